@@ -1,0 +1,3 @@
+namespace Brisomar.Art;
+
+public static partial class Palette; // PENDING(kit)

@@ -1,0 +1,13 @@
+namespace Brisomar.Platform;
+
+/// <summary>Collects data that another app hands to this one.</summary>
+public interface IReceiverBridge
+{
+    void ReceiveData();
+
+    bool IsReceived();
+
+    byte[] GetReceiveData();
+
+    void ResetReceiveData();
+}

@@ -1,0 +1,3 @@
+namespace Brisomar.Platform;
+
+public abstract class Collider : Component; // PENDING(shot)

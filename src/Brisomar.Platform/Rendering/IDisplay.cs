@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Brisomar.Platform;
+
+/// <summary>Turns camera passes into pixels.</summary>
+public interface IDisplay
+{
+    /// <summary>Wipes the screen for a new picture.</summary>
+    void ClearScreen();
+
+    void Draw(CameraPass pass);
+
+    /// <summary>The pixels of a render texture, or with null of the screen.</summary>
+    SKBitmap Read(RenderTexture? source);
+}

@@ -1,0 +1,115 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Brisomar.Platform;
+
+/// <summary>Runs a world's cameras each frame. Their hooks always run; passes are built only when there is a display.</summary>
+public sealed class RenderPipeline
+{
+    private readonly World world;
+    private readonly CameraPass framePass = new();
+    private readonly List<Camera> frameCameras = [];
+    private readonly List<Renderer> renderers = [];
+    private readonly ConditionalWeakTable<RenderTexture, RenderTexture> developed = [];
+
+    internal RenderPipeline(World world) => this.world = world;
+
+    public IDisplay? Display { get; set; }
+
+    /// <summary>While set, only render textures are drawn: for tools that hurry to the picture they want.</summary>
+    public bool SkipsScreen { get; set; }
+
+    /// <summary>What the last picture of the screen cost.</summary>
+    public (int DrawCalls, int Triangles) LastCost { get; private set; }
+
+    internal List<Camera> Cameras { get; } = [];
+
+    internal List<LightSource> Lights { get; } = [];
+
+    /// <summary>Draws the screen as it now stands and reads it back, or reads a render texture. Black without a display.</summary>
+    public SKBitmap Capture(RenderTexture? source = null)
+    {
+        if (Display is null)
+        {
+            Vector2 size = source?.Size ?? Screen.Size;
+            var blank = new SKBitmap((int)size.X, (int)size.Y);
+            blank.Erase(SKColors.Black);
+            return blank;
+        }
+
+        if (source is null)
+            DrawCameras(drawScreen: true);
+        else
+            DevelopStill(source);
+        return Display.Read(source);
+    }
+
+    internal void DrawFrame() => DrawCameras(drawScreen: !SkipsScreen);
+
+    internal void DrawNow(Camera camera, Node? subject) => Run(camera, new CameraPass(), [], subject, Display);
+
+    private void DrawCameras(bool drawScreen)
+    {
+        if (drawScreen)
+        {
+            Display?.ClearScreen();
+            LastCost = default;
+        }
+
+        SortCameras();
+        foreach (Camera camera in frameCameras)
+            Run(camera, framePass, renderers, null, drawScreen || camera.Target is not null ? Display : null);
+    }
+
+    // Targets come before the screen that shows them. The sort is stable: of equal depths, the camera shown last is on top.
+    private void SortCameras()
+    {
+        frameCameras.Clear();
+        foreach (Camera camera in Cameras)
+        {
+            int index = frameCameras.Count;
+            while (index > 0 && Rank(frameCameras[index - 1]).CompareTo(Rank(camera)) > 0)
+                index--;
+            frameCameras.Insert(index, camera);
+        }
+
+        static (bool, float) Rank(Camera camera) => (camera.Target is null, camera.Depth);
+    }
+
+    private void Run(Camera camera, CameraPass pass, List<Renderer> scratch, Node? subject, IDisplay? display)
+    {
+        world.Guard(camera, static hooked => hooked.RaiseBeforeCulling());
+        world.Guard(camera, static hooked => hooked.RaiseBeforeDrawing());
+        if (display is not null)
+        {
+            scratch.Clear();
+            if (subject is null)
+                world.Scenes.Collect(scratch);
+            else
+                subject.CollectInTree(scratch);
+
+            pass.Fill(camera, camera.Lighting ?? (Lights is [.., var light] ? light.Lighting : Lighting.Default), scratch);
+            Prepare(pass);
+            display.Draw(pass);
+        }
+        world.Guard(camera, static hooked => hooked.RaiseAfterDrawing());
+    }
+
+    private void Prepare(CameraPass pass)
+    {
+        for (int i = 0; i < pass.Count; i++)
+        {
+            ref readonly DrawCall call = ref pass[i];
+            if ((call.Texture ?? call.Material.Texture) is RenderTexture texture)
+                DevelopStill(texture);
+            if (pass.Camera.Target is null)
+                LastCost = (LastCost.DrawCalls + 1, LastCost.Triangles + call.Mesh.TriangleCount);
+        }
+    }
+
+    private void DevelopStill(RenderTexture texture)
+    {
+        if (texture.Develop is { } develop && developed.TryAdd(texture, texture))
+            develop(texture);
+    }
+}

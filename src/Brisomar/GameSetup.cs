@@ -1,0 +1,25 @@
+namespace Brisomar;
+
+/// <summary>Turns an empty world into Brisomar: tells it the game's resources and scenes.</summary>
+public static class GameSetup
+{
+    public const string Title = "Brisomar";
+    public const string FirstScene = "Title";
+
+    public static World CreateWorld(WorldOptions options)
+    {
+        var world = new World(options);
+        MountResources(world.Resources);
+        RegisterScenes(world.Scenes);
+        return world;
+    }
+
+    private static void MountResources(ResourceCatalog resources)
+    {
+    }
+
+    private static void RegisterScenes(SceneDirector scenes)
+    {
+        scenes.Register(FirstScene, SceneBasics.Add); // PENDING(menus)
+    }
+}

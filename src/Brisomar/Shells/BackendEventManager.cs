@@ -1,0 +1,3 @@
+namespace Brisomar.Online;
+
+public partial class BackendEventManager : Singleton<BackendEventManager>; // PENDING

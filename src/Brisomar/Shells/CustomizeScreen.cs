@@ -1,0 +1,3 @@
+namespace Brisomar.Profile;
+
+public partial class CustomizeScreen : Behaviour; // PENDING

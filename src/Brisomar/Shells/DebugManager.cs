@@ -1,0 +1,3 @@
+namespace Brisomar.Core;
+
+public partial class DebugManager : Singleton<DebugManager>; // PENDING

@@ -1,0 +1,3 @@
+namespace Brisomar.Play;
+
+public partial class DependencyProc : Singleton<DependencyProc>; // PENDING

@@ -1,0 +1,3 @@
+namespace Brisomar.Core;
+
+public partial class Fade : Singleton<Fade>; // PENDING

@@ -1,0 +1,3 @@
+namespace Brisomar.Debug;
+
+public partial class FpsMeasure : Behaviour; // PENDING

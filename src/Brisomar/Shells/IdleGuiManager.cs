@@ -1,0 +1,3 @@
+namespace Brisomar.Hud;
+
+public partial class IdleGuiManager : Singleton<IdleGuiManager>; // PENDING

@@ -1,0 +1,3 @@
+namespace Brisomar.Shot;
+
+public partial class ParabolaTrail : Behaviour; // PENDING

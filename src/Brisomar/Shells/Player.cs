@@ -1,0 +1,6 @@
+namespace Brisomar.Shot;
+
+public partial class Player : Behaviour // PENDING
+{
+    public enum Gender { Man, Girl }
+}

@@ -1,0 +1,3 @@
+namespace Brisomar.Hud;
+
+public partial class PlayerCamera : CameraBase; // PENDING

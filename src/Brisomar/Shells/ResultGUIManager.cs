@@ -1,0 +1,3 @@
+namespace Brisomar.Results;
+
+public partial class ResultGUIManager : Singleton<ResultGUIManager>; // PENDING

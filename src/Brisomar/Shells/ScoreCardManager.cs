@@ -1,0 +1,3 @@
+namespace Brisomar.Results;
+
+public partial class ScoreCardManager : Singleton<ScoreCardManager>; // PENDING

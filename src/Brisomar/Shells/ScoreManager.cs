@@ -1,0 +1,3 @@
+namespace Brisomar.Play;
+
+public partial class ScoreManager : Singleton<ScoreManager>; // PENDING

@@ -1,0 +1,3 @@
+namespace Brisomar.Menus;
+
+public partial class TitleManager : Behaviour; // PENDING
