@@ -24,6 +24,7 @@ public static class Content
             new JsonStringEnumConverter(),
             new ShorthandConverter<Vector2, float[]>(v => v is [var x, var y] ? new(x, y) : throw new FormatException("Give [x, y].")),
             new ShorthandConverter<Vector3, float[]>(v => v.Length == 3 ? new(v) : throw new FormatException("Give [x, y, z].")),
+            new ShorthandConverter<Vector4, float[]>(v => v.Length == 4 ? new(v) : throw new FormatException("Give four numbers.")),
             new ShorthandConverter<Color, string>(Color.Parse),
         },
     };
