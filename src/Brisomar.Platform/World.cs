@@ -97,7 +97,7 @@ public sealed class World
         {
             callback(target);
         }
-        catch (Exception exception) when (!Options.IsStrict && exception is not ContentException)
+        catch (Exception exception) when (!Options.IsStrict && ContentException.Within(exception) is null)
         {
             Log.Error(exception.ToString());
         }

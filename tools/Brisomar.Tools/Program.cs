@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Brisomar.Tools;
+
+var tools = new RootCommand("Tools for making and checking Brisomar.")
+{
+    GalleryCommand.Create(),
+};
+return tools.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

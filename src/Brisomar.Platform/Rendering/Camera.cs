@@ -86,6 +86,10 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(new Vector3((point.XY - PixelRect.Min) / PixelRect.Size, point.Z));
 
+    /// <summary>How many metres one logical screen unit spans at a point of the world.</summary>
+    public float ScreenUnitAt(Vector3 point) =>
+        ViewSizeAt(MathF.Max(Near, Vector3.Dot(point - Node.Position, Node.Forward))).Y / PixelRect.Height;
+
     /// <summary>The ray through a screen point, from the near plane.</summary>
     public Ray ScreenToRay(Vector2 point)
     {

@@ -7,4 +7,8 @@ public sealed class ContentException(string file, string field, string problem, 
     public string File { get; } = file;
 
     public string Field { get; } = field;
+
+    /// <summary>The content failure behind an exception, if any: one in a static initialiser arrives wrapped.</summary>
+    public static ContentException? Within(Exception? exception) =>
+        exception is null ? null : exception as ContentException ?? Within(exception.InnerException);
 }

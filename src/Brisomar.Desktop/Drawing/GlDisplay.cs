@@ -1,0 +1,217 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+using Color = Brisomar.Platform.Color;
+using Material = Brisomar.Platform.Material;
+using Mesh = Brisomar.Platform.Mesh;
+
+namespace Brisomar.Desktop;
+
+/// <summary>Draws camera passes with OpenGL, into the window's letterboxed screen or into render textures.</summary>
+internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
+{
+    private const int FramesBetweenSweeps = 5 * Time.FramesPerSecond;
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+    private const int GlOne = 1;
+    private const int GlZero = 0;
+    private const int GlAdd = 0x8006;
+
+    /// <summary>Stretches our depth range, 0 to 1, over OpenGL's, −1 to 1.</summary>
+    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private readonly RenderTargets targets = new();
+    private readonly Dictionary<(string Name, bool IsSkinned), ShaderProgram> programs = [];
+    private int frameNumber;
+    private int passNumber;
+
+    public void ClearScreen()
+    {
+        if (++frameNumber % FramesBetweenSweeps == 0)
+        {
+            meshes.Sweep();
+            textures.Sweep();
+            targets.Sweep();
+        }
+
+        Rlgl.DisableScissorTest();
+        Clear(CameraClear.ColorAndDepth, Color.Black);
+    }
+
+    public void Draw(CameraPass pass)
+    {
+        passNumber++;
+        Camera camera = pass.Camera;
+        Rect surface = camera.Target is { } target ? Rect.FromCorners(default, target.Size) : window.ScreenArea;
+        Rect viewport = PartOf(surface, camera.Viewport);
+        Rlgl.EnableFramebuffer(camera.Target is null ? 0 : targets[camera.Target].Id);
+        Rlgl.Viewport((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
+        Rlgl.EnableScissorTest();
+        Scissor(viewport);
+        Clear(camera.Clear, camera.Background);
+
+        for (int i = 0; i < pass.Count; i++)
+        {
+            ref readonly DrawCall call = ref pass[i];
+            Scissor(call.Clip is { } clip ? PartOf(surface, Rect.FromCorners(clip.Min / Screen.Size, clip.Max / Screen.Size)) : viewport);
+            Draw(pass, call);
+        }
+
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableFramebuffer();
+    }
+
+    public SKBitmap Read(RenderTexture? source)
+    {
+        Image image = source is null ? Raylib.LoadImageFromScreen() : Raylib.LoadImageFromTexture(targets[source].Texture);
+        using var whole = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        new ReadOnlySpan<byte>(image.Data, whole.ByteCount).CopyTo(whole.GetPixelSpan());
+        Raylib.UnloadImage(image);
+        if (source is not null)
+        {
+            GpuTexture.FlipRows(whole.GetPixelSpan(), whole.RowBytes);
+            return whole.Copy();
+        }
+
+        Rect area = window.ScreenArea;
+        using var screen = new SKBitmap();
+        whole.ExtractSubset(screen, SKRectI.Create((int)area.X, whole.Height - (int)area.Max.Y, (int)area.Width, (int)area.Height));
+        return screen.Copy();
+    }
+
+    private static Rect PartOf(Rect whole, Rect fractions) => Rect.FromCorners(
+        Vector2.Round(whole.Min + fractions.Min * whole.Size), Vector2.Round(whole.Min + fractions.Max * whole.Size));
+
+    private static void Scissor(Rect area) =>
+        Rlgl.Scissor((int)area.X, (int)area.Y, Math.Max(0, (int)area.Width), Math.Max(0, (int)area.Height));
+
+    private static void Clear(CameraClear clear, Color background)
+    {
+        if (clear == CameraClear.Nothing)
+            return;
+        SKColor color = background.Scaled(background.A);
+        byte writesColor = clear == CameraClear.ColorAndDepth ? (byte)1 : (byte)0;
+        ColorMask(writesColor, writesColor, writesColor, writesColor);
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor(color.Red, color.Green, color.Blue, color.Alpha);
+        Rlgl.ClearScreenBuffers();
+        ColorMask(1, 1, 1, 1);
+    }
+
+    // The binding leaves this function out.
+    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlColorMask")]
+    private static partial void ColorMask(byte red, byte green, byte blue, byte alpha);
+
+    private static void SetBlending(Blend blend)
+    {
+        if (blend == Blend.Opaque)
+        {
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+            return;
+        }
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        if (blend == Blend.Additive)
+            Rlgl.SetBlendFactorsSeparate(GlOne, GlOne, GlZero, GlOne, GlAdd, GlAdd);
+        Rlgl.SetBlendMode(blend == Blend.Additive ? BlendMode.CustomSeparate : BlendMode.AlphaPremultiply);
+    }
+
+    private static void SetCulling(Cull cull, bool isMirrored)
+    {
+        if (cull == Cull.None)
+        {
+            Rlgl.DisableBackfaceCulling();
+            return;
+        }
+
+        // Our fronts run clockwise, which makes them OpenGL's backs.
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(cull == Cull.Back != isMirrored ? CullFront : CullBack);
+    }
+
+    private static void SetView(ShaderProgram program, CameraPass pass)
+    {
+        Lighting light = pass.Lighting;
+        program.Set("viewProjection", pass.ViewProjection * ToGlDepth);
+        program.Set("eye", pass.Eye);
+        program.Set("viewForward", pass.Forward);
+        program.Set("time", pass.Time);
+        program.Set("sunDirection", light.SunDirection);
+        program.Set("sunColor", light.Sun.ToVector().AsVector3());
+        program.Set("skyColor", light.Sky.ToVector().AsVector3());
+        program.Set("bounceColor", light.Bounce.ToVector().AsVector3());
+        program.Set("hazeColor", light.Haze.ToVector());
+        program.Set("hazeRange", new Vector2(light.HazeStart, light.HazeEnd));
+    }
+
+    private static void SetBones(ShaderProgram program, Matrix4x4[] bones)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(bones.Length, DrawCall.MaxBones);
+        Span<Vector4> rows = stackalloc Vector4[bones.Length * 3];
+        for (int i = 0; i < bones.Length; i++)
+        {
+            Matrix4x4 bone = Matrix4x4.Transpose(bones[i]);
+            (rows[3 * i], rows[3 * i + 1], rows[3 * i + 2]) = (bone.X, bone.Y, bone.Z);
+        }
+        program.Set("boneRows", rows);
+    }
+
+    private void Draw(CameraPass pass, in DrawCall call)
+    {
+        Material material = call.Material;
+        SetBlending(material.Blend);
+        SetCulling(material.Cull, isMirrored: call.Transform.GetDeterminant() < 0);
+        if (material.TestsDepth)
+            Rlgl.EnableDepthTest();
+        else
+            Rlgl.DisableDepthTest();
+
+        ShaderProgram program = UseProgram(material.Shader, call.Bones is not null, pass);
+        (Vector2 uvScale, Vector2 uvOffset) = call.UvRect is { } uvs ? (uvs.Size, uvs.Min) : (material.UvScale, material.UvOffset);
+        program.Set("model", call.Transform);
+        program.Set("color", (material.Color * call.Tint).ToVector());
+        program.Set("uvTransform", new Vector4(uvScale, uvOffset.X, uvOffset.Y));
+        program.Set("depthBias", material.DepthBias);
+        foreach ((string name, Vector4 value) in material.Values)
+            program.Set(name, value);
+        if (call.Bones is { } bones)
+            SetBones(program, bones);
+
+        int slot = material.Textures.Count;
+        foreach ((string name, Texture texture) in material.Textures)
+        {
+            program.Set(name, slot);
+            Bind(texture, slot--);
+        }
+        Bind(call.Texture ?? material.Texture, 0);
+        meshes[call.Mesh].Draw();
+    }
+
+    private ShaderProgram UseProgram(string name, bool isSkinned, CameraPass pass)
+    {
+        if (!programs.TryGetValue((name, isSkinned), out ShaderProgram? program))
+            programs[(name, isSkinned)] = program = new ShaderProgram(name, isSkinned);
+        program.Use();
+        if (program.PassNumber != passNumber)
+            SetView(program, pass);
+        program.PassNumber = passNumber;
+        return program;
+    }
+
+    // The slot is chosen first, because an upload disturbs whichever one is active.
+    private void Bind(Texture? texture, int slot)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(texture switch
+        {
+            null => Rlgl.GetTextureIdDefault(),
+            RenderTexture rendered => targets[rendered].Texture.Id,
+            _ => textures[texture].Resolve(window.Density),
+        });
+    }
+}

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Brisomar.Desktop;
+
+/// <summary>Plays the game in its window until that is closed.</summary>
+internal static class DesktopGame
+{
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
+    public static void Run()
+    {
+        using GameWindow window = GameWindow.Open();
+        string dataFolder = FindDataFolder();
+        using var log = new FileLog(Path.Combine(dataFolder, "log.txt"));
+        World world = GameSetup.CreateWorld(new WorldOptions
+        {
+            DataFolder = dataFolder,
+            Seed = Environment.TickCount,
+            Culture = CultureInfo.CurrentUICulture,
+            Log = log,
+            Device = new DeviceServices { Browser = new Browser(SystemBrowser.Launch) },
+            IsDebugBuild = IsDebugBuild,
+        });
+        world.Rendering.Display = window.Display;
+        Scenes.Load(GameSetup.FirstScene);
+
+        // Ctrl+C and a shutdown save the game, just as closing the window does.
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
+        Play(window, world);
+
+        void RequestQuit(PosixSignalContext signal) => signal.Cancel = world.Device.QuitRequested = true;
+    }
+
+    private static void Play(GameWindow window, World world)
+    {
+        using var speakers = new Speakers(world.Audio);
+        var input = new WindowInput(window, world.Input);
+        bool isPaused = false;
+        while (!Raylib.WindowShouldClose() && !world.Device.QuitRequested)
+        {
+            long frameStart = Stopwatch.GetTimestamp();
+            if (Raylib.IsWindowMinimized() != isPaused)
+            {
+                isPaused = !isPaused;
+                world.SetPaused(isPaused);
+            }
+
+            if (!isPaused)
+            {
+                input.Poll();
+                world.Step();
+            }
+
+            speakers.Update(isPaused);
+            window.Present();
+            world.Clock.MeasuredFrameSeconds = (float)Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        }
+
+        world.SetPaused(true);
+    }
+
+    private static string FindDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        GameSetup.Title);
+}

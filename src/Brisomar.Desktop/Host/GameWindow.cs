@@ -1,0 +1,82 @@
+using Raylib_cs;
+
+namespace Brisomar.Desktop;
+
+/// <summary>The native window, with the logical screen scaled to fit inside it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    /// <summary>How much of the monitor's height the window takes at first, leaving room for title and task bars.</summary>
+    private const float MonitorShare = 0.88f;
+
+    private GameWindow(ConfigFlags flags, float scale)
+    {
+        NativeLog.Capture();
+        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow((int)(Screen.Width * scale), (int)(Screen.Height * scale), GameSetup.Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Display = new GlDisplay(this);
+    }
+
+    public IDisplay Display { get; }
+
+    /// <summary>Pixels to a logical unit.</summary>
+    internal float Density => ScreenArea.Height / Screen.Height;
+
+    /// <summary>Where the logical screen lies in the window, in pixels from the bottom left.</summary>
+    internal Rect ScreenArea
+    {
+        get
+        {
+            Vector2 window = PixelSize;
+            Vector2 size = Vector2.Round(Screen.Size * MathF.Min(window.X / Screen.Width, window.Y / Screen.Height));
+            Vector2 corner = Vector2.Truncate((window - size) / 2);
+            return Rect.FromCorners(corner, corner + size);
+        }
+    }
+
+    private static Vector2 PixelSize => Vector2.Max(Vector2.One, new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+
+    /// <summary>Opens the player's window, as tall as suits the monitor.</summary>
+    public static GameWindow Open()
+    {
+        ConfigFlags density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        var window = new GameWindow(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | density, scale: 1);
+        FitMonitor();
+        Raylib.SetWindowMinSize(Screen.Width / 3, Screen.Height / 3);
+        Raylib.SetTargetFPS(Time.FramesPerSecond);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return window;
+    }
+
+    /// <summary>Opens a window that nobody sees, for tools that want the real renderer's pictures.</summary>
+    public static GameWindow OpenHidden(float scale = 1) => new(ConfigFlags.HiddenWindow, scale);
+
+    /// <summary>Shows what has been drawn, waits for the next frame's time and collects its input.</summary>
+    public void Present()
+    {
+        Raylib.BeginDrawing();
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>From the mouse's coordinates, which start at the window's top left, to the logical screen.</summary>
+    internal Vector2 ToScreen(Vector2 mouse)
+    {
+        Vector2 fraction = mouse / Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        Rect area = ScreenArea;
+        return (new Vector2(fraction.X, 1 - fraction.Y) * PixelSize - area.Min) / area.Size * Screen.Size;
+    }
+
+    private static void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y <= 0)
+            return;
+        Vector2 size = Vector2.Round(Screen.Size * MathF.Min(room.X / Screen.Width, room.Y * MonitorShare / Screen.Height));
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}
