@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 using Color = Brisomar.Platform.Color;
+using DrawCall = Brisomar.Platform.DrawCall;
 using Material = Brisomar.Platform.Material;
 using Mesh = Brisomar.Platform.Mesh;
 
