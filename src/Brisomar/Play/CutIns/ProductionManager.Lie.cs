@@ -1,0 +1,95 @@
+namespace Brisomar.Play;
+
+// Where the ball has come to rest. The ball's turn ends when this cut-in does.
+public partial class ProductionManager
+{
+    private const float LieSeconds = 1.2f;
+
+    /// <summary>Green, fairway, rough and bunker; every other ground shows as rough.</summary>
+    public required Node[] groundTypeAnimations;
+    public required Node onGreenAnimation;
+    public required Node goodPlay_ChipIntDisplay_Approach;
+    public required NumberCounter goodPlayPointNumberDisplay_Approach;
+
+    /// <summary>An approach's distance in tenths of a yard: the first is laid out for three digits, the second for fewer.</summary>
+    public required NumberCounter goodPlayPointYardDisplay_Approach, goodPlayPointYardDisplay_Approach_second;
+
+    /// <summary>The ball whose lie is being shown.</summary>
+    private Ball? restingBall;
+
+    /// <summary>A ball shown here has reached the green, so its strokes are putts from now on.</summary>
+    private bool onGreenAlready;
+
+    public bool GetGroundTypeAnimationIsPlaying() => restingBall is not null;
+
+    public void StartGroundTypeAnimation(
+        Ground.Type ground, Ball ball, bool firstOnGreen, ComputeScore.GreenOnGoodPlayPointTypes award, int points)
+    {
+        if (ground > Ground.Type.Rock)
+            Log.Info($"out of range groundType:{ground}");
+
+        var golfer = ball.Owner;
+        if (!golfer.IsPlayer)
+            ShowDistanceToPin(golfer.YardsToCup);
+        else if (firstOnGreen && award == ComputeScore.GreenOnGoodPlayPointTypes.NiceApproach)
+            ShowApproach(points, golfer.YardsToCup);
+
+        onGreenAlready |= firstOnGreen;
+        restingBall = ball;
+        var cutIn = firstOnGreen ? onGreenAnimation : groundTypeAnimations[(int)(ground > Ground.Type.Bunker ? Ground.Type.Rough : ground)];
+        cutIn.SetActive(true);
+        var fader = cutIn.Require<SpriteFader>();
+        fader.argument = ball;
+        fader.FadeIn();
+    }
+
+    public void EndGroundTypeAnimation(Ball ball) => StartRoutine(WaitGroundTypeAnimation(ball));
+
+    /// <summary>Ends this ball's lie cut-in early, and clears whatever else is showing.</summary>
+    public void StopGroundTypeAnimation(Ball ball)
+    {
+        FinishLie(ball);
+        EndCourceClearedAnimation();
+    }
+
+    /// <summary>Takes the lie cut-in down without ending the ball's turn.</summary>
+    public void DeleteGroundAnimation()
+    {
+        StopRoutines(nameof(WaitGroundTypeAnimation));
+        restingBall = null;
+        HideGroundTypeAnimation();
+        HideApproach();
+        EndNearPinClearedAnimation();
+    }
+
+    public void HideGroundTypeAnimation() => Hide([.. groundTypeAnimations, onGreenAnimation]);
+
+    private IEnumerator<Wait> WaitGroundTypeAnimation(Ball ball)
+    {
+        yield return Wait.Seconds(LieSeconds);
+        FinishLie(ball);
+    }
+
+    private void FinishLie(Ball ball)
+    {
+        if (restingBall != ball)
+            return;
+
+        DeleteGroundAnimation();
+        ball.OnEndGroundAnimation();
+    }
+
+    private void ShowApproach(int points, float yards)
+    {
+        goodPlay_ChipIntDisplay_Approach.SetActive(true);
+        Show(goodPlayPointNumberDisplay_Approach, points);
+        int tenths = Maths.RoundToInt(yards * 10f);
+        Show(tenths is >= 100 and <= 999 ? goodPlayPointYardDisplay_Approach : goodPlayPointYardDisplay_Approach_second, tenths);
+    }
+
+    private void HideApproach() => Hide(
+        goodPlay_ChipIntDisplay_Approach,
+        goodPlayPointNumberDisplay_Approach.Node,
+        goodPlayPointYardDisplay_Approach.Node,
+        goodPlayPointYardDisplay_Approach_second.Node);
+}

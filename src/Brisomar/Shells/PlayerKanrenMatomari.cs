@@ -1,3 +1,0 @@
-namespace Brisomar.Play;
-
-public partial class PlayerKanrenMatomari : Behaviour; // PENDING

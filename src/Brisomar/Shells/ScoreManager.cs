@@ -1,3 +1,0 @@
-namespace Brisomar.Play;
-
-public partial class ScoreManager : Singleton<ScoreManager>; // PENDING
