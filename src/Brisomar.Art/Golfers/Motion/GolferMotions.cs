@@ -9,7 +9,7 @@ public static class GolferMotions
     public const int FinalPosesPerMood = 6;
 
     public const string Idle = "Idle";
-    public const string Wait = "Wait";
+    public const string Waiting = "Wait";
     public const string OutOfBounds = "Shot.OB";
     public const string WoodSwing = "wood_swing_strong";
 
@@ -22,7 +22,7 @@ public static class GolferMotions
     public const string ResultParam = "ResultParam";
     public const string FinalResultNum = "FinalResultNum";
     public const string ShotStarted = "ShotStarted";
-    public const string ChangeFace = "ChangeFace";
+    public const string FaceCue = "ChangeFace";
     public const string FootIkControlType = "FootIkControlType";
     public const string LeftFootRotationWeight = "IkWeight_LFootRotation";
     public const string RightFootRotationWeight = "IkWeight_RFootRotation";
@@ -64,7 +64,7 @@ public static class GolferMotions
             .. finalPoses.Select(pose => new AnimatorTransition(
                 FinalPose(pose.Mood, pose.Variant), 0, ($"FinalResult{Moods[pose.Mood]}Flag", 1), (FinalResultNum, pose.Variant))),
         ]);
-        yield return new AnimatorState(Wait, standing);
+        yield return new AnimatorState(Waiting, standing);
         yield return new AnimatorState(OutOfBounds, Reactions.OutOfBounds(figure).ToClip(figure),
             [.. ClubClasses.Select(club => new AnimatorTransition(club.Idle, SlowBlend, (ObFlag, 0), (club.Flag, 1))),
             new AnimatorTransition(Idle, SlowBlend, (ObFlag, 0))]);

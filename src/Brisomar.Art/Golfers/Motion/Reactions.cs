@@ -41,7 +41,7 @@ internal static class Reactions
         };
         return reaction with
         {
-            Signal = (GolferMotions.ChangeFace, FaceFrame),
+            Signal = (GolferMotions.FaceCue, FaceFrame),
             Events = [new AnimationEvent(0, GolferMotions.CameraEvent)],
         };
     }

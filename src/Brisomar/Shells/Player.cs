@@ -1,6 +1,0 @@
-namespace Brisomar.Shot;
-
-public partial class Player : Behaviour // PENDING
-{
-    public enum Gender { Man, Girl }
-}
