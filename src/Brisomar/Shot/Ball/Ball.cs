@@ -1,0 +1,169 @@
+namespace Brisomar.Shot;
+
+/// <summary>A golfer's ball: it takes its spin, wind and club from them, and tells their turn how each stroke ends.</summary>
+public sealed partial class Ball : BallMotion
+{
+    /// <summary>The back spin that nearest-the-pin opponents put on the one hole that needs it.</summary>
+    private const float NearPinBackSpin = 0.5f;
+
+    /// <summary>The ball's path has met water in this stroke.</summary>
+    public bool waterHazard;
+
+    /// <summary>The address camera has turned to follow a putt that left its view.</summary>
+    public bool renderflag;
+
+    /// <summary>A nearest-the-pin opponent's stroke has been skipped, so its holing makes no sound.</summary>
+    public bool nearPinSkip;
+
+    /// <summary>An opponent's ball has come to rest.</summary>
+    public bool nearPinGroundStopFlag;
+
+    /// <summary>This golfer's award for reaching the green has been decided.</summary>
+    public bool onGreenAlready;
+
+    public Vector3 inertiaTensor = new(100.1f);
+
+    private int noticedPose;
+
+    public PlayerKanrenMatomari Owner
+    {
+        get => field ?? throw new InvalidOperationException($"{Node.Path} has no golfer yet.");
+        set;
+    }
+
+    protected override ShotTuning Tuning => Stage.Tuning;
+
+    protected override Club.Type CurrentClub => Owner.clubSelecter.mSelectType;
+
+    protected override Node Golfer => Owner.player.Node;
+
+    protected override Vector3 FlightDirection =>
+        Owner.IsSkipButtonPressedInMyTurn ? Owner.player.skipTimingDirection : Golfer.Forward;
+
+    protected override Vector3 AddressPosition => Owner.PreviousBallPosition;
+
+    protected override Ground? AddressGround => Owner.player.mShotGround;
+
+    protected override Vector2 Spin => Owner.IsPlayer ? HumansSpin(SpinGaugeManager.Instance.GetCurSpinRatio()) : OpponentsSpin;
+
+    protected override Vector3 Wind => DebugParams.Current.DisableWindEffect ? Vector3.Zero : Owner.WindManager.GetWindVelocity();
+
+    protected override float WindSensitivity => Owner.player.airBallEffect;
+
+    protected override Vector3 CupPoint => Stage.NullCup.Position;
+
+    protected override float ThroughCupSpeed =>
+        Owner.IsPlayer || DebugParams.Current.NpcUseThroughCup ? DebugParams.Current.ThroughCupSpeed : float.PositiveInfinity;
+
+    protected override bool IsPulledToCup => Owner is { IsPlayer: false, ShotCount: <= 1, ReplayNotamenoHoleReplayParams.IsForcedCupIn: true };
+
+    protected override bool TracksGround => IsShoted && !Owner.player.stateIsIdle;
+
+    protected override bool IsLost => Owner.IsOb;
+
+    private static StageFlowBase Stage => StageFlowBase.Instance;
+
+    private Vector2 OpponentsSpin => Game.Instance.IsNearPinTournament
+        ? new Vector2(0, Player.IsSpinCup && Game.Instance.continuityHoleCount == 2 ? NearPinBackSpin : 0)
+        : Owner.GetCurrentShotReplayParams().Spin;
+
+    /// <summary>The hub's hook for the start of a hole. The ball needs nothing from it.</summary>
+    public void Initialize() { }
+
+    public override void Shot(Vector3 force)
+    {
+        bool isFirstLaunch = !IsShoted;
+        base.Shot(force);
+        FadeOutParam = 0;
+        if (!isFirstLaunch)
+            return;
+        waterHazard = false;
+        ShowLaunch();
+    }
+
+    public override void ShotEmptiness(Vector3 force)
+    {
+        if (!IsShoted)
+            PlayEffect(EffectType.ReefFairway00);
+        base.ShotEmptiness(force);
+        FadeOutParam = 0;
+    }
+
+    protected override float BackSpinOn(Ground ground) => (Owner.IsPlayer, ground.type) switch
+    {
+        (false, _) => OpponentsSpin.Y,
+        (true, Ground.Type.Bunker) => 0,
+        (true, _) => HumansSpin(SpinGaugeManager.Instance.GetSpinRatio()).Y,
+    };
+
+    protected override void OnLost(bool isOutOfBounds, bool isWater) => Owner.OB(isOutOfBounds, isWater);
+
+    protected override void OnSplash()
+    {
+        if (!Owner.waterHazardFlag)
+        {
+            PlaySound("WaterHeavy");
+            PlayEffect(EffectType.Splash);
+        }
+        base.OnSplash();
+        waterHazard = true;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        KeepPuttInView();
+        base.OnPhysicsStep();
+    }
+
+    protected override void OnContactStart(Collider other)
+    {
+        if (IsPutt)
+            return;
+        if (other.Node.Get<Ground>() is { } ground)
+            PlayBounceSound(ground.type);
+        base.OnContactStart(other);
+        if (ContactGround is not null && IsCupGreen())
+            Owner.player.ballCamera.OnGreen();
+    }
+
+    protected override void OnFrame()
+    {
+        ballRigidbody.InertiaTensor = inertiaTensor;
+        UpdateTrail();
+        if (IsShoted)
+            NoticeMovement();
+        else
+            ballRigidbody.Sleep();
+    }
+
+    private Vector2 HumansSpin(Vector2 cursor)
+    {
+        SpinGaugeManager gauge = SpinGaugeManager.Instance;
+        Vector2 spin = -gauge.GetGroundSlopeSpinRatio() - cursor + gauge.GetMeetGaugeSpin();
+        return spin * ClubSetHoseiTable.Worn.SpinFactors * Owner.player.spinBallEffect;
+    }
+
+    private void KeepPuttInView()
+    {
+        bool isMoving = !ballRigidbody.IsSleeping || ballRigidbody.IsKinematic;
+        if (!(renderflag || isMoving) || Owner.playerIdleCamera is not { } camera)
+            return;
+
+        if (!renderflag && IsPutt && !IsCupIn)
+            renderflag = camera.WorldToViewport(Node.Position) is { X: < 0 or > 1 } or { Y: < 0 or > 1 };
+        if (renderflag)
+            camera.Node.LookAt(Node.Position);
+    }
+
+    /// <summary>Keeps the distance read-outs up with the ball that is being watched.</summary>
+    private void NoticeMovement()
+    {
+        if (!(Owner.IsPlayer || Stage.PlayerPlayer.isStageClear) || noticedPose == Node.PoseVersion)
+            return;
+
+        // By the sea, a ball below zero has sunk or has been put out of sight.
+        if (Node.Position.Y > 0 || Game.Instance.CurrentCourseIndex != 0)
+            DependencyProc.Instance.OnBallPositionChanged(Owner, false);
+        noticedPose = Node.PoseVersion;
+    }
+}
