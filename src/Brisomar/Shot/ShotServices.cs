@@ -3,7 +3,7 @@ namespace Brisomar.Shot;
 /// <summary>The single instances behind every stroke. The menus need them too, for the shop and for their backdrops.</summary>
 public static class ShotServices
 {
-    public static void Add(Scene scene)
+    public static void AddTo(Scene scene)
     {
         Node services = scene.Add("ShotServices");
         services.Add<ClubSetHoseiTable>();

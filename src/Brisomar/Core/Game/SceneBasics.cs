@@ -7,6 +7,7 @@ public static class SceneBasics
     {
         scene.Add("SoundManager").Add<SoundManager>();
         OnlineServices.AddTo(scene);
+        ShotServices.AddTo(scene);
         // PENDING(core): the Game copy and DebugManager; kit: GUICamera and Fade.
     }
 }

@@ -1,3 +1,0 @@
-namespace Brisomar.Shot;
-
-public partial class LandingArea : Behaviour; // PENDING

@@ -1,3 +1,0 @@
-namespace Brisomar.Shot;
-
-public partial class ParabolaTrail : Behaviour; // PENDING

@@ -1,0 +1,40 @@
+namespace Brisomar.Shot;
+
+/// <summary>The template of a golfer's ball.</summary>
+public static class BallLayout
+{
+    /// <summary>The trail of each golfer of a hole, the human's first.</summary>
+    public static Texture[] TrailTextures => [AimArt.Streak(Palette.Sun), AimArt.Streak(Palette.Coral), AimArt.Streak(Palette.Sea)];
+
+    public static Node Create()
+    {
+        Node ball = CreateRoot(out Body body, out SphereCollider collider);
+        ball.Add(new Ball
+        {
+            ballRigidbody = body,
+            Collider = collider,
+            Model = ball.AddChild("ball_00").Add(new MeshRenderer(new Mesh(), new Material())), // PENDING(golfers)
+            Shadow = ball.AddChild("Shadow"), // PENDING(golfers)
+            Trail = ball.Add(new TrailRenderer
+            {
+                Enabled = false,
+                StartWidth = 0.33f,
+                EndWidth = 0.12f,
+                MinScreenWidth = 3,
+                MaxScreenWidth = 12,
+                EndColor = Color.White.WithAlpha(0),
+            }),
+            effetTemplates = [.. Enumerable.Repeat(() => new Node("Effect"), 13)], // PENDING(courses)
+        });
+        return ball;
+    }
+
+    /// <summary>A ball's node with only what it needs to move.</summary>
+    public static Node CreateRoot(out Body body, out SphereCollider collider)
+    {
+        var ball = new Node("Ball") { Tag = BallMotion.Tag };
+        body = ball.Add(new Body { Mass = BallMotion.Mass });
+        collider = ball.AddChild("Collider").Add(new SphereCollider { Radius = BallMotion.DefaultRadius });
+        return ball;
+    }
+}

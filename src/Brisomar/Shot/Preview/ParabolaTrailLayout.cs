@@ -1,0 +1,42 @@
+namespace Brisomar.Shot;
+
+/// <summary>Lays out an aim preview: its two lines, the marker and the landing circle.</summary>
+public static class ParabolaTrailLayout
+{
+    /// <summary>The preview, on a detached node. It shows and hides the two read-outs along with its marker.</summary>
+    public static ParabolaTrail Create(CurrentShotDistanceDisplay distance, HeightDifferenceDisplay height, string name = "ParabolaTrail")
+    {
+        var root = new Node(name);
+        return root.Add(new ParabolaTrail
+        {
+            lineRenderer = root.Add(Line(startAlpha: 0.6f, endAlpha: 1)),
+            endLineRenderer = root.AddChild("EndTrail").Add(Line(startAlpha: 1, endAlpha: 0)),
+            marker = AddMarker(root.AddChild("Marker")),
+            landingArea = AddLandingArea(root.AddChild("LandingArea")),
+            currentShotDistanceDisplay = distance,
+            heightDifferenceDisplay = height,
+        });
+    }
+
+    private static LineRenderer Line(float startAlpha, float endAlpha) => new(AimArt.Line)
+    {
+        StartColor = Color.White.WithAlpha(startAlpha),
+        EndColor = Color.White.WithAlpha(endAlpha),
+        MinScreenWidth = 4.5f,
+        MaxScreenWidth = 6,
+    };
+
+    private static Node AddMarker(Node marker)
+    {
+        marker.Add(new MeshRenderer(AimArt.Disc, AimArt.MarkerRing) { SortingOrder = 4 });
+        marker.AddChild("Pointer").Add(new MeshRenderer(AimArt.Pointer, AimArt.PointerPaint));
+        return marker;
+    }
+
+    private static LandingArea AddLandingArea(Node area)
+    {
+        area.Add(new Body { IsKinematic = true });
+        area.Add(new SphereCollider { Radius = 0.05f, IsTrigger = true });
+        return area.Add(new LandingArea { Circle = area.Add(new MeshRenderer(AimArt.Disc, AimArt.LandingCircle)) });
+    }
+}
