@@ -1,0 +1,4 @@
+namespace Brisomar.Core;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class ResetShader : Component;

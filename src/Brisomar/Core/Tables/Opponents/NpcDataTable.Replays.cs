@@ -1,0 +1,117 @@
+namespace Brisomar.Core;
+
+public sealed partial class NpcDataTable
+{
+    /// <summary>The recordings of each hole and score. Birdies, pars and bogeys have a second set of as many.</summary>
+    public const int replayDataNum = 3;
+
+    const int NoRankingRecord = -9999;
+
+    // The variants, and the places in the field, that have been served on this hole.
+    readonly List<int> useedReplayNumber = [];
+    readonly List<int> setReplayNpc = [];
+
+    static int HolePosition => Game.Instance.continuityHoleCount % Quib2Define.HoleNum;
+
+    public void ResetNpc()
+    {
+        useedReplayNumber.Clear();
+        setReplayNpc.Clear();
+    }
+
+    /// <summary>Whether every opponent of the player's group has recordings of its score on this hole.</summary>
+    public bool IsReplayDataEnable(int courseIndex, int holeIndex)
+    {
+        BinaryWriterHelp.CreateReplayDirectory(courseIndex, holeIndex);
+        return Partners().Where(partner => partner < ScoreManager.Instance.npcScore.Count).All(partner =>
+            Enumerable.Range(0, replayDataNum).All(variant =>
+                FindReplay(courseIndex, holeIndex, PlannedScores(partner)[HolePosition], variant) is not null));
+    }
+
+    /// <summary>The recording for the next opponent of the player's group; an empty one when there is none.</summary>
+    public HoleReplayParams GetReplayHoleParams(int courseIndex, int holeIndex)
+    {
+        if (Game.Instance.IsNearPinTournament || Partners().Except(setReplayNpc).ToList() is not [var partner, ..])
+            return new HoleReplayParams();
+        setReplayNpc.Add(partner);
+
+        var (score, variant) = ChooseReplay(partner);
+        var replay = ReadReplay(courseIndex, holeIndex, score, variant);
+        if (replay is null && variant >= replayDataNum)
+            replay = ReadReplay(courseIndex, holeIndex, score, variant - replayDataNum);
+        if (replay is null)
+        {
+            Log.Error($"No recording can be played for {ReplayPath(courseIndex, holeIndex, score, variant)}.");
+            return new HoleReplayParams();
+        }
+
+        // A planned hole in one has to end in the cup, whatever the recording did.
+        var strokes = Utility.FindParTable().GetHolePar(courseIndex, holeIndex) + PlannedScores(partner)[HolePosition];
+        replay.IsForcedCupIn = strokes <= 1 && strokes != replay.ShotReplayParamsContainer.Count;
+        return replay;
+    }
+
+    /// <summary>The places in the field of the others in the player's group.</summary>
+    static IEnumerable<int> Partners()
+    {
+        var human = Game.Instance.playerOderIndex;
+        return Enumerable.Range(human - human % Quib2Define.HoleMember, Quib2Define.HoleMember).Where(place => place != human);
+    }
+
+    static List<int> PlannedScores(int partner) => ScoreManager.Instance.npcScore[partner].listScore;
+
+    (int Score, int Variant) ChooseReplay(int partner)
+    {
+        int[] unused = [.. Enumerable.Range(0, replayDataNum).Except(useedReplayNumber)];
+        var variant = unused[Rng.Range(0, unused.Length)];
+        useedReplayNumber.Add(variant);
+
+        var score = Game.Instance is { CurrentCourseType: Game.EventCourse, parKeepHoleCount: >= Quib2Define.HoleNum }
+            ? LateParKeepScore(partner)
+            : PlannedScores(partner)[HolePosition];
+        if (Math.Abs(score) <= 1 && Rng.Range(0, 100) >= 50)
+            variant += replayDataNum;
+
+        if (World.Current.Options.IsDebugBuild && DebugParams.Current is { UseDebugNpc: true } debug)
+        {
+            (score, variant) = partner == 1 ? (debug.Npc0score, debug.Npc0num) : (debug.Npc1score, debug.Npc1num);
+            PlannedScores(partner)[HolePosition] = score;
+        }
+        return (score, variant);
+    }
+
+    // After the first lap an opponent keeps par for as long as the entrant in its place did, and then drops a stroke.
+    static int LateParKeepScore(int partner)
+    {
+        var game = Game.Instance;
+        var entrant = game.rankingLatestPlayer[game.selectTournamentNpc[partner % Quib2Define.HoleMember - 1]];
+        if (entrant.bestScore > game.parKeepHoleCount)
+            return Rng.Range(-1, 1);
+        if (entrant.bestScore == NoRankingRecord)
+            entrant.bestScore = game.parKeepHoleCount + 1;
+        return 1;
+    }
+
+    static string ReplayPath(int course, int hole, int score, int variant) =>
+        Game.GetResourceReplayDataPath(course, hole) + BinaryWriterHelp.ReplayDataFileName(course, hole, score) + variant;
+
+    static byte[]? FindReplay(int course, int hole, int score, int variant) =>
+        Resources.Find<byte[]>(ReplayPath(course, hole, score, variant));
+
+    static HoleReplayParams? ReadReplay(int course, int hole, int score, int variant)
+    {
+        if (FindReplay(course, hole, score, variant) is not { } bytes)
+            return null;
+        try
+        {
+            var replay = new HoleReplayParams();
+            using var reader = new BinaryReader(new MemoryStream(bytes));
+            return replay.ReadParams(reader) ? replay : null;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or FormatException)
+        {
+            Log.Warning($"{ReplayPath(course, hole, score, variant)} is unreadable: {error.Message}");
+            return null;
+        }
+    }
+}

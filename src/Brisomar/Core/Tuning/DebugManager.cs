@@ -1,0 +1,21 @@
+namespace Brisomar.Core;
+
+/// <summary>Holds the tuning, and shows the blur preview while a developer has the blur simulation on.</summary>
+public sealed class DebugManager : Singleton<DebugManager>
+{
+    public required DebugParams debugParams;
+
+    bool debugParams_DebugBlurSimulation;
+
+    public DebugParams DebugParams => debugParams;
+
+    protected override void OnStart() => debugParams_DebugBlurSimulation = debugParams.DebugBlurSimulation;
+
+    protected override void OnFrame()
+    {
+        if (debugParams_DebugBlurSimulation == debugParams.DebugBlurSimulation)
+            return;
+        debugParams_DebugBlurSimulation = debugParams.DebugBlurSimulation;
+        // PENDING(core): blur trail
+    }
+}

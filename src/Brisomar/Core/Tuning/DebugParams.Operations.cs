@@ -1,0 +1,92 @@
+namespace Brisomar.Core;
+
+public sealed partial class DebugParams
+{
+    const string FileName = "tuning.json";
+
+    public static DebugParams Current => DebugManager.Instance.debugParams;
+
+    public static DebugParams Read() => Content.ReadJson<DebugParams>(FileName).Checked();
+
+    /// <summary>Cuts a value off toward zero after some decimals.</summary>
+    public static float ToRoundDown(float dValue, int iDigits)
+    {
+        var scale = MathF.Pow(10, iDigits);
+        return MathF.Truncate(dValue * scale) / scale;
+    }
+
+    /// <summary>Rounds a value to some decimals, halves away from zero.</summary>
+    public static float ToHalfAdjust(float dValue, int iDigits)
+    {
+        var scale = MathF.Pow(10, iDigits);
+        return MathF.Truncate(dValue * scale + MathF.CopySign(0.5f, dValue)) / scale;
+    }
+
+    /// <summary>The nodes below one, hidden ones included, that pass a test.</summary>
+    public static List<Node> GetObjectsInChildren(Node objectTransform, Func<Node, bool> predicate) =>
+        [.. objectTransform.Tree().Skip(1).Where(predicate)];
+
+    public List<Node> GetCupCandidates()
+    {
+        var map = Scenes.Find("map_hole")?.Children.Take(2).FirstOrDefault(child => child.Name.StartsWith("map", StringComparison.Ordinal));
+        return map is null ? [] : [.. GetObjectsInChildren(map, node => node.Name == "null_cup_000").Take(1)];
+    }
+
+    public bool DebugInitialWindSpeedLevelEnabled() => initialWindSpeedLevel >= 0;
+
+    public bool DebugInitialWindDirectionEnabled() => initialWindDirectionIndex_North0Clockwise >= 0;
+
+    /// <summary>The blur of the human's shot in degrees: drawn up to a bound, or the bound itself.</summary>
+    public float ComputeBlurRatio(bool useMaxBlurRatio, bool holeMapGuideIsActive)
+    {
+        var game = Game.Instance;
+        var clubControl = 10; // PENDING(core): ClubSetHoseiTable
+        var bound = ControlBlurRatioScale
+            * BlurFactor(clubControl, maxControlAbilityPointSub)
+            * BlurFactor(game.PlayerData.abilitySpin, maxControlAbilityPoint);
+        if (!float.IsFinite(bound))
+            bound = 0;
+
+        var drawn = Rng.Range(0, bound);
+        var blur = useMaxBlurRatio || DebugBlurSimulation ? bound : drawn;
+        return holeMapGuideIsActive ? blur * 0.5f : blur;
+    }
+
+    public float ComputeStaminaMax() =>
+        Maths.Lerp(staminaMin, staminaMax, (float)Game.Instance.PlayerData.abilityStamina / staminaAbilityPointMax);
+
+    /// <summary>Puts the human on the green, a short putt from the cup.</summary>
+    public void EnablePatterStart()
+    {
+        isPatterStartMode = true;
+        // PENDING(core)
+    }
+
+    public void DisablePatterStart()
+    {
+        isPatterStartMode = false;
+        Game.Instance.LoadNextScene(Game.Instance.nowSceneName);
+    }
+
+    float BlurFactor(float points, float pointsMax) =>
+        minBlurRatio + (1 - minBlurRatio) * ((pointsMax - Math.Clamp(points, 0, pointsMax)) / pointsMax);
+
+    DebugParams Checked()
+    {
+        var rules = new ContentRules(FileName);
+        rules.Positive(ControlBlurRatioScale);
+        rules.Within(minBlurRatio, 0, 1);
+        rules.Positive(maxControlAbilityPoint);
+        rules.Positive(maxControlAbilityPointSub);
+        rules.Within(staminaMin, 1, staminaMax);
+        rules.Positive(staminaAbilityPointMax);
+        rules.Within(lowStaminaThreshold, 0, 1);
+        rules.Require(lowStaminaShotCoeff is > 0.1f and <= 0.8f, nameof(lowStaminaShotCoeff), "Give more than 0.1 and at most 0.8.");
+        rules.Positive(LiveCameraWiteBall);
+        rules.Positive(inclinationSpeed);
+        rules.Within(inclinationNumberOfDigits, 3, 7);
+        rules.Within(initialWindSpeedLevel, -1, WindConfigRange.StrongestLevel);
+        rules.Within(initialWindDirectionIndex_North0Clockwise, -1, WindConfigRange.LastDirection);
+        return this;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Brisomar.Core;
-
-public partial class Game : Singleton<Game>; // PENDING
