@@ -9,30 +9,16 @@ public sealed class GameSettings
     /// <summary>The key of the save files. Changing it makes every existing save unreadable.</summary>
     public required string encryptKey;
 
-    /// <summary>How much of its spin a ball feels when it bounces, by ground type; the last entry serves any other.</summary>
-    public required float[] m_GroundBackSpinRate;
-    public required float[] groundShotPowerRateMin;
-    public required float[] groundShotPowerRateMax;
-
-    public static GameSettings Current => World.Current.State<Loaded>().Settings;
+    public static GameSettings Current { get; } = Read();
 
     static GameSettings Read()
     {
-        const int grounds = (int)Ground.Type.Count;
         var settings = Content.ReadJson<GameSettings>(FileName);
-        var rules = new ContentRules(FileName);
-        rules.Require(
+        Content.Check(
             settings.encryptKey.Length == KeyLength && settings.encryptKey.All(SaveData.PasswordChars_small.Contains),
+            FileName,
             nameof(encryptKey),
             $"Give {KeyLength} lower-case letters and digits.");
-        rules.Count(settings.m_GroundBackSpinRate, grounds + 1);
-        rules.Count(settings.groundShotPowerRateMin, grounds);
-        rules.Count(settings.groundShotPowerRateMax, grounds);
         return settings;
-    }
-
-    sealed class Loaded
-    {
-        public GameSettings Settings { get; } = Read();
     }
 }
