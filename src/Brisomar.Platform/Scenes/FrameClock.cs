@@ -12,6 +12,9 @@ public sealed class FrameClock
 
     public float Scale { get; set; } = 1;
 
+    /// <summary>How many frames the window runs in a second of the wall clock.</summary>
+    public int TargetFrameRate { get; set; } = Time.FramesPerSecond;
+
     /// <summary>How long the last frame took by the wall clock, as measured by the window. For displays only.</summary>
     public float MeasuredFrameSeconds { get; set; } = Time.Step;
 

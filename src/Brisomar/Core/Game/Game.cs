@@ -64,15 +64,25 @@ public sealed partial class Game : Singleton<Game>
 
     public void SetKoteiFps60() => FixFrameRate(2 * Utility.FRAME_PER_SECOND);
 
-    public void OpenInterstitial(string msg) => AdInterstitialManager.mInstance.m_showing = true;
+    public void OpenInterstitial(string msg) => AdInterstitialManager.Instance.m_showing = true;
 
     public void CloseInterstitial(string msg)
     {
         Log.Info("adViewController CloseInterstitial called");
-        var interstitial = AdInterstitialManager.mInstance;
+        var interstitial = AdInterstitialManager.Instance;
         interstitial.m_showing = false;
         interstitial.requestInterstitial();
-        // PENDING(core): banner
+
+        var banner = AdBannerManager.Instance;
+        if (interstitial.isShowBanner)
+        {
+            banner.show();
+            banner.refresh();
+        }
+        else
+        {
+            banner.hideNormal();
+        }
         interstitial.WaitReturn();
     }
 

@@ -8,6 +8,7 @@ public static class SceneBasics
         scene.Add("SoundManager").Add<SoundManager>();
         OnlineServices.AddTo(scene);
         ShotServices.AddTo(scene);
-        // PENDING(core): the Game copy and DebugManager; kit: GUICamera and Fade.
+        GameLayout.Add(scene);
+        // PENDING(kit): GUICamera and Fade.
     }
 }

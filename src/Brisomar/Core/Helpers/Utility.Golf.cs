@@ -36,12 +36,30 @@ public static partial class Utility
     }
 
     /// <summary>The seconds until a ball is back at its launch height.</summary>
-    public static float ComputeLandingTime(Vector3 initialVelocity) => 2 * initialVelocity.Y / 9.81f; // PENDING(core): physics
+    public static float ComputeLandingTime(Vector3 initialVelocity) => 2 * initialVelocity.Y / Physics.Gravity.Length();
 
     public static float ComputeCarryDistance(Vector3 initialVelocity) =>
         (initialVelocity.XZ * ComputeLandingTime(initialVelocity)).Length();
 
-    // PENDING(core): CalcMaxShotPower, ComputeCarryDistance(player, body), RaycastWrapper
+    /// <summary>The carry of a full shot with the golfer's present club.</summary>
+    public static float ComputeCarryDistance(Player player, Body ballRigidbody) =>
+        ComputeCarryDistance(CalcMaxShotPower(player.maxShotPower, player.mClubSelecter, player.Node) / ballRigidbody.Mass);
+
+    /// <summary>The same for the first golfer and ball of the scene.</summary>
+    public static float ComputeCarryDistance() =>
+        Scenes.FindTagged(nameof(Player)) is { } golfer && Scenes.FindTagged(nameof(Ball)) is { } ball
+            ? ComputeCarryDistance(golfer.Require<Player>(), ball.Require<Body>())
+            : throw new InvalidOperationException("The scene has no golfer or no ball.");
+
+    /// <summary>The launch force of a full shot.</summary>
+    public static Vector3 CalcMaxShotPower(float maxShotPower, ClubSelecter clubSelecter, Node playerTransform)
+    {
+        var launch = Quaternion.AroundAxis(playerTransform.Right, -clubSelecter.ClubAngle) * playerTransform.Forward;
+        return launch.Normalized * maxShotPower * clubSelecter.GetPowerRate(clubSelecter.mSelectType);
+    }
+
+    public static bool RaycastWrapper(Vector3 origin, Vector3 direction, out RayHit hit, float distance, LayerMask layerMask) =>
+        Physics.Raycast(origin, direction, out hit, distance, layerMask);
 
     public static float ComputeDistanceToCup(Vector3 position) => Vector3.Distance(position, StageFlowBase.Instance.GoalPosition);
 
@@ -53,5 +71,8 @@ public static partial class Utility
 
     public static float DirectionToDegreeZX(Vector3 direction) => direction.Yaw;
 
-    static float? GroundHeight(Vector3 point) => null; // PENDING(core): physics
+    static float? GroundHeight(Vector3 point) =>
+        RaycastWrapper(point + Vector3.Up * ProbeHeight, Vector3.Down, out var hit, ProbeLength, GROUND_ONLY_LAYER_MASK)
+            ? hit.Point.Y
+            : null;
 }

@@ -1,7 +1,7 @@
 namespace Brisomar.Core;
 
 /// <summary>Packs the records that make up a backup for the game services' storage. The bytes stay in memory.</summary>
-public sealed class CloudManager : Singleton<CloudManager>
+public sealed class CloudManager : PersistentSingleton<CloudManager>
 {
     public const string m_CloudFileName = "Backup";
 
@@ -59,14 +59,6 @@ public sealed class CloudManager : Singleton<CloudManager>
     public void CloudDataConnect() { }
     public void CloudDataConnectSub() { }
     public void SendCloudData() { }
-
-    protected override void OnCreate()
-    {
-        if (Instance == this)
-            Node.KeepAcrossScenes();
-        else
-            Node.Destroy();
-    }
 
     static void EndRequest() => BackendEventManager.Instance.AddSyncConnectingCount_public(-1);
 

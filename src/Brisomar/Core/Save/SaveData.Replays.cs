@@ -13,7 +13,7 @@ public sealed partial class SaveData
         for (var course = 0; course < Quib2Define.CourseNum; course++)
         {
             for (var hole = 0; hole < Quib2Define.HoleNum; hole++)
-                Directory.CreateDirectory(HoleFolder(course, Quib2Define.HoleSceneName(course, hole)));
+                SaveFolder.Prepare(HoleFolder(course, Quib2Define.HoleSceneName(course, hole)));
         }
     }
 

@@ -16,6 +16,7 @@ public sealed class DebugManager : Singleton<DebugManager>
         if (debugParams_DebugBlurSimulation == debugParams.DebugBlurSimulation)
             return;
         debugParams_DebugBlurSimulation = debugParams.DebugBlurSimulation;
-        // PENDING(core): blur trail
+        DependencyProc.InstanceOrNull?.Debug_BlurParabolaTrail.Node.SetActive(
+            debugParams.DebugBlurSimulation && StageFlowBase.Instance.PlayerPlayer.player.mClubSelecter.mSelectType != Club.Type.Patter);
     }
 }

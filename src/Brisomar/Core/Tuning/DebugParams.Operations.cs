@@ -3,6 +3,8 @@ namespace Brisomar.Core;
 public sealed partial class DebugParams
 {
     const string FileName = "tuning.json";
+    const float PracticePuttLength = 2.6f;
+    const float PracticePuttDrop = 0.3f;
 
     public static DebugParams Current => DebugManager.Instance.debugParams;
 
@@ -39,11 +41,9 @@ public sealed partial class DebugParams
     /// <summary>The blur of the human's shot in degrees: drawn up to a bound, or the bound itself.</summary>
     public float ComputeBlurRatio(bool useMaxBlurRatio, bool holeMapGuideIsActive)
     {
-        var game = Game.Instance;
-        var clubControl = 10; // PENDING(core): ClubSetHoseiTable
         var bound = ControlBlurRatioScale
-            * BlurFactor(clubControl, maxControlAbilityPointSub)
-            * BlurFactor(game.PlayerData.abilitySpin, maxControlAbilityPoint);
+            * BlurFactor(ClubSetHoseiTable.Worn.GetControlHosei(), maxControlAbilityPointSub)
+            * BlurFactor(Game.Instance.PlayerData.abilitySpin, maxControlAbilityPoint);
         if (!float.IsFinite(bound))
             bound = 0;
 
@@ -59,13 +59,36 @@ public sealed partial class DebugParams
     public void EnablePatterStart()
     {
         isPatterStartMode = true;
-        // PENDING(core)
+        var stage = StageFlowBase.Instance;
+        var human = stage.PlayerPlayer;
+        var tee = Scenes.Require("null_tee");
+        tee.Position = stage.GoalPosition - tee.Forward * PracticePuttLength + Vector3.Up * PracticePuttDrop;
+        human.player.Node.Position = human.mBall.Node.Position = tee.Position;
+        SetOnGround(human);
+
+        var ball = human.mBall.Node.Position;
+        human.player.FaceToGoal(ball);
+        human.player.UpdatePosition();
+        Utility.FindPlayerCamera()?.UpdateImmediately(false);
+        human.ChangeClub(Club.Type.Patter, human.player.clubSetNum);
+        stage.PollDistancePinFlagToBall(ball);
+        human.IdlePlayer();
     }
 
     public void DisablePatterStart()
     {
         isPatterStartMode = false;
         Game.Instance.LoadNextScene(Game.Instance.nowSceneName);
+    }
+
+    static void SetOnGround(PlayerKanrenMatomari golfer)
+    {
+        var ball = golfer.mBall;
+        if (!Physics.Raycast(ball.Node.Position + Vector3.Up * 10, Vector3.Down, out var hit, float.PositiveInfinity, Layers.Ground))
+            return;
+        ball.MoveTo(hit.Point + Vector3.Up * ball.radius / 2);
+        ball.ChangeGround(hit.Node.Get<Ground>());
+        DependencyProc.Instance.OnBallPositionChanged(golfer, false);
     }
 
     float BlurFactor(float points, float pointsMax) =>

@@ -16,6 +16,9 @@ public sealed class SaveFolder
 
     static string PathOf(string name) => Game.GetDocumentPath() + name;
 
+    /// <summary>Makes a folder for files that the game can do without, so a failure is only logged.</summary>
+    public static void Prepare(string path) => Attempt("create", path, () => Directory.CreateDirectory(path));
+
     /// <summary>Hands a file to <paramref name="read"/>; false when it is missing, or was unreadable and is set aside.</summary>
     public bool TryRead(string name, Action<BinaryReader> read)
     {

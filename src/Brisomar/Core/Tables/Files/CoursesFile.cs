@@ -34,8 +34,7 @@ sealed record CoursesFile(CoursesFile.Course[] Courses, float[] Grain, int Stron
 
     public CourseSelectManager ToMapping() => new() { m_PineIsland = Mapping(Courses[0]), m_NorthHill = Mapping(Courses[1]) };
 
-    // PENDING(core): the hole descriptions
-    static T[] Described<T>(int course, Func<(int Par, int Yards, bool IsCurved), T> figure) => [.. Holes.Select(hole => figure((4, 300, false)))];
+    static T[] Described<T>(int course, Func<HoleDescription, T> figure) => [.. HoleCatalog.Course(course).Select(figure)];
 
     static CourseSelectManager.CoureceInfo[] Mapping(Course course) =>
         [.. course.Scenes.Select((scene, hole) => new CourseSelectManager.CoureceInfo($"{hole + 1:000}", $"{scene:000}"))];
