@@ -1,0 +1,99 @@
+namespace Brisomar.Hud;
+
+/// <summary>The card shown while the camera flies over a hole: its figures, and its place among the holes being played.</summary>
+public sealed class HoleIntroductionGuiManager : Behaviour
+{
+    private const int TutorialWind = 2;
+    private const int Nine = 9;
+    private const int ShortRound = 6;
+
+    public required Label m_HoleNumber;
+    public required Label m_ParNumber;
+    public required Label m_YardNumber;
+    public required Label m_WindSpeed;
+    public required AutoTextSetter courseNameText;
+    public required HoleNumber[] hole;
+
+    /// <summary>Where the slots go when there are only six.</summary>
+    public required Node[] matchPlayPosition;
+
+    public void Open()
+    {
+        Game game = Game.Instance;
+        courseNameText.LoadText(game.CurrentCourseIndex, Utility.GetCourseTextPath());
+        m_HoleNumber.SetNumber(game.currentHoleIndex + 1);
+        m_ParNumber.SetNumber(Hole.Par);
+        m_YardNumber.SetNumber(Hole.Yards);
+        WindSet(Hole.Human.WindManager.WindSpeedLevel);
+        Rng.Seed((int)Time.Date.TimeOfDay.TotalMilliseconds);
+
+        switch (game)
+        {
+            case { mModeInfo: Game.ModeInfo.MatchPlay, mMatchPlayNo: 0 }:
+                ShowPlayList(firstSlot: 3, count: 3);
+                break;
+            case { mModeInfo: Game.ModeInfo.MatchPlay, mMatchPlayNo: 1 }:
+            case { mModeInfo: Game.ModeInfo.Tournament, mTournamentNo: 3 or 9 or 11 }:
+                for (int i = 0; i < ShortRound; i++)
+                    hole[i].SetLocalPosition(matchPlayPosition[i].LocalPosition);
+                ShowPlayList(firstSlot: 0, ShortRound);
+                break;
+            case { mModeInfo: Game.ModeInfo.Tournament, mTournamentNo: 1 or 4 or 7 or 10 }:
+                ShowPlayList(firstSlot: 0, Nine);
+                break;
+            case { mModeInfo: not Game.ModeInfo.MatchPlay }:
+                ShowCurrentNine();
+                break;
+        }
+    }
+
+    public void WindSet(int windLevel) =>
+        m_WindSpeed.SetNumber(Game.Instance.mModeInfo == Game.ModeInfo.Tutorial ? TutorialWind : windLevel);
+
+    private void ShowPlayList(int firstSlot, int count)
+    {
+        for (int slot = 0; slot < hole.Length; slot++)
+        {
+            bool isUsed = slot >= firstSlot && slot < firstSlot + count;
+            hole[slot].SetActive(isUsed);
+            if (isUsed)
+                hole[slot].Show(Game.Instance.GetHoleNumber(slot - firstSlot));
+        }
+    }
+
+    /// <summary>The play list may count the back nine from 0, or hold its real hole numbers.</summary>
+    private void ShowCurrentNine()
+    {
+        int offset = Game.Instance.currentHoleIndex >= Nine ? Nine : 0;
+        for (int slot = 0; slot < Nine; slot++)
+        {
+            int listed = Game.Instance.GetHoleNumber(slot);
+            if (listed >= Nine)
+                offset = 0;
+            hole[slot].Show(offset + listed);
+        }
+    }
+
+    /// <summary>One slot of the strip of holes.</summary>
+    public sealed record HoleNumber(Sprite frameHole, Label holeNum)
+    {
+        public void SetActive(bool flag)
+        {
+            frameHole.Node.SetActive(flag);
+            holeNum.Node.SetActive(flag);
+        }
+
+        public void SetLocalPosition(Vector3 pos)
+        {
+            frameHole.Node.LocalPosition = pos;
+            holeNum.Node.LocalPosition = holeNum.Node.LocalPosition with { X = pos.X };
+        }
+
+        public void Show(int holeIndex)
+        {
+            holeNum.SetNumber(holeIndex + 1);
+            if (holeIndex == Game.Instance.currentHoleIndex)
+                frameHole.SetSprite("flame_icon_enviroment01");
+        }
+    }
+}

@@ -1,0 +1,191 @@
+namespace Brisomar.Hud;
+
+public sealed partial class ShotAreaButton
+{
+    /// <summary>How much of its width the cursor's range loses from top to bottom.</summary>
+    public const float ClampTaper = 0.35f;
+
+    /// <summary>The width of the strips at both sides in which a resting finger keeps turning.</summary>
+    public const float CameraStripWidth = 25;
+
+    private const float LockDistance = 25;
+    private const int PutterAimDelayFrames = 31;
+    private const float PutterTurnFadePerFrame = 0.01f;
+
+    /// <summary>Degrees that the aim leaves the base angle with the finger at the edge of the inner zone.</summary>
+    public required float idleCameraRotationSpeedDegree;
+    public required float repeatCoefficient;
+    public required float maxDegreeSpeed;
+
+    private float currentBaseRotateAngle;
+    private float wantedBaseRotateAngle;
+    private Vector2 currentBallOrbit;
+    private Vector2 wantedBallOrbit;
+    private bool isUpdateOrbitTouch;
+    private TouchAreaType lastTouchAreaType;
+    private Vector3 returnPositionIfLeaveCameraArea;
+    private int repeatCount;
+
+    public enum TouchAreaType
+    {
+        SHOT_POWER_AREA,
+        CAMERA_AREA,
+    }
+
+    /// <summary>The cursor's height: 1 at the bottom edge and 0 at the top.</summary>
+    public float HeightRatio { get; private set; }
+
+    public Vector3 Bottom => Area.Centre with { Y = Area.Min.Y };
+
+    private float AimSpeed => Hole.Tuning is { debugGuiEnabled: true, idleCameraRotationSpeedDegree: >= 0 and var debugSpeed }
+        ? debugSpeed
+        : idleCameraRotationSpeedDegree;
+
+    private float HalfWidth => Area.Extents.X * (1 - ClampTaper * HeightRatio);
+
+    private float InnerHalfWidth => HalfWidth - CameraStripWidth * Utility.GetResolutionScale().X;
+
+    private static bool IsTutorial => Game.Instance.gameMode == GameModes.Tutorial;
+
+    public void OnStartIdle(float playerBaseRotateAngle)
+    {
+        currentBaseRotateAngle = wantedBaseRotateAngle = playerBaseRotateAngle;
+        currentBallOrbit = wantedBallOrbit = new Vector2(0, playerBaseRotateAngle);
+    }
+
+    public void ButtonDownShotArea(SpriteButton source)
+    {
+        if (isUpdateOrbitTouch)
+            return;
+
+        isUpdateOrbitTouch = true;
+        player = Hole.Human.Player;
+        StartRoutine(UpdateOrbitTouch());
+    }
+
+    public void LeaveShotArea()
+    {
+        repeatCount = 0;
+        isUpdateOrbitTouch = false;
+        if (lastTouchAreaType == TouchAreaType.CAMERA_AREA)
+            cursorSprite.Position = returnPositionIfLeaveCameraArea;
+    }
+
+    /// <summary>One step of a touch at a screen point that the tutorial supplies: no lock, no gate and no damping.</summary>
+    public void UpdateOrbitTouch_Tutorial(Vector2 posPoint)
+    {
+        player = Hole.Human.Player;
+        Vector2 pointer = ShotAreaGuiHelper.ToGuiSpace(posPoint);
+        isUpdateOrbitTouch = ShotAreaGuiHelper.CursorIsInIsoscelesTrapezoid(pointer, Area);
+        if (!isUpdateOrbitTouch)
+            return;
+
+        Aim(FollowPointer(pointer), damping: 1, gate: 1);
+        SetScriptedPower();
+        ShowAim();
+        if (!Input.PointerHeld)
+            LeaveShotArea();
+    }
+
+    private IEnumerator<Wait> UpdateOrbitTouch()
+    {
+        Vector2 touchDown = ShotAreaGuiHelper.ToGuiSpace(Input.PointerPosition);
+        if (!ShotAreaGuiHelper.CursorIsInIsoscelesTrapezoid(touchDown, Area))
+        {
+            isUpdateOrbitTouch = false;
+            yield break;
+        }
+
+        lastTouchAreaType = TouchAreaType.SHOT_POWER_AREA;
+        float previousOffset = 0;
+        int moveFrames = 0;
+        while (true)
+        {
+            Vector2 pointer = ShotAreaGuiHelper.ToGuiSpace(Input.PointerPosition);
+            float offset = FollowPointer(pointer);
+
+            // A finger that has barely moved since it came down changes nothing, so that a stray tap is harmless.
+            if (moveFrames > 0 || Vector2.Distance(pointer, touchDown) >= LockDistance)
+            {
+                if (offset * previousOffset < 0)
+                    repeatCount = 0;
+                previousOffset = offset;
+                Track(offset, moveFrames++);
+            }
+
+            if (!Input.PointerHeld)
+                break;
+            yield return Wait.NextFrame;
+        }
+
+        LeaveShotArea();
+    }
+
+    /// <summary>Puts the cursor as near to the pointer as the pad allows. Answers its offset: ±1 at the inner zone's edges.</summary>
+    private float FollowPointer(Vector2 pointer)
+    {
+        Bounds area = Area;
+        HeightRatio = ShotAreaGuiHelper.HeightRatio(pointer.Y, area);
+        float x = Math.Clamp(pointer.X, area.Centre.X - HalfWidth, area.Centre.X + HalfWidth);
+        MoveCursor(new Vector2(x, Math.Clamp(pointer.Y, area.Min.Y, area.Max.Y)));
+        return ShotAreaGuiHelper.Normalize1d(x, area.Centre.X, InnerHalfWidth);
+    }
+
+    private void Track(float offset, int moveFrames)
+    {
+        bool isDamped = !IsTutorial && !Hole.HasPutter;
+        float zoom = isDamped ? Maths.Clamp01(IdleGuiManager.Instance.cameraControlGui.GetRatio()) : 0;
+        Aim(offset, ZoomDamping(zoom), IsTutorial || isDamped ? 1 : PutterGate(offset, moveFrames));
+        SetTouchPower(zoom, isFirstMove: moveFrames == 0);
+        ShowAim();
+    }
+
+    /// <summary>The nearer the camera is to the landing point, the finer the controls become.</summary>
+    private static float ZoomDamping(float zoom) => 1 - 0.8f * zoom;
+
+    /// <summary>A putt's line holds still for a moment, so that a drag for power alone does not spoil it.</summary>
+    private static float PutterGate(float offset, int moveFrames)
+    {
+        if (MathF.Abs(offset) > 1)
+            return MathF.Min(PutterTurnFadePerFrame * moveFrames, 1);
+
+        Log.Info($"patter adjust count:{moveFrames}");
+        return moveFrames < PutterAimDelayFrames ? 0 : 1;
+    }
+
+    private void Aim(float offset, float damping, float gate)
+    {
+        PlayerCamera camera = Hole.Stage.mPlayerCamera;
+        float baseAngle = player.mBaseRotateAngle;
+        float lead = Math.Clamp(offset, -1, 1) * damping * AimSpeed * gate;
+        if (MathF.Abs(offset) <= 1)
+        {
+            repeatCount = 0;
+            lastTouchAreaType = TouchAreaType.SHOT_POWER_AREA;
+            wantedBaseRotateAngle = baseAngle;
+        }
+        else
+        {
+            float side = MathF.Sign(offset);
+            repeatCount++;
+            lastTouchAreaType = TouchAreaType.CAMERA_AREA;
+            returnPositionIfLeaveCameraArea = new Vector3(side * InnerHalfWidth, cursorSprite.Position.Y, defaultCursorPosition.Z);
+            camera.mState = PlayerCamera.State.Move;
+            baseAngle += side * damping * gate * MathF.Min(repeatCoefficient * repeatCount, maxDegreeSpeed);
+            wantedBaseRotateAngle = baseAngle + side * AimSpeed * gate * Time.Delta;
+        }
+
+        wantedBallOrbit = new Vector2(0, baseAngle + lead);
+        camera.wantedDegree = wantedBaseRotateAngle;
+        currentBaseRotateAngle += (wantedBaseRotateAngle - currentBaseRotateAngle) * lerpCoeff;
+        currentBallOrbit += (wantedBallOrbit - currentBallOrbit) * lerpCoeff;
+        player.mBallOrbit = currentBallOrbit;
+        player.mBaseRotateAngle = currentBaseRotateAngle;
+    }
+
+    private void ShowAim()
+    {
+        player.UpdatePosition();
+        ShowPreview();
+    }
+}

@@ -1,0 +1,122 @@
+namespace Brisomar.Hud;
+
+// The pad's height covers only a window of the power range. The middle band picks a value inside that window, and a
+// finger resting in the top or bottom band slides the window along.
+public sealed partial class ShotAreaButton
+{
+    private const float WedgeLeastRate = 0.05f;
+    private const float PutterCreep = 0.1f;
+
+    /// <summary>How much of the pad's half height a fully raised camera gauge takes away from the power.</summary>
+    private const float ZoomSqueeze = 0.45f;
+
+    public required float MIN_SHOT_POWER_RATE;
+    public required float INNER_SCALE_OFFSET_SPEED;
+    public float SIDE_SIZE_RATIO = 0.1f;
+    public float currentShotPowerRate;
+
+    private float wantedShotPowerRate;
+    private float innerScaleCurrentOffset;
+
+    public float CurrentShotPowerRate => currentShotPowerRate;
+
+    public float WantedShotPowerRate => wantedShotPowerRate;
+
+    public float PreviousShotPowerRate { get; private set; }
+
+    public float InnerScaleMin => innerScaleCurrentOffset - WindowWidth / 2;
+
+    public float InnerScaleMax => innerScaleCurrentOffset + WindowWidth / 2;
+
+    /// <summary>The middle band, in heights from 0 at the pad's bottom to 1 at its top.</summary>
+    private RangeF innerArea => new(SIDE_SIZE_RATIO, 1 - SIDE_SIZE_RATIO);
+
+    private static float WindowWidth => Hole.Stage.ClubSelecter.GetCurrentShotAreaInnerScale().INNER_SCALE;
+
+    public void InitializeInnerArea(float sideSizeRatio) => SIDE_SIZE_RATIO = sideSizeRatio;
+
+    public bool ShotPowerRateIsChanged() => PreviousShotPowerRate != currentShotPowerRate;
+
+    public void UpdatePreviousShotPowerRate() => PreviousShotPowerRate = currentShotPowerRate;
+
+    /// <summary>Starts a turn with the window, and the cursor, centred on the suggested power.</summary>
+    public void SetRatio(float ratio, Player player)
+    {
+        this.player = player;
+        innerScaleCurrentOffset = MathF.Max(MathF.Min(ratio, 1), WindowWidth / 2);
+        MoveCursor(Area.Centre.XY);
+
+        float position = GetHeightRatio();
+        if (position >= 0)
+            player.mShotPowerRate = ClubRate(position, wedgeLeastRate: 0);
+        PreviousShotPowerRate = currentShotPowerRate = wantedShotPowerRate = player.mShotPowerRate;
+    }
+
+    public void ChangeShotPowerRateImmediately()
+    {
+        SetWantedShotPowerRate();
+        currentShotPowerRate = wantedShotPowerRate;
+    }
+
+    public void SetWantedShotPowerRate()
+    {
+        if (GetHeightRatio() is >= 0 and var position)
+            wantedShotPowerRate = ClubRate(position, WedgeLeastRate);
+    }
+
+    /// <summary>The place in the power range that the resting cursor stands for; −1 outside the middle band.</summary>
+    public float GetHeightRatio()
+    {
+        float height = GetSimpleHeightRatio();
+        return innerArea.Contains(height) ? InnerScaleMin + innerArea.Ratio(height) * WindowWidth : -1;
+    }
+
+    public float GetSimpleHeightRatio() => 1 - ShotAreaGuiHelper.HeightRatio(cursorSprite.Position.Y, Area);
+
+    private void SetTouchPower(float zoom, bool isFirstMove)
+    {
+        float width = WindowWidth;
+        float height = 1 - HeightRatio;
+        float reach = 0.5f - ZoomSqueeze * zoom;
+
+        // A squeezed pad reaches less of the window, so the window travels farther to keep the whole range in reach.
+        float lowest = width / 2 - ZoomSqueeze * zoom * width;
+        float highest = 1 - lowest;
+        float phase = Maths.InverseLerp(lowest, highest, innerScaleCurrentOffset) + WindowSlide(height) * ZoomDamping(zoom);
+        innerScaleCurrentOffset = Maths.Lerp(lowest, highest, phase);
+
+        float position = WindowPosition(0.5f - reach + 2 * reach * height);
+        if (!Hole.HasPutter || IsTutorial)
+            wantedShotPowerRate = ClubRate(position, WedgeLeastRate);
+        else if (!isFirstMove)
+            wantedShotPowerRate = float.Lerp(currentShotPowerRate, position, PutterCreep);
+    }
+
+    private void SetScriptedPower()
+    {
+        float height = 1 - HeightRatio;
+        if (!innerArea.Contains(height))
+        {
+            float margin = WindowWidth / 2;
+            innerScaleCurrentOffset = Math.Clamp(innerScaleCurrentOffset + WindowSlide(height), margin, 1 - margin);
+        }
+
+        wantedShotPowerRate = ClubRate(WindowPosition(height), wedgeLeastRate: 0);
+    }
+
+    private float WindowSlide(float height) =>
+        innerArea.Contains(height) ? 0 : MathF.CopySign(INNER_SCALE_OFFSET_SPEED * Time.Delta, height - 0.5f);
+
+    private float WindowPosition(float height) => InnerScaleMin + Maths.Clamp01(innerArea.Ratio(height)) * WindowWidth;
+
+    private float ClubRate(float position, float wedgeLeastRate)
+    {
+        float least = Hole.Stage.GetCurrentClubType() switch
+        {
+            Club.Type.Patter => 0,
+            Club.Type.Ironpw => wedgeLeastRate,
+            _ => MIN_SHOT_POWER_RATE,
+        };
+        return least + position * (1 - least);
+    }
+}
