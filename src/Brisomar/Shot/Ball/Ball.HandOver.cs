@@ -3,9 +3,6 @@ namespace Brisomar.Shot;
 // After the ball has stopped: the lie is announced, the stroke is recorded, and the turn is handed on.
 public sealed partial class Ball
 {
-    /// <summary>Raised when an opponent's stroke has ended, with the ball still where its own physics left it.</summary>
-    public event Action<ShotReplayParams>? RecordedStrokeEnded;
-
     private static DependencyProc Hub => DependencyProc.Instance;
 
     private Ground.Type AnnouncedLie => waterHazard ? Ground.Type.Water : GetCurrentContactGroundType();
@@ -57,11 +54,7 @@ public sealed partial class Ball
         }
 
         if (!Owner.IsPlayer && !Game.Instance.IsNearPinTournament)
-        {
-            ShotReplayParams shot = Owner.GetCurrentShotReplayParams();
-            RecordedStrokeEnded?.Invoke(shot);
-            MoveTo(shot.BallStopPosition);
-        }
+            MoveTo(Owner.GetCurrentShotReplayParams().BallStopPosition);
 
         ballRigidbody.Sleep();
         if (Owner.IsPlayer)

@@ -14,7 +14,7 @@ public static class BallLayout
             ballRigidbody = body,
             Collider = collider,
             Model = ball.AddChild("ball_00").Add(new MeshRenderer(new Mesh(), new Material())), // PENDING(golfers)
-            Shadow = ball.AddChild("Shadow"), // PENDING(golfers)
+            Shadow = RoundShadow.AddTo(ball, "Shadow", diameter: 0.11f).Node,
             Trail = ball.Add(new TrailRenderer
             {
                 Enabled = false,

@@ -15,7 +15,7 @@ public static class GolferTemplate
     public static Node Create(Player.Gender gender, int place)
     {
         Player golfer = Assemble(gender, footIk: true, PlayerModelCustom.PlayerLayer.None);
-        golfer.Tee = TeeTemplate.AddTo(golfer.Node);
+        golfer.Tee = TeeLayout.AddTo(golfer.Node);
         golfer.Cameras = GolferCameraLayout.Build(golfer.Node, place);
         return golfer.Node;
     }

@@ -1,13 +1,14 @@
 namespace Brisomar.Shot;
 
-/// <summary>The template of a golfer's tee peg.</summary>
+/// <summary>Lays out a golfer's tee peg.</summary>
 public static class TeeLayout
 {
-    public static Node Create()
+    public static Tee AddTo(Node golfer)
     {
-        var peg = new Node("tee");
+        Node peg = golfer.AddChild("tee");
         peg.Add(new MeshRenderer(new Mesh(), new Material())); // PENDING(golfers)
-        peg.Add(new Tee { Body = peg.Add(new Body { UsesGravity = false }) }).Stop();
-        return peg;
+        Tee tee = peg.Add(new Tee { Body = peg.Add<Body>() });
+        tee.Stop();
+        return tee;
     }
 }

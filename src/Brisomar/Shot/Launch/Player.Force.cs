@@ -46,7 +46,7 @@ public partial class Player
     private static Club.Type HumansClub => StageFlowBase.Instance.GetCurrentClubType();
 
     private Vector3 LaunchDirection =>
-        (Quaternion.Euler(0, mBallAngle, 0) * (Quaternion.AroundAxis(Node.Right, -mClubSelecter.ClubAngle) * Node.Forward)).Normalized;
+        (Quaternion.Euler(0, mBallAngle, 0) * (Quaternion.AroundAxis(Node.Right, -GetClubSelecter().ClubAngle) * Node.Forward)).Normalized;
 
     public float GetMaxShotPowerCoefficient() => maxShotPower;
 
@@ -60,7 +60,7 @@ public partial class Player
 
     public Vector3 CalcShotPowerSub(float rate)
     {
-        float clubRate = mClubSelecter.GetPowerRate();
+        float clubRate = GetClubSelecter().GetPowerRate();
         mBallAngle = 0;
         PowerUpClub();
         if (powerUpFlg && clubRate < 1)
@@ -92,16 +92,16 @@ public partial class Player
         float allowance = (IsSpinCup ? SpinCupAllowances : NearPinAllowances)[Game.Instance.continuityHoleCount];
         float distance = Vector3.Distance(Owner.ball.Node.Position, stage.GoalPosition) * allowance;
         float rate = Owner.GetClubPowerRateNPC(
-            mClubSelecter.mSelectType, distance, stage.Tuning.roughShotRate, stage.Tuning.bunkerShotRate);
+            GetClubSelecter().mSelectType, distance, stage.Tuning.roughShotRate, stage.Tuning.bunkerShotRate);
 
         mBallAngle = Rng.Range(-1f, 1);
-        return mClubSelecter.GetPowerRate() * (rate * Rng.Range(0.9f, 1.1f) * (LaunchDirection * maxShotPower));
+        return GetClubSelecter().GetPowerRate() * (rate * Rng.Range(0.9f, 1.1f) * (LaunchDirection * maxShotPower));
     }
 
     public Vector3 CalcMaxShotPower()
     {
         mBallAngle = 0;
-        return LaunchDirection * maxShotPower * mClubSelecter.GetPowerRate();
+        return LaunchDirection * maxShotPower * GetClubSelecter().GetPowerRate();
     }
 
     public void PowerUpClub()

@@ -48,7 +48,7 @@ public partial class Player
 
     internal ShotReplayParams CurrentRecord => ShotReplayParams ??= new ShotReplayParams();
 
-    private bool IsPlayingTrialBall => Owner is { IsPlayer: true, ItemStatus_.TrialBallIsActive: true };
+    private bool IsPlayingTrialBall => HasOwner && Owner is { IsPlayer: true, ItemStatus_.TrialBallIsActive: true };
 
     /// <summary>The provisional launch has already decided the stroke: the ball is in the cup, on its way down, or lost.</summary>
     private bool IsBallOutOfPlay => Owner.IsOb || Owner.ball.IsCupIn || Owner.ball.ballRigidbody.IsKinematic;
@@ -68,7 +68,7 @@ public partial class Player
 
         if (preJitCompileOnly)
             return;
-        SetShotFlag(true);
+        SetFlag(ShotFlag, true);
         mShotGround = ball.ContactGround;
         impactIsEnd = false;
         waitImpact_InFixed = true;
@@ -79,8 +79,8 @@ public partial class Player
         ShotReplayParams record = CurrentRecord;
         record.PlayerEulerAngles = Node.EulerAngles;
         record.ShotPowerRate = mShotPowerRate;
-        record.UseClubType = mClubSelecter.mSelectType;
-        record.ClubPower = mClubSelecter.GetPowerRate();
+        record.UseClubType = GetClubSelecter().mSelectType;
+        record.ClubPower = GetClubSelecter().GetPowerRate();
     }
 
     public void StoreShotParams_OnImpactButtonPressed(int delay, Vector3 force)
@@ -115,7 +115,7 @@ public partial class Player
         if (Owner.ball.ContactGround is null)
             TeeOff(force);
         else
-            tee.Stop();
+            Tee.Stop();
         Owner.ShotBall(force);
     }
 
@@ -189,7 +189,7 @@ public partial class Player
             return;
         }
 
-        Vector3 force = mClubSelecter.mSelectType == Club.Type.Patter ? CalcShotPower() : CalcShotPowerAddBlur();
+        Vector3 force = GetClubSelecter().mSelectType == Club.Type.Patter ? CalcShotPower() : CalcShotPowerAddBlur();
         if (Game.Instance.mModeInfo == Game.ModeInfo.Tutorial && !Owner.ItemStatus_.TrialBallIsLock)
             force = TutorialDirectionManager.InstanceOrNull?.stageTutorial?.shotDistance ?? force;
         ShotPhysics(force);
@@ -247,7 +247,7 @@ public partial class Player
 
     private void TeeOff(Vector3 force)
     {
-        tee.OnTeeShot(force);
+        Tee.OnTeeShot(force);
         if (Owner.IsPlayer)
             return;
 
