@@ -4,5 +4,6 @@ using Brisomar.Tools;
 var tools = new RootCommand("Tools for making and checking Brisomar.")
 {
     GalleryCommand.Create(),
+    SoundCommand.Create(),
 };
 return tools.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -25,7 +26,7 @@ internal static class DesktopGame
             Seed = Environment.TickCount,
             Culture = CultureInfo.CurrentUICulture,
             Log = log,
-            Device = new DeviceServices { Browser = new Browser(SystemBrowser.Launch) },
+            Device = new DeviceServices { Browser = new Browser(SystemBrowser.Launch), HasNetwork = NetworkInterface.GetIsNetworkAvailable },
             IsDebugBuild = IsDebugBuild,
         });
         world.Rendering.Display = window.Display;

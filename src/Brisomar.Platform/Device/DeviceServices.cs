@@ -14,6 +14,11 @@ public sealed class DeviceServices
 
     public IShareSheet? ShareSheet { get; set; }
 
+    public IAdNetwork? Ads { get; set; }
+
+    /// <summary>Whether the machine has any network at all. Asking makes no connection.</summary>
+    public Func<bool> HasNetwork { get; set; } = () => false;
+
     public Browser Browser { get; set; } = new(address => Log.Info($"Would open {address}"));
 
     /// <summary>Whether the game has asked for its window to close.</summary>

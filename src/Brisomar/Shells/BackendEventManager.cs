@@ -1,3 +1,0 @@
-namespace Brisomar.Online;
-
-public partial class BackendEventManager : Singleton<BackendEventManager>; // PENDING

@@ -1,0 +1,6 @@
+namespace Brisomar.Profile;
+
+public partial class CoinPurchaseManager : Singleton<CoinPurchaseManager> // PENDING
+{
+    public void GetRewardCoin() { }
+}
