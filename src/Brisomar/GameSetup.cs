@@ -16,6 +16,7 @@ public static class GameSetup
 
     private static void MountResources(ResourceCatalog resources)
     {
+        SoundLibrary.Mount(resources);
     }
 
     private static void RegisterScenes(SceneDirector scenes)

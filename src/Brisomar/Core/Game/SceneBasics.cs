@@ -5,6 +5,8 @@ public static class SceneBasics
 {
     public static void Add(Scene scene)
     {
-        // PENDING(core): the Game copy and DebugManager; kit: GUICamera and Fade; lead: sound and online services.
+        scene.Add("SoundManager").Add<SoundManager>();
+        OnlineServices.AddTo(scene);
+        // PENDING(core): the Game copy and DebugManager; kit: GUICamera and Fade.
     }
 }
