@@ -6,11 +6,11 @@ public static class Awards
     public const int MedalCount = 12;
     public const int TrophyCount = 6;
 
-    const float MedalSize = 96;
-    const float TrophySize = 112;
-    const int GradesPerClass = 3;
+    private const float MedalSize = 96;
+    private const float TrophySize = 112;
+    private const int GradesPerClass = 3;
 
-    static readonly Tone[] ClassMetals = [Tone.Bronze, Tone.Silver, Tone.Gold, Tone.Platinum];
+    private static readonly Tone[] ClassMetals = [Tone.Bronze, Tone.Silver, Tone.Gold, Tone.Platinum];
 
     /// <summary>Each class of ranks has its own shape and metal, and each grade within it one more star.</summary>
     public static SpriteImage Medal(int rank)

@@ -34,6 +34,16 @@ public static class Lettering
         Surfaces.Plate(tone, width, height, radius).With(
             Words(text, Styles.Tag.On(tone) with { Size = MathF.Max(14, height * 0.56f) }, width - height * 0.3f, height * 0.8f));
 
+    /// <summary>One state of a tab, for a strip on paper.</summary>
+    public static SpriteImage Tab(string text, bool isChosen, float width, float height = 44)
+    {
+        TextStyle style = isChosen ? Styles.Strong.On(Tone.Sea) : Styles.Strong.In(Palette.Muted);
+        SpriteImage ground = isChosen
+            ? Surfaces.Plate(Tone.Sea, width, height, Surfaces.Round)
+            : Surfaces.Flat(Palette.Mist, width, height, Surfaces.Round);
+        return ground.With(Words(text, style, width - 20, height * 0.6f));
+    }
+
     /// <summary>A headline on a ribbon.</summary>
     public static SpriteImage Ribbon(string text, Tone tone, float width, float height = 56) => Surfaces.Ribbon(tone, width, height)
         .With(Words(text, Styles.Heading.On(tone) with { Size = height / 2 }, width - height * 1.7f, height * 0.8f));

@@ -6,10 +6,10 @@ namespace Brisomar.Art;
 /// <summary>The game's name before a rising sun, under the flight of a ball and over a wave.</summary>
 public static class Logo
 {
-    const float Width = 480;
-    const float Height = 250;
+    private const float Width = 480;
+    private const float Height = 250;
 
-    static readonly TextStyle NameStyle = new(96, FontWeight.Black, Color.White)
+    private static readonly TextStyle NameStyle = new(96, FontWeight.Black, Color.White)
     {
         FootColor = Palette.Haze,
         Outline = 0.085f,
@@ -26,7 +26,7 @@ public static class Logo
         .With(Lettering.Words("Brisomar", NameStyle, 440, 100), 0, -16)
         .With(Lettering.Words(subtitle, Styles.Heading.On(Tone.Sea) with { Tracking = 0.18f }, 230, 24), 0, -90);
 
-    static void PaintBackdrop(SKCanvas canvas)
+    private static void PaintBackdrop(SKCanvas canvas)
     {
         PaintSun(canvas, new SKPoint(240, 128), 78);
         canvas.Fill("M30 118C110 22 280-8 414 43L402 74C290 20 130 34 30 118z", Color.White, Color.White with { A = 0.55f });
@@ -34,7 +34,7 @@ public static class Logo
             + " 62 204 60 176 76 186 96 186z", Tone.Sea);
     }
 
-    static void PaintSun(SKCanvas canvas, SKPoint centre, float radius)
+    private static void PaintSun(SKCanvas canvas, SKPoint centre, float radius)
     {
         const int rays = 9;
         canvas.Save();
@@ -51,7 +51,7 @@ public static class Logo
         Outline(canvas, FormattableString.Invariant($"M{centre.X - radius} {centre.Y}a{radius} {radius} 0 0 1 {2 * radius} 0v60H{centre.X - radius}z"), Tone.Sun);
     }
 
-    static void Outline(SKCanvas canvas, string pathData, Tone tone)
+    private static void Outline(SKCanvas canvas, string pathData, Tone tone)
     {
         using var path = SKPath.ParseSvgPathData(pathData);
         using var pen = Pen(Palette.Ink, 12);

@@ -21,20 +21,20 @@ public static class Painting
         return moved;
     }
 
-    public static SKPaint Brush(Color color) => new() { IsAntialias = true, Color = color.ToSkia() };
+    public static SKPaint Brush(Color color) => new() { IsAntialias = true, Color = color };
 
     /// <summary>A brush that fades from one colour at height <paramref name="y0"/> to another at <paramref name="y1"/>.</summary>
     public static SKPaint Brush(Color top, Color foot, float y0, float y1) => new()
     {
         IsAntialias = true,
         Shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, y0), new SKPoint(0, y1), [top.ToSkia(), foot.ToSkia()], SKShaderTileMode.Clamp),
+            new SKPoint(0, y0), new SKPoint(0, y1), [top, foot], SKShaderTileMode.Clamp),
     };
 
     public static SKPaint Pen(Color color, float width) => new()
     {
         IsAntialias = true,
-        Color = color.ToSkia(),
+        Color = color,
         Style = SKPaintStyle.Stroke,
         StrokeWidth = width,
         StrokeCap = SKStrokeCap.Round,

@@ -14,8 +14,8 @@ public static class Surfaces
     /// <summary>As a radius: half circles for ends.</summary>
     public const float Round = 1000;
 
-    static readonly ConcurrentDictionary<(string, float, float, object), SpriteImage> Images = new();
-    static readonly Color White = Color.White;
+    private static readonly ConcurrentDictionary<(string, float, float, object), SpriteImage> Images = new();
+    private static readonly Color White = Color.White;
 
     /// <summary>A paper card with a soft shadow.</summary>
     public static SpriteImage Card(float width, float height, float radius = CardRadius) =>
@@ -139,7 +139,7 @@ public static class Surfaces
         const int count = 14;
         var centre = new SKPoint(diameter / 2, diameter / 2);
         using var glow = SKShader.CreateRadialGradient(
-            centre, diameter / 2, [color.ToSkia(), (color with { A = 0 }).ToSkia()], SKShaderTileMode.Clamp);
+            centre, diameter / 2, [color, color with { A = 0 }], SKShaderTileMode.Clamp);
         using var brush = new SKPaint { IsAntialias = true, Shader = glow };
         for (var ray = 0; ray < count; ray++)
         {
@@ -147,14 +147,14 @@ public static class Surfaces
         }
     });
 
-    static void PaintGlass(SKCanvas canvas, SKRoundRect shape, float ringStrength, float ringWidth)
+    private static void PaintGlass(SKCanvas canvas, SKRoundRect shape, float ringStrength, float ringWidth)
     {
         canvas.Shadow(shape, lift: 2.5f, strength: 0.22f);
         canvas.Fill(shape, Tone.Ink.Top with { A = 0.84f }, Palette.Ink with { A = 0.88f });
         canvas.Border(shape, White with { A = ringStrength }, ringWidth);
     }
 
-    static void PaintGloss(SKCanvas canvas, SKRoundRect face)
+    private static void PaintGloss(SKCanvas canvas, SKRoundRect face)
     {
         var inner = face.Inset(3.5f);
         using var sheen = Brush(White with { A = 0.3f }, White with { A = 0.08f }, inner.Rect.Top, inner.Rect.MidY);
@@ -165,7 +165,7 @@ public static class Surfaces
         canvas.Restore();
     }
 
-    static void PaintEdgeLight(SKCanvas canvas, SKRoundRect shape)
+    private static void PaintEdgeLight(SKCanvas canvas, SKRoundRect shape)
     {
         using var pen = Brush(White with { A = 0.55f }, White with { A = 0.06f }, shape.Rect.Top, shape.Rect.MidY);
         pen.Style = SKPaintStyle.Stroke;
@@ -173,7 +173,7 @@ public static class Surfaces
         canvas.DrawRoundRect(shape.Inset(0.75f), pen);
     }
 
-    static void PaintSunbeams(SKCanvas canvas, float width, float height)
+    private static void PaintSunbeams(SKCanvas canvas, float width, float height)
     {
         using var beam = Brush(White with { A = 0.11f });
         canvas.Save();
@@ -185,7 +185,7 @@ public static class Surfaces
         canvas.Restore();
     }
 
-    static SpriteImage Shared(
+    private static SpriteImage Shared(
         float width, float height, object look, float bleed, Action<SKCanvas> paint, [CallerMemberName] string kind = "") =>
         Images.GetOrAdd((kind, width, height, look), _ => new SpriteImage(width, height, paint, bleed));
 }

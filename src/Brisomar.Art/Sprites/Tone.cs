@@ -25,5 +25,5 @@ public sealed record Tone(Color Top, Color Foot, Color Lip)
     /// <summary>The colour of words and icons on this tone.</summary>
     public Color Mark => this == Paper ? Palette.Ink : Color.White;
 
-    static Tone Of(uint top, uint foot, uint lip) => new(Color.Hex(top), Color.Hex(foot), Color.Hex(lip));
+    private static Tone Of(uint top, uint foot, uint lip) => new(Color.Hex(top), Color.Hex(foot), Color.Hex(lip));
 }

@@ -10,10 +10,10 @@ namespace Brisomar.Platform;
 /// </summary>
 public sealed class FontSet(params string[] families)
 {
-    const float MeasuringSize = 100;
+    private const float MeasuringSize = 100;
 
-    readonly ConcurrentDictionary<FontWeight, SKTypeface[]> preferred = new();
-    readonly ConcurrentDictionary<(Rune, FontWeight), Glyph> glyphs = new();
+    private readonly ConcurrentDictionary<FontWeight, SKTypeface[]> preferred = new();
+    private readonly ConcurrentDictionary<(Rune, FontWeight), Glyph> glyphs = new();
 
     /// <summary>The game's own face where it is installed, else a good sans of this system.</summary>
     public static FontSet Default { get; } = new(
@@ -25,7 +25,7 @@ public sealed class FontSet(params string[] families)
     internal Glyph Find(Rune character, FontWeight weight) =>
         glyphs.GetOrAdd((character, weight), static (key, set) => set.Search(key.Item1, key.Item2), this);
 
-    Glyph Search(Rune character, FontWeight weight)
+    private Glyph Search(Rune character, FontWeight weight)
     {
         var faces = preferred.GetOrAdd(weight, Load);
         var face = faces.FirstOrDefault(candidate => Has(candidate, character))
@@ -36,7 +36,7 @@ public sealed class FontSet(params string[] families)
         return new Glyph(face, font.MeasureText(character.ToString()) / MeasuringSize, Has(face, character));
     }
 
-    SKTypeface[] Load(FontWeight weight) =>
+    private SKTypeface[] Load(FontWeight weight) =>
     [
         .. families
             .Where(SKFontManager.Default.FontFamilies.Contains)
@@ -48,9 +48,9 @@ public sealed class FontSet(params string[] families)
     internal static SKFont Open(SKTypeface face, float size) =>
         new(face, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true, Edging = SKFontEdging.Antialias };
 
-    static SKFontStyle StyleOf(FontWeight weight) => new((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+    private static SKFontStyle StyleOf(FontWeight weight) => new((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
-    static bool Has(SKTypeface face, Rune character)
+    private static bool Has(SKTypeface face, Rune character)
     {
         using var font = new SKFont(face);
         return font.ContainsGlyph(character.Value);

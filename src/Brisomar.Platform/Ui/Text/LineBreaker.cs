@@ -3,11 +3,11 @@ using System.Text;
 namespace Brisomar.Platform;
 
 /// <summary>Breaks a text into lines: between words, and between Japanese characters where their rules allow it.</summary>
-static class LineBreaker
+internal static class LineBreaker
 {
-    const string NeverStartsLine = "、。，．・：；？！ー～…）」』】ぁぃぅぇぉっゃゅょァィゥェォッャュョ％,.!?:;)%";
-    const string NeverEndsLine = "（「『【(";
-    const char FirstIdeographic = '\u2E80';
+    private const string NeverStartsLine = "、。，．・：；？！ー～…）」』】ぁぃぅぇぉっゃゅょァィゥェォッャュョ％,.!?:;)%";
+    private const string NeverEndsLine = "（「『【(";
+    private const char FirstIdeographic = '\u2E80';
 
     /// <summary>A word wider than <paramref name="width"/> stays whole, on a line of its own.</summary>
     public static List<string> Break(string text, float width, Func<string, float> measure)
@@ -33,7 +33,7 @@ static class LineBreaker
         return lines;
     }
 
-    static IEnumerable<string> Words(string paragraph)
+    private static IEnumerable<string> Words(string paragraph)
     {
         var word = new StringBuilder();
         foreach (var character in paragraph)
@@ -50,7 +50,7 @@ static class LineBreaker
         yield return word.ToString();
     }
 
-    static bool MayBreakBetween(char before, char after) =>
+    private static bool MayBreakBetween(char before, char after) =>
         !char.IsWhiteSpace(after)
         && !char.IsLowSurrogate(after)
         && !NeverStartsLine.Contains(after)

@@ -5,15 +5,15 @@ namespace Brisomar.Platform;
 /// <summary>A text set into a box: wrapped where the box is tall enough, and shrunk until it fits whatever the font.</summary>
 public sealed class TextBlock
 {
-    const float ShrinkStep = 0.96f;
-    const float SmallestSize = 1;
+    private const float ShrinkStep = 0.96f;
+    private const float SmallestSize = 1;
 
     /// <summary>The height of a capital as a fraction of the type size; lines are centred on it.</summary>
-    const float CapHeight = 0.73f;
+    private const float CapHeight = 0.73f;
 
-    readonly TextStyle style;
-    readonly TextAlign align;
-    readonly List<string> lines;
+    private readonly TextStyle style;
+    private readonly TextAlign align;
+    private readonly List<string> lines;
 
     public TextBlock(string text, TextStyle style, Vector2 box, TextAlign align = TextAlign.Center)
     {
@@ -65,23 +65,23 @@ public sealed class TextBlock
         for (var row = 0; row < lines.Count; row++)
         {
             using var shader = style.FootColor is { } foot ? FadeTo(foot, BaselineOf(row)) : null;
-            using var paint = new SKPaint { IsAntialias = true, Color = style.Color.ToSkia(), Shader = shader };
+            using var paint = new SKPaint { IsAntialias = true, Color = style.Color, Shader = shader };
             PaintLine(canvas, row, paint);
         }
     }
 
-    float Across => align switch
+    private float Across => align switch
     {
         TextAlign.Left or TextAlign.TopLeft => 0,
         TextAlign.Right => 1,
         _ => 0.5f,
     };
 
-    float HeightOf(int lineCount) => FontSize * (1 + (lineCount - 1) * style.LineHeight);
+    private float HeightOf(int lineCount) => FontSize * (1 + (lineCount - 1) * style.LineHeight);
 
-    float BaselineOf(int row) => FontSize * ((1 + CapHeight) / 2 + row * style.LineHeight);
+    private float BaselineOf(int row) => FontSize * ((1 + CapHeight) / 2 + row * style.LineHeight);
 
-    float WidthOf(string line)
+    public float WidthOf(string line)
     {
         var width = 0f;
         foreach (var character in line.EnumerateRunes())
@@ -92,28 +92,28 @@ public sealed class TextBlock
         return width * FontSize;
     }
 
-    SKShader FadeTo(Color foot, float baseline) => SKShader.CreateLinearGradient(
+    private SKShader FadeTo(Color foot, float baseline) => SKShader.CreateLinearGradient(
         new SKPoint(0, baseline - FontSize * CapHeight),
         new SKPoint(0, baseline),
-        [style.Color.ToSkia(), foot.ToSkia()],
+        [style.Color, foot],
         SKShaderTileMode.Clamp);
 
-    void PaintDrop(SKCanvas canvas)
+    private void PaintDrop(SKCanvas canvas)
     {
         // Through a layer, so that a translucent drop is no darker where letters overlap.
-        using var layer = new SKPaint { Color = style.DropColor.ToSkia() };
+        using var layer = new SKPaint { Color = style.DropColor };
         canvas.SaveLayer(layer);
         canvas.Translate(0, style.Drop * FontSize);
         PaintShape(canvas, style.DropColor with { A = 1 }, style.Outline + style.Rim);
         canvas.Restore();
     }
 
-    void PaintShape(SKCanvas canvas, Color color, float spread)
+    private void PaintShape(SKCanvas canvas, Color color, float spread)
     {
         using var paint = new SKPaint
         {
             IsAntialias = true,
-            Color = color.ToSkia(),
+            Color = color,
             StrokeWidth = 2 * spread * FontSize,
             StrokeJoin = SKStrokeJoin.Round,
         };
@@ -129,7 +129,7 @@ public sealed class TextBlock
         }
     }
 
-    void PaintLine(SKCanvas canvas, int row, SKPaint paint)
+    private void PaintLine(SKCanvas canvas, int row, SKPaint paint)
     {
         var x = (Size.X - WidthOf(lines[row])) * Across + FontSize * (style.Tracking - style.Slant * CapHeight) / 2;
         foreach (var character in lines[row].EnumerateRunes())
