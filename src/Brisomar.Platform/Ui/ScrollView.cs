@@ -84,7 +84,7 @@ public sealed class ScrollView : PointerArea
             float bottom = MathF.Max(-box.Height / 2, control.Node.ToLocalPoint(viewMin).Y);
             float top = MathF.Min(box.Height / 2, control.Node.ToLocalPoint(viewMax).Y);
             control.Enabled = top > bottom;
-            control.Center = control.Center with { Y = (top + bottom) / 2 };
+            control.Centre = control.Centre with { Y = (top + bottom) / 2 };
             control.Size = control.Size with { Y = MathF.Max(0, top - bottom) };
         }
     }

@@ -5,8 +5,11 @@ public static class SceneBasics
 {
     public static void Add(Scene scene)
     {
+        scene.Add(GuiCamera.Build());
+        scene.Add(FadeLayout.Build(startsOpaque: scene.Name == GameSetup.FirstScene));
+        scene.Add("AssetBundleManager").Add<AssetBundleManager>();
         scene.Add("SoundManager").Add<SoundManager>();
         OnlineServices.AddTo(scene);
-        // PENDING(core): the Game copy and DebugManager; kit: GUICamera and Fade.
+        // PENDING(core): the Game copy and DebugManager.
     }
 }

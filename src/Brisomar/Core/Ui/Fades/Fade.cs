@@ -1,7 +1,7 @@
 namespace Brisomar.Core;
 
 /// <summary>Darkens and clears the whole screen in real time, and blocks presses while it is dark.</summary>
-public sealed class Fade : Singleton<Fade>
+public sealed class Fade : PersistentSingleton<Fade>
 {
     public required MaterialRenderer filter;
     public required Node touchFilter;
@@ -55,17 +55,7 @@ public sealed class Fade : Singleton<Fade>
     /// <summary>The filter lies over every layer already, so the name has no effect.</summary>
     public void SetFadefilterLayer(string layerName) { }
 
-    protected override void OnCreate()
-    {
-        if (Instance != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        Node.KeepAcrossScenes();
-        if (SKIPANIM)
-            defaultFadeTime = 0;
-    }
+    // PENDING(kit): OnFirstCreated, defaultFadeTime 0 with skipGameStartAnimations
 
     protected override void OnStart()
     {
@@ -111,24 +101,23 @@ public sealed class Fade : Singleton<Fade>
             fadeOutFlag = false;
             yield break;
         }
-        if (TOURNAMENT)
-            yield return Wait.While(() => SYNC);
+        // PENDING(kit): tournament wait
         SendCallback();
     }
 
     private static IEnumerator<Wait> ShowReservedAdvertisements()
     {
         AdInterstitialManager? interstitial = AdInterstitialManager.InstanceOrNull;
-        if (interstitial is { reserveFlag: true })
+        if (interstitial is { ReserveFlag: true })
         {
-            interstitial.reserveFlag = false;
+            interstitial.ReserveFlag = false;
             interstitial.show(false);
         }
         while (interstitial is { m_showing: true })
             yield return Wait.EndOfFrame;
-        if (AdRectangleManager.InstanceOrNull is { reserveFlag: true } rectangle)
+        if (AdRectangleManager.InstanceOrNull is { ReserveFlag: true } rectangle)
         {
-            rectangle.reserveFlag = false;
+            rectangle.ReserveFlag = false;
             rectangle.show();
         }
     }

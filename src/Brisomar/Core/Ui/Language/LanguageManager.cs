@@ -5,12 +5,12 @@ public sealed class LanguageManager
 {
     public static LanguageManager Instance => World.Current.State<LanguageManager>();
 
-    public static bool IsJapanese => Instance.inLanguage == SystemLanguage.Japanese;
+    public static bool IsJapanese => Instance.inLanguage == Language.Japanese;
 
     /// <summary>"jp" or "en": the language's text folder, and the ending of its worded sprites.</summary>
     public static string Code => IsJapanese ? "jp" : "en";
 
-    public SystemLanguage inLanguage
+    public Language inLanguage
     {
         get;
         set
@@ -18,7 +18,7 @@ public sealed class LanguageManager
             field = value;
             SpriteCollection.Current.Redraw();
         }
-    } = World.Current.Options.Culture.TwoLetterISOLanguageName == "ja" ? SystemLanguage.Japanese : SystemLanguage.English;
+    } = World.Current.Options.Culture.TwoLetterISOLanguageName == "ja" ? Language.Japanese : Language.English;
 
-    public void SetLanguage(SystemLanguage getIn) => inLanguage = getIn;
+    public void SetLanguage(Language getIn) => inLanguage = getIn;
 }

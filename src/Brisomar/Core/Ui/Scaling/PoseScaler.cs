@@ -7,7 +7,7 @@ public abstract class PoseScaler : AutoScaler
     {
         if (IsScaling && !isReset)
             return;
-        MarkScaled(Utility.GetResolutionScale());
+        MarkScaled(GuiCamera.Find().ResolutionScale);
         Multiply(new Vector3(Scale, 1));
     }
 

@@ -1,7 +1,7 @@
 namespace Brisomar.Core;
 
 /// <summary>The languages that the interface speaks.</summary>
-public enum SystemLanguage
+public enum Language
 {
     English = 10,
     Japanese = 22,
