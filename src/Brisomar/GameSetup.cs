@@ -17,6 +17,8 @@ public static class GameSetup
     private static void MountResources(ResourceCatalog resources)
     {
         SoundLibrary.Mount(resources);
+        TextTables.Mount(resources);
+        SpriteSheet.RegisterAll();
     }
 
     private static void RegisterScenes(SceneDirector scenes)

@@ -17,6 +17,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     private const int GlOne = 1;
     private const int GlZero = 0;
     private const int GlAdd = 0x8006;
+    private const int GlDrawFramebuffer = 0x8CA9;
+    private const int GlColorBuffer = 0x4000;
 
     /// <summary>Stretches our depth range, 0 to 1, over OpenGL's, −1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
@@ -67,20 +69,35 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
 
     public SKBitmap Read(RenderTexture? source)
     {
-        Image image = source is null ? Raylib.LoadImageFromScreen() : Raylib.LoadImageFromTexture(targets[source].Texture);
-        using var whole = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        new ReadOnlySpan<byte>(image.Data, whole.ByteCount).CopyTo(whole.GetPixelSpan());
-        Raylib.UnloadImage(image);
         if (source is not null)
-        {
-            GpuTexture.FlipRows(whole.GetPixelSpan(), whole.RowBytes);
-            return whole.Copy();
-        }
+            return Read(targets[source]);
 
+        // Only a copy between frame buffers is sure to blend a pixel's samples, and it must not move the pixels.
         Rect area = window.ScreenArea;
-        using var screen = new SKBitmap();
-        whole.ExtractSubset(screen, SKRectI.Create((int)area.X, whole.Height - (int)area.Max.Y, (int)area.Width, (int)area.Height));
-        return screen.Copy();
+        (int right, int top) = ((int)area.Max.X, (int)area.Max.Y);
+        RenderTexture2D copy = Raylib.LoadRenderTexture(right, top);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, copy.Id);
+        BlitFramebuffer(0, 0, right, top, 0, 0, right, top, GlColorBuffer);
+        Rlgl.DisableFramebuffer();
+        using SKBitmap whole = Read(copy);
+        Raylib.UnloadRenderTexture(copy);
+
+        var screen = new SKBitmap((int)area.Width, (int)area.Height);
+        using var canvas = new SKCanvas(screen);
+        using SKImage image = SKImage.FromBitmap(whole);
+        canvas.Clear(SKColors.Black);
+        canvas.DrawImage(image, -area.X, 0, SKSamplingOptions.Default);
+        return screen;
+    }
+
+    private static SKBitmap Read(RenderTexture2D target)
+    {
+        Image image = Raylib.LoadImageFromTexture(target.Texture);
+        var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        new ReadOnlySpan<byte>(image.Data, bitmap.ByteCount).CopyTo(bitmap.GetPixelSpan());
+        Raylib.UnloadImage(image);
+        GpuTexture.FlipRows(bitmap.GetPixelSpan(), bitmap.RowBytes);
+        return bitmap;
     }
 
     private static Rect PartOf(Rect whole, Rect fractions) => Rect.FromCorners(
@@ -102,9 +119,12 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         ColorMask(1, 1, 1, 1);
     }
 
-    // The binding leaves this function out.
+    // The binding leaves out the first of these two functions, and the arguments of the second.
     [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlColorMask")]
     private static partial void ColorMask(byte red, byte green, byte blue, byte alpha);
+
+    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int buffers);
 
     private static void SetBlending(Blend blend)
     {

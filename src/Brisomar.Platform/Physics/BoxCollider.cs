@@ -3,7 +3,7 @@ namespace Brisomar.Platform;
 /// <summary>A box that turns and scales with its node.</summary>
 public sealed class BoxCollider : Collider
 {
-    private Box box;
+    private OrientedBox box;
 
     public Vector3 Centre { get; set => Reshape(ref field, value); }
 
@@ -24,7 +24,7 @@ public sealed class BoxCollider : Collider
 
     private protected override Bounds Place()
     {
-        box = new Box(Node.ToWorldPoint(Centre), Node.Rotation, Vector3.Abs(Size * Node.WorldScale) / 2);
+        box = new OrientedBox(Node.ToWorldPoint(Centre), Node.Rotation, Vector3.Abs(Size * Node.WorldScale) / 2);
         return box.Bounds;
     }
 

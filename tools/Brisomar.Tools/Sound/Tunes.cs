@@ -89,12 +89,12 @@ internal static class Tunes
         .Melody(SteelPan, 0.5f, "G4 C5 E5 G5:2 F5 A5 B5 | E5+G5+C6:8 |")
         .Melody(Bell, 0.2f, "-:8 | C6 E6 G6 C7:5 |")
         .Melody(Guitar, 0.25f, "E4+G4+C5:4 F4+A4+C5:2 G4+B4+D5:2 | C4+E4+G4+C5:8 |")
-        .Melody(Bass, 0.5f, "C3:4 F2:2 G2:2 | C3:6 |")
+        .Melody(Bass, 0.5f, "C3:4 F2:2 G2:2 | C3:6 -:2 |")
         .Track.Reverberate(0.35f).FadeOut(0.6f).PeakAt(JinglePeak);
 
     public static Track Over() => new Score(170, bars: 2, loops: false)
-        .Melody(Flute, 0.35f, "G5:2 F#5:2 F5:2 D5:2 | Eb5:2 C5:5 |")
+        .Melody(Flute, 0.35f, "G5:2 F#5:2 F5:2 D5:2 | Eb5:2 C5:6 |")
         .Melody(Guitar, 0.25f, "Eb4+G4+C5:4 D4+F4+B4:4 | C4+Eb4+G4:8 |")
-        .Melody(Bass, 0.5f, "C3:4 G2:4 | C2:6 |")
+        .Melody(Bass, 0.5f, "C3:4 G2:4 | C2:6 -:2 |")
         .Track.Reverberate(0.35f).FadeOut(0.6f).PeakAt(JinglePeak - 2);
 }

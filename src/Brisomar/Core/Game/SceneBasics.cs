@@ -5,10 +5,12 @@ public static class SceneBasics
 {
     public static void Add(Scene scene)
     {
+        scene.Add(GuiCamera.Build());
+        scene.Add(FadeLayout.Build(startsOpaque: scene.Name == GameSetup.FirstScene));
+        scene.Add("AssetBundleManager").Add<AssetBundleManager>();
         scene.Add("SoundManager").Add<SoundManager>();
         OnlineServices.AddTo(scene);
         ShotServices.AddTo(scene);
         GameLayout.Add(scene);
-        // PENDING(kit): GUICamera and Fade.
     }
 }

@@ -1,7 +1,7 @@
 namespace Brisomar.Platform;
 
 /// <summary>A solid, turned box in world space. It may be flat.</summary>
-internal readonly record struct Box(Vector3 Centre, Quaternion Rotation, Vector3 HalfSize) : IConvex
+internal readonly record struct OrientedBox(Vector3 Centre, Quaternion Rotation, Vector3 HalfSize) : IConvex
 {
     public Bounds Bounds => new Bounds(-HalfSize, HalfSize).Transformed(Matrix4x4.Compose(Centre, Rotation, Vector3.One));
 

@@ -1,3 +1,0 @@
-namespace Brisomar.Art;
-
-public static partial class Palette; // PENDING(kit)

@@ -1,0 +1,144 @@
+using SkiaSharp;
+
+namespace Brisomar.Platform;
+
+/// <summary>A text set into a box: wrapped where the box is tall enough, and shrunk until it fits whatever the font.</summary>
+public sealed class TextBlock
+{
+    private const float ShrinkStep = 0.96f;
+    private const float SmallestSize = 1;
+
+    /// <summary>The height of a capital as a fraction of the type size; lines are centred on it.</summary>
+    private const float CapHeight = 0.73f;
+
+    private readonly TextStyle style;
+    private readonly TextAlign align;
+    private readonly List<string> lines;
+
+    public TextBlock(string text, TextStyle style, Vector2 box, TextAlign align = TextAlign.Center)
+    {
+        this.style = style;
+        this.align = align;
+        text = text.Replace("\r", "");
+        FontSize = style.Size / ShrinkStep;
+        do
+        {
+            FontSize *= ShrinkStep;
+            lines = LineBreaker.Break(text, HeightOf(2) <= box.Y ? box.X : float.PositiveInfinity, WidthOf);
+            Size = new Vector2(lines.Max(WidthOf), HeightOf(lines.Count));
+        }
+        while ((Size.X > box.X || Size.Y > box.Y) && FontSize > SmallestSize);
+    }
+
+    /// <summary>The type size at which the text fits.</summary>
+    public float FontSize { get; }
+
+    public Vector2 Size { get; }
+
+    public IReadOnlyList<string> Lines => lines;
+
+    /// <summary>How far outlines, descenders and the drop can reach beyond <see cref="Size"/>.</summary>
+    public float Overhang => FontSize * (0.2f + style.Outline + style.Rim + style.Drop + style.Slant / 2);
+
+    /// <summary>From the centre of a box to the centre of this text in it, y up.</summary>
+    public Vector2 OffsetIn(Vector2 box) =>
+        new((box.X - Size.X) * (Across - 0.5f), align is TextAlign.Top or TextAlign.TopLeft ? (box.Y - Size.Y) / 2 : 0);
+
+    /// <summary>Paints the text with its top left corner at the canvas's origin.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        if (style.Drop > 0)
+        {
+            PaintDrop(canvas);
+        }
+
+        if (style.Rim > 0)
+        {
+            PaintShape(canvas, style.RimColor, style.Outline + style.Rim);
+        }
+
+        if (style.Outline > 0)
+        {
+            PaintShape(canvas, style.OutlineColor, style.Outline);
+        }
+
+        for (var row = 0; row < lines.Count; row++)
+        {
+            using var shader = style.FootColor is { } foot ? FadeTo(foot, BaselineOf(row)) : null;
+            using var paint = new SKPaint { IsAntialias = true, Color = style.Color, Shader = shader };
+            PaintLine(canvas, row, paint);
+        }
+    }
+
+    private float Across => align switch
+    {
+        TextAlign.Left or TextAlign.TopLeft => 0,
+        TextAlign.Right => 1,
+        _ => 0.5f,
+    };
+
+    private float HeightOf(int lineCount) => FontSize * (1 + (lineCount - 1) * style.LineHeight);
+
+    private float BaselineOf(int row) => FontSize * ((1 + CapHeight) / 2 + row * style.LineHeight);
+
+    public float WidthOf(string line)
+    {
+        var width = 0f;
+        foreach (var character in line.EnumerateRunes())
+        {
+            width += style.Fonts.Find(character, style.Weight).Advance + style.Tracking;
+        }
+
+        return width * FontSize;
+    }
+
+    private SKShader FadeTo(Color foot, float baseline) => SKShader.CreateLinearGradient(
+        new SKPoint(0, baseline - FontSize * CapHeight),
+        new SKPoint(0, baseline),
+        [style.Color, foot],
+        SKShaderTileMode.Clamp);
+
+    private void PaintDrop(SKCanvas canvas)
+    {
+        // Through a layer, so that a translucent drop is no darker where letters overlap.
+        using var layer = new SKPaint { Color = style.DropColor };
+        canvas.SaveLayer(layer);
+        canvas.Translate(0, style.Drop * FontSize);
+        PaintShape(canvas, style.DropColor with { A = 1 }, style.Outline + style.Rim);
+        canvas.Restore();
+    }
+
+    private void PaintShape(SKCanvas canvas, Color color, float spread)
+    {
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = color,
+            StrokeWidth = 2 * spread * FontSize,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        for (var row = 0; row < lines.Count; row++)
+        {
+            paint.Style = SKPaintStyle.Fill;
+            PaintLine(canvas, row, paint);
+            if (spread > 0)
+            {
+                paint.Style = SKPaintStyle.Stroke;
+                PaintLine(canvas, row, paint);
+            }
+        }
+    }
+
+    private void PaintLine(SKCanvas canvas, int row, SKPaint paint)
+    {
+        var x = (Size.X - WidthOf(lines[row])) * Across + FontSize * (style.Tracking - style.Slant * CapHeight) / 2;
+        foreach (var character in lines[row].EnumerateRunes())
+        {
+            var glyph = style.Fonts.Find(character, style.Weight);
+            using var font = FontSet.Open(glyph.Face, FontSize);
+            font.SkewX = -style.Slant;
+            canvas.DrawText(character.ToString(), x, BaselineOf(row), SKTextAlign.Left, font, paint);
+            x += (glyph.Advance + style.Tracking) * FontSize;
+        }
+    }
+}

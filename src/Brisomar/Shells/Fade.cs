@@ -1,3 +1,0 @@
-namespace Brisomar.Core;
-
-public partial class Fade : Singleton<Fade>; // PENDING
