@@ -12,5 +12,6 @@ public static class SceneBasics
         OnlineServices.AddTo(scene);
         ShotServices.AddTo(scene);
         GameLayout.Add(scene);
+        scene.Add(nameof(ScoreManager)).Add<ScoreManager>();
     }
 }

@@ -13,7 +13,7 @@ public partial class ProductionManager
     /// <summary>By meet level.</summary>
     public required Node[] shotMeetResultAnimations;
     public required Node goodPlay_perfectShotDisplay, goodPlay_niceShotDisplay;
-    public required NumberCounter goodPlayPointNumberDisplay;
+    public required TextNumberCounter goodPlayPointNumberDisplay;
 
     private Node? nowAnimation;
 
@@ -63,7 +63,7 @@ public partial class ProductionManager
         nowAnimation = shotMeetResultAnimations[(int)level];
         nowAnimation.Require<Sprite>().SetSprite(name);
         Pop(nowAnimation);
-        StopRoutines(nameof(WaitShotMeetResultAnimation));
+        StopRoutine(nameof(WaitShotMeetResultAnimation));
         StartRoutine(WaitShotMeetResultAnimation());
     }
 

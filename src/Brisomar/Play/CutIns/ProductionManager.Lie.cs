@@ -9,10 +9,8 @@ public partial class ProductionManager
     public required Node[] groundTypeAnimations;
     public required Node onGreenAnimation;
     public required Node goodPlay_ChipIntDisplay_Approach;
-    public required NumberCounter goodPlayPointNumberDisplay_Approach;
-
-    /// <summary>An approach's distance in tenths of a yard: the first is laid out for three digits, the second for fewer.</summary>
-    public required NumberCounter goodPlayPointYardDisplay_Approach, goodPlayPointYardDisplay_Approach_second;
+    public required TextNumberCounter goodPlayPointNumberDisplay_Approach;
+    public required TextNumberCounter goodPlayPointYardDisplay_Approach;
 
     /// <summary>The ball whose lie is being shown.</summary>
     private Ball? restingBall;
@@ -55,7 +53,7 @@ public partial class ProductionManager
     /// <summary>Takes the lie cut-in down without ending the ball's turn.</summary>
     public void DeleteGroundAnimation()
     {
-        StopRoutines(nameof(WaitGroundTypeAnimation));
+        StopRoutine(nameof(WaitGroundTypeAnimation));
         restingBall = null;
         HideGroundTypeAnimation();
         HideApproach();
@@ -83,13 +81,8 @@ public partial class ProductionManager
     {
         goodPlay_ChipIntDisplay_Approach.SetActive(true);
         Show(goodPlayPointNumberDisplay_Approach, points);
-        int tenths = Maths.RoundToInt(yards * 10f);
-        Show(tenths is >= 100 and <= 999 ? goodPlayPointYardDisplay_Approach : goodPlayPointYardDisplay_Approach_second, tenths);
+        goodPlayPointYardDisplay_Approach.SetNum(Maths.RoundToInt(yards * 10f) / 10f);
     }
 
-    private void HideApproach() => Hide(
-        goodPlay_ChipIntDisplay_Approach,
-        goodPlayPointNumberDisplay_Approach.Node,
-        goodPlayPointYardDisplay_Approach.Node,
-        goodPlayPointYardDisplay_Approach_second.Node);
+    private void HideApproach() => Hide(goodPlay_ChipIntDisplay_Approach);
 }

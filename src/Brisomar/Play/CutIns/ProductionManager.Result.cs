@@ -10,7 +10,7 @@ public partial class ProductionManager
     public required Node[] badStrokeScoreAnimations;
     public required ScaleBouncingAnimation holeInOneAnimation;
     public required Node goodPlay_ChipIntDisplay_Result;
-    public required NumberCounter goodPlayPointNumberDisplay_Result;
+    public required TextNumberCounter goodPlayPointNumberDisplay_Result;
     public required Node nearPinDistanceNumberDisplay;
     public required TextNumberCounter nearPinDistanceNumbe;
     public required Node parSave_Display, parFail_Display;

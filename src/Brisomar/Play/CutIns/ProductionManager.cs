@@ -104,13 +104,13 @@ public sealed partial class ProductionManager : Behaviour
     private static void Pop(Node cutIn)
     {
         cutIn.SetActive(true);
-        cutIn.LocalScale = Vector3.Zero;
+        cutIn.ScaleTo(Vector2.Zero);
         cutIn.Require<ScaleBouncingAnimation>().StartAnimation();
     }
 
-    private static void Show(NumberCounter counter, int number)
+    private static void Show(TextNumberCounter counter, int number)
     {
-        counter.SetActive(true);
+        counter.Node.SetActive(true);
         counter.SetNum(number);
     }
 

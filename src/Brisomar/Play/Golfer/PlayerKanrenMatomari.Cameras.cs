@@ -81,7 +81,7 @@ public partial class PlayerKanrenMatomari
         player.DeactivateBallCamera();
         if (routine_WaitMonitorWaitCameraDuration is null)
         {
-            player.opponentOnly_WaitCamera?.SetActive(true);
+            player.GetOpponentOnly_WaitCamera()?.SetActive(true);
             WaitMonitorWaitCameraDuration0();
         }
     }
@@ -95,7 +95,7 @@ public partial class PlayerKanrenMatomari
     public void WaitMonitorWaitCameraDuration0()
     {
         routine_WaitMonitorWaitCameraDuration = null;
-        if (player.opponentOnly_WaitCamera is { } waitCamera)
+        if (player.GetOpponentOnly_WaitCamera() is { } waitCamera)
         {
             waitCamera.SetActive(false);
             IdleGui.SwitchMonitorUiActive(false);

@@ -6,18 +6,8 @@ public partial class PlayerKanrenMatomari
     private const float RoughReach = 0.6f;
     private const float SuggestedDistanceFactor = 0.91f;
     private const float PowerSearchStep = 0.05f;
-    private const float BallMass = 0.2f;
 
     private static float StaminaRatio => Game.Instance.CurrentStaminaPoint / Stage.ComputeStaminaMax();
-
-    /// <summary>How much of the launch speed is left to a tired golfer.</summary>
-    private static float StaminaFactor => (int)(StaminaRatio * 100f) switch
-    {
-        >= 30 => 1f,
-        >= 20 => 0.9f,
-        >= 10 => 0.8f,
-        _ => Tuning.lowStaminaShotCoeff,
-    };
 
     /// <summary>Takes the club that suits the lie and the distance and, for the human, opens the controls at a fitting power.</summary>
     public void SetSuitableClub_And_UiOnIdle()
@@ -43,7 +33,7 @@ public partial class PlayerKanrenMatomari
             Hub.UpdateTrail();
             player.FaceToGoal(ball.Node.Position);
             player.UpdatePosition();
-            player.mbFaceToGoalAdjust = true;
+            player.FaceToGoalAdjust = true;
         }
     }
 
@@ -57,7 +47,7 @@ public partial class PlayerKanrenMatomari
         var forward = (target - start).Flat.Normalized;
         float lie = Human.LieFactor(Stage.Tuning.roughShotRate, Stage.Tuning.bunkerShotRate);
         Vector3 Miss(float rate) =>
-            Hub.parabolaTrail.CalcShotEndPoint(start, player.CalcShotPowerUi(rate) / BallMass * lie, forward) - target;
+            Hub.parabolaTrail.CalcShotEndPoint(start, player.CalcShotPowerUi(rate) / Ball.Mass * lie, forward) - target;
 
         float bestRate = 1f;
         float bestMiss = Miss(bestRate).Length();
@@ -95,7 +85,7 @@ public partial class PlayerKanrenMatomari
     /// <summary>How much of the launch speed this golfer's lie leaves, given that some club sets cope better with bad lies.</summary>
     public float LieFactorWithClubSet(float roughRate, float bunkerRate)
     {
-        float bonus = 1f + ClubSetHoseiTable.Instance.GetClubSetHosei(WornClubSet).otherEffect / 100f;
+        float bonus = 1f + ClubSetHoseiTable.Worn.otherEffect / 100f;
         return LieFactor(bonus * roughRate, bonus * bunkerRate);
     }
 
@@ -110,7 +100,7 @@ public partial class PlayerKanrenMatomari
     {
         var loft = Quaternion.AroundAxis(player.Node.Right, -clubSelecter.GetShotAngle(club));
         var direction = (loft * player.Node.Forward).Normalized;
-        return direction * clubSelecter.GetPowerForCalc(club) * player.maxShotPower * StaminaFactor / BallMass;
+        return direction * clubSelecter.GetPowerForCalc(club) * player.maxShotPower * Player.StaminaFactor / Ball.Mass;
     }
 
     /// <summary>Of the clubs that can be played from this lie, the one whose reach is nearest; the longer one on a tie.</summary>

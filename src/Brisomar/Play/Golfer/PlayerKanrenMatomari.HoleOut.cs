@@ -230,7 +230,7 @@ public partial class PlayerKanrenMatomari
         // Framing 0 belongs to the lost ball; then come the men's reactions, then the women's.
         int framing = 1 + reaction + (int)player.gender * ResultAnimationsPerGender;
         player.StartGameClear(reaction);
-        player.mEventAnimationNum = framing;
+        player.EventAnimationNum = framing;
         ShowGameEndCamera();
         player.gameEndCamera.mTarget = player.Node;
         GameEndCameraSettingTable.Instance.SetCameraOffset(framing, player.gameEndCamera);
@@ -276,8 +276,8 @@ public partial class PlayerKanrenMatomari
         var game = Game.Instance;
         int best = game.selectTournamentNpc.Take(LastSlot)
             .Select(row => game.rankingLatestPlayer[row])
-            .LastOrDefault(row => row.playerName == PlayerName || row.npcId == npcId)?.bestScore ?? 0;
-        return best == ScoreManager.NoRecord || best > game.parKeepHoleCount + 1 ? parSaveCount : best;
+            .LastOrDefault(row => row.PlayerName == PlayerName || row.NpcId == npcId)?.BestScore ?? 0;
+        return best == RankingParams.INVALID_SCORE || best > game.parKeepHoleCount + 1 ? parSaveCount : best;
     }
 
     /// <summary>Ends the hole of a golfer whose nearest-the-pin ball is lost: it scores the hole's whole length.</summary>

@@ -108,7 +108,7 @@ public partial class PlayerKanrenMatomari
     /// <summary>Undoes the human's last stroke, if there is one.</summary>
     public void RetryOneShotProcess()
     {
-        var record = player.holeReplayParams.shotReplayParamsContainer;
+        var record = player.holeReplayParams.ShotReplayParamsContainer;
         if (record.Count == 0)
             return;
 

@@ -9,7 +9,7 @@ public partial class PlayerKanrenMatomari
     /// <summary>The recorded hole that an opponent replays; empty for the human.</summary>
     public HoleReplayParams ReplayNotamenoHoleReplayParams { get; set; } = new();
 
-    private List<ShotReplayParams> RecordedShots => ReplayNotamenoHoleReplayParams.shotReplayParamsContainer;
+    private List<ShotReplayParams> RecordedShots => ReplayNotamenoHoleReplayParams.ShotReplayParamsContainer;
 
     /// <summary>Nearest-the-pin opponents work their one shot out; everywhere else opponents follow a recording.</summary>
     private bool FollowsRecording => !IsPlayer && !Game.Instance.IsNearPinTournament;
@@ -142,12 +142,12 @@ public partial class PlayerKanrenMatomari
 
         var shot = GetCurrentShotReplayParams();
         if (IsOnGreen)
-            shot.useClubType = Club.Type.Patter;
+            shot.UseClubType = Club.Type.Patter;
 
-        player.npcMeetLevel = shot.meetLevel;
+        player.npcMeetLevel = shot.MeetLevel;
         AimLike(shot);
-        ChangeClub(shot.useClubType, player.clubSetNum);
-        ChangeIdleMotion(shot.useClubType);
+        ChangeClub(shot.UseClubType, player.clubSetNum);
+        ChangeIdleMotion(shot.UseClubType);
 
         // Changing the motion has posed the golfer anew.
         AimLike(shot);
@@ -172,7 +172,7 @@ public partial class PlayerKanrenMatomari
     public HoleReplayParams? LoadHoleReplayData(int index)
     {
         var game = Game.Instance;
-        string path = $"{game.GetDocumentPath()}HoleReplayData/Course{game.CurrentCourseIndex}/{Scenes.ActiveName}/HoleReplayData{index}";
+        string path = $"{Game.GetDocumentPath()}HoleReplayData/Course{game.CurrentCourseIndex}/{Scenes.ActiveName}/HoleReplayData{index}";
         if (File.Exists(path))
             return XmlUtil.Deserialize<HoleReplayParams>(path);
 
@@ -215,7 +215,7 @@ public partial class PlayerKanrenMatomari
 
     private void StepUp()
     {
-        player.tee.Stop();
+        player.Tee.Stop();
         if (IsPlayer)
         {
             Obflag = false;
@@ -244,7 +244,7 @@ public partial class PlayerKanrenMatomari
     {
         PreviousBallPosition = ball.Node.Position;
         PreviousBallRotation = ball.Node.Rotation;
-        PreviousBallGround = ball.mContactGround;
+        PreviousBallGround = ball.ContactGround;
     }
 
     /// <summary>Ends the hole of an opponent whose recording has run out before the cup.</summary>
@@ -273,9 +273,9 @@ public partial class PlayerKanrenMatomari
 
     private void AimLike(ShotReplayParams shot)
     {
-        player.Node.EulerAngles = shot.playerEulerAngles;
-        player.mBaseRotateAngle = shot.playerEulerAngles.Y;
-        player.mBallOrbit.Y = shot.playerEulerAngles.Y;
+        player.Node.EulerAngles = shot.PlayerEulerAngles;
+        player.BaseRotateAngle = shot.PlayerEulerAngles.Y;
+        player.BallOrbit = player.BallOrbit with { Y = shot.PlayerEulerAngles.Y };
     }
 
     private static void ResetSpinCursor() => IdleGui.spinGaugeManager.ResetCursorTransform();

@@ -131,7 +131,7 @@ public partial class PlayerKanrenMatomari : Behaviour
 
     private static IdleGuiManager IdleGui => IdleGuiManager.Instance;
 
-    private static DebugParams Tuning => DebugManager.Instance.debugParams;
+    private static DebugParams Tuning => DebugParams.Current;
 
     private static PlayerKanrenMatomari Human => Stage.PlayerPlayer;
 
@@ -165,7 +165,7 @@ public partial class PlayerKanrenMatomari : Behaviour
         player.Node.SetParent(Stage.mStartPoint.Parent);
         player.UpdateAnimator();
         if (IsPlayer)
-            player.clubSetNum = WornClubSet;
+            player.clubSetNum = Game.Instance.OwnedItemsData.GetCurrentWearParts(player.gender)[(int)ItemTypes.CLUB];
 
         ChangeClub(Club.Type.Wood1, player.clubSetNum);
         player.clubHand = player.GetClubHand();
@@ -173,7 +173,7 @@ public partial class PlayerKanrenMatomari : Behaviour
 
         var start = Stage.StartPosition + Vector3.Up * (Stage.StartsFromChipPoint ? 0f : ball.radius);
         PlaceBall(start, ball.Node.Rotation, ground: null);
-        ball.myRigidbody.Sleep();
+        ball.ballRigidbody.Sleep();
 
         if (IsPlayer)
         {
@@ -206,7 +206,7 @@ public partial class PlayerKanrenMatomari : Behaviour
         if (NameTextOnBallScreenPosition?.Node is not { IsShown: true } label || Human.isStageClear || Human.currentCamera is null)
             return;
 
-        var body = ball.myRigidbody;
+        var body = ball.ballRigidbody;
         float step = Utility.GetDeltaTime();
         label.Position = body.IsKinematic
             ? label.Position + step * (ball.gravity * step * 1.5f + body.Velocity)
@@ -215,9 +215,6 @@ public partial class PlayerKanrenMatomari : Behaviour
 
     protected override void OnFrame() => UpdatePlayerNameOnBall();
 
-    /// <summary>The human's club set, which the lie factors use for every golfer.</summary>
-    public static int WornClubSet => Game.Instance.OwnedItemsData.GetCurrentWearParts(Human.player.gender)[(int)ItemTypes.CLUB];
-
     private static Layer GolferLayer(int index) => Layers.Player(Math.Min(index, LastSlot));
 
     private void PlaceBall(Vector3 position, Quaternion rotation, Ground? ground)
@@ -225,8 +222,8 @@ public partial class PlayerKanrenMatomari : Behaviour
         ball.Node.Position = position;
         ball.Node.Rotation = rotation;
         ball.ChangeGround(ground);
-        ball.myRigidbody.Velocity = Vector3.Zero;
-        ball.myRigidbody.AngularVelocity = Vector3.Zero;
+        ball.ballRigidbody.Velocity = Vector3.Zero;
+        ball.ballRigidbody.AngularVelocity = Vector3.Zero;
         ball.previousPosition = position;
     }
 

@@ -62,9 +62,17 @@ public sealed class FacePortraits : Behaviour
         return Rect.Around(new Vector2(-offset.X, offset.Y) / ViewMetres + new Vector2(0.5f), new Vector2(PortraitMetres / ViewMetres));
     }
 
+    /// <summary>Shows a slot's face in a circle.</summary>
+    public static Picture Create(Component parent, string name, int slot, float size)
+    {
+        var face = parent.Picture(name, size, size, size / 2);
+        (face.Texture, face.UvRect) = (Texture, UvRectOf(slot));
+        return face;
+    }
+
     public void CreateFace()
     {
-        StopRoutines(nameof(WaitRenderTexture));
+        StopRoutine(nameof(WaitRenderTexture));
         DeleteFace();
         int count = Game.Instance.gameMode == GameModes.Career ? Quib2Define.HoleMember : ScoreManager.Instance.allScore.Count;
         for (int slot = 0; slot < Math.Clamp(count, 1, Slots); slot++)
@@ -80,7 +88,7 @@ public sealed class FacePortraits : Behaviour
     {
         var stage = StageFlowBase.Instance;
         var looks = slot == HumanSlot ? null : ScoreManager.Instance.GetPlayerMemberLooks(slot > HumanSlot ? slot - 1 : slot);
-        var gender = looks?.gender ?? Game.Instance.PlayerData.currentUseCharacterGender;
+        var gender = looks?.Gender ?? Game.Instance.PlayerData.currentUseCharacterGender;
         var template = (gender == Player.Gender.Girl ? stage.player_girls : stage.player_boys)[0];
 
         var model = Scenes.Instantiate(template, PlaceOf(slot), Quaternion.Identity).Require<Player>();
@@ -107,7 +115,7 @@ public sealed class FacePortraits : Behaviour
     {
         foreach (var model in facePlayer)
         {
-            model.tee.Node.Destroy();
+            model.Tee.Node.Destroy();
             model.Node.Destroy();
         }
 

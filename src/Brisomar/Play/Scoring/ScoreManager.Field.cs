@@ -3,9 +3,7 @@ namespace Brisomar.Play;
 // Drawing the field of each mode, and finding the human's playing partners in it.
 public partial class ScoreManager
 {
-    /// <summary>The best score of a ranking row that holds no record.</summary>
-    public const int NoRecord = -9999;
-
+    private const int NoRecord = RankingParams.INVALID_SCORE;
     private const int HumanNpcNo = -1;
     private const int RankingRows = 10;
     private const int TournamentRivals = Quib2Define.TournamentModePlayerNum - 1;
@@ -67,12 +65,12 @@ public partial class ScoreManager
         {
             var row = game.rankingLatestPlayer[game.selectTournamentNpc[rival]];
             var prepared = row.IsEnablePlayer() || game.IsParKeepTournament
-                ? new ScoreInfo { listScore = [.. row.holeScore], isPlayerMember = true }
+                ? new ScoreInfo { listScore = [.. row.HoleScore], isPlayerMember = true }
                 : Npcs.CalcScore(npcs[rival].no, Quib2Define.HoleNum, isPlayerMember: true);
             if (allScore.Count < Quib2Define.HoleMember)
             {
-                int npcNo = row.npcId >= 0 ? row.npcId : npcs[rival].no;
-                Seat(npcNo, row.IsEnablePlayer() ? row.playerName : NpcName(npcNo), prepared);
+                int npcNo = row.NpcId >= 0 ? row.NpcId : npcs[rival].no;
+                Seat(npcNo, row is { NpcId: < 0, PlayerName: { Length: > 0 } name } ? name : NpcName(npcNo), prepared);
             }
             else
             {
@@ -136,13 +134,13 @@ public partial class ScoreManager
     /// <summary>Picks five distinct rows at random; when too few hold a record, empty rows make up the number.</summary>
     private static List<int> PickRankingRows(RankingParams[] rows)
     {
-        var candidates = Enumerable.Range(0, RankingRows).OrderBy(row => rows[row].bestScore == NoRecord).ToList();
-        int valid = candidates.Count(row => rows[row].bestScore != NoRecord);
+        var candidates = Enumerable.Range(0, RankingRows).OrderBy(row => rows[row].BestScore == NoRecord).ToList();
+        int valid = candidates.Count(row => rows[row].BestScore != NoRecord);
         List<int> picks = [];
         while (picks.Count < TournamentRivals)
         {
             int row = picks.Count == 1 && valid > 0 ? (picks[0] + Rng.Range(1, valid - 1)) % valid : Rng.Range(0, valid);
-            int pick = rows[row].bestScore != NoRecord && candidates.Contains(row) ? row : candidates[0];
+            int pick = rows[row].BestScore != NoRecord && candidates.Contains(row) ? row : candidates[0];
             candidates.Remove(pick);
             picks.Add(pick);
         }

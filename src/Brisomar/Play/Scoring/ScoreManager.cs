@@ -1,7 +1,7 @@
 namespace Brisomar.Play;
 
 /// <summary>Keeps the scores of the round's whole field, from the menu that starts the round until it is left.</summary>
-public sealed partial class ScoreManager : Singleton<ScoreManager>
+public sealed partial class ScoreManager : PersistentSingleton<ScoreManager>
 {
     private const int CareerGroups = Quib2Define.CareerModePlayerNum / Quib2Define.HoleMember;
 
@@ -19,25 +19,13 @@ public sealed partial class ScoreManager : Singleton<ScoreManager>
 
     private static int HumanGroup => Game.Instance.playerOderIndex / Quib2Define.HoleMember;
 
-    private static bool IsEventCourse => Game.Instance.CurrentCourseType == CourseSelect.CourseTypes.Num;
+    private static bool IsEventCourse => Game.Instance.CurrentCourseType == (int)CourseSelect.CourseTypes.Num;
 
     public List<ScoreInfo> GetAllScore() => allScore;
 
     public List<ScoreInfo> GetNpcScore() => npcScore;
 
     public ScoreInfo GetParKeepScore() => parKeepScore;
-
-    protected override void OnCreate()
-    {
-        if (Instance == this)
-        {
-            Node.KeepAcrossScenes();
-        }
-        else
-        {
-            Node.Destroy();
-        }
-    }
 
     /// <summary>Whether the record's next entry is the one for the hole its group plays while the human plays this one.</summary>
     public bool IsAddScore(ScoreInfo info, int holeCount)
@@ -153,14 +141,14 @@ public sealed partial class ScoreManager : Singleton<ScoreManager>
     {
         var game = Game.Instance;
         var row = game.rankingLatestPlayer[game.selectTournamentNpc[info.playerIndex - 1]];
-        if (row.bestScore == NoRecord || row.bestScore > game.parKeepHoleCount)
-            row.bestScore = game.parKeepHoleCount;
+        if (row.BestScore == NoRecord || row.BestScore > game.parKeepHoleCount)
+            row.BestScore = game.parKeepHoleCount;
     }
 
     private void Complete(int target, int add, int firstPlayedSlot, bool withOpponents)
     {
         var game = Game.Instance;
-        var tuning = DebugManager.Instance.debugParams;
+        var tuning = DebugParams.Current;
         bool oneHoleRound = game.gameMode is GameModes.Tournament or GameModes.Career
             && tuning is { isDebugMode: true, tournamentOneHoleResult: true };
         int firstUnreachedSlot = oneHoleRound ? TargetSlot(add, toTheEnd: false) : int.MaxValue;

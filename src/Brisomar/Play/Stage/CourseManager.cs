@@ -9,7 +9,7 @@ public sealed class CourseManager : Behaviour
     public required Func<Node> yardTableTemplate;
     public required Func<Node> parTableTemplate;
 
-    public override int Order => CreationOrder.HoleController - 1;
+    public override int Order => StageFlowBase.CreationOrder - 1;
 
     protected override void OnCreate()
     {

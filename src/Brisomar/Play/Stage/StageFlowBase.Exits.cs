@@ -69,7 +69,7 @@ public partial class StageFlowBase
         var game = Game.Instance;
         if (PlayerPlayer.clear)
             game.PlayerData.UpdateTitleNameRankUp();
-        else if (PlayerPlayer.player.tee.teeflag)
+        else if (PlayerPlayer.player.Tee.teeflag)
             PlayerPlayer.player.BallConsumption();
 
         game.CurrentStaminaPoint = ComputeStaminaMax();
@@ -80,7 +80,7 @@ public partial class StageFlowBase
 
         game.Save();
         CloudManager.Instance.SetCloudData_SaveConnect();
-        game.LastPlayHoleSceneName = HoleScene.NameOf(game.CurrentCourseType == CourseSelect.CourseTypes.Zero ? 0 : 1, game.currentHoleIndex);
+        game.LastPlayHoleSceneName = HoleScene.NameOf(Math.Min(game.CurrentCourseType, 1), game.currentHoleIndex);
         ScoreManager.Instance.ResetScore();
         if (game.gameMode == GameModes.Tournament)
         {
@@ -94,7 +94,7 @@ public partial class StageFlowBase
 
     private static void RecordPracticeBests(Game game)
     {
-        game.PerformanceData.UpdateBestScore(game.stackScoreIn, game.stackScoreOut, game.mStageCourseNum);
+        game.PerformanceData.UpdateBestScore(game.CompletedScoreIn, game.CompletedScoreOut, game.mStageCourseNum);
         game.GoodPointHoleUpdate();
         game.PerformanceData.UpdateBestGoodPoint(game.goodPointIn, game.goodPointOut, game.mStageCourseNum);
     }

@@ -26,7 +26,7 @@ public partial class StageFlowBase
 
         PutCollidersOnGroundLayer();
         SwitchSea();
-        Gui.SetGameLimitType(limitType);
+        Gui.SetGameLimitType((int)limitType);
         if (limitType == LimitType.Stroke && !game.mIsTutorial)
             Gui.SetGameLimitStroke(strokeLimit);
 
@@ -74,8 +74,8 @@ public partial class StageFlowBase
     private static bool IsOutOfParKeepRun(int member)
     {
         var game = Game.Instance;
-        return game.CurrentCourseType == CourseSelect.CourseTypes.Num
-            && game.rankingLatestPlayer[game.selectTournamentNpc[member]].bestScore is not ScoreManager.NoRecord and var best
+        return game.CurrentCourseType == (int)CourseSelect.CourseTypes.Num
+            && game.rankingLatestPlayer[game.selectTournamentNpc[member]].BestScore is not RankingParams.INVALID_SCORE and var best
             && best < game.parKeepHoleCount;
     }
 
@@ -90,7 +90,7 @@ public partial class StageFlowBase
         var scores = ScoreManager.Instance;
         for (int member = 0; member < billboards.Length; member++)
         {
-            var gender = scores.GetPlayerMemberLooks(member).gender;
+            var gender = scores.GetPlayerMemberLooks(member).Gender;
             var opponent = CreateGolfer(member + 1, scores.GetPlayerMemberName(member), scores.GetPlayerMemberNum(member), gender);
             billboards[member] = CreateNameLabel(opponent);
             if (IsOutOfParKeepRun(member))

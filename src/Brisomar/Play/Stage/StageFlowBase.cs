@@ -3,6 +3,9 @@ namespace Brisomar.Play;
 /// <summary>The controller of a hole scene: it holds the golfers, the tee and the cup, starts play and leaves the hole.</summary>
 public sealed partial class StageFlowBase : Singleton<StageFlowBase>
 {
+    /// <summary>After the game and the player camera, and before the hub.</summary>
+    public const int CreationOrder = -10;
+
     private const int staminaAbilityPointMax = 99;
     private const int staminaMin = 35;
     private const int staminaMax = 99;
@@ -41,8 +44,7 @@ public sealed partial class StageFlowBase : Singleton<StageFlowBase>
         set => World.Current.State<SharedSwitches>().ClearFlag = value;
     }
 
-    /// <summary>After the game and the player camera, and before the hub.</summary>
-    public override int Order => CreationOrder.HoleController;
+    public override int Order => CreationOrder;
 
     public ShotTuning Tuning { get; } = ShotTuning.Load();
 
@@ -79,7 +81,7 @@ public sealed partial class StageFlowBase : Singleton<StageFlowBase>
 
     private static InGameGUIManager Gui => InGameGUIManager.Instance;
 
-    private static DebugParams Switches => DebugManager.Instance.debugParams;
+    private static DebugParams Switches => DebugParams.Current;
 
     public PlayerKanrenMatomari GetPlayerKanren(int index) => playerKanrenArray[index];
 

@@ -6,7 +6,7 @@ public sealed class StartPoint : Behaviour
     public const string ChipPointName = "null_chip";
 
     /// <summary>The hub tees the balls up in its own first frame.</summary>
-    public override int Order => CreationOrder.HoleController - 1;
+    public override int Order => StageFlowBase.CreationOrder - 1;
 
     protected override void OnStart()
     {

@@ -21,8 +21,8 @@ public partial class DependencyProc
     /// <summary>Recomputes the predicted flight and the landing circle of the human's shot.</summary>
     public void UpdateTrail()
     {
-        float lie = Human.LieFactorWithClubSet(Stage.RoughShotRate, Stage.BunkerShotRate);
-        float velocityPerForce = lie / Human.ball.myRigidbody.Mass;
+        float lie = Human.LieFactorWithClubSet(Stage.Tuning.roughShotRate, Stage.Tuning.bunkerShotRate);
+        float velocityPerForce = lie / Human.ball.ballRigidbody.Mass;
         afterPowerRate = shotAreaButton.currentShotPowerRate;
         afterInitialVelocity = playerPlayer.CalcShotPowerUi(afterPowerRate) * velocityPerForce;
         if (Tuning.isDebugMode)
@@ -84,7 +84,7 @@ public partial class DependencyProc
         if (!spin.UiSpinHasChanged())
             return false;
 
-        spin.UpdatePreviousSpinRatio();
+        spin.UpdatePreviousUiSpinRatio();
         return true;
     }
 
@@ -114,8 +114,8 @@ public partial class DependencyProc
 
         if (markerMoved)
         {
-            heightDifferenceDisplay.SetNum(MathF.Min(MarkerPosition.Y - Human.ball.Node.Position.Y, MaxReadOut));
-            currentShotDistanceDisplay.SetNum(MathF.Min(parabolaTrail.MigrationLength, MaxReadOut));
+            heightDifferenceDisplay.SetNumber(MathF.Min(MarkerPosition.Y - Human.ball.Node.Position.Y, MaxReadOut));
+            currentShotDistanceDisplay.SetNumber(MathF.Min(parabolaTrail.MigrationLength, MaxReadOut));
         }
 
         TurnWindArrow();
@@ -150,14 +150,14 @@ public partial class DependencyProc
         playerPlayer.meetPowerCoefficient = 1f;
         UpdateTrail();
 
-        bool facesGoal = playerPlayer.mbFaceToGoalAdjust;
+        bool facesGoal = playerPlayer.FaceToGoalAdjust;
         if (facesGoal)
         {
-            playerPlayer.mbFaceToGoalAdjust = false;
+            playerPlayer.FaceToGoalAdjust = false;
             playerPlayer.FaceToGoal(Human.ball.Node.Position);
             playerPlayer.UpdatePosition();
             Stage.mPlayerCamera.UpdateImmediately(false);
-            shotAreaButton.OnStartIdle(playerPlayer.mBaseRotateAngle);
+            shotAreaButton.OnStartIdle(playerPlayer.BaseRotateAngle);
         }
 
         IdleGui.CacheVertexGroundRaycastResult();

@@ -44,7 +44,7 @@ public partial class DependencyProc
 
     private static bool IsOffGreen(PlayerKanrenMatomari golfer)
     {
-        if (golfer.ball.mContactGround is null)
+        if (golfer.ball.ContactGround is null)
             Log.Warning($"GetGreenNottenaiPlayers:{golfer.PlayerName}, {golfer.ball.ContactObjectName}");
         return !golfer.IsOnGreen;
     }

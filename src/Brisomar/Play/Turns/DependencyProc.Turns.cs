@@ -139,7 +139,7 @@ public partial class DependencyProc
         if (!next.IsPlayer)
         {
             next.IsSkipButtonPressedInMyTurn = false;
-            foreach (var animator in next.player.animators)
+            foreach (var animator in next.player.GetAnimators())
             {
                 animator.SetBool("ResultFlag", false);
                 animator.Speed = 1f;

@@ -56,7 +56,7 @@ public sealed partial class DependencyProc : Singleton<DependencyProc>
 
     private static IdleGuiManager IdleGui => IdleGuiManager.Instance;
 
-    private static DebugParams Tuning => DebugManager.Instance.debugParams;
+    private static DebugParams Tuning => DebugParams.Current;
 
     private static PlayerKanrenMatomari Human => Stage.PlayerPlayer;
 
@@ -87,7 +87,7 @@ public sealed partial class DependencyProc : Singleton<DependencyProc>
     {
         foreach (var opponent in Stage.Opponents)
         {
-            foreach (var animator in opponent.player.animators)
+            foreach (var animator in opponent.player.GetAnimators())
                 animator.Speed = 1f;
         }
     }
@@ -131,7 +131,7 @@ public sealed partial class DependencyProc : Singleton<DependencyProc>
         foreach (var golfer in Stage.playerKanrenArray)
         {
             golfer.Par = par;
-            golfer.player.tee.SetTransform(tee);
+            golfer.player.Tee.SetTransform(tee);
             golfer.OtagaiSansyouSaseau();
             golfer.SetBallTrailTexture(ballTrailTextures[golfer.IndexInArray]);
             golfer.WindManager.Initialize(game.currentHoleIndex, golfer.IsPlayer, golfer);
@@ -142,7 +142,7 @@ public sealed partial class DependencyProc : Singleton<DependencyProc>
         initialized = true;
         SetCupDistance(Human.ball.Node.Position);
         meetGui.SetButtonEvent();
-        Stage.Ball.Initialize();
+        Stage.mBall.Initialize();
         if (Tuning.skipHoleIntroduction)
             holeIntroductionCamera.OnSkipButtonPressed();
     }
@@ -180,9 +180,9 @@ public sealed partial class DependencyProc : Singleton<DependencyProc>
 
     private void ShowWind(WindManager wind)
     {
-        playerPlayer.holeReplayParams.windSpeedLevel = wind.WindSpeedLevel;
-        playerPlayer.holeReplayParams.windDirectionIndex = wind.WindDirectionIndex;
-        windGuiManager.SetWindSpeed(wind.WindSpeedLevel);
+        playerPlayer.holeReplayParams.WindSpeedLevel = wind.WindSpeedLevel;
+        playerPlayer.holeReplayParams.WindDirectionIndex = wind.WindDirectionIndex;
+        windGuiManager.SetWindSpeedLevel(wind.WindSpeedLevel);
         Stage.SetPinFlagAngle(wind.WindDirectionIndex * 45f);
         InGameGUIManager.Instance.HoleIntroductionWindSet(wind.WindSpeedLevel);
     }

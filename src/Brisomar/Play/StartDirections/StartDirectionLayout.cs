@@ -1,0 +1,49 @@
+namespace Brisomar.Play;
+
+/// <summary>Lays out the two line-ups, each with its camera and its words, switched off.</summary>
+public static class StartDirectionLayout
+{
+    private const int GreetingsPerRank = 3;
+
+    public static GameStartDirection BuildGreeting(Scene scene)
+    {
+        var screen = Ui.Screen("GameStartDirection");
+        AutoTextSetter Bubble(int opponent, Anchor side)
+        {
+            var card = screen.Card($"Greeting{opponent}", 250, 104).Dock(side, Ui.Margin, 130);
+            return card.Label("Words", Styles.Body, 222, 88).Paged(pages: GreetingsPerRank);
+        }
+
+        return Finish(scene, screen, new GameStartDirection
+        {
+            camera = AddCamera(screen),
+            npcText = [Bubble(0, Anchor.TopRight), Bubble(1, Anchor.TopLeft)],
+        });
+    }
+
+    public static TournamentGameStartDirection BuildTournament(Scene scene)
+    {
+        var screen = Ui.Screen("TournamentGameStartDirection");
+        var field = screen.Column("Field", gap: 6).Dock(Anchor.Top, 60);
+        Label Name(int place) => field.Label($"Name{place}", Styles.Heading.Outlined(), 400);
+
+        return Finish(scene, screen, new TournamentGameStartDirection
+        {
+            camera = AddCamera(screen),
+            npcName = [.. Enumerable.Range(1, Quib2Define.TournamentModePlayerNum - 1).Select(Name)],
+        });
+    }
+
+    private static CameraBase AddCamera(Box screen)
+    {
+        var rig = screen.Node.AddChild("Camera");
+        rig.Add(new Camera());
+        return rig.Add(new CameraBase { cameraType = CameraTypes.GameStartDDirectionCamera });
+    }
+
+    private static T Finish<T>(Scene scene, Box screen, T direction) where T : StartDirectionBase
+    {
+        screen.Button("OK", "common/ok", Tone.Sun).Dock(Anchor.Bottom, 40).OnPress(direction.OnPressOkButton);
+        return scene.Add(screen.Hidden().Node).Add(direction);
+    }
+}
