@@ -1,0 +1,103 @@
+namespace Brisomar.Hud;
+
+/// <summary>Chases the ball. From the launch it follows unseen, so that it is in place when it cuts in. Putts never cut to it.</summary>
+public sealed class BallCamera : BallCameraBase
+{
+    private const float ZoomStarted = 0.01f;
+
+    /// <summary>The part of the address view that a rising ball may reach before the cut comes early.</summary>
+    private static readonly Rect SafeFrame = Rect.FromCorners(new Vector2(0.05f, 0), new Vector2(0.95f, 0.88f));
+
+    public required BallCameraParams ballCameraParams;
+
+    private bool putterOutCamera;
+    private float onGreenZoomTimer;
+
+    // Stays set after the routine's end: a late tap on the meet gauge launches the same shot again, and must not re-arm.
+    private Routine? routine_StartBallCamera;
+
+    /// <summary>The direction of the launch, kept level and of length 1.</summary>
+    public Vector3 MoveDirection { private get; set => field = value.Flat.Normalized; }
+
+    public override void StartStartBallCamera(bool isPutter, PlayerKanrenMatomari owner)
+    {
+        if (routine_StartBallCamera is not null || !owner.cameraFolder.IsShown)
+            return;
+
+        Camera.Enabled = false;
+        Node.SetActive(true);
+        Target = owner.ball.Node;
+        Owner = owner;
+        routine_StartBallCamera = StartRoutine(StartBallCamera(isPutter, owner));
+    }
+
+    public override void StopStartBallCamera()
+    {
+        routine_StartBallCamera?.Stop();
+        routine_StartBallCamera = null;
+    }
+
+    /// <summary>Starts closing in on a ball that has reached the green.</summary>
+    public void OnGreen()
+    {
+        if (!IsOnGreen())
+            onGreenZoomTimer = ZoomStarted;
+    }
+
+    public bool IsOnGreen() => onGreenZoomTimer != 0;
+
+    public void Reset_() => onGreenZoomTimer = 0;
+
+    protected override void OnCreate() => Reset_();
+
+    protected override void OnLateFrame()
+    {
+        if (Target is null || Owner is null or { IsOb: true } or { mIsGameOver: true })
+            return;
+
+        putterOutCamera |= Owner.ball.renderflag;
+        (float distance, float angle, float height) = Owner.IsPutting && !putterOutCamera
+            ? (ballCameraParams.PatterDistance, ballCameraParams.PatterBallAngle, ballCameraParams.PatterHeight)
+            : AdvanceZoom();
+
+        Vector3 ball = Target.Position;
+        Vector3 behind = Quaternion.Euler(0, MoveDirection.Yaw - angle, 0) * Vector3.Back * distance;
+        Node.Position = Sightline.Clear(ball + behind + Vector3.Up * height, ball);
+        Node.LookAt(ball);
+    }
+
+    private static bool IsLeavingAddressView(PlayerKanrenMatomari owner) =>
+        owner.playerIdleCamera is { IsRunning: true } view && !SafeFrame.Contains(view.WorldToViewport(owner.ball.Node.Position).XY);
+
+    private (float Distance, float Angle, float Height) AdvanceZoom()
+    {
+        float scale = 1;
+        if (IsOnGreen())
+        {
+            float remaining = 1 - MathF.Min(onGreenZoomTimer / ballCameraParams.OnGreenZoomTime, 1);
+            scale = Maths.Lerp(1, ballCameraParams.OnGreenZoomDistance / ballCameraParams.Distance, 1 - MathF.Pow(remaining, 1.5f));
+            onGreenZoomTimer += Time.Delta;
+        }
+        return (ballCameraParams.Distance * scale, ballCameraParams.BallAngle, ballCameraParams.Height * scale);
+    }
+
+    private IEnumerator<Wait> StartBallCamera(bool isPutter, PlayerKanrenMatomari owner)
+    {
+        putterOutCamera = false;
+        if (isPutter)
+            yield break;
+
+        for (float left = ballCameraParams.ChangeBallCameraTime; left > 0 && !IsOnGreen(); left -= Time.Step)
+        {
+            yield return Wait.Seconds(Time.Step);
+            if (IsLeavingAddressView(owner))
+                break;
+        }
+
+        if (!owner.ball.mIsClear)
+        {
+            Camera.Enabled = true;
+            owner.ChangeToBallCameraFromPlayerCamera();
+        }
+    }
+}

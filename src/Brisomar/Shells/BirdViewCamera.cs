@@ -1,3 +1,0 @@
-namespace Brisomar.Hud;
-
-public partial class BirdViewCamera : CameraBase; // PENDING
