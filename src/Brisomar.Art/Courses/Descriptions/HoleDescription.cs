@@ -53,6 +53,9 @@ public sealed record HoleDescription
     /// <summary>Shapes filled with trees.</summary>
     public Vector3[][] Groves { get; init; } = [];
 
+    /// <summary>What the groves of a highland hole mostly hold.</summary>
+    public TreeKind GroveKind { get; init; } = TreeKind.Maple;
+
     /// <summary>Single trees, [x, z, height], which may stand anywhere.</summary>
     public Vector3[] Trees { get; init; } = [];
 
