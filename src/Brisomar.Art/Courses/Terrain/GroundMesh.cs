@@ -26,7 +26,7 @@ internal sealed class GroundMesh
         for (int i = 0; i < indices.Count; i += 3)
         {
             GroundPoint centre = GroundPoint.Blend(points[indices[i]], points[indices[i + 1]], points[indices[i + 2]], 1 / 3f, 1 / 3f);
-            faces.Add(new Face(i, centre.Surface, centre.Outside > 0, centre.Water));
+            faces.Add(new Face(i, centre.Surface, centre.Outside > 0));
         }
     }
 
@@ -88,5 +88,5 @@ internal sealed class GroundMesh
     }
 
     /// <summary>A triangle: where its indices start, and what lies at its centre.</summary>
-    internal readonly record struct Face(int First, Surface Surface, bool IsOutOfBounds, float ToWater);
+    internal readonly record struct Face(int First, Surface Surface, bool IsOutOfBounds);
 }

@@ -3,6 +3,9 @@ namespace Brisomar.Art;
 /// <summary>Plants a hole: its single trees, its groves, and woods that thicken away from play and thin out toward the horizon.</summary>
 internal sealed class Forester(HoleDescription hole, Landform landform, TerrainGrid grid)
 {
+    /// <summary>The wavelength of the noise that parts woods from meadows.</summary>
+    public const float WoodSize = 75;
+
     private const float LandmarkClearing = 15;
 
     // Further out, fewer and taller trees make the same forest to the eye.
@@ -21,14 +24,14 @@ internal sealed class Forester(HoleDescription hole, Landform landform, TerrainG
     public Tree[] Plant() => [.. hole.Trees.Select(Single), .. Belts.SelectMany(Wood)];
 
     /// <summary>The chance of a tree at a point that could take one.</summary>
-    public float Density(in GroundPoint ground)
+    private float Density(in GroundPoint ground)
     {
         Vector2 point = ground.Position.XZ;
         if (groves.DistanceTo(point) < 0)
             return 0.85f;
 
         float share = hole.Woodland ?? (IsSeaside ? 0.42f : 0.72f);
-        float wooded = Maths.SmoothStep(-0.15f, 0.15f, noise.At(point, 75) + (share - 0.5f) * 1.5f);
+        float wooded = Maths.SmoothStep(-0.15f, 0.15f, noise.At(point, WoodSize) + (share - 0.5f) * 1.5f);
         return (0.03f + 0.8f * wooded) * Maths.SmoothStep(IsSeaside ? -16 : -24, 2, ground.Outside);
     }
 

@@ -9,6 +9,8 @@ public readonly record struct Tree(TreeKind Kind, Vector3 Foot, float Height, fl
     private static readonly (float Rise, float Radius)[] BroadCrown = [(0.63f, 0.33f)];
     private static readonly (float Rise, float Radius)[] PalmCrown = [(0.92f, 0.2f)];
 
+    public Quaternion Turn => Quaternion.Euler(0, Variety * 3600, 0);
+
     /// <summary>The balls of foliage that stop a shot, lowest first; a little smaller than the crown looks.</summary>
     public IEnumerable<(Vector3 Centre, float Radius)> Crown
     {
