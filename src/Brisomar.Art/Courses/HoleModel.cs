@@ -9,8 +9,10 @@ public sealed class HoleModel
     public const float CupRadius = 0.078f;
     public const float CupDepth = 0.1473f;
 
+    /// <summary>How far <see cref="OutOfBounds"/> lies above the land.</summary>
+    public const float OutOfBoundsLift = 0.5f;
+
     private const int HolesKept = 8;
-    private const float OutOfBoundsLift = 0.5f;
 
     private static readonly List<(HoleDescription Hole, Lazy<HoleModel> Model)> Recent = [];
 
@@ -23,7 +25,7 @@ public sealed class HoleModel
         var landform = new Landform(description);
         Noise = landform.Noise;
         grid = new TerrainGrid(landform, description.Cup);
-        Trees = new Forester(description, landform, grid).Plant();
+        Trees = new Forester(description, landform, grid.At).Plant();
 
         var ground = new GroundMesh(grid);
         var paint = new GroundPaint(description.Landscape, Noise);

@@ -73,4 +73,8 @@ public sealed record HoleDescription
 
     /// <summary>Whether the tee shot is aimed somewhere other than at the cup.</summary>
     public bool IsCurved => Line.Length > 2;
+
+    /// <summary>Moves the green's shapes, which are drawn about the cup, onto the plan.</summary>
+    public Vector3[][] AboutCup(Vector3[][] shapes) =>
+        [.. shapes.Select(beads => beads.Select(bead => bead + new Vector3(Cup, 0)).ToArray())];
 }

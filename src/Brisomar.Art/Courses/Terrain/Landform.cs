@@ -24,8 +24,8 @@ internal sealed partial class Landform
         Noise = new Noise(Maths.RoundToInt(hole.Cup.X * 131 + hole.Cup.Y));
         Line = new Region(hole.Line.Zip(hole.Line.Skip(1), (from, to) => new Vector3[] { new(from, 0), new(to, 0) }));
         fairways = new Region(hole.Fairways);
-        green = new Region([hole.Green.Shape], hole.Cup);
-        bunkers = new Region([.. hole.Bunkers, .. hole.Green.Bunkers.Select(AboutCup)]);
+        green = new Region(hole.AboutCup([hole.Green.Shape]));
+        bunkers = new Region([.. hole.Bunkers, .. hole.AboutCup(hole.Green.Bunkers)]);
         land = new Region(hole.Land);
         waters = new Region(hole.Waters);
         teeDirection = (hole.Line[1] - hole.Tee).Normalized;
@@ -33,8 +33,6 @@ internal sealed partial class Landform
         spotHeights = new SpotHeights(hole.Heights);
         teeHeight = spotHeights.At(hole.Tee) + TeeRise;
         cupHeight = spotHeights.At(hole.Cup) + MoundsAt(hole.Cup) + GreenRise;
-
-        Vector3[] AboutCup(Vector3[] beads) => [.. beads.Select(bead => bead + new Vector3(hole.Cup, 0))];
     }
 
     public Noise Noise { get; }
@@ -66,6 +64,7 @@ internal sealed partial class Landform
         return ground with
         {
             Position = point.AtHeight(height),
+            Rock = Region.Nowhere,
             Fairway = MownDistance(ground, bankWidth),
             Beach = IsSeaside ? MathF.Max((height - 0.85f + 0.2f * Noise.At(point, 19)) * 9, ground.Water - 15) : Region.Nowhere,
         };

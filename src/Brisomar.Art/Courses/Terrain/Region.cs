@@ -1,17 +1,26 @@
 namespace Brisomar.Art;
 
 /// <summary>The area that some shapes cover together. Each is a smooth ribbon through its beads, [x, z, radius].</summary>
-internal sealed class Region
+internal sealed class Region(IEnumerable<Vector3[]> shapes)
 {
     /// <summary>The distance from an empty region.</summary>
     public const float Nowhere = 2000;
 
     private const int StepsPerSpan = 6;
 
-    private readonly Span[] spans;
+    private readonly Span[] spans = [.. shapes.SelectMany(SpansOf)];
 
-    public Region(IEnumerable<Vector3[]> shapes, Vector2 origin = default) =>
-        spans = [.. shapes.SelectMany(beads => SpansOf([.. beads.Select(bead => bead + new Vector3(origin, 0))]))];
+    /// <summary>Many beads along the curve through a shape's few: from each to the next, both ends included.</summary>
+    public static IEnumerable<Vector3> Threaded(Vector3[] beads, int steps)
+    {
+        for (int i = 0; i < Math.Max(beads.Length - 1, 1); i++)
+        {
+            for (int step = 0; step <= steps; step++)
+                yield return Spline(Bead(i - 1), Bead(i), Bead(i + 1), Bead(i + 2), (float)step / steps);
+        }
+
+        Vector3 Bead(int index) => beads[Math.Clamp(index, 0, beads.Length - 1)];
+    }
 
     /// <summary>The union of two distances, with the crease between them filled over a width.</summary>
     public static float Join(float a, float b, float width)
@@ -45,18 +54,11 @@ internal sealed class Region
         return Vector2.Distance(point, bead.XY) - bead.Z;
     }
 
-    private static IEnumerable<Span> SpansOf(Vector3[] beads)
+    private static IEnumerable<Span> SpansOf(Vector3[] beads) => Threaded(beads, StepsPerSpan).Chunk(StepsPerSpan + 1).Select(steps =>
     {
-        for (int i = 0; i < Math.Max(beads.Length - 1, 1); i++)
-        {
-            Vector3[] steps = [.. Enumerable.Range(0, StepsPerSpan + 1)
-                .Select(step => Spline(Bead(i - 1), Bead(i), Bead(i + 1), Bead(i + 2), (float)step / StepsPerSpan))];
-            Vector2 centre = steps[StepsPerSpan / 2].XY;
-            yield return new Span(steps, centre, steps.Max(step => Vector2.Distance(step.XY, centre) + step.Z));
-        }
-
-        Vector3 Bead(int index) => beads[Math.Clamp(index, 0, beads.Length - 1)];
-    }
+        Vector2 centre = steps[StepsPerSpan / 2].XY;
+        return new Span(steps, centre, steps.Max(step => Vector2.Distance(step.XY, centre) + step.Z));
+    });
 
     private static Vector3 Spline(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t) =>
         from + 0.5f * t * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));

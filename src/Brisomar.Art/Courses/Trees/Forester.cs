@@ -1,7 +1,7 @@
 namespace Brisomar.Art;
 
 /// <summary>Plants a hole: its single trees, its groves, and woods that thicken away from play and thin out toward the horizon.</summary>
-internal sealed class Forester(HoleDescription hole, Landform landform, TerrainGrid grid)
+internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vector2, GroundPoint> groundAt)
 {
     /// <summary>The wavelength of the noise that parts woods from meadows.</summary>
     public const float WoodSize = 75;
@@ -23,6 +23,9 @@ internal sealed class Forester(HoleDescription hole, Landform landform, TerrainG
 
     public Tree[] Plant() => [.. hole.Trees.Select(Single), .. Belts.SelectMany(Wood)];
 
+    /// <summary>Fewer trees that give the same picture on a map.</summary>
+    public IEnumerable<Tree> Sketch(float spacing) => hole.Trees.Select(Single).Concat(Wood(new Belt(float.MinValue, 150, spacing, 1)));
+
     /// <summary>The chance of a tree at a point that could take one.</summary>
     private float Density(in GroundPoint ground)
     {
@@ -37,7 +40,7 @@ internal sealed class Forester(HoleDescription hole, Landform landform, TerrainG
 
     private Tree Single(Vector3 tree)
     {
-        GroundPoint ground = grid.At(tree.XY);
+        GroundPoint ground = groundAt(tree.XY);
         return new Tree(IsSeaside ? TreeKind.Pine : TreeKind.Maple, ground.Position, tree.Z, 0.1f, ground.Outside);
     }
 
@@ -51,7 +54,7 @@ internal sealed class Forester(HoleDescription hole, Landform landform, TerrainG
             for (int x = (int)first.X; x <= last.X; x++)
             {
                 Vector2 point = new Vector2(x + 0.75f * noise.Pick(x, z, 1), z + 0.75f * noise.Pick(x, z, 2)) * belt.Spacing;
-                GroundPoint ground = grid.At(point);
+                GroundPoint ground = groundAt(point);
                 if (ground.Outside < belt.From || ground.Outside >= belt.To || !HasRoom(ground) || noise.Pick(x, z, 3) >= Density(ground))
                     continue;
 
