@@ -53,6 +53,9 @@ public sealed record HoleDescription
     /// <summary>Shapes filled with trees.</summary>
     public Vector3[][] Groves { get; init; } = [];
 
+    /// <summary>What the groves of a highland hole mostly hold.</summary>
+    public TreeKind GroveKind { get; init; } = TreeKind.Maple;
+
     /// <summary>Single trees, [x, z, height], which may stand anywhere.</summary>
     public Vector3[] Trees { get; init; } = [];
 
@@ -70,4 +73,8 @@ public sealed record HoleDescription
 
     /// <summary>Whether the tee shot is aimed somewhere other than at the cup.</summary>
     public bool IsCurved => Line.Length > 2;
+
+    /// <summary>Moves the green's shapes, which are drawn about the cup, onto the plan.</summary>
+    public Vector3[][] AboutCup(Vector3[][] shapes) =>
+        [.. shapes.Select(beads => beads.Select(bead => bead + new Vector3(Cup, 0)).ToArray())];
 }

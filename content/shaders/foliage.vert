@@ -1,0 +1,16 @@
+// Merged plants and stones, already in place. u: metres of sway. v: how much the surface is made of leaves.
+#include "common.glsl"
+#include "vertex.glsl"
+
+out vec4 surface;  // the colour, and in w the haze
+out vec4 leaves;   // the place on the grain in xy, v in z, the sun's strength in w
+out float eyeDistance;
+
+void main() {
+    vec3 place = position;
+    place.xz += uv.x * sin(time * vec2(1.3, 1.7) + place.z * 0.11 + place.x * 0.07);
+    surface = vec4(vertexColor.rgb, hazeAt(place));
+    leaves = vec4(vec2(position.x + position.z * 0.6, position.y * 1.5 + position.z * 0.8) / 17.0, uv.y, dot(normal, sunDirection));
+    eyeDistance = distance(place, eye) + 100.0 * step(uv.y, 0.0);
+    gl_Position = project(place);
+}

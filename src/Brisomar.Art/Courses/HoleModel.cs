@@ -1,0 +1,101 @@
+namespace Brisomar.Art;
+
+/// <summary>
+/// A hole built from its description: the ground, the hazards and the trees. The same meshes are drawn and collided with.
+/// It never changes, so games share it.
+/// </summary>
+public sealed class HoleModel
+{
+    public const float CupRadius = 0.078f;
+    public const float CupDepth = 0.1473f;
+
+    /// <summary>How far <see cref="OutOfBounds"/> lies above the land.</summary>
+    public const float OutOfBoundsLift = 0.5f;
+
+    private const int HolesKept = 8;
+
+    private static readonly List<(HoleDescription Hole, Lazy<HoleModel> Model)> Recent = [];
+
+    private readonly TerrainGrid grid;
+    private readonly Lazy<HoleScenery> scenery;
+
+    public HoleModel(HoleDescription description)
+    {
+        Description = description;
+        var landform = new Landform(description);
+        Noise = landform.Noise;
+        grid = new TerrainGrid(landform, description.Cup);
+        Trees = new Forester(description, landform, grid.At).Plant();
+
+        var ground = new GroundMesh(grid);
+        var paint = new GroundPaint(description.Landscape, Noise);
+        Surfaces = Enum.GetValues<Surface>().ToDictionary(
+            surface => surface,
+            surface => ground.Extract(surface.ToString(), face => face.Surface == surface, point => paint.Vertex(surface, point)));
+        Water = ground.Extract("Water", face => face.Surface == Surface.Bed, WaterVertex);
+        OutOfBounds = ground.Extract("OutOfBounds", face => face.IsOutOfBounds && face.Surface != Surface.Bed, OutOfBoundsVertex);
+        Boundary = [.. ground.Boundary.Select(point => point.Position)];
+        PlayArea = Bounds.Of([.. grid.Points.Where(point => point.Outside < 0).Select(point => point.Position)]);
+        scenery = new Lazy<HoleScenery>(() => new HoleScenery(this));
+    }
+
+    public HoleDescription Description { get; }
+
+    /// <summary>The ground, a mesh for each surface. One that the hole lacks is empty.</summary>
+    public IReadOnlyDictionary<Surface, Mesh> Surfaces { get; }
+
+    /// <summary>The surface of all water, ending exactly at the shore.</summary>
+    public Mesh Water { get; }
+
+    /// <summary>
+    /// A sheet that rises from the boundary and lies just above the land beyond it, so a ball is out when it lands or rolls there
+    /// and may fly over it freely.
+    /// </summary>
+    public Mesh OutOfBounds { get; }
+
+    /// <summary>The box round all the ground that is in bounds.</summary>
+    public Bounds PlayArea { get; }
+
+    public IReadOnlyList<Tree> Trees { get; }
+
+    /// <summary>What is only looked at.</summary>
+    public HoleScenery Scenery => scenery.Value;
+
+    public Vector3 Tee => OnGround(Description.Tee);
+
+    /// <summary>Where the tee faces: level, toward the first point to aim at.</summary>
+    public Vector3 TeeDirection => (Description.Line[1] - Description.Tee).Normalized.AtHeight(0);
+
+    /// <summary>The middle of the cup's mouth.</summary>
+    public Vector3 Cup => OnGround(Description.Cup);
+
+    internal Noise Noise { get; }
+
+    internal IReadOnlyList<Vector3> Boundary { get; }
+
+    /// <summary>The model of a hole, built now unless it was one of the last few asked for.</summary>
+    public static HoleModel Of(HoleDescription hole)
+    {
+        Lazy<HoleModel> model;
+        lock (Recent)
+        {
+            model = Recent.Find(entry => entry.Hole == hole).Model ?? new Lazy<HoleModel>(() => new HoleModel(hole));
+            Recent.Remove((hole, model));
+            Recent.Add((hole, model));
+            if (Recent.Count > HolesKept)
+                Recent.RemoveAt(0);
+        }
+        return model.Value;
+    }
+
+    public GroundPoint GroundAt(Vector2 point) => grid.At(point);
+
+    /// <summary>A point of the plan set down on the land, or on the water over it.</summary>
+    public Vector3 OnGround(Vector2 point) => point.AtHeight(MathF.Max(grid.At(point).Position.Y, 0));
+
+    private static (Vector3, Vector2, Color) WaterVertex(GroundPoint point) =>
+        (point.Position.Flat, new Vector2(point.Position.Y < -0.01f ? -point.Water : 0, 0), Color.White);
+
+    private static (Vector3, Vector2, Color) OutOfBoundsVertex(GroundPoint point) =>
+        (point.Position + Vector3.Up * Math.Clamp(MathF.Min(point.Outside, point.Position.Y), 0, OutOfBoundsLift), default, default);
+}

@@ -1,0 +1,64 @@
+namespace Brisomar.Art;
+
+/// <summary>What the greenkeeper sets out on every hole.</summary>
+public static class CourseFurniture
+{
+    private const float PinHeight = 2.45f;
+
+    private static readonly Color Paint = new(1.1f, 1.1f, 1.08f);
+    private static readonly Color Coral = Color.Hex(0xFF4650);
+    private static readonly Color Soil = Color.Hex(0x5A3D26);
+
+    /// <summary>The inside of the cup, about the middle of its mouth, shaded for an unlit material.</summary>
+    public static Mesh Cup { get; } = new MeshBuilder()
+        .Lathe(24,
+        [
+            (HoleModel.CupRadius + 0.003f, 0.002f, Soil),
+            (HoleModel.CupRadius, -0.018f, Color.Hex(0xE4E8E6)),
+            (HoleModel.CupRadius, -0.05f, Color.Hex(0x39423F)),
+            (HoleModel.CupRadius, -HoleModel.CupDepth - 0.03f, Color.Hex(0x141A19)),
+            (0, -HoleModel.CupDepth - 0.03f, default),
+        ])
+        .Build(nameof(Cup));
+
+    /// <summary>The flagstick from the cup's bottom up, with its flag flying along +z.</summary>
+    public static Mesh Pin { get; } = BuildPin();
+
+    public static Material PinMaterial { get; } = new("flag") { Cull = Cull.None };
+
+    public static Mesh TeeMarker { get; } = new MeshBuilder()
+        .Lathe(14, [.. Enumerable.Range(0, 9).Select(i =>
+            (0.11f * Maths.SinDegrees(22.5f * i), 0.09f - 0.11f * Maths.CosDegrees(22.5f * i), i == 4 ? Paint : Coral))])
+        .Build(nameof(TeeMarker));
+
+    // The flag shader reads u as the way along the cloth, and v as whether to thicken a far-off stick.
+    private static Mesh BuildPin()
+    {
+        const int Bands = 7;
+        const int Folds = 8;
+        Mesh stick = new MeshBuilder()
+            .Lathe(8,
+            [
+                .. Enumerable.Range(0, Bands).Select(i => (0.012f, PinHeight * i / Bands, i is 1 or 3 ? Coral : Paint)),
+                (0.012f, PinHeight, Color.Hex(0xFFB627)), (0.03f, PinHeight + 0.03f, Color.Hex(0xFFB627)), (0, PinHeight + 0.065f, default),
+            ])
+            .Build();
+        stick.Uvs = [.. stick.Positions.Select(_ => Vector2.UnitY)];
+
+        MeshBuilder pin = new MeshBuilder().Add(stick, Vector3.Zero);
+        for (int fold = 0; fold <= Folds; fold++)
+        {
+            float along = (float)fold / Folds;
+            int top = pin.VertexCount;
+            foreach (int edge in (int[])[1, -1])
+            {
+                // The cloth hangs a little askew, so that it shows even when the wind blows straight at the eye.
+                var place = new Vector3(0.2f * along * along, PinHeight - 0.31f + edge * 0.29f * (1 - 0.96f * along), 0.82f * along);
+                pin.AddVertex(place, Vector3.Up, new Vector2(along, 0), Coral);
+            }
+            if (fold > 0)
+                pin.AddQuad(top - 2, top, top + 1, top - 1);
+        }
+        return pin.Build(nameof(Pin));
+    }
+}

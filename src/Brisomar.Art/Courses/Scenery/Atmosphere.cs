@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Brisomar.Art;
+
+/// <summary>The light and the sky of a time of day.</summary>
+public sealed class Atmosphere
+{
+    private const int GradientHeight = 256;
+
+    private static readonly Atmosphere[] ByDaylight =
+    [
+        new(
+            new Lighting
+            {
+                SunDirection = Vector3.Normalize(new(-0.62f, 0.72f, -0.32f)),
+                Sun = new(0.6f, 0.54f, 0.42f),
+                Sky = new(0.57f, 0.63f, 0.73f),
+                Haze = Color.Hex(0xB4DDF2, 0.74f),
+            },
+            sky: [0xD8F2FB, 0xA5D8F7, 0x58AEF0, 0x2B83DE],
+            clouds: Color.White),
+        new(
+            new Lighting
+            {
+                SunDirection = Vector3.Normalize(new(0.72f, 0.6f, -0.34f)),
+                Sun = new(0.68f, 0.6f, 0.44f),
+                Sky = new(0.59f, 0.66f, 0.75f),
+                Haze = Color.Hex(0xC4E2F0, 0.78f),
+            },
+            sky: [0xFBF6E4, 0xBFE6F5, 0x6FBDF0, 0x3D93E2],
+            clouds: Color.Hex(0xFFFCF6)),
+        new(
+            new Lighting
+            {
+                SunDirection = Vector3.Normalize(new(-0.82f, 0.52f, -0.22f)),
+                Sun = new(0.92f, 0.64f, 0.33f),
+                Sky = new(0.6f, 0.6f, 0.72f),
+                Bounce = new(0.52f, 0.46f, 0.42f),
+                Haze = Color.Hex(0xEFC9B8, 0.74f),
+            },
+            sky: [0xFFDDA0, 0xFBC2AC, 0x8FA9E4, 0x4673CC],
+            clouds: Color.Hex(0xFFE6D6)),
+    ];
+
+    // The sines of the heights at which the sky's four colours lie.
+    private static readonly float[] SkyStops = [0, 0.1f, 0.3f, 0.75f];
+
+    private Atmosphere(Lighting lighting, uint[] sky, Color clouds)
+    {
+        Lighting = lighting with { HazeStart = 110, HazeEnd = 3000 };
+        Clouds = clouds;
+        Sky = new PaintedTexture(4, GradientHeight, canvas =>
+        {
+            using SKShader gradient = SKShader.CreateLinearGradient(
+                new SKPoint(0, GradientHeight), default, [.. sky.Select(rgb => Color.Hex(rgb))], SkyStops, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = gradient };
+            canvas.DrawPaint(paint);
+        });
+    }
+
+    public Lighting Lighting { get; }
+
+    /// <summary>The sky's colours from the horizon, at the bottom, to straight overhead.</summary>
+    public Texture Sky { get; }
+
+    public Color Clouds { get; }
+
+    public static Atmosphere Of(Daylight daylight) => ByDaylight[(int)daylight];
+}

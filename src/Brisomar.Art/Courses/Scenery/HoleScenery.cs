@@ -1,0 +1,90 @@
+namespace Brisomar.Art;
+
+/// <summary>The materials and the merely decorative meshes of a hole. What is slow to make waits until it is first drawn.</summary>
+public sealed class HoleScenery
+{
+    private const float NearPatchSize = 64;
+    private const float FarPatchSize = 220;
+    private const float FarFrom = 60;
+
+    private readonly HoleModel hole;
+    private readonly CourseColors colors;
+    private readonly TreeShadows shadows;
+    private readonly Lazy<SceneryPatch[]> patches;
+
+    internal HoleScenery(HoleModel hole)
+    {
+        this.hole = hole;
+        colors = CourseColors.Of(hole.Description.Landscape);
+        Atmosphere = Atmosphere.Of(hole.Description.Daylight);
+        shadows = new TreeShadows(hole, Atmosphere.Lighting.SunDirection);
+        patches = new Lazy<SceneryPatch[]>(Gather);
+        DistantLand = Horizon.Land(hole.Description, hole.Noise);
+        OpenSea = IsSeaside ? Horizon.OpenSea(hole.Description.Cup) : null;
+    }
+
+    public static Material DistantLandMaterial { get; } = new("mountain") { Queue = Material.OpaqueQueue + 3 };
+
+    public Atmosphere Atmosphere { get; }
+
+    public Mesh DistantLand { get; }
+
+    /// <summary>The water out to the horizon; none inland.</summary>
+    public Mesh? OpenSea { get; }
+
+    internal SceneryPatch[] Patches => patches.Value;
+
+    private bool IsSeaside => hole.Description.Landscape == Landscape.Seaside;
+
+    public Material WaterMaterial() => new("water")
+    {
+        Texture = Grain.Texture,
+        Queue = Material.OpaqueQueue + 2,
+        Values =
+        {
+            ["shoreColor"] = colors.Shore.ToVector(),
+            ["shallowColor"] = colors.Shallows.ToVector(),
+            ["deepColor"] = colors.Deep.ToVector(),
+            ["surf"] = IsSeaside ? new Vector4(48, 1, 0, 0) : new Vector4(16, 0.25f, 0, 0),
+        },
+    };
+
+    // The ground follows the trees in the queue, since they hide much of it and cost less.
+    public Material GroundMaterial(Surface surface) => new(ShaderOf(surface))
+    {
+        Texture = Grain.Texture,
+        Queue = Material.OpaqueQueue + 1,
+        Textures = { ["shadowMap"] = shadows.Texture },
+        Values =
+        {
+            ["shadowArea"] = shadows.Mapping,
+            ["mowing"] = new Vector4(hole.TeeDirection.XZ, 0, 0),
+            ["cup"] = new Vector4(hole.Description.Cup, HoleModel.CupRadius, 0),
+            ["roughColor"] = colors.Rough.ToVector(),
+            ["fairwayColor"] = colors.Fairway.ToVector(),
+            ["greenColor"] = colors.Green.ToVector(),
+            ["sandColor"] = colors.Sand.ToVector(),
+        },
+    };
+
+    private static string ShaderOf(Surface surface) => surface switch
+    {
+        Surface.Tee or Surface.Green => "green",
+        Surface.Fairway => "fairway",
+        Surface.Rock => "rock",
+        Surface.Rough => "rough",
+        _ => "sand",
+    };
+
+    private static IEnumerable<SceneryPatch> InSquares(IEnumerable<Planting> plantings, float size) => plantings
+        .GroupBy(planting => Vector2.Round(planting.Place.Translation.XZ / size))
+        .Select(square => new SceneryPatch([.. square]));
+
+    private SceneryPatch[] Gather()
+    {
+        ILookup<bool, Tree> isFar = hole.Trees.ToLookup(tree => tree.Outside > FarFrom);
+        IEnumerable<Planting> near = isFar[false].Select(tree => TreeArt.Plant(tree, TreeDetail.Fine, TreeDetail.Coarse));
+        IEnumerable<Planting> far = isFar[true].Select(tree => TreeArt.Plant(tree, TreeDetail.Coarse, TreeDetail.Distant));
+        return [.. InSquares(near.Concat(new Undergrowth(hole).Scatter()), NearPatchSize), .. InSquares(far, FarPatchSize)];
+    }
+}

@@ -1,0 +1,137 @@
+namespace Brisomar.Art;
+
+/// <summary>Scatters the small things of a hole: boundary stakes, boulders, bushes, tufts and flowers. A ball passes through them.</summary>
+internal sealed class Undergrowth(HoleModel hole)
+{
+    private const float StakeSpacing = 13;
+
+    private static readonly Color[] Petals = [Color.White, Color.Hex(0xFFD84A), Color.Hex(0xFF9CB8), Color.Hex(0xB9A4FF)];
+    private static readonly Mesh[] Flowers = [.. Petals.Select(BuildFlowers)];
+    private static readonly Mesh Tuft = BuildTuft();
+    private static readonly Mesh Boulder = BuildBoulder();
+
+    private static readonly Mesh Stake = new MeshBuilder()
+        .Lathe(4, [(0.075f, -0.2f, Color.White.Scaled(1.2f)), (0.075f, 1.05f, Color.Hex(0x12324A)), (0.075f, 1.2f, Color.White), (0, 1.28f, default)])
+        .Build();
+
+    private readonly CourseColors colors = CourseColors.Of(hole.Description.Landscape);
+    private readonly Noise noise = hole.Noise;
+
+    public IEnumerable<Planting> Scatter()
+    {
+        Bounds area = hole.PlayArea.Grown(25);
+        return Stakes()
+            .Concat(Sow(area, 4.5f, StoneOrBush))
+            .Concat(Sow(area, 2.3f, TuftOrFlowers))
+            .Concat(Sow(Bounds.Around(hole.Tee, new Vector3(44)), 0.9f, TuftOrFlowers));
+    }
+
+    private static Mesh BuildTuft()
+    {
+        var builder = new MeshBuilder();
+        for (int i = 0; i < 5; i++)
+        {
+            Quaternion turn = Quaternion.Euler(0, i * 72, 0);
+            AddBlade(builder, turn, new Vector3(0, 0.7f + 0.15f * (i % 3), 0.25f + 0.2f * (i % 2)), Color.White.Scaled(1.35f));
+        }
+        return builder.Build();
+    }
+
+    private static void AddBlade(MeshBuilder builder, Quaternion turn, Vector3 tip, Color tipColor)
+    {
+        int left = builder.AddVertex(turn * new Vector3(-0.11f, -0.1f, 0.06f), Vector3.Up, default, Color.White.Scaled(0.8f));
+        int right = builder.AddVertex(turn * new Vector3(0.11f, -0.1f, 0.06f), Vector3.Up, default, Color.White.Scaled(0.8f));
+        int top = builder.AddVertex(turn * tip, Vector3.Up, new Vector2(0.03f, 0), tipColor);
+        builder.AddTriangle(left, top, right);
+        builder.AddTriangle(right, top, left);
+    }
+
+    private static Mesh BuildFlowers(Color petal)
+    {
+        var builder = new MeshBuilder();
+        for (int i = 0; i < 3; i++)
+        {
+            Vector3 head = Quaternion.Euler(0, i * 130, 0) * new Vector3(0, 0.4f + 0.12f * i, 0.3f + 0.35f * i);
+            int heart = builder.AddVertex(head + Vector3.Up * 0.09f, Vector3.Up, default, Color.Lerp(petal, Color.Hex(0xFFC21A), 0.7f));
+            for (int corner = 0; corner < 5; corner++)
+            {
+                builder.AddVertex(head + Quaternion.Euler(0, corner * 72, 0) * Vector3.Forward * 0.16f, Vector3.Up, default, petal);
+                builder.AddTriangle(heart, heart + 1 + corner, heart + 1 + (corner + 1) % 5);
+            }
+        }
+        return builder.Build();
+    }
+
+    private static Mesh BuildBoulder()
+    {
+        Mesh ball = Carpentry.Ball(fine: false);
+        var dice = new Noise(5);
+        Vector3[] corners = [.. ball.Positions.Select((corner, i) => corner * new Vector3(1.15f, 0.75f, 0.9f) * (0.75f + 0.4f * dice.Pick(i, 0, 0)))];
+        var builder = new MeshBuilder();
+        foreach (int[] face in ball.Indices.Chunk(3))
+            builder.Face(Color.White.Scaled(0.84f + 0.16f * dice.Pick(face[0], face[1], 1)), [.. face.Select(index => corners[index])]);
+        return builder.Build();
+    }
+
+    private IEnumerable<Planting> Stakes()
+    {
+        var placed = new List<Vector3>();
+        foreach (Vector3 foot in hole.Boundary)
+        {
+            if (placed.TrueForAll(other => Vector3.Distance(other, foot) > StakeSpacing))
+                placed.Add(foot);
+        }
+        return placed.Select(foot => new Planting(Stake, Stake, Planting.At(foot, 0, 1)));
+    }
+
+    // Offers a jittered point of every cell, with two random numbers: one to decide by and one to vary by.
+    private IEnumerable<Planting> Sow(Bounds area, float spacing, Func<GroundPoint, float, float, Planting?> choose)
+    {
+        int layer = (int)(spacing * 100);
+        for (int z = (int)(area.Min.Z / spacing); z < area.Max.Z / spacing; z++)
+        {
+            for (int x = (int)(area.Min.X / spacing); x < area.Max.X / spacing; x++)
+            {
+                Vector2 point = new Vector2(x + noise.Pick(x, z, layer), z + noise.Pick(x, z, layer + 1)) * spacing;
+                if (choose(hole.GroundAt(point), noise.Pick(x, z, layer + 2), noise.Pick(x, z, layer + 3)) is { } planting)
+                    yield return planting;
+            }
+        }
+    }
+
+    // Both are big enough to hide a ball, so they keep to the water's edge and to ground that is out of bounds.
+    private Planting? StoneOrBush(GroundPoint ground, float chance, float variety)
+    {
+        bool isInland = hole.Description.Landscape == Landscape.Highland;
+        bool isStonyShore = ground.Water is > -4 and < 0.2f && (ground.Rock < 1.5f || (isInland && ground.Water > -1.3f));
+        if (isStonyShore && chance < 0.6f)
+            return Stone(ground.Position.Flat, ground.Rock < 1.5f ? 0.9f + 2.2f * variety * variety : 0.5f + variety);
+        if (ground is not { Surface: Surface.Rough, Outside: > 1.5f and < 30 })
+            return null;
+        if (chance < (isInland ? 0.025f : 0.008f))
+            return Stone(ground.Position, 0.7f + 1.6f * variety);
+        return chance < 0.12f + 0.3f * noise.At(ground.Position.XZ, 24)
+            ? TreeArt.Bush(hole.Description.Landscape, ground.Position, variety)
+            : null;
+
+        Planting Stone(Vector3 place, float size) => new(Boulder, Boulder, Planting.At(place, variety, size), colors.Rock);
+    }
+
+    private Planting? TuftOrFlowers(GroundPoint ground, float chance, float variety)
+    {
+        if (ground is not { Surface: Surface.Rough, Mown: > 2.2f, Bunker: > 0.6f, Outside: < 8 })
+            return null;
+
+        Vector2 place = ground.Position.XZ;
+        if (chance < 1.6f * (noise.At(place, 13) - 0.3f))
+        {
+            Mesh flowers = Flowers[(int)((noise.At(place, 40) + 1) * 4) % Flowers.Length];
+            return new Planting(flowers, null, Planting.At(ground.Position, variety, 0.28f + 0.12f * variety));
+        }
+
+        bool isDune = ground.Beach < 3.5f;
+        float size = (isDune ? 0.5f : 0.2f) * (0.8f + 0.7f * variety);
+        Color color = Color.Lerp(colors.Rough, colors.DryGrass, isDune ? 1 : 0.6f * variety);
+        return chance > (isDune ? 0.4f : 0.8f) ? new Planting(Tuft, null, Planting.At(ground.Position, variety, size), color) : null;
+    }
+}

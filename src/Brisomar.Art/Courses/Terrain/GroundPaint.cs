@@ -1,0 +1,35 @@
+namespace Brisomar.Art;
+
+/// <summary>Gives the ground's vertices what their shaders need: distances to outlines as UVs, and a wandering tint.</summary>
+internal sealed class GroundPaint(Landscape landscape, Noise noise)
+{
+    private readonly CourseColors colors = CourseColors.Of(landscape);
+
+    public (Vector3 Position, Vector2 Uv, Color Color) Vertex(Surface surface, GroundPoint point)
+    {
+        Vector2 place = point.Position.XZ;
+        (Vector2 uv, Color tint) = surface switch
+        {
+            Surface.Rough => (new Vector2(point.Mown, MathF.Min(point.Bunker, point.Water)), Meadow(point)),
+            Surface.Fairway => (new Vector2(0, point.Green), Color.White.Scaled(0.97f + 0.04f * noise.At(place, 33))),
+            Surface.Green => (new Vector2(-point.Green, 0), Color.White),
+            Surface.Tee => (new Vector2(-point.Tee, 0), new Color(0.9f, 0.96f, 0.92f)),
+            Surface.Bunker => (new Vector2(-point.Bunker, 1), Color.White),
+            Surface.Rock => (default, colors.Rock.Scaled(0.94f + 0.1f * noise.At(place, 14))),
+            _ => (default(Vector2), Color.White),
+        };
+        return (point.Position, uv, tint);
+    }
+
+    // Rough near play is an even green; further off it dries out in patches and darkens under the woods.
+    private Color Meadow(in GroundPoint point)
+    {
+        Vector2 place = point.Position.XZ;
+        float wildness = Maths.SmoothStep(4, 26, point.Mown);
+        float dryness = Maths.SmoothStep(-0.1f, 0.6f, noise.At(place, 47) + 0.4f * noise.At(place, 15)) * (0.2f + 0.6f * wildness);
+        if (landscape == Landscape.Seaside)
+            dryness = MathF.Max(dryness, 0.9f * Maths.SmoothStep(9, 0, point.Beach));
+        float woods = Maths.SmoothStep(20, 90, point.Outside) * Maths.SmoothStep(-0.3f, 0.1f, noise.At(place, Forester.WoodSize));
+        return Color.Lerp(Color.Lerp(colors.Rough, colors.DryGrass, dryness), colors.Rough.Scaled(0.72f), woods);
+    }
+}

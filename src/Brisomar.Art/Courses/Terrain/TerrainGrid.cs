@@ -1,0 +1,156 @@
+using Corner = (int X, int Z);
+
+namespace Brisomar.Art;
+
+/// <summary>
+/// A square of land centred on the cup, covered by right-angled triangles that are halved over and over wherever the ground has
+/// detail. Neighbours are always split together, so the mesh has no cracks.
+/// </summary>
+internal sealed class TerrainGrid
+{
+    /// <summary>Half the side of the square, in metres.</summary>
+    public const float Reach = Side * Step / 2;
+
+    private const float Step = 0.5f;
+    private const int Side = 4096;
+    private const float SteepestGrass = 0.8f;
+
+    private static readonly Triangle[] Halves =
+    [
+        new((0, 0), (Side, Side), (Side, 0)),
+        new((Side, Side), (0, 0), (0, Side)),
+    ];
+
+    private readonly Landform landform;
+    private readonly Vector2 origin;
+    private readonly HashSet<Corner> splits = [];
+    private readonly Dictionary<Corner, GroundPoint> samples = [];
+    private readonly Dictionary<Corner, int> indexOf = [];
+
+    public TerrainGrid(Landform landform, Vector2 centre)
+    {
+        this.landform = landform;
+        origin = centre - new Vector2(Reach);
+        Array.ForEach(Halves, Refine);
+        Array.ForEach(Halves, Collect);
+        samples.Clear();
+        samples.TrimExcess();
+        FindSlopes();
+    }
+
+    public List<GroundPoint> Points { get; } = [];
+
+    public List<int> Indices { get; } = [];
+
+    /// <summary>The ground at a point of the plan, exactly as the mesh has it.</summary>
+    public GroundPoint At(Vector2 point)
+    {
+        Vector2 cell = Vector2.Clamp((point - origin) / Step, Vector2.Zero, new Vector2(Side));
+        Triangle triangle = Halves[cell.X >= cell.Y ? 0 : 1];
+        while (IsSplit(triangle))
+        {
+            bool nearerA = Vector2.Dot(cell - ToVector(triangle.Middle), ToVector(triangle.A) - ToVector(triangle.B)) > 0;
+            triangle = nearerA ? triangle.HalfAtA : triangle.HalfAtB;
+        }
+
+        Vector2 apex = ToVector(triangle.Apex);
+        return GroundPoint.Blend(Point(triangle.Apex), Point(triangle.A), Point(triangle.B), Share(triangle.A), Share(triangle.B));
+
+        GroundPoint Point(Corner corner) => Points[indexOf[corner]];
+        float Share(Corner end) => Vector2.Dot(cell - apex, ToVector(end) - apex) / Vector2.DistanceSquared(ToVector(end), apex);
+    }
+
+    private static Vector2 ToVector(Corner corner) => new(corner.X, corner.Z);
+
+    private bool IsSplit(Triangle triangle) => triangle.CanSplit && splits.Contains(triangle.Middle);
+
+    private GroundPoint Sample(Corner corner)
+    {
+        if (!samples.TryGetValue(corner, out GroundPoint point))
+            samples[corner] = point = landform.At(origin + ToVector(corner) * Step);
+        return point;
+    }
+
+    private void Refine(Triangle triangle)
+    {
+        float size = Vector2.Distance(ToVector(triangle.A), ToVector(triangle.B)) * Step;
+        if (!triangle.CanSplit || !IsTooCoarse(size, Sample(triangle.Middle)))
+            return;
+        Split(triangle.Middle);
+        Refine(triangle.HalfAtA);
+        Refine(triangle.HalfAtB);
+    }
+
+    private bool IsTooCoarse(float size, in GroundPoint middle)
+    {
+        float remoteness = MathF.Max(middle.Outside - size / 2, 0);
+        float reach = size / 2;
+        float cliffWidth = 5;
+        return size > MathF.Min(middle.Water < -25 - reach ? 17 + remoteness * 0.5f : 6 + remoteness * 0.13f, 130)
+            || (size > 1.1f && MathF.Abs(middle.Bunker + 0.3f) < reach + 0.3f)
+            || (size > 1.5f && (middle.Green < reach + 2 || middle.Bunker < reach + 1 || MathF.Abs(middle.Tee) < reach + 0.5f))
+            || (size > 3 && (MathF.Abs(middle.Fairway) < reach + 0.5f || MathF.Min(middle.Green, middle.Tee) < 12))
+            || (size > 3 + remoteness * 0.06f && MathF.Abs(middle.Water - cliffWidth) < reach + cliffWidth)
+            || (size > 3 && landform.CragShare(middle.Position.XZ) > 0);
+    }
+
+    // A point can split its two triangles only once the points at their right angles exist.
+    private void Split(Corner middle)
+    {
+        (int x, int z) = middle;
+        int span = (x | z) & -(x | z);
+        if (x is < 0 or > Side || z is < 0 or > Side || span is 0 or Side || !splits.Add(middle))
+            return;
+
+        (int dx, int dz) = ((x & span) != 0, (z & span) != 0) switch
+        {
+            (true, false) => (0, span),
+            (false, true) => (span, 0),
+            _ => (span, ((x ^ z) & 2 * span) != 0 ? span : -span),
+        };
+        Split((x + dx, z + dz));
+        Split((x - dx, z - dz));
+    }
+
+    private void Collect(Triangle triangle)
+    {
+        if (IsSplit(triangle))
+        {
+            Collect(triangle.HalfAtA);
+            Collect(triangle.HalfAtB);
+            return;
+        }
+
+        foreach (Corner corner in (ReadOnlySpan<Corner>)[triangle.A, triangle.B, triangle.Apex])
+        {
+            if (indexOf.TryAdd(corner, Points.Count))
+                Points.Add(Sample(corner));
+            Indices.Add(indexOf[corner]);
+        }
+    }
+
+    // Grass gives way to rock where it is too steep, and sooner on a crag.
+    private void FindSlopes()
+    {
+        var mesh = new Mesh { Positions = [.. Points.Select(point => point.Position)], Indices = [.. Indices] };
+        Vector3[] normals = mesh.WithSmoothNormals().Normals!;
+        for (int i = 0; i < Points.Count; i++)
+        {
+            Vector2 place = Points[i].Position.XZ;
+            float limit = SteepestGrass + 0.04f * landform.Noise.At(place, 8) + 0.12f * MathF.Min(landform.CragShare(place) * 4, 1);
+            Points[i] = Points[i] with { Normal = normals[i], Rock = (normals[i].Y - limit) * 14 };
+        }
+    }
+
+    /// <summary>A and B end the long side; the corners run clockwise seen from above.</summary>
+    private readonly record struct Triangle(Corner A, Corner B, Corner Apex)
+    {
+        public bool CanSplit => ((A.X + B.X) & 1) == 0 && ((A.Z + B.Z) & 1) == 0;
+
+        public Corner Middle => ((A.X + B.X) / 2, (A.Z + B.Z) / 2);
+
+        public Triangle HalfAtA => new(Apex, A, Middle);
+
+        public Triangle HalfAtB => new(B, Apex, Middle);
+    }
+}

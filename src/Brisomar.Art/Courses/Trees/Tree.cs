@@ -1,0 +1,40 @@
+namespace Brisomar.Art;
+
+/// <summary>A planted tree.</summary>
+/// <param name="Variety">A number in [0, 1) that chooses its turn and the shade of its leaves.</param>
+/// <param name="Outside">Metres beyond the boundary; negative in bounds.</param>
+public readonly record struct Tree(TreeKind Kind, Vector3 Foot, float Height, float Variety, float Outside)
+{
+    private static readonly (float Rise, float Radius)[] ConiferCrown = [(0.39f, 0.2f), (0.68f, 0.12f)];
+    private static readonly (float Rise, float Radius)[] BroadCrown = [(0.63f, 0.33f)];
+    private static readonly (float Rise, float Radius)[] PalmCrown = [(0.92f, 0.2f)];
+
+    public Quaternion Turn => Quaternion.Euler(0, Variety * 3600, 0);
+
+    /// <summary>The balls of foliage that stop a shot, lowest first; a little smaller than the crown looks.</summary>
+    public IEnumerable<(Vector3 Centre, float Radius)> Crown
+    {
+        get
+        {
+            (Vector3 foot, float height) = (Foot, Height);
+            var balls = Kind switch
+            {
+                TreeKind.Pine or TreeKind.Larch => ConiferCrown,
+                TreeKind.Palm => PalmCrown,
+                _ => BroadCrown,
+            };
+            return balls.Select(ball => (foot + Vector3.Up * ball.Rise * height, ball.Radius * height));
+        }
+    }
+
+    /// <summary>The bare trunk below the crown.</summary>
+    public Bounds Trunk
+    {
+        get
+        {
+            (Vector3 centre, float radius) = Crown.First();
+            float length = centre.Y - radius - Foot.Y;
+            return Bounds.Around(Foot + Vector3.Up * length / 2, new Vector3(0.05f * Height, length, 0.05f * Height));
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Brisomar.Play;
+
+// What is seen.
+public static partial class CourseLayout
+{
+    private const float TeeMarkerOffset = 2.5f;
+
+    private static readonly Material Painted = new();
+    private static readonly Material Shaded = new(Material.Unlit);
+
+    private static void AddLooks(Node root, HoleModel model)
+    {
+        HoleScenery scenery = model.Scenery;
+        Node map = root.AddChild("map");
+        foreach ((Surface surface, Mesh mesh) in model.Surfaces.Where(ground => ground.Key != Surface.Bed))
+            Show(map, surface == Surface.Rough ? "ground" : $"ground{surface}", mesh, scenery.GroundMaterial(surface));
+        Show(map, CupName, CourseFurniture.Cup, Shaded, model.Cup).Tag = "CupRenderer";
+        Show(map, "Water", model.Water, scenery.WaterMaterial());
+        if (scenery.OpenSea is { } sea)
+            Show(map, "OpenSea", sea, scenery.WaterMaterial());
+        Show(map, "DistantLand", scenery.DistantLand, HoleScenery.DistantLandMaterial);
+        map.AddChild("Plants").Add(new SceneryRenderer(scenery));
+
+        Vector3 across = Vector3.Cross(Vector3.Up, model.TeeDirection) * TeeMarkerOffset;
+        Show(map, "TeeMarker", CourseFurniture.TeeMarker, Painted, model.Tee + model.TeeDirection + across);
+        Show(map, "TeeMarker", CourseFurniture.TeeMarker, Painted, model.Tee + model.TeeDirection - across);
+
+        AddSky(root, scenery.Atmosphere);
+        Node landmarks = root.AddChild("Landmarks");
+        foreach (Landmark landmark in model.Description.Landmarks)
+            AddLandmark(landmarks, model, landmark);
+    }
+
+    private static void AddSky(Node root, Atmosphere air)
+    {
+        Node sky = Show(root, "Sky", SkyArt.Dome, SkyArt.DomeMaterial(air));
+        sky.Add(new SkyBox { weatherTextures = [.. Enum.GetValues<Daylight>().Select(daylight => Atmosphere.Of(daylight).Sky)] });
+        sky.Add(new LightSource(air.Lighting));
+        Show(sky, "Clouds", SkyArt.Clouds, SkyArt.CloudMaterial(air));
+    }
+
+    private static void AddLandmark(Node parent, HoleModel model, Landmark landmark)
+    {
+        Vector3 foot = model.OnGround(landmark.At);
+        switch (landmark.Kind)
+        {
+            case LandmarkKind.Lighthouse:
+                Stand(Buildings.Lighthouse, foot);
+                break;
+            case LandmarkKind.Cottage:
+                Stand(Buildings.Cottage, foot);
+                break;
+            case LandmarkKind.Chalet:
+                Stand(Buildings.Chalet, foot);
+                break;
+            case LandmarkKind.Bridge:
+                Stand(Buildings.Bridge, foot.Flat);
+                break;
+            case LandmarkKind.Windmill:
+                Show(Stand(Buildings.Windmill, foot), "Sails", Buildings.Sails, Painted, Buildings.SailHub).Add<Rolleffect>();
+                break;
+            case LandmarkKind.Parasols:
+                foreach ((int index, Mesh parasol) in Pastimes.Parasols.Index())
+                    Stand(parasol, model.OnGround(landmark.At + new Vector2(index % 2 * 2, (index - 1) * 7)));
+                break;
+            case LandmarkKind.Sailboat:
+                Drift(Stand(Pastimes.Sailboat, foot), new Vector3(14, 0, 6), 75);
+                break;
+            case LandmarkKind.Balloon:
+                Drift(Stand(Pastimes.Balloon, foot + Vector3.Up * 55), new Vector3(40, 14, 0), 40);
+                break;
+        }
+
+        Node Stand(Mesh mesh, Vector3 place)
+        {
+            Node node = Show(parent, mesh.Name, mesh, Painted, place);
+            node.LocalEulerAngles = new Vector3(0, landmark.Heading, 0);
+            return node;
+        }
+    }
+
+    // To and fro for ever, swinging a little on the way.
+    private static void Drift(Node vessel, Vector3 way, float heading)
+    {
+        vessel.LocalEulerAngles = new Vector3(0, heading - 20, 0);
+        Node target = vessel.Parent!.AddChild($"{vessel.Name}Target", vessel.LocalPosition + way);
+        target.LocalEulerAngles = new Vector3(0, heading, 0);
+        vessel.Add(new MoveIsland { moveTargets = [new(target, time: 50, loopType: LoopType.PingPong)] });
+    }
+
+    private static Node Show(Node parent, string name, Mesh mesh, Material material, Vector3 position = default) =>
+        parent.AddChild(name, position).Add(new MeshRenderer(mesh, material)).Node;
+}

@@ -1,0 +1,53 @@
+namespace Brisomar.Play;
+
+/// <summary>Lays a hole's course out in a scene.</summary>
+public static partial class CourseLayout
+{
+    private const string CupName = "cup_000";
+
+    /// <summary>How far above the turf a ball sits on its peg, and a ball's centre when it lies on the grass.</summary>
+    private const float PegHeight = 0.03f;
+
+    /// <summary>The whole course: what the ball meets, what is seen, and the routes of the cameras.</summary>
+    public static HoleGrounds Build(Scene scene, HoleDescription hole)
+    {
+        HoleModel model = HoleModel.Of(hole);
+        var root = new Node("map_hole");
+        AddLooks(root, model);
+        HoleGrounds grounds = AddPlayable(root, model);
+        scene.Add(root);
+        return grounds;
+    }
+
+    /// <summary>Only what the ball meets, for simulating shots.</summary>
+    public static HoleGrounds Colliders(Scene scene, HoleDescription hole)
+    {
+        var root = new Node("map_hole");
+        HoleGrounds grounds = AddPlayable(root, HoleModel.Of(hole));
+        scene.Add(root);
+        return grounds;
+    }
+
+    /// <summary>Only what is seen, with the flag in the cup, as the set of a screen.</summary>
+    public static HoleModel Scenery(Scene scene, HoleDescription hole)
+    {
+        HoleModel model = HoleModel.Of(hole);
+        var root = new Node("Scenery");
+        AddLooks(root, model);
+        Node flag = root.AddChild(PinFlag(model));
+        flag.LocalPosition = CupBottom(model);
+        flag.LocalEulerAngles = new Vector3(0, 80, 0);
+        scene.Add(root);
+        return model;
+    }
+
+    private static Vector3 CupBottom(HoleModel model) => model.Cup + Vector3.Down * HoleModel.CupDepth;
+
+    private static Node PinFlag(HoleModel model)
+    {
+        var flag = new Node("PinFlag");
+        Node pin = flag.AddChild(new Node("Pin") { LocalRotation = Quaternion.LookAlong(model.TeeDirection) });
+        pin.Add(new MeshRenderer(CourseFurniture.Pin, CourseFurniture.PinMaterial));
+        return flag;
+    }
+}

@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Brisomar.Tools;
+
+/// <summary>Every hole from the tee, from the approach, on the green and from above; a contact sheet and the maps of each course.</summary>
+internal sealed class CoursesChapter : IGalleryChapter
+{
+    public string Name => "courses";
+
+    public bool HasWords => false;
+
+    public void Play(GallerySession gallery)
+    {
+        GameDriver game = gallery.Stage(_ => { });
+        foreach (Landscape landscape in Enum.GetValues<Landscape>())
+        {
+            string course = landscape.ToString().ToLowerInvariant();
+            List<HoleDescription> holes = [.. HoleCatalog.Course((int)landscape)];
+            foreach ((int index, HoleDescription hole) in holes.Index())
+                Visit($"{course}-{index + 1:00}", hole);
+            if (gallery.Wants($"{course}-sheet"))
+                gallery.Sheet($"{course}-sheet", holes.Select(hole => Photograph(hole, [FromTheAir]).Single()), columns: 9, scale: 0.4f);
+            if (gallery.Wants($"{course}-maps"))
+                gallery.Sheet($"{course}-maps", holes.Select(hole => HoleMap.Thumbnail(hole, new(200, 260)).Rasterise()), columns: 9);
+        }
+        Visit("tutorial", HoleCatalog.Tutorial);
+
+        void Visit(string page, HoleDescription hole)
+        {
+            if (gallery.Wants(page))
+                gallery.Sheet(page, Photograph(hole, [FromTheTee, FromTheApproach, OnTheGreen, FromAbove]), columns: 4);
+        }
+
+        IEnumerable<SKBitmap> Photograph(HoleDescription hole, Func<HoleModel, View>[] views)
+        {
+            var camera = new Node("Camera");
+            camera.Add(new Camera { FieldOfView = 55 });
+            game.Load(scene =>
+            {
+                CourseLayout.Scenery(scene, hole);
+                scene.Add(camera);
+            });
+            foreach (View view in views.Select(view => view(HoleModel.Of(hole))))
+            {
+                camera.Position = view.Eye;
+                camera.LookAt(view.Target);
+                game.Step();
+                yield return gallery.Capture();
+            }
+        }
+    }
+
+    private static View FromTheTee(HoleModel hole) =>
+        new(hole.Tee - hole.TeeDirection * 6 + Vector3.Up * 2.8f, hole.Tee + hole.TeeDirection * 10);
+
+    private static View FromTheAir(HoleModel hole) =>
+        new(hole.Tee - hole.TeeDirection * 30 + Vector3.Up * 42, HoleRoutes.Along(hole, 0.55f));
+
+    private static View FromTheApproach(HoleModel hole) => TowardTheCup(hole, 75, 7, hole.Cup);
+
+    private static View OnTheGreen(HoleModel hole) => TowardTheCup(hole, 3.2f, 1.2f, hole.Cup + Vector3.Up * 0.35f);
+
+    private static View TowardTheCup(HoleModel hole, float distance, float height, Vector3 target)
+    {
+        Vector2 place = hole.Cup.XZ + (hole.Description.Line[^2] - hole.Cup.XZ).Normalized * distance;
+        return new View(place.AtHeight(MathF.Max(hole.OnGround(place).Y, hole.Cup.Y - 2) + height), target);
+    }
+
+    private static View FromAbove(HoleModel hole)
+    {
+        Vector3 middle = hole.PlayArea.Centre;
+        Vector3 way = (hole.Cup - hole.Tee).Flat;
+        return new View(middle - way * 0.42f + Vector3.Up * (way.Length() * 0.85f + 70), middle);
+    }
+
+    private readonly record struct View(Vector3 Eye, Vector3 Target);
+}
