@@ -126,6 +126,6 @@ public sealed partial class IdleGuiManager
     private void PointNamesAt(Camera camera)
     {
         foreach (Node name in m_NpcNameBillboard.Children)
-            name.Require<CameraBillboard>().mTargetCamera = camera;
+            name.Require<CameraBillboard>().TargetCamera = camera;
     }
 }
