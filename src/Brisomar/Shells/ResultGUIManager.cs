@@ -1,3 +1,15 @@
 namespace Brisomar.Results;
 
-public partial class ResultGUIManager : Singleton<ResultGUIManager>; // PENDING
+public partial class ResultGUIManager : Singleton<ResultGUIManager> // PENDING(results)
+{
+    public void Open(ResultInfo info) { }
+
+    public void CloseFinalShare() { }
+
+    public sealed class ResultInfo
+    {
+        public int classType, stageNo, limitType, strokeLimit, clearStroke, score;
+        public float timeLimit, clearTime, yard, sumYard;
+        public long necessaryTime;
+    }
+}

@@ -1,3 +1,8 @@
 namespace Brisomar.Results;
 
-public partial class ScoreCardManager : Singleton<ScoreCardManager>; // PENDING
+public partial class ScoreCardManager : Singleton<ScoreCardManager> // PENDING(results)
+{
+    public void OpenScoreCardPause() { }
+
+    public void CloseAll() { }
+}

@@ -47,8 +47,8 @@ public partial class StageFlowBase
         // Holes are not played against the clock: the times only have to fall within the limit.
         var result = new ResultGUIManager.ResultInfo
         {
-            classType = CourseSelect.CourseTypes.Zero,
-            limitType = LimitType.Stroke,
+            classType = (int)CourseSelect.CourseTypes.Zero,
+            limitType = (int)LimitType.Stroke,
             timeLimit = 999,
             clearTime = 998,
             necessaryTime = 200,

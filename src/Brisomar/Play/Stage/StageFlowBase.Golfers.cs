@@ -131,7 +131,7 @@ public partial class StageFlowBase
         opponent.NameTextOnBallScreenPosition.Text = opponent.PlayerName;
 
         var billboard = node.Require<CameraBillboard>();
-        billboard.mTargetCamera = mPlayerCamera.Node.Require<Camera>();
+        billboard.TargetCamera = mPlayerCamera.Node.Require<Camera>();
         return billboard;
     }
 }

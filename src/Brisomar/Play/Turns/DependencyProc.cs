@@ -80,7 +80,7 @@ public sealed partial class DependencyProc : Singleton<DependencyProc>
     public void OnChangePlayerPlayerCamera_ApplyBillboard(Camera camera)
     {
         foreach (var billboard in opponentNameBillboards)
-            billboard.mTargetCamera = camera;
+            billboard.TargetCamera = camera;
     }
 
     public void SetOpponentAnimatorSpeed1()

@@ -1,0 +1,8 @@
+namespace Brisomar.Play;
+
+public partial class TutorialManager : Behaviour // PENDING(tutorial)
+{
+    public bool menuMoveFlag, tutorialInGameClearFlag, tutorialStartFlag;
+    public int windSpeed;
+    public Vector3 shotDistance;
+}
