@@ -15,7 +15,14 @@ public static partial class CourseLayout
         var root = new Node("map_hole");
         AddLooks(root, model);
         HoleGrounds grounds = AddPlayable(root, model);
+        grounds.Tee.Add<StartPoint>();
         scene.Add(root);
+        scene.Add(CameraRouteLayout.Introduction(HoleRoutes.Introduction(model), HoleRoutes.IntroductionSeconds));
+        if (hole.IsCurved)
+        {
+            scene.Add(CameraRouteLayout.DirectionPoints(
+                HoleRoutes.AimPoints(model, hole.Line[1..^1]), HoleRoutes.AimPoints(model, hole.OtherLine)));
+        }
         return grounds;
     }
 

@@ -29,7 +29,7 @@ public static class HoleRoutes
     }
 
     /// <summary>The four control points of the flight from behind the tee to the green, which clears hills and trees.</summary>
-    public static (Vector3 Position, Vector3 Forward)[] Introduction(HoleModel model)
+    public static RoutePoint[] Introduction(HoleModel model)
     {
         HoleDescription hole = model.Description;
         Vector3 arrival = (hole.Cup - hole.Line[^2]).Normalized.AtHeight(0);
@@ -47,7 +47,7 @@ public static class HoleRoutes
         }
 
         Vector3[] sights = [Along(model, 0.5f), Along(model, 0.78f), model.Cup, model.Cup + arrival * 6];
-        return [.. points.Zip(sights, (point, sight) => (point, (sight - point).Normalized))];
+        return [.. points.Zip(sights, (point, sight) => new RoutePoint(point, (sight - point).Normalized))];
     }
 
     /// <summary>The spot well inside a fairway, and near the line of play, that is closest to a short iron from the cup.</summary>

@@ -24,7 +24,7 @@ public static class BallLayout
                 MaxScreenWidth = 12,
                 EndColor = Color.White.WithAlpha(0),
             }),
-            effetTemplates = [.. Enumerable.Repeat(() => new Node("Effect"), 13)], // PENDING(courses)
+            effetTemplates = BallEffects.Templates,
         });
         return ball;
     }
