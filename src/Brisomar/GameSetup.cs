@@ -17,6 +17,7 @@ public static class GameSetup
     private static void MountResources(ResourceCatalog resources)
     {
         SoundLibrary.Mount(resources);
+        ReplayLibrary.Mount(resources);
         TextTables.Mount(resources);
         SpriteSheet.RegisterAll();
     }

@@ -58,7 +58,7 @@ public sealed partial class Ball
             return true;
         }
 
-        bool isPractice = items.TrialBallIsfinalbloc || InGameGUIManager.Instance.m_TrainPutter.IsActive;
+        bool isPractice = items.TrialBallIsfinalbloc || InGameGUIManager.Instance.m_TrainPutter.Node.IsActive;
         if (!items.TrialBallIsLock && !isPractice && Owner.shotflag)
             return false;
 

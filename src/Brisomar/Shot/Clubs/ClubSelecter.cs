@@ -105,7 +105,7 @@ public sealed partial class ClubSelecter : Behaviour
     protected override void OnStart()
     {
         InitPower_Save();
-        if (Game.Instance.mLimitType != Quib2Define.LimitType.EvenIron)
+        if (Game.Instance.mLimitType != Game.TournamentLimitType.EvenIron)
             return;
         foreach (Club.Type club in BannedUnderEvenIron)
             effectiveGroundTypes[(int)club] = new Club.EffectiveGroundTypes(club.ToString());

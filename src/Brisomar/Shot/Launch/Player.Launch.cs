@@ -68,7 +68,7 @@ public partial class Player
 
         if (preJitCompileOnly)
             return;
-        SetFlag(ShotFlag, true);
+        SetFlag(GolferMotions.ShotFlag, true);
         mShotGround = ball.ContactGround;
         impactIsEnd = false;
         waitImpact_InFixed = true;

@@ -12,6 +12,8 @@ public sealed partial class ParabolaTrail : Behaviour
     private const int EndPoints = 4;
     private const float NearWidth = 0.1f;
 
+    private static readonly Rect ForecastArea = new(0, 400, 100, 40);
+
     public float MARKER_ROTATION_SPEED_DEGREE = 60;
     public float shadowHeightOffset = 0.02f;
 
@@ -112,6 +114,8 @@ public sealed partial class ParabolaTrail : Behaviour
         marker.Rotate(Vector3.Up * (MARKER_ROTATION_SPEED_DEGREE * Time.Step));
         playerCamera ??= Utility.FindPlayerCamera();
         playerCamera?.ShotMigrationLength = migrationLength;
+        if (World.Current.Options.IsDebugBuild && DebugParams.Current is { debugGuiEnabled: true, dispDebugShotInfo: true })
+            DebugOverlay.Label(ForecastArea, FormattableString.Invariant($"OneBoundDistanceForecast:{oneBoundDistance}"), fontSize: 20);
     }
 
     private void ShowMarker(bool shown)
@@ -127,7 +131,7 @@ public sealed partial class ParabolaTrail : Behaviour
 
     private void AimMarkerAt(Vector3 point)
     {
-        migrationLength = Vector3.Distance(Stage.mBall.Node.Position, point) * Units.YardsPerMetre;
+        migrationLength = Vector3.Distance(Stage.mBall.Node.Position, point) * Utility.METER_TO_YARD;
         wantedMarkerPosition = point + Vector3.Up * shadowHeightOffset;
     }
 

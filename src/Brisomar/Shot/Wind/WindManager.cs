@@ -41,15 +41,17 @@ public sealed class WindManager : Behaviour
     {
         Game game = Game.Instance;
         YardTable table = Utility.FindYardTable();
-        (int direction, int level) = game.gameMode == GameModes.Tournament
-            ? table.GetTournamentWindConfig(game.CurrentCourseIndex, holeIndex)
-            : table.GetSinglePlayRandomWindConfig(game.CurrentCourseIndex, holeIndex);
+        int direction, level;
+        if (game.gameMode == GameModes.Tournament)
+            table.GetTournamentWindConfig(game.CurrentCourseIndex, holeIndex, out direction, out level);
+        else
+            table.GetSinglePlayRandomWindConfig(game.CurrentCourseIndex, holeIndex, out direction, out level);
         if (game.gameMode == GameModes.Tutorial)
             return (0, 0);
 
         DebugParams debug = DebugParams.Current;
         return (
-            debug.DebugInitialWindDirectionEnabled ? debug.InitialWindDirectionIndex_North0Clockwise : direction,
-            debug.DebugInitialWindSpeedLevelEnabled ? debug.InitialWindSpeedLevel : level);
+            debug.DebugInitialWindDirectionEnabled() ? debug.InitialWindDirectionIndex_North0Clockwise : direction,
+            debug.DebugInitialWindSpeedLevelEnabled() ? debug.InitialWindSpeedLevel : level);
     }
 }
