@@ -138,7 +138,7 @@ public sealed partial class Game
         firstGameFlag = false;
 
         var human = StageFlowBase.Instance.PlayerPlayer;
-        if (!human.player.tee.teeflag)
+        if (!human.player.Tee.teeflag)
             stackOwnedSyouhiItemsCount.CopyTo(OwnedItemsData.ownedSyouhiItemsCount, 0);
         else if (!human.isStageClear)
             human.player.BallConsumption();

@@ -9,6 +9,9 @@ public sealed class GameSettings
     /// <summary>The key of the save files. Changing it makes every existing save unreadable.</summary>
     public required string encryptKey;
 
+    /// <summary>The link that goes with a shared screenshot.</summary>
+    public required string storePage;
+
     public static GameSettings Current { get; } = Read();
 
     static GameSettings Read()

@@ -43,7 +43,7 @@ public static partial class Utility
 
     /// <summary>The carry of a full shot with the golfer's present club.</summary>
     public static float ComputeCarryDistance(Player player, Body ballRigidbody) =>
-        ComputeCarryDistance(CalcMaxShotPower(player.maxShotPower, player.mClubSelecter, player.Node) / ballRigidbody.Mass);
+        ComputeCarryDistance(CalcMaxShotPower(player.maxShotPower, player.GetClubSelecter(), player.Node) / ballRigidbody.Mass);
 
     /// <summary>The same for the first golfer and ball of the scene.</summary>
     public static float ComputeCarryDistance() =>
@@ -55,7 +55,7 @@ public static partial class Utility
     public static Vector3 CalcMaxShotPower(float maxShotPower, ClubSelecter clubSelecter, Node playerTransform)
     {
         var launch = Quaternion.AroundAxis(playerTransform.Right, -clubSelecter.ClubAngle) * playerTransform.Forward;
-        return launch.Normalized * maxShotPower * clubSelecter.GetPowerRate(clubSelecter.mSelectType);
+        return launch.Normalized * maxShotPower * clubSelecter.GetPowerRate();
     }
 
     public static bool RaycastWrapper(Vector3 origin, Vector3 direction, out RayHit hit, float distance, LayerMask layerMask) =>

@@ -63,10 +63,10 @@ public sealed partial class DebugParams
         var human = stage.PlayerPlayer;
         var tee = Scenes.Require("null_tee");
         tee.Position = stage.GoalPosition - tee.Forward * PracticePuttLength + Vector3.Up * PracticePuttDrop;
-        human.player.Node.Position = human.mBall.Node.Position = tee.Position;
+        human.player.Node.Position = human.ball.Node.Position = tee.Position;
         SetOnGround(human);
 
-        var ball = human.mBall.Node.Position;
+        var ball = human.ball.Node.Position;
         human.player.FaceToGoal(ball);
         human.player.UpdatePosition();
         Utility.FindPlayerCamera()?.UpdateImmediately(false);
@@ -83,7 +83,7 @@ public sealed partial class DebugParams
 
     static void SetOnGround(PlayerKanrenMatomari golfer)
     {
-        var ball = golfer.mBall;
+        var ball = golfer.ball;
         if (!Physics.Raycast(ball.Node.Position + Vector3.Up * 10, Vector3.Down, out var hit, float.PositiveInfinity, Layers.Ground))
             return;
         ball.MoveTo(hit.Point + Vector3.Up * ball.radius / 2);

@@ -62,7 +62,7 @@ public sealed class ClubSelect : Behaviour
     private void Step(bool next)
     {
         Bag.ClubButtonSub(next);
-        OnChange(Hole.Human.Player.clubSetNum);
+        OnChange(Hole.Human.player.clubSetNum);
         IdleGuiManager.Instance.UpdateParabolaTrail();
         IdleGuiManager.Instance.SetZoomGridPosition();
     }

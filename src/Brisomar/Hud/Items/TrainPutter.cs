@@ -11,6 +11,8 @@ public sealed class TrainPutter : Behaviour
     private Vector3 stackPos;
     private int vectorNum;
 
+    public bool IsActive => line.Node.IsActive;
+
     public void InitTrainPutter() => Restart(shown: true);
 
     public void CloseTrainPutter() => Restart(shown: false);

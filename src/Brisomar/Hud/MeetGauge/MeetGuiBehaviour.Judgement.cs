@@ -111,7 +111,7 @@ public sealed partial class MeetGuiBehaviour
 
     private void StrikeBall()
     {
-        Player golfer = Hole.Human.Player;
+        Player golfer = Hole.Human.player;
         powerCoefficient = GetMeetCoefficient(Hole.HasPutter, meetLevel);
         golfer.meetPowerCoefficient = powerCoefficient;
         golfer.MeetDecided = true;

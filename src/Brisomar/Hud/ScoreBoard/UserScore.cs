@@ -112,7 +112,7 @@ public sealed partial class UserScore : Behaviour
     }
 
     private static void ShowDistance(TextNumberCounter counter, PlayerKanrenMatomari golfer) =>
-        counter.SetNum(Utility.ComputeDistanceToCup(golfer.Ball.Node.Position) * Units.YardsPerMetre, 1);
+        counter.SetNum(Utility.ComputeDistanceToCup(golfer.ball.Node.Position) * Units.YardsPerMetre, 1);
 
     private static void ShowScore(TextNumberCounter counter, int score) => counter.SetNum(score, "+0;-0;0");
 
@@ -185,10 +185,10 @@ public sealed partial class UserScore : Behaviour
     private static bool HasDroppedOut(int slot)
     {
         Game game = Game.Instance;
-        if (game.CurrentCourseType != CourseSelect.CourseTypes.Num)
+        if (game.CurrentCourseType != (int)CourseSelect.CourseTypes.Num)
             return false;
 
-        int best = game.rankingLatestPlayer[game.selectTournamentNpc[slot - 1]].bestScore;
+        int best = game.rankingLatestPlayer[game.selectTournamentNpc[slot - 1]].BestScore;
         return best != NoRecord && best < game.parKeepHoleCount;
     }
 

@@ -16,7 +16,7 @@ public sealed partial class InGameGUIManager
     {
         if (!Hole.Human.isTurnPlayer)
         {
-            Hole.Human.ProductionManager_.turnStartAnimation.Deactivate();
+            Hole.Human.ProductionManager_.TurnStartAnimation.Deactivate();
             pauseCpuFlg = true;
         }
 
@@ -85,7 +85,7 @@ public sealed partial class InGameGUIManager
 
     private static IEnumerator<Wait> AfterInterstitial(Action action)
     {
-        while (AdInterstitialManager.Instance.IsShowing)
+        while (AdInterstitialManager.Instance.Showing)
             yield return Wait.EndOfFrame;
         action();
         yield return Wait.NextFrame;
@@ -112,13 +112,13 @@ public sealed partial class InGameGUIManager
             Hole.Stage.Restart();
         }
 
-        AdRectangleManager.ReserveFlag = true;
+        AdRectangleManager.Instance.ReserveFlag = true;
     }
 
     private void RetireButtonYesPressedSub()
     {
         Hole.Stage.GotoTitle();
-        AdRectangleManager.ReserveFlag = true;
+        AdRectangleManager.Instance.ReserveFlag = true;
         m_AbsenceGUI.SetActive(false);
     }
 }

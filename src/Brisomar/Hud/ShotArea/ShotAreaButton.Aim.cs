@@ -59,7 +59,7 @@ public sealed partial class ShotAreaButton
             return;
 
         isUpdateOrbitTouch = true;
-        player = Hole.Human.Player;
+        player = Hole.Human.player;
         StartRoutine(UpdateOrbitTouch());
     }
 
@@ -74,7 +74,7 @@ public sealed partial class ShotAreaButton
     /// <summary>One step of a touch at a screen point that the tutorial supplies: no lock, no gate and no damping.</summary>
     public void UpdateOrbitTouch_Tutorial(Vector2 posPoint)
     {
-        player = Hole.Human.Player;
+        player = Hole.Human.player;
         Vector2 pointer = ShotAreaGuiHelper.ToGuiSpace(posPoint);
         isUpdateOrbitTouch = ShotAreaGuiHelper.CursorIsInIsoscelesTrapezoid(pointer, Area);
         if (!isUpdateOrbitTouch)
@@ -156,7 +156,7 @@ public sealed partial class ShotAreaButton
     private void Aim(float offset, float damping, float gate)
     {
         PlayerCamera camera = Hole.Stage.mPlayerCamera;
-        float baseAngle = player.mBaseRotateAngle;
+        float baseAngle = player.BaseRotateAngle;
         float lead = Math.Clamp(offset, -1, 1) * damping * AimSpeed * gate;
         if (MathF.Abs(offset) <= 1)
         {
@@ -179,8 +179,8 @@ public sealed partial class ShotAreaButton
         camera.wantedDegree = wantedBaseRotateAngle;
         currentBaseRotateAngle += (wantedBaseRotateAngle - currentBaseRotateAngle) * lerpCoeff;
         currentBallOrbit += (wantedBallOrbit - currentBallOrbit) * lerpCoeff;
-        player.mBallOrbit = currentBallOrbit;
-        player.mBaseRotateAngle = currentBaseRotateAngle;
+        player.BallOrbit = currentBallOrbit;
+        player.BaseRotateAngle = currentBaseRotateAngle;
     }
 
     private void ShowAim()

@@ -21,7 +21,7 @@ public sealed partial class ShotAreaButton : Behaviour
     [System.Diagnostics.CodeAnalysis.AllowNull]
     private Player player
     {
-        get => field ??= Hole.Human.Player;
+        get => field ??= Hole.Human.player;
         set;
     }
 
@@ -50,7 +50,7 @@ public sealed partial class ShotAreaButton : Behaviour
             Ground.Type.Bunker => stage.Tuning.bunkerShotRate,
             _ => 1,
         };
-        Vector3 velocity = player.CalcShotPower() / stage.mBall.myRigidbody.Mass * lieFactor;
+        Vector3 velocity = player.CalcShotPower() / stage.mBall.ballRigidbody.Mass * lieFactor;
         parabolaTrail.UpdateTrail(
             stage.mBall.Node.Position, velocity, player.Node.Forward, player.Node.Right, isMarkerPosChangeImmediate);
     }

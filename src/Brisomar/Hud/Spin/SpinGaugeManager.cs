@@ -93,9 +93,9 @@ public sealed class SpinGaugeManager : Singleton<SpinGaugeManager>
 
     public void SetSpinGaugeAreaRealRadius(float realRadius) => movementAmount = realRadius / 10;
 
-    private Utility.TumasakiSagari ToeLie => Utility.IsTumasakiSagari(tumasakiFlatApproxEpsilonMeter, Hole.Human.Player.Node);
+    private Utility.TumasakiSagari ToeLie => Utility.IsTumasakiSagari(tumasakiFlatApproxEpsilonMeter, Hole.Human.player.Node);
 
-    private Utility.HidariAsiAgari FootLie => Utility.IsHidariAsiAgari(hidariAsiFlatApproxEpsilonMeter, Hole.Human.Player.Node);
+    private Utility.HidariAsiAgari FootLie => Utility.IsHidariAsiAgari(hidariAsiFlatApproxEpsilonMeter, Hole.Human.player.Node);
 
     protected override void OnStart()
     {

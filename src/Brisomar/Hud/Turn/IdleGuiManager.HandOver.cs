@@ -84,7 +84,7 @@ public sealed partial class IdleGuiManager
     public void SetCPUYardPlayerKanrenMatomari(PlayerKanrenMatomari p)
     {
         player = p;
-        ballOriginPos = p.Ball.Node.Position;
+        ballOriginPos = p.ball.Node.Position;
     }
 
     public void ActiveYard() => yardObject.SetActive(true);
@@ -95,7 +95,7 @@ public sealed partial class IdleGuiManager
         if (player is null || Hole.Human.isTurnPlayer)
             return;
 
-        float metres = Vector3.Distance(ballOriginPos, player.Ball.Node.Position);
+        float metres = Vector3.Distance(ballOriginPos, player.ball.Node.Position);
         yardNum.SetNum(metres * Units.YardsPerMetre, 1);
         if (Hole.Human.isStageClear)
             cupDistanceDisplay.SetStateAndDistance(false, metres);
@@ -104,31 +104,31 @@ public sealed partial class IdleGuiManager
 
     private static bool IsLastShot(PlayerKanrenMatomari golfer)
     {
-        if (golfer.Ball.mIsClear)
+        if (golfer.ball.IsCupIn)
             return false;
         if (Game.Instance.IsNearPinTournament)
             return true;
 
         // A recording that ends in a forced holing has one more entry than is ever played.
         return golfer.ReplayNotamenoHoleReplayParams is { } replay
-            && golfer.ShotCountDabatuNuki >= replay.shotReplayParamsContainer.Count - (replay.isForcedCupIn ? 1 : 0);
+            && golfer.ShotCountDabatuNuki >= replay.ShotReplayParamsContainer.Count - (replay.IsForcedCupIn ? 1 : 0);
     }
 
     private static void SkipLastShot(PlayerKanrenMatomari golfer)
     {
-        golfer.Ball.OnCupIn(true);
-        Vector3 end = golfer.ReplayNotamenoHoleReplayParams is { isForcedCupIn: true }
+        golfer.ball.OnCupIn(true);
+        Vector3 end = golfer.ReplayNotamenoHoleReplayParams is { IsForcedCupIn: true }
             ? Hole.Stage.NullCup.Position
-            : golfer.GetCurrentShotReplayParams().ballStopPosition;
-        golfer.Ball.myRigidbody.Sleep();
-        golfer.Ball.Node.Position = end + Vector3.Down * SkippedBallDrop;
+            : golfer.GetCurrentShotReplayParams().BallStopPosition;
+        golfer.ball.ballRigidbody.Sleep();
+        golfer.ball.Node.Position = end + Vector3.Down * SkippedBallDrop;
     }
 
     private void SkipNearPinShot(PlayerKanrenMatomari golfer)
     {
         golfer.ProductionManager_.DeleteGroundAnimation();
         golfer.ProductionManager_.EndNearPinClearedAnimation();
-        Ball ball = golfer.Ball;
+        Ball ball = golfer.ball;
         ball.nearPinSkip = true;
         ball.OnCupIn(true);
         if (!ball.nearPinGroundStopFlag)
@@ -141,12 +141,12 @@ public sealed partial class IdleGuiManager
     private void StopWatchedShot(PlayerKanrenMatomari current)
     {
         current.StopRoutine(nameof(PlayerKanrenMatomari.AutoShot));
-        current.Player.SkipShot();
-        current.Ball.myRigidbody.Sleep();
+        current.player.SkipShot();
+        current.ball.ballRigidbody.Sleep();
         SkipTime = true;
         foreach (PlayerKanrenMatomari opponent in Hole.Stage.playerKanrenArray.Where(golfer => !golfer.IsPlayer))
         {
-            opponent.Ball.OnEndGroundAnimationSkip();
+            opponent.ball.OnEndGroundAnimationSkip();
             opponent.IsAddressKaraBallTomarumadeNojoutai = false;
         }
     }
@@ -217,13 +217,13 @@ public sealed partial class IdleGuiManager
         HideSkipAndBanner();
         latest.isTurnPlayer = false;
         if (Hole.Hub.ActivePlayerIndex >= 0)
-            latest.Player.UpdatePosition();
+            latest.player.UpdatePosition();
     }
 
     private void HideSkipAndBanner()
     {
         skipButton.SetActive(false);
-        Hole.Human.ProductionManager_.turnStartAnimation.Deactivate();
+        Hole.Human.ProductionManager_.TurnStartAnimation.Deactivate();
     }
 
     /// <summary>Once the human has been told to play next, a ball that settles meanwhile does not take that away.</summary>

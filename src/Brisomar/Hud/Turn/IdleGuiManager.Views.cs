@@ -40,7 +40,7 @@ public sealed partial class IdleGuiManager
     public void SetPutterGridPosition()
     {
         Ball ball = Hole.Stage.mBall;
-        if (!ball.mIsShoted)
+        if (!ball.IsShoted)
             PutterGridRoot.GetInTree<HeightGridInstantiater>()?.UpdateZoomGridPosition(ball.Node.Position, Golfer.Node.Forward);
     }
 
@@ -52,11 +52,11 @@ public sealed partial class IdleGuiManager
         SwitchBirdViewInvisibleUIs(false);
         foreach (PlayerKanrenMatomari golfer in Hole.Stage.playerKanrenArray)
         {
-            golfer.Player.StackRotation();
+            golfer.player.StackRotation();
             if (golfer.isTurnPlayer)
                 continue;
-            golfer.Player.PlayAnimation("Wait");
-            golfer.Player.PlayerToGoalView();
+            golfer.player.PlayAnimation("Wait");
+            golfer.player.PlayerToGoalView();
         }
 
         Hole.Human.birdViewflg = true;
@@ -69,7 +69,7 @@ public sealed partial class IdleGuiManager
         foreach (PlayerKanrenMatomari golfer in Hole.Stage.playerKanrenArray)
         {
             if (!golfer.isTurnPlayer)
-                golfer.Player.PlayAnimation("Idle");
+                golfer.player.PlayAnimation("Idle");
         }
 
         Golfer.PlayerDefaultView();

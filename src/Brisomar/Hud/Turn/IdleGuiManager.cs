@@ -40,7 +40,7 @@ public sealed partial class IdleGuiManager : Singleton<IdleGuiManager>
 
     public Node GetMarkerTransform() => landingPositionMarker;
 
-    private static Player Golfer => Hole.Human.Player;
+    private static Player Golfer => Hole.Human.player;
 
     /// <summary>Spin is on offer everywhere but on the putting green.</summary>
     private static bool CanSpin => Hole.Stage.mBall.GetCurrentContactGroundType() != Ground.Type.Green || Hole.Stage.mBall.IsTeeGreen();
@@ -58,7 +58,7 @@ public sealed partial class IdleGuiManager : Singleton<IdleGuiManager>
         ShowControls();
         ItemsButton.SetActive(CanUseItems);
 
-        shotAreaButton.OnStartIdle(Golfer.mBaseRotateAngle);
+        shotAreaButton.OnStartIdle(Golfer.BaseRotateAngle);
         shotAreaButton.SetRatio(shotAreaRatio, Golfer);
         shotAreaButton.UpdateTrail(true);
         LayGrids();

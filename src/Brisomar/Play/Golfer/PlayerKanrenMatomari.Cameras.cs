@@ -36,9 +36,6 @@ public partial class PlayerKanrenMatomari
     {
         var view = player.ballCamera.Node.Require<Camera>();
         view.Enabled = true;
-        if (IsPlayer || Human.isStageClear)
-            Listen(view.Node);
-
         player.GetIdleCamera().SetActive(false);
         currentCamera = player.ballCamera;
         if (IsPlayer)
@@ -118,10 +115,7 @@ public partial class PlayerKanrenMatomari
         ProductionManager_ = productionManager;
         var idleCamera = player.GetIdleCamera();
         foreach (var rig in (ReadOnlySpan<Node>)[idleCamera, player.ballCamera.Node, player.gameEndCamera.Node])
-        {
             rig.Require<Camera>().Viewport = Rect.Unit;
-            Listen(rig);
-        }
 
         idleCamera.LocalPosition = FullScreenCameraPosition;
         idleCamera.LocalEulerAngles = FullScreenCameraAngles;
@@ -140,12 +134,6 @@ public partial class PlayerKanrenMatomari
         player.Node.Position = cup + spread * side * metres;
         player.StandUpGroundOffset();
         player.Node.LookAt(cup with { Y = player.Node.Position.Y });
-    }
-
-    private static void Listen(Node rig)
-    {
-        if (rig.Get<AudioListener>() is { } listener)
-            listener.Enabled = true;
     }
 
     private void ArmBallCamera(Vector3 force)

@@ -42,7 +42,6 @@ public partial class PlayerKanrenMatomari
 
         if (IsPlayer)
         {
-            Gui.CloseLookdown();
             Gui.SetVisibleIdle(false);
             Gui.SetVisibleMainGUI(false);
         }

@@ -79,7 +79,7 @@ public partial class PlayerKanrenMatomari
     private IEnumerator<Wait> sendShareImage()
     {
         yield return Wait.EndOfFrame;
-        World.Current.Device.ShareSheet?.Share(Texts.Get("play/share"), $"{Links.StorePage} \n", ShareImagePath);
+        World.Current.Device.ShareSheet?.Share(Texts.Get("play/share"), $"{GameSettings.Current.storePage} \n", ShareImagePath);
         isSharing = false;
     }
 }

@@ -129,7 +129,7 @@ public partial class ScoreManager
             : GetPlayerMemberEquipData(member);
     }
 
-    private static string NpcName(int npcNo) => AutoTextSetter.GetLocalizationText("Character/career_npc", npcNo, NpcDataTable.CareerNpcNum);
+    private static string NpcName(int npcNo) => Texts.Page("Character/career_npc", npcNo);
 
     /// <summary>Picks five distinct rows at random; when too few hold a record, empty rows make up the number.</summary>
     private static List<int> PickRankingRows(RankingParams[] rows)

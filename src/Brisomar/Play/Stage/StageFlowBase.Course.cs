@@ -86,7 +86,7 @@ public partial class StageFlowBase
 
         // Under the cup, to catch a ball that has dropped through it.
         NullCup.Layer = Layers.GoalTrigger;
-        NullCup.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1f, 2f, 1f), Center = new Vector3(0f, -1.03f, 0f) });
+        NullCup.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1f, 2f, 1f), Centre = new Vector3(0f, -1.03f, 0f) });
         PutPinFlag(NullCup.Position);
 
         if (isForced && Switches.isPatterStartMode)

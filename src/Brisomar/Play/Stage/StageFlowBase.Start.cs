@@ -99,7 +99,6 @@ public partial class StageFlowBase
         Gui.SetVisibleHoleIntroductionGui(false);
         idleCameraDirectionPoints = Scenes.Find("IdleCameraDirectionPoints")?.Require<IdleCameraDirectionPoints>();
         idleCameraDirectionPoints?.Initialize();
-        DependencyProc.Instance.meetGui.InitSingleton();
     }
 
     private IEnumerator<Wait> WaitFadeIn(float waitTime)

@@ -72,9 +72,9 @@ public partial class DependencyProc
         GroundSlopeInit();
     }
 
-    public void GroundSlopeInit() => groundSlope.Init();
+    public void GroundSlopeInit() => groundSlope.InitGroundSlope();
 
-    public void GroundSlopeReset() => groundSlope.Reset_();
+    public void GroundSlopeReset() => groundSlope.ResetGroundSlope();
 
     public void OnObBallPositionReset() => groundSlope.OnBallPositionChanged();
 
@@ -160,7 +160,6 @@ public partial class DependencyProc
             shotAreaButton.OnStartIdle(playerPlayer.BaseRotateAngle);
         }
 
-        IdleGui.CacheVertexGroundRaycastResult();
         IdleGui.SetZoomGridPosition();
         return facesGoal;
     }

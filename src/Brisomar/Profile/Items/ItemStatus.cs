@@ -45,8 +45,8 @@ public sealed class ItemStatus
                 IdleGuiManager.Instance.meetGuiBehaviour.SetActivePerfectPotion(active);
                 break;
             case SyouhiItem.Types.PowerUp when active:
-                Hole.Human.Player.powerUpFlg = true;
-                Hole.Human.Player.PowerUpClub();
+                Hole.Human.player.powerUpFlg = true;
+                Hole.Human.player.PowerUpClub();
                 Hole.Hub.powerUpflg = true;
                 break;
             case SyouhiItem.Types.StaminaPotion when active:

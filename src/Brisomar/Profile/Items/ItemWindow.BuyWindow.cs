@@ -57,8 +57,7 @@ public static partial class ItemWindow
 
             game.PlayerMoney -= price;
             game.PlayerData.stackAbility += PointAddNum;
-            if (game.SystemData.fastSaveFlag == 0)
-                game.SystemData.fastSaveFlag = 1;
+            game.SystemData.fastSaveFlag = true;
             game.Save();
             CloudManager.Instance.SetCloudData_SaveConnect();
             Close();

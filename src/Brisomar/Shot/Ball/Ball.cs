@@ -155,6 +155,9 @@ public sealed partial class Ball : BallMotion
             camera.Node.LookAt(Node.Position);
     }
 
+    /// <summary>Keeps the last move from being reported as travel.</summary>
+    public void ForgetMove() => noticedPose = Node.PoseVersion;
+
     /// <summary>Keeps the distance read-outs up with the ball that is being watched.</summary>
     private void NoticeMovement()
     {

@@ -85,10 +85,10 @@ public sealed partial class NpcDataTable
     {
         var game = Game.Instance;
         var entrant = game.rankingLatestPlayer[game.selectTournamentNpc[partner % Quib2Define.HoleMember - 1]];
-        if (entrant.bestScore > game.parKeepHoleCount)
+        if (entrant.BestScore > game.parKeepHoleCount)
             return Rng.Range(-1, 1);
-        if (entrant.bestScore == NoRankingRecord)
-            entrant.bestScore = game.parKeepHoleCount + 1;
+        if (entrant.BestScore == NoRankingRecord)
+            entrant.BestScore = game.parKeepHoleCount + 1;
         return 1;
     }
 

@@ -56,7 +56,7 @@ public sealed partial class GroundSlope
 
     private void MoveMiniBall(Ball ball, float groundHeight)
     {
-        CountBounces(ball.boundCount);
+        CountBounces(ball.BoundCount);
         AdvanceMiniBall(ball.Node.Position.Y, groundHeight);
 
         Body body = ball.ballRigidbody;

@@ -94,7 +94,7 @@ public sealed class BallCamera : BallCameraBase
                 break;
         }
 
-        if (!owner.ball.mIsClear)
+        if (!owner.ball.IsCupIn)
         {
             Camera.Enabled = true;
             owner.ChangeToBallCameraFromPlayerCamera();

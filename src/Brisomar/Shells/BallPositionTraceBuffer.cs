@@ -1,0 +1,6 @@
+namespace Brisomar.Debug;
+
+public static partial class BallPositionTraceBuffer // PENDING(debug)
+{
+    public static void Initialize() { }
+}
