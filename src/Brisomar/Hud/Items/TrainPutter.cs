@@ -11,7 +11,7 @@ public sealed class TrainPutter : Behaviour
     private Vector3 stackPos;
     private int vectorNum;
 
-    public bool IsActive => line.Node.IsActive;
+    public bool IsActive => Node.IsActive;
 
     public void InitTrainPutter() => Restart(shown: true);
 

@@ -24,7 +24,6 @@ public sealed partial class Player
         {
             int worn = OwnedItems.GetCurrentWearParts(gender)[(int)ItemTypes.BALL];
             clubBallNum = OwnedItems.ownedSyouhiEquipmentCount[worn] >= 1 ? worn : OrdinaryBall;
-            Scenes.Find("MeetGaugeStuff")?.Get<MeetGuiBehaviour>()?.OnStartIdle();
             InGameGUIManager.Instance.SetVisibleIdle(true);
         }
         else
