@@ -50,7 +50,7 @@ public static class Lettering
 
     /// <summary>The room that one digit of a counter takes.</summary>
     public static Vector2 DigitCell(TextStyle style) =>
-        new(MathF.Ceiling(style.Size * (0.66f + style.Outline + style.Rim)), MathF.Ceiling(style.Size * 1.1f));
+        new(MathF.Ceiling(style.Size * (0.65f + 0.6f * (style.Outline + style.Rim))), MathF.Ceiling(style.Size * 1.1f));
 
     /// <summary>A family of digits and signs for a counter, by the ending of their sprite names. All digits are equally wide.</summary>
     public static IEnumerable<(string Ending, Func<SpriteImage> Draw)> Digits(TextStyle style)

@@ -9,6 +9,10 @@ public static class Logo
     private const float Width = 480;
     private const float Height = 250;
 
+    private const string Sun = "M174 130a66 66 0 0 1 132 0v30H174z";
+    private const string Flight = "M34 112C90 6 270-36 420 41L403 74C280-6 112 20 34 112z";
+    private const string Wave = "M96 186H384q20 0 36-10-2 28-28 32 10 8 22 6-12 24-48 24H114q-36 0-48-24 12 2 22-6-26-4-28-32 16 10 36 10z";
+
     private static readonly TextStyle NameStyle = new(96, FontWeight.Black, Color.White)
     {
         FootColor = Palette.Haze,
@@ -20,41 +24,41 @@ public static class Logo
         Tracking = -0.015f,
     };
 
-    public static SpriteImage Draw(string subtitle) => new SpriteImage(Width, Height, PaintBackdrop, bleed: 4)
-        .With(Icons.Silhouette("golf_ball", 47, Palette.Ink), 168, 66)
-        .With(Icons.Get("golf_ball", 38), 168, 66)
+    public static SpriteImage Draw(string subtitle) => new SpriteImage(Width, Height, PaintBackdrop, bleed: 12)
+        .With(Icons.Silhouette("golf_ball", 53, Palette.Ink), 172, 68)
+        .With(Icons.Get("golf_ball", 42), 172, 68)
         .With(Lettering.Words("Brisomar", NameStyle, 440, 100), 0, -16)
-        .With(Lettering.Words(subtitle, Styles.Heading.On(Tone.Sea) with { Tracking = 0.18f }, 230, 24), 0, -90);
+        .With(Lettering.Words(subtitle, Styles.Heading.On(Tone.Sea) with { Tracking = 0.18f }, 230, 24), 0, -91);
 
     private static void PaintBackdrop(SKCanvas canvas)
     {
-        PaintSun(canvas, new SKPoint(240, 128), 78);
-        canvas.Fill("M30 118C110 22 280-8 414 43L402 74C290 20 130 34 30 118z", Color.White, Color.White with { A = 0.55f });
-        Outline(canvas, "M96 186H384Q404 186 420 176 418 204 392 208 402 216 414 214 402 238 366 238H114Q78 238 66 214 78 216 88 208"
-            + " 62 204 60 176 76 186 96 186z", Tone.Sea);
+        canvas.Fill(Flight, Color.White, Color.White.WithAlpha(0.6f));
+        PaintRays(canvas);
+        Outline(canvas, Sun, Tone.Sun);
+        canvas.Fill("M190 112a54 54 0 0 1 58-38q-38 8-50 40z", Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.1f));
+        Outline(canvas, Wave, Tone.Sea);
+        canvas.Fill("M62 150H410v36L240 194 62 186z", Palette.Ink, Palette.Ink);
     }
 
-    private static void PaintSun(SKCanvas canvas, SKPoint centre, float radius)
+    private static void PaintRays(SKCanvas canvas)
     {
-        const int rays = 9;
+        const int count = 7;
+        const float spacing = 23;
         canvas.Save();
-        canvas.Translate(centre);
-        canvas.RotateDegrees(-72);
-        for (var ray = 0; ray < rays; ray++)
+        canvas.Translate(Width / 2, 130);
+        canvas.RotateDegrees(-spacing * (count - 1) / 2);
+        for (int ray = 0; ray < count; ray++)
         {
-            var ray0 = FormattableString.Invariant($"M-10 {-radius - 9}L0 {-radius - (ray % 2 == 0 ? 42 : 30)}L10 {-radius - 9}z");
-            canvas.Fill(ray0, Palette.Gold, Palette.Sun);
-            canvas.RotateDegrees(144f / (rays - 1));
+            Outline(canvas, "M-13-66L0-96 13-66z", Tone.Sun with { Top = Palette.Gold, Foot = Palette.Sun });
+            canvas.RotateDegrees(spacing);
         }
-
         canvas.Restore();
-        Outline(canvas, FormattableString.Invariant($"M{centre.X - radius} {centre.Y}a{radius} {radius} 0 0 1 {2 * radius} 0v60H{centre.X - radius}z"), Tone.Sun);
     }
 
     private static void Outline(SKCanvas canvas, string pathData, Tone tone)
     {
         using var path = SKPath.ParseSvgPathData(pathData);
-        using var pen = Pen(Palette.Ink, 12);
+        using SKPaint pen = Pen(Palette.Ink, 10);
         canvas.DrawPath(path, pen);
         canvas.Fill(pathData, tone.Top, tone.Foot);
     }

@@ -30,4 +30,7 @@ public static class Palette
 
     /// <summary>Shadows, and the track of a gauge.</summary>
     public static readonly Color Night = Color.Hex(0x081C2C);
+
+    /// <summary>What lies over a screen while a dialog is open.</summary>
+    public static readonly Color Dusk = Color.Hex(0x062440, alpha: 0.66f);
 }

@@ -87,7 +87,10 @@ public static class Surfaces
             canvas.Fill(whole, tone.Lip);
             canvas.Fill(face, tone.Top, tone.Foot);
             PaintGloss(canvas, face);
-            PaintEdgeLight(canvas, face);
+            if (tone == Tone.Paper)
+                canvas.Border(whole, tone.Lip.WithAlpha(0.8f), 1.25f);
+            else
+                PaintEdgeLight(canvas, face);
         });
 
     /// <summary>A coloured disc in a white ring: the shot button, a knob, an emblem.</summary>

@@ -4,6 +4,7 @@ namespace Brisomar.Platform;
 public sealed class Sprite : Graphic
 {
     private SpriteImage? image;
+    private (SpriteImage? Source, float Factor, SpriteImage? Result) fitted;
 
     public Sprite(string spriteName) => SetSprite(spriteName);
 
@@ -46,10 +47,19 @@ public sealed class Sprite : Graphic
     {
         if (image is null || Fill <= 0)
             return;
-        Vector2 scale = Scale.XY * FitFactor(image);
-        Rect area = Rect.Around((new Vector2(0.5f) - Pivot) * image.Size * scale, image.TextureSize * scale);
-        float shown = Fill >= 1 ? 1 : 0.5f + (Fill - 0.5f) * image.Size.X / image.TextureSize.X;
-        DrawQuad(pass, image.Texture, area with { Width = area.Width * shown }, Color, new Rect(0, 0, shown, 1));
+        SpriteImage picture = Fitted(image);
+        Rect area = Rect.Around((new Vector2(0.5f) - Pivot) * picture.Size * Scale.XY, picture.TextureSize * Scale.XY);
+        float shown = Fill >= 1 ? 1 : 0.5f + (Fill - 0.5f) * picture.Size.X / picture.TextureSize.X;
+        DrawQuad(pass, picture.Texture, area with { Width = area.Width * shown }, Color, new Rect(0, 0, shown, 1));
+    }
+
+    // Painted again at the fitted size: stretching the pixels would blur it, and squeezing them would make it ragged.
+    private SpriteImage Fitted(SpriteImage source)
+    {
+        float factor = FitFactor(source);
+        if (factor != 1 && (fitted.Source, fitted.Factor) != (source, factor))
+            fitted = (source, factor, source.Scaled(factor));
+        return factor == 1 ? source : fitted.Result ?? source;
     }
 
     private float FitFactor(SpriteImage shown) => Fit is { } fit ? MathF.Min(fit.X / shown.Size.X, fit.Y / shown.Size.Y) : 1;

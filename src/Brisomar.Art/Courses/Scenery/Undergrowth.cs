@@ -125,7 +125,7 @@ internal sealed class Undergrowth(HoleModel hole)
         Vector2 place = ground.Position.XZ;
         if (chance < 1.6f * (noise.At(place, 13) - 0.3f))
         {
-            Mesh flowers = Flowers[(int)((noise.At(place, 40) + 1) * 4) % Flowers.Length];
+            Mesh flowers = Flowers[(int)MathF.Abs(noise.At(place, 40) * 8) % Flowers.Length];
             return new Planting(flowers, null, Planting.At(ground.Position, variety, 0.28f + 0.12f * variety));
         }
 

@@ -33,6 +33,16 @@ internal static class LineBreaker
         return lines;
     }
 
+    /// <summary>Narrows wrapped lines for as long as no more of them are needed, so that no word is left alone on the last.</summary>
+    public static List<string> Balance(string text, List<string> lines, Func<string, float> measure)
+    {
+        if (lines.Count == text.AsSpan().Count('\n') + 1)
+            return lines;
+        float width = lines.Max(measure);
+        List<string> narrower = Break(text, width - 1, measure);
+        return narrower.Count == lines.Count && narrower.Max(measure) < width ? Balance(text, narrower, measure) : lines;
+    }
+
     private static IEnumerable<string> Words(string paragraph)
     {
         var word = new StringBuilder();

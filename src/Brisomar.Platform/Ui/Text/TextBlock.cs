@@ -28,6 +28,12 @@ public sealed class TextBlock
             Size = new Vector2(lines.Max(WidthOf), HeightOf(lines.Count));
         }
         while ((Size.X > box.X || Size.Y > box.Y) && FontSize > SmallestSize);
+
+        if (align is TextAlign.Center or TextAlign.Top)
+        {
+            lines = LineBreaker.Balance(text, lines, WidthOf);
+            Size = Size with { X = lines.Max(WidthOf) };
+        }
     }
 
     /// <summary>The type size at which the text fits.</summary>

@@ -3,7 +3,8 @@ namespace Brisomar.Core;
 /// <summary>The push button of the interface. It follows the pointer from press to release, in real time.</summary>
 public sealed class SpriteButton : Behaviour
 {
-    private const float ColliderDepth = 0.2f;
+    /// <summary>All interface colliders are equally thick, so that their faces lie in the same order as their nodes.</summary>
+    public const float ColliderDepth = 0.2f;
 
     public Camera? viewCamera;
 

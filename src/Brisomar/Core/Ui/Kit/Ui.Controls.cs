@@ -110,7 +110,7 @@ public static partial class Ui
 
     /// <summary>The dark groove of a gauge or slider.</summary>
     public static Sprite Track(this Component parent, string name, float width, float height) =>
-        parent.Panel(name, width, height, Palette.Night.WithAlpha(0.78f), Surfaces.Round);
+        parent.Panel(name, width, height, Color.Lerp(Palette.Ink, Palette.Night, 0.4f), Surfaces.Round);
 
     /// <summary>Fills a track with a bar that code stretches: it grows from the left, and is full at the given x scale.</summary>
     public static Sprite StretchBar(this Sprite track, Tone tone, float fullScale = 1)

@@ -77,7 +77,7 @@ public static partial class Ui
 
     /// <summary>Darkens the whole screen, and keeps presses from it.</summary>
     public static Sprite Dim(this Component parent, string name = "Blocker") =>
-        parent.Tint(name, Palette.Night.WithAlpha(0.58f)).Blocking();
+        parent.Tint(name, Palette.Dusk).Blocking();
 
     /// <summary>A painted coast that fills a screen which has no 3D scene behind it.</summary>
     public static Sprite Backdrop(this Component parent) => parent.Sprite("Backdrop", Scenery.Coast);

@@ -3,8 +3,6 @@ namespace Brisomar.Core;
 // Each of these returns the element, so that they chain.
 public static partial class Ui
 {
-    private const float ColliderDepth = 0.01f;
-
     /// <summary>Puts the element's centre at a point from its parent's centre, y up.</summary>
     public static T At<T>(this T element, float x, float y) where T : Component
     {
@@ -40,8 +38,9 @@ public static partial class Ui
     /// <summary>Gives the element a collider, so that it keeps presses from whatever lies behind it.</summary>
     public static T Blocking<T>(this T element, float leastSize = 0) where T : Component
     {
+        Vector2 size = Vector2.Max(element.BoxSize(), new Vector2(leastSize));
         if (element.Node.Get<Collider>() is null)
-            element.Node.Add(new BoxCollider { Size = new Vector3(Vector2.Max(element.BoxSize(), new(leastSize)), ColliderDepth) });
+            element.Node.Add(new BoxCollider { Size = new Vector3(size, SpriteButton.ColliderDepth) });
         return element;
     }
 

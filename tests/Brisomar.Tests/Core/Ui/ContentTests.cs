@@ -1,0 +1,114 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Brisomar.Tests;
+
+/// <summary>Finds a missing or broken text, sprite, icon or sound before a player does.</summary>
+public sealed partial class ContentTests
+{
+    private const float LeastLegibleSize = 10;
+
+    public static TheoryData<string> Languages => ["en", "ja"];
+
+    [Fact]
+    public void Every_text_has_one_entry_with_the_same_pages_and_places_in_both_languages()
+    {
+        IReadOnlyDictionary<string, string> all = TextTables.All;
+        AssertNone(TextTables.RepeatedPaths);
+        AssertNone(all.Keys.Where(path =>
+            !all.TryGetValue((path.StartsWith("en") ? "jp" : "en") + path[2..], out string? other) || Places(other) != Places(all[path])));
+
+        static string Places(string text) => string.Concat(Place().Matches(text).Select(place => place.Value).Distinct().Order());
+    }
+
+    [Fact]
+    public void Every_character_of_the_texts_has_a_glyph()
+    {
+        // Japanese needs a font from the system; English must do with any.
+        bool hasJapanese = FontSet.Default.Covers(new('報'));
+        AssertNone(TextTables.All
+            .Where(text => hasJapanese || text.Key.StartsWith("en"))
+            .Where(text => !text.Value.EnumerateRunes().All(FontSet.Default.Covers))
+            .Select(text => text.Key));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_named_sprite_has_one_entry_and_paints_something(string language)
+    {
+        using GameDriver game = GameDriver.Stage(SceneBasics.Add, options: new DriverOptions { Language = language });
+        SpriteCollection sprites = SpriteCollection.Current;
+        AssertNone(sprites.RepeatedNames);
+        AssertNone(sprites.Names.Where(name => IsBlank(sprites.ImageOf(sprites.IdOf(name)))));
+    }
+
+    [Fact]
+    public void Every_icon_paints_something() => AssertNone(Icons.Names.Where(name => IsBlank(Icons.Get(name, 48))));
+
+    [Fact]
+    public void Every_text_sprite_and_sound_that_the_code_spells_out_exists()
+    {
+        using GameDriver game = GameDriver.Stage(SceneBasics.Add);
+        string code = string.Concat(Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
+        AssertNone(Lookup().Matches(code).Where(call => !Exists(call.Groups[1].Value, call.Groups[2].Value)).Select(call => call.Value));
+
+        static bool Exists(string method, string name) => method switch
+        {
+            "SetSprite" => SpriteCollection.Current.Contains(name),
+            "PlaySE" or "PlayBGM" or "PlaySEToLoop" => Resources.Find<AudioClip>("Sound/" + name) is not null,
+            _ => TextTables.All.ContainsKey($"en/{name}") || TextTables.All.ContainsKey($"en/{name}_0"),
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_screen_builds_with_all_its_words_and_they_stay_legible_in_the_widest_fallback_font(string language)
+    {
+        var fallback = new FontSet("DejaVu Sans");
+        using GameDriver game = GameDriver.Stage(SceneBasics.Add, options: new DriverOptions { Language = language });
+
+        // The holes share one interface, so the first stands for them all.
+        foreach (string scene in game.World.Scenes.Names.Where(name => !name.Contains("hole") || name == "hole001").ToList())
+        {
+            game.Load(scene);
+            List<Node> nodes = [.. game.World.Scenes.Loaded.SelectMany(loaded => loaded.Roots).SelectMany(root => root.Tree())];
+            foreach (AutoTextSetter setter in nodes.Select(node => node.Get<AutoTextSetter>()).OfType<AutoTextSetter>())
+            {
+                for (int page = 0; page < setter.PageNum; page++)
+                    setter.LoadText(page);
+            }
+            AssertNone(nodes.Select(node => node.Get<Label>()).OfType<Label>()
+                .Where(label => new TextBlock(label.Text, label.Style with { Fonts = fallback }, label.BoxSize()).FontSize < LeastLegibleSize)
+                .Select(label => $"{scene}: {label.Node.Path}"));
+        }
+    }
+
+    private static void AssertNone(IEnumerable<string> faults)
+    {
+        string list = string.Join('\n', faults.Distinct());
+        Assert.True(list.Length == 0, list);
+    }
+
+    // What a camera draws needs a window, and is left to the gallery.
+    private static bool IsBlank(SpriteImage? image)
+    {
+        if (image?.Texture is not PaintedTexture painted)
+            return image is null;
+        using SKBitmap pixels = painted.Rasterise(density: 0.5f);
+        return !pixels.GetPixelSpan().ContainsAnyExcept((byte)0);
+    }
+
+    private static string SourceFolder()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Brisomar.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests do not run inside the repository.");
+        return Path.Combine(folder.FullName, "src", "Brisomar");
+    }
+
+    [GeneratedRegex(@"\{\d+")]
+    private static partial Regex Place();
+
+    [GeneratedRegex("""\b(SetSprite|PlaySE|PlayBGM|PlaySEToLoop|Texts\.\w+|Saying|Paged|setTextFileName|GetLocalizationText)\("([^"]+)"[,)]""")]
+    private static partial Regex Lookup();
+}

@@ -1,0 +1,50 @@
+namespace Brisomar.Tests;
+
+public sealed class CounterTests : UiTest
+{
+    [Theory]
+    [InlineData(NumberCounter.Type.RightAligned, 105, "plus 1 0 5")]
+    [InlineData(NumberCounter.Type.RightAligned, 0, "0")]
+    [InlineData(NumberCounter.Type.LeftAligned, -7, "minus 7")]
+    [InlineData(NumberCounter.Type.ZeroAligned, 42, "plus 0 0 0 4 2")]
+    [InlineData(NumberCounter.Type.NearPinDistance, 5, "plus 0 0 5")]
+    public void Leading_zeros_and_signs_follow_the_alignment_also_after_hiding(NumberCounter.Type align, int number, string shown)
+    {
+        NumberCounter counter = screen.Counter("Counter", SharedSprites.InkDigits, 5, align, signed: true);
+        counter.SetNum(number);
+        Assert.Equal(shown, Shown(counter));
+
+        counter.SetActive(false);
+        counter.SetActive(true);
+        Assert.Equal(shown, Shown(counter));
+
+        counter.SetInfinity();
+        Assert.Equal("plus mugen", Shown(counter));
+        counter.SetHyphen();
+        Assert.Equal("minus", Shown(counter));
+    }
+
+    [Fact]
+    public void A_centred_counter_packs_its_digits_around_its_middle_wherever_it_has_moved()
+    {
+        NumberCounter counter = screen.Counter("Counter", SharedSprites.InkDigits, 4).At(100, 0);
+        counter.SetNum(1234);
+        counter.SetNum(17);
+        float half = counter.numbers[3].Size.X / 2;
+        Assert.Equal([100 - half, 100 + half], counter.numbers[2..].Select(digit => digit.Node.Position.X));
+    }
+
+    [Fact]
+    public void A_text_counter_reads_back_what_it_wrote()
+    {
+        TextNumberCounter counter = screen.Label("Distance", Styles.Body, 100).Counting(prefix: "~", suffix: " yd");
+        counter.SetNum(3.14159f);
+        Assert.Equal(("~3.14 yd", 3.14f), (counter.GetText(), counter.GetNumberFloat()));
+        counter.SetNum(-7, "00");
+        Assert.Equal(("~-07 yd", -7), (counter.GetText(), counter.GetNumberInt()));
+    }
+
+    private static string Shown(NumberCounter counter) => string.Join(' ', counter.Node.GetAllInTree<Sprite>()
+        .OrderBy(sprite => sprite.Node.Position.X)
+        .Select(sprite => sprite.SpriteName[SharedSprites.InkDigits.Length..]));
+}

@@ -1,0 +1,71 @@
+namespace Brisomar.Tests;
+
+public sealed class LanguageTests : UiTest
+{
+    [Theory]
+    [InlineData("ja", "はい", "win_jp", true)]
+    [InlineData("fr", "Yes", "win_en", false)]
+    public void Every_system_but_a_japanese_one_gets_english(string system, string yes, string sprite, bool isJapanese)
+    {
+        using GameDriver other = GameDriver.Stage(SceneBasics.Add, options: new DriverOptions { Language = system });
+        Node japaneseOnly = Scenes.Spawn(new Node("Note")).Add<LanguageSwitch>().Node;
+
+        Assert.Equal((yes, isJapanese), (Texts.Get("Common/Yes"), japaneseOnly.IsActive));
+        Assert.Equal((!isJapanese, sprite), SpriteLocalization.MakeLocalizedSpriteName("win_jp"));
+        Assert.Equal((false, "win"), SpriteLocalization.MakeLocalizedSpriteName("win"));
+    }
+
+    [Theory]
+    [InlineData(false, "Highland Course", "Seaside Course")]
+    [InlineData(true, "Seaside Course", "Highland Course")]
+    public void Paging_stops_or_wraps_at_both_ends(bool loops, string pastLast, string beforeFirst)
+    {
+        Label label = screen.Label("Course", Styles.Body, 200);
+        AutoTextSetter pages = label.Paged("stage/course", pages: 2);
+        pages.isLoop = loops;
+        pages.NextPage();
+        Assert.True(pages.IsLasPage);
+        pages.NextPage();
+        Assert.Equal(pastLast, label.Text);
+        while (pages.CurrentPage > 0)
+            pages.PrevPage();
+        pages.PrevPage();
+        Assert.Equal(beforeFirst, label.Text);
+    }
+
+    [Fact]
+    public void A_page_loaded_while_hidden_stays_and_does_not_move_the_current_page()
+    {
+        Label label = screen.Label("Course", Styles.Body, 200).Hidden();
+        AutoTextSetter pages = label.Paged(pages: 2);
+        pages.setTextFileName("stage/course", 1);
+        label.Node.SetActive(true);
+        Assert.Equal(("Highland Course", 0), (label.Text, pages.CurrentPage));
+    }
+
+    [Fact]
+    public void A_missing_text_or_sprite_fails_a_test()
+    {
+        Assert.Throws<KeyNotFoundException>(() => Texts.Get("no/such"));
+        Assert.True(game.Log.Contains("Missing:Text/en/no/such"));
+        Assert.Throws<KeyNotFoundException>(() => new Sprite("no_such"));
+    }
+
+    [Fact]
+    public void The_loading_screen_cycles_its_tips_and_shows_progress_while_no_bundle_ever_loads()
+    {
+        DownloadGUI loading = DownloadLayout.Build();
+        Scenes.Spawn(loading.Node);
+        game.Step();
+        for (int i = 0; i < 6; i++)
+            loading.ChangeTips();
+        loading.IncreaseBar(1.5f);
+        Assert.Equal(
+            (Texts.Get("dl/Tips_01"), "150％", 30.5f), (loading.message.Text, loading.percentNum.Text, loading.loadBarObject.LocalScale.X));
+
+        AssetBundleManager bundles = Assert.IsType<AssetBundleManager>(AssetBundleManager.Instance);
+        Routine retry = bundles.RetryLoadAssetBundle();
+        Assert.Equal(2, FramesUntil(() => !retry.IsRunning));
+        Assert.Null(bundles.GetSpriteFromAssetBundle("medal"));
+    }
+}
