@@ -1,0 +1,23 @@
+// Swells a mesh by a little over a pixel. Drawn inside out, that leaves a line around it.
+#include "common.glsl"
+#include "vertex.glsl"
+
+out vec2 texCoord;
+out float haze;
+
+const float LINE_SHARE_OF_VIEW = 1.15 / 960.0;
+const float THINNEST = 0.0018;
+const float THICKEST = 0.009;
+
+void main() {
+    mat4 world = toWorld();
+    vec3 worldPosition = (world * vec4(position, 1.0)).xyz;
+    float scale = max(length(model[0].xyz), 1.0);
+    float zoom = length(vec3(viewProjection[0].y, viewProjection[1].y, viewProjection[2].y));
+    float viewHeight = 2.0 * (viewProjection * vec4(worldPosition, 1.0)).w / zoom;
+    float width = clamp(viewHeight * LINE_SHARE_OF_VIEW, THINNEST * scale, THICKEST * scale);
+
+    texCoord = uv;
+    haze = hazeAt(worldPosition);
+    gl_Position = project(worldPosition + normalize(mat3(world) * normal) * width);
+}

@@ -1,0 +1,174 @@
+namespace Brisomar.Art;
+
+/// <summary>The six hair styles of each golfer.</summary>
+internal static class HairStyles
+{
+    public static Action<Hairdresser>[] Men { get; } = [Tousled, SidePart, CrewCut, Spiky, Shaggy, TiedBack];
+
+    public static Action<Hairdresser>[] Girls { get; } = [Bob, Ponytail, TwinTails, Long, Pixie, Braids];
+
+    private static void Tousled(Hairdresser hair)
+    {
+        hair.Base();
+        Fringe(hair, sweep: 16, (-52, 88), (-30, 83), (-8, 91), (14, 84), (36, 87), (56, 90));
+        ShortSides(hair, flick: 2.2f);
+        hair.Row(100, 260, 7, new HairLock(0, 92, 5) { Lift = 2.6f, Flick = 2.4f, Sweep = 10, Bluntness = 3 }, ragged: 14);
+        hair.Spike(170, 14, new Vector3(3, 7.5f, -4), 2.4f);
+        hair.Spike(230, 20, new Vector3(-6, 5.5f, -4), 2.6f);
+        hair.Spike(70, 26, new Vector3(8, 3, 1), 3);
+    }
+
+    private static void SidePart(Hairdresser hair)
+    {
+        hair.Base();
+        foreach ((float azimuth, float fall, float lift) in (ReadOnlySpan<(float, float, float)>)[(58, 90, 3), (36, 85, 2.7f), (12, 82, 2.4f), (-10, 76, 2)])
+            hair.Add(new HairLock(azimuth, fall, 5) { Sweep = 34 + azimuth * 0.7f, Start = 22, Lift = lift });
+
+        hair.Add(new HairLock(-58, 88, 4.2f) { Sweep = -16, Start = 20 });
+        hair.Add(new HairLock(80, 80, 6) { Sweep = 70, Lift = 2.4f });
+        ShortSides(hair, flick: -0.8f);
+    }
+
+    /// <summary>Short enough to go under a cap as it is.</summary>
+    private static void CrewCut(Hairdresser hair)
+    {
+        hair.Base(0.7f, underLocks: false);
+        hair.Row(-48, 48, 7, new HairLock(0, 72, 3) { Start = 30, Lift = 0.5f, Flick = -0.2f }, ragged: 3);
+        hair.Pair(new HairLock(77, 112, 2.2f) { Start = 66, Lift = 0.2f, Flick = -0.3f, Hang = 0.5f });
+    }
+
+    private static void Spiky(Hairdresser hair)
+    {
+        hair.Base();
+        Fringe(hair, sweep: -8, (-48, 82), (-22, 76), (2, 86), (26, 76), (50, 82));
+        ShortSides(hair, flick: 3);
+        foreach ((int count, float fall, float length) in (ReadOnlySpan<(int, float, float)>)[(3, 12, 10.5f), (7, 36, 10), (9, 58, 8.5f)])
+        {
+            foreach (float azimuth in Sculpture.Steps(0, 360, count).Skip(1))
+            {
+                Vector3 outward = (Scalp.At(azimuth, fall, 0) - Scalp.Centre).Normalized;
+                hair.Spike(azimuth, fall, (outward + new Vector3(0.1f, 0.55f, -0.25f)).Normalized * length, 4.3f);
+            }
+        }
+    }
+
+    private static void Shaggy(Hairdresser hair)
+    {
+        hair.Base();
+        hair.Pair(new HairLock(17, 92, 3.8f) { Sweep = 14, Lift = 2.4f });
+        hair.Pair(new HairLock(42, 94, 4.6f) { Sweep = 26, Lift = 2.7f });
+        hair.Pair(new HairLock(66, 128, 4.4f) { Sweep = 18, Hang = 0.7f, Lift = 2.2f });
+        hair.Row(88, 272, 10, new HairLock(0, 156, 4.8f) { Hang = 0.55f, Flick = 3.2f }, ragged: 16);
+        hair.Row(95, 265, 6, new HairLock(0, 112, 5.4f) { Hang = 0.6f, Lift = 2.9f, Flick = 1.8f });
+    }
+
+    private static void TiedBack(Hairdresser hair)
+    {
+        hair.Base();
+        hair.Pair(new HairLock(30, 84, 4.4f) { Sweep = 28, Lift = 2.4f });
+        hair.Pair(new HairLock(60, 116, 3.6f) { Sweep = 34, Lift = 2.2f, Hang = 0.8f });
+        hair.Add(new HairLock(-7, 94, 1.6f) { Sweep = -10, Start = 40, Lift = 2.6f });
+        Gathered(hair);
+        hair.Tail(3.6f, new(0, 142, -14.5f), new(0, 141, -21), new(0, 134, -24), new(1, 125, -22));
+    }
+
+    private static void Bob(Hairdresser hair)
+    {
+        hair.Base();
+        EvenFringe(hair);
+        var side = new HairLock(64, 150, 4.2f) { Hang = 0.85f, Lift = 2.4f, Flick = -3.6f, Sweep = -4, Bluntness = 8 };
+        hair.Pair(side);
+        hair.Row(82, 278, 11, side with { Fall = 156, Width = 4.9f, Lift = 2.9f, Sweep = 0, Flick = -4, Bluntness = 12 }, ragged: 2);
+    }
+
+    private static void Ponytail(Hairdresser hair)
+    {
+        hair.Base();
+        SweptFringe(hair);
+        Gathered(hair);
+        if (hair.IsCovered)
+            hair.Tail(5.8f, new(0, 144.5f, -15), new(1, 145, -24), new(4, 136, -29), new(7, 123, -26), new(10, 111, -27));
+        else
+            hair.Tail(6.2f, new(0, 159.5f, -13), new(1, 164, -23), new(4, 153, -30), new(7, 136, -27), new(10, 120, -28));
+    }
+
+    private static void TwinTails(Hairdresser hair)
+    {
+        hair.Base();
+        EvenFringe(hair);
+        hair.Pair(new HairLock(64, 138, 3.1f) { Hang = 0.8f, Flick = -1.6f });
+        Gathered(hair);
+        foreach (int side in Joints.Sides)
+        {
+            Vector3[] course = hair.IsCovered
+                ? [new(12, 143, -9), new(19.5f, 142, -13), new(24, 133, -14), new(23, 122, -14), new(26, 112, -15)]
+                : [new(11, 160.5f, -6), new(20, 164, -9), new(26, 153, -11), new(25, 137, -11), new(28, 122, -12)];
+            hair.Tail(4.9f, Array.ConvertAll(course, point => point with { X = point.X * side }));
+        }
+    }
+
+    private static void Long(Hairdresser hair)
+    {
+        hair.Base();
+        SweptFringe(hair);
+        hair.Pair(new HairLock(84, 168, 4.4f) { Hang = 0.9f, Lift = 2.3f, Bluntness = 6 });
+        hair.Pair(new HairLock(106, 176, 4.8f) { Hang = 0.9f, Lift = 2.4f, Bluntness = 6 });
+        hair.Row(126, 234, 7, new HairLock(0, 240, 4.8f) { Hang = 0.96f, Lift = 2.4f, Flick = 0.8f, Bluntness = 8 }, ragged: 12);
+    }
+
+    private static void Pixie(Hairdresser hair)
+    {
+        hair.Base();
+        Fringe(hair, sweep: -30, (-56, 100), (-34, 90), (-12, 88), (12, 82), (36, 78));
+        hair.Add(new HairLock(58, 92, 4) { Sweep = 14 });
+        hair.Pair(new HairLock(70, 128, 3.4f) { Sweep = -10, Hang = 0.6f, Flick = -1.2f });
+        hair.Pair(new HairLock(92, 104, 4.8f) { Lift = 2.4f, Flick = 1 });
+        hair.Row(112, 248, 8, new HairLock(0, 146, 4.8f) { Lift = 2.5f, Flick = 2.4f }, ragged: 12);
+        hair.Spike(150, 8, new Vector3(4, 8, 3), 1.3f);
+    }
+
+    private static void Braids(Hairdresser hair)
+    {
+        hair.Base();
+        hair.Add(new HairLock(0, 88, 3.4f) { Lift = 2.3f });
+        hair.Pair(new HairLock(26, 86, 4.4f) { Sweep = 18, Lift = 2.2f });
+        hair.Pair(new HairLock(52, 98, 4.4f) { Sweep = 24, Lift = 2.3f });
+        hair.Pair(new HairLock(70, 128, 3.2f) { Sweep = 6, Hang = 0.7f });
+        Gathered(hair);
+        foreach (int side in Joints.Sides)
+            hair.Braid(new(11 * side, 138, -9), new(14 * side, 127, -12.5f), new(14.5f * side, 116, -14.5f), new(16 * side, 106, -15));
+    }
+
+    private static void Fringe(Hairdresser hair, float sweep, params (float Azimuth, float Fall)[] tips)
+    {
+        foreach ((int index, (float azimuth, float fall)) in tips.Index())
+            hair.Add(new HairLock(azimuth, fall, 4.5f) { Sweep = sweep, Lift = 2.1f + index % 2 * 0.45f, Bluntness = 3.4f });
+    }
+
+    private static void EvenFringe(Hairdresser hair) => hair.Row(-48, 48, 7, new HairLock(0, 89, 3.5f) { Lift = 2.2f, Bluntness = 9 }, ragged: 2);
+
+    private static void SweptFringe(Hairdresser hair)
+    {
+        hair.Add(new HairLock(-50, 98, 4.2f) { Sweep = -18, Lift = 2.2f });
+        hair.Add(new HairLock(-30, 85, 3.6f) { Sweep = -10, Lift = 2 });
+        hair.Add(new HairLock(-2, 93, 3.8f) { Sweep = 14, Lift = 2.5f });
+        hair.Add(new HairLock(22, 88, 4.4f) { Sweep = 24, Lift = 2.2f });
+        hair.Add(new HairLock(48, 95, 4.6f) { Sweep = 28, Lift = 2.5f });
+        hair.Pair(new HairLock(65, 146, 3.2f) { Hang = 0.8f, Flick = -2, Sweep = -4 });
+    }
+
+    /// <summary>Sideburns, and short locks over the ears and down to the nape.</summary>
+    private static void ShortSides(Hairdresser hair, float flick)
+    {
+        hair.Pair(new HairLock(73, 118, 3.2f) { Hang = 0.6f, Lift = 1.4f, Flick = -1 });
+        hair.Pair(new HairLock(92, 100, 4.4f) { Flick = flick * 0.7f, Sweep = 8 });
+        hair.Row(114, 246, 8, new HairLock(0, 140, 4.6f) { Lift = 1.6f, Flick = flick * 0.8f, Start = 20 }, ragged: 9);
+    }
+
+    /// <summary>Hair that is combed close to the head, to be tied.</summary>
+    private static void Gathered(Hairdresser hair)
+    {
+        hair.Pair(new HairLock(92, 104, 4.8f) { Lift = 1.5f, Sweep = 14, Bluntness = 8 });
+        hair.Row(116, 244, 7, new HairLock(0, 140, 5) { Lift = 1.3f, Flick = -1, Bluntness = 9 }, ragged: 0);
+    }
+}

@@ -1,0 +1,101 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Brisomar.Art;
+
+/// <summary>
+/// Every part and texture that a golfer can be dressed in, by names such as "g_tops_03_00": the golfer, the kind, the model and
+/// then the variant or colour. A skin texture has the skin first and the face second, with "_ma" after it for closed eyes.
+/// </summary>
+public static class Wardrobe
+{
+    /// <summary>The man's crew cut goes under a cap or a visor as it is, so it has only one other variant: for hats.</summary>
+    private const int CrewCut = 2;
+
+    private static readonly ConcurrentDictionary<string, PartTemplate?> Parts = new();
+    private static readonly ConcurrentDictionary<string, Texture?> Textures = new();
+
+    public static void Mount(ResourceCatalog resources)
+    {
+        foreach (string folder in (ReadOnlySpan<string>)["Dress_up/", "Dress_up_girl/"])
+        {
+            resources.Mount("Mesh/" + folder, FindPart);
+            resources.Mount("Texture/" + folder, FindTexture);
+        }
+
+        resources.Mount("Texture/Club/", ClubArt.FindTexture);
+        resources.Mount("Texture/Ball/", BallArt.FindTexture);
+    }
+
+    public static PartTemplate? FindPart(string name) => Parts.GetOrAdd(name, MakePart);
+
+    public static Texture? FindTexture(string name) => Textures.GetOrAdd(name, MakeTexture);
+
+    private static (Figure Figure, string Kind, int First, int Second)? Parse(string name)
+    {
+        static bool IsNumber(string text, out int number) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number);
+
+        return name.Split('_') is [var prefix and ("m" or "g"), var kind, var first, var second, ..]
+            && IsNumber(first, out int firstNumber) && IsNumber(second, out int secondNumber)
+            ? (prefix == "g" ? Figure.Girl : Figure.Man, kind, firstNumber, secondNumber)
+            : null;
+    }
+
+    private static Garment? FindGarment(Figure figure, string kind, int model) => (kind switch
+    {
+        "tops" => figure.IsGirl ? Tops.Girls : Tops.Men,
+        "bottoms" => figure.IsGirl ? Bottoms.Girls : Bottoms.Men,
+        "hat" => figure.IsGirl ? Hats.Girls : Hats.Men,
+        "glasses" => Accessories.Glasses,
+        "glove" => [Accessories.Glove],
+        _ => [],
+    }).ElementAtOrDefault(model);
+
+    private static PartTemplate? MakePart(string name)
+    {
+        if (Parse(name) is not var (figure, kind, model, variant) || FindModeller(figure, kind, model, variant) is not { } modeller)
+            return null;
+
+        var sculpture = new Sculpture();
+        modeller(sculpture);
+        Texture? firstColour = FindTexture($"{name[0]}_{kind}_{(kind is "skin" or "hair" ? 0 : model):00}_00");
+        return new PartTemplate(name, figure, sculpture.ToSkinnedMesh(name), Toon.Surface(firstColour));
+    }
+
+    private static Action<Sculpture>? FindModeller(Figure figure, string kind, int model, int variant) => (kind, figure.IsGirl, variant) switch
+    {
+        ("skin", _, 0) when model < (figure.IsGirl ? 1 : BodyArt.ManBodies) => part => BodyArt.Body(part, figure, model),
+        ("skin", false, 1) => part => BodyArt.Legs(part, figure, 58, 17),
+        ("skin", true, 1) => part => BodyArt.Legs(part, figure, 70, 20),
+        ("skin", true, 2) => part => BodyArt.Legs(part, figure, 70, 50),
+        ("skin", false, 2) or ("skin", true, 3) => part => BodyArt.Arms(part, figure),
+        ("hair", _, <= (int)Headroom.Visor) when (figure.IsGirl ? HairStyles.Girls : HairStyles.Men).ElementAtOrDefault(model) is { } style =>
+            part => style(new Hairdresser(part, !figure.IsGirl && model == CrewCut && variant == 0 ? Headroom.Visor : (Headroom)variant)),
+        (_, _, 0) when FindGarment(figure, kind, model) is { } garment => part => garment.Model(part, figure),
+        _ => null,
+    };
+
+    private static Texture? MakeTexture(string name)
+    {
+        if (Parse(name) is not var (figure, kind, first, second))
+            return null;
+
+        if (kind == "hair" && second < Hairdresser.ColourCount)
+            return Brush.Sheet(name, brush => Hairdresser.Paint(brush, second));
+
+        if (kind == "skin" && second < (int)Expression.Blinking && (figure.IsGirl ? Complexion.Girls : Complexion.Men).ElementAtOrDefault(first) is { } look)
+        {
+            Expression face = name.EndsWith("_ma", StringComparison.Ordinal) ? Expression.Blinking : (Expression)second;
+            return Brush.Sheet(name, brush => new FaceArt(brush, figure.IsGirl, look, face).Paint());
+        }
+
+        if (FindGarment(figure, kind, first) is not { } garment || second >= garment.Dyes.Length)
+            return null;
+
+        return Brush.Sheet(name, brush =>
+        {
+            garment.Dyes[second].Prime(brush);
+            garment.Paint(brush, garment.Dyes[second]);
+        });
+    }
+}
