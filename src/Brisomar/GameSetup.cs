@@ -16,6 +16,7 @@ public static class GameSetup
 
     private static void MountResources(ResourceCatalog resources)
     {
+        Wardrobe.Mount(resources);
         SoundLibrary.Mount(resources);
         ReplayLibrary.Mount(resources);
         TextTables.Mount(resources);
