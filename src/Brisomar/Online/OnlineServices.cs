@@ -12,13 +12,17 @@ public static class OnlineServices
         scene.Add("AdInterstitialManager").Add<AdInterstitialManager>();
         scene.Add("AdRewardManager").Add<AdRewardManager>();
         Node rectangle = scene.Add("AdRectangleManager");
-        rectangle.Add(new AdRectangleManager { loadObj = rectangle.AddChild("Loading") });
+        rectangle.Add(new AdRectangleManager { loadObj = rectangle.AddChild(NetworkDialogLayout.Indicator("Loading", "connect/loading")) });
 
         Node backend = scene.Add("BackendEventManager");
-        backend.Add(new BackendEventManager
+        BackendEventManager client = backend.Add(new BackendEventManager
         {
-            LoadObj = backend.AddChild("Loading"),
-            errorWindow = backend.AddChild("NetworkErrorDialog").Add<NetworkErrorDialog>(),
+            LoadObj = backend.AddChild(NetworkDialogLayout.Indicator("Loading", "connect/loading")),
+            connectingObj = backend.AddChild(NetworkDialogLayout.Indicator("Connecting", "connect/connecting")),
+            errorWindow = NetworkDialogLayout.ErrorDialog(),
         });
+        backend.AddChild(client.errorWindow.Node);
+
+        World.Current.Device.ShareSheet ??= ShareNoticeLayout.AddTo(World.Current.Scenes.Persistent);
     }
 }

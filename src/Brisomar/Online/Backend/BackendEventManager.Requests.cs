@@ -61,6 +61,20 @@ public sealed partial class BackendEventManager
     public void GetMYDataMigrationData(string? profileId, string? password) =>
         Send(new(nameof(GetMYDataMigrationData)) { Id = profileId, Password = password });
 
+    /// <summary>Asks for the player's own rank in a record ranking; until the answer comes there is none.</summary>
+    public void GetMYDataMigrationData(int eventNum, string? weeklyName, bool isWeekly)
+    {
+        (isWeekly ? ref Game.Instance.playerWeeklyRank : ref Game.Instance.playerRank) = -1;
+        GetEventOwnRank_BestRanking(eventNum, weeklyName, isWeekly);
+    }
+
+    /// <summary>Looks for a lodged save. Unless an answer says otherwise, the outcome is a connection error.</summary>
+    public void GetDataMigrationData(string id, string password)
+    {
+        Game.Instance.migrationParameter = (int)DATAMIGRATION_TYPE.CONNECT_ERROR;
+        Send(new(nameof(GetDataMigrationData)) { Id = id, Password = password });
+    }
+
     public void SetDataMigrationParameter(string? id, DATAMIGRATION_TYPE type) =>
         Send(new(nameof(SetDataMigrationParameter)) { Id = id, MigrationResult = type });
 

@@ -84,6 +84,16 @@ public sealed partial class BackendEventManager
 
     public int PassDay(DateTime nowTime) => (nowTime - UtcNow).Days;
 
+    /// <summary>Whole days since the last login bonus.</summary>
+    public int BonusPassTime(DateTime nowTime) => World.Current.Options.IsDebugBuild && DebugParams.Current.BonusPassTimeFlag
+        ? 1
+        : (nowTime - Game.Instance.SystemData.bonusDayTime).Days;
+
+    public bool IsExistCoinPresent() => GetCoinPresentFlag() != 0 && GetCoinPresentId() != Game.Instance.PresentFlag;
+
+    public bool IsExistPersonalCoinPresent() =>
+        GetPersonalCoinPresentFlag() != 0 && GetPersonalCoinPresentId() != Game.Instance.PersonalPresentFlag;
+
     public int GetCoinPresentFlag() => PresentFlag(coinPresent);
 
     public int GetCoinPresentId() => PresentId(coinPresent);

@@ -1,0 +1,9 @@
+namespace Brisomar.Online;
+
+/// <summary>The web pages that the game can open, from content/addresses.json. An empty address opens nothing.</summary>
+public sealed record Addresses(string StorePage)
+{
+    public static Addresses Current { get; } = Content.ReadJson<Addresses>("addresses.json");
+
+    public static void OpenStorePage() => World.Current.Device.Browser.Open(Current.StorePage);
+}

@@ -1,0 +1,6 @@
+namespace Brisomar.Menus;
+
+public partial class TournamentDetailScreen : Behaviour // PENDING
+{
+    public void OnBackButtonPressed() { }
+}
