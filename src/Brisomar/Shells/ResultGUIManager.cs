@@ -12,4 +12,12 @@ public partial class ResultGUIManager : Singleton<ResultGUIManager> // PENDING(r
         public float timeLimit, clearTime, yard, sumYard;
         public long necessaryTime;
     }
+    public void EventEndOk() { }
+    public void EventEndCancel() { }
+    public void EventFinalEndOk() { }
+    public void EventFinalEndCancel() { }
+    public void EventFinalEndSendOk() { }
+    public void EventFinalEndSendCancel() { }
+    public void EventFinalEndRankOk() { }
+    public void EventFinalEndRankCancel() { }
 }
