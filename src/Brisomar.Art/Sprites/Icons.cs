@@ -20,7 +20,9 @@ public static class Icons
     /// <summary>The drawing as it stands on a button or plate.</summary>
     public static SpriteImage On(Tone tone, string name, float size) => tone == Tone.Paper
         ? Get(name, size, tone.Mark)
-        : SpriteImage.Blank(size, size).With(Silhouette(name, size, tone.Lip with { A = 0.8f }), 0, -size / 18).With(Get(name, size));
+        : SpriteImage.Blank(size, size)
+            .With(Silhouette(name, size, tone.Lip with { A = 0.8f }), 0, -size / 18)
+            .With(Get(name, size));
 
     /// <summary>The drawing on a disc: of ink glass, or with a tone a coloured one.</summary>
     public static SpriteImage Round(string name, float diameter, Tone? tone = null)

@@ -45,21 +45,25 @@ public static class Lettering
     }
 
     /// <summary>A headline on a ribbon.</summary>
-    public static SpriteImage Ribbon(string text, Tone tone, float width, float height = 56) => Surfaces.Ribbon(tone, width, height)
-        .With(Words(text, Styles.Heading.On(tone) with { Size = height / 2 }, width - height * 1.7f, height * 0.8f));
+    public static SpriteImage Ribbon(string text, Tone tone, float width, float height = 56) =>
+        Surfaces.Ribbon(tone, width, height).With(
+            Words(text, Styles.Heading.On(tone) with { Size = height / 2 }, width - height * 1.7f, height * 0.8f));
 
     /// <summary>The room that one digit of a counter takes.</summary>
     public static Vector2 DigitCell(TextStyle style) =>
         new(MathF.Ceiling(style.Size * (0.65f + 0.6f * (style.Outline + style.Rim))), MathF.Ceiling(style.Size * 1.1f));
 
-    /// <summary>A family of digits and signs for a counter, by the ending of their sprite names. All digits are equally wide.</summary>
+    /// <summary>
+    /// A family of digits and signs for a counter, by the ending of their sprite names. All digits are equally wide.
+    /// </summary>
     public static IEnumerable<(string Ending, Func<SpriteImage> Draw)> Digits(TextStyle style)
     {
         var cell = DigitCell(style);
         (string Ending, string Text, float Width)[] faces =
         [
             .. "0123456789".Select(digit => (digit.ToString(), digit.ToString(), 1f)),
-            ("minus", "-", 0.8f), ("plus", "+", 1), ("mugen", "∞", 1.4f), ("dot", ".", 0.5f), ("colon", ":", 0.5f), ("slash", "/", 0.8f),
+            ("minus", "-", 0.8f), ("plus", "+", 1), ("mugen", "∞", 1.4f),
+            ("dot", ".", 0.5f), ("colon", ":", 0.5f), ("slash", "/", 0.8f),
         ];
         return faces.Select(face => (face.Ending, new Func<SpriteImage>(() => SpriteImage.Blank(cell.X * face.Width, cell.Y)
             .With(SpriteImage.Of(new TextBlock(face.Text, style, new Vector2(cell.X * face.Width * 1.5f, cell.Y)))))));

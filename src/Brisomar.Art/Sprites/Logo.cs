@@ -11,7 +11,8 @@ public static class Logo
 
     private const string Sun = "M174 130a66 66 0 0 1 132 0v30H174z";
     private const string Flight = "M34 112C90 6 270-36 420 41L403 74C280-6 112 20 34 112z";
-    private const string Wave = "M96 186H384q20 0 36-10-2 28-28 32 10 8 22 6-12 24-48 24H114q-36 0-48-24 12 2 22-6-26-4-28-32 16 10 36 10z";
+    private const string Wave =
+        "M96 186H384q20 0 36-10-2 28-28 32 10 8 22 6-12 24-48 24H114q-36 0-48-24 12 2 22-6-26-4-28-32 16 10 36 10z";
 
     private static readonly TextStyle NameStyle = new(96, FontWeight.Black, Color.White)
     {

@@ -50,5 +50,6 @@ public static class Styles
     };
 
     /// <summary>The style that suits a button of the given height.</summary>
-    public static TextStyle Button(Tone tone, float height) => Heading.On(tone) with { Size = Math.Clamp(height * 0.39f, 16, 32) };
+    public static TextStyle Button(Tone tone, float height) =>
+        Heading.On(tone) with { Size = Math.Clamp(height * 0.39f, 16, 32) };
 }

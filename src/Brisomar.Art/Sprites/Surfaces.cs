@@ -53,7 +53,8 @@ public static class Surfaces
 
     /// <summary>A border with nothing in it, which marks the chosen one of several.</summary>
     public static SpriteImage Frame(Color color, float width, float height, float radius = 12, float line = 3) =>
-        Shared(width, height, (color, radius, line), bleed: 1, canvas => canvas.Border(Rounded(width, height, radius), color, line));
+        Shared(width, height, (color, radius, line), bleed: 1, canvas =>
+            canvas.Border(Rounded(width, height, radius), color, line));
 
     /// <summary>A coloured plate that is not for pressing: a badge, a chosen tab, the fill of a gauge.</summary>
     public static SpriteImage Plate(Tone tone, float width, float height, float radius = 12) =>
@@ -127,14 +128,15 @@ public static class Surfaces
     });
 
     /// <summary>A speech bubble whose tail points down, <paramref name="tailX"/> right of its centre.</summary>
-    public static SpriteImage Bubble(float width, float height, float tailX = 0) => Shared(width, height, tailX, bleed: 16, canvas =>
-    {
-        var shape = Rounded(width, height, 18);
-        var tail = FormattableString.Invariant($"M{width / 2 + tailX - 14} {height - 1}l12 13q2 2 4 0l12-13z");
-        canvas.Shadow(shape, lift: 3.5f);
-        canvas.Fill(shape, Palette.Paper);
-        canvas.Fill(tail, Palette.Paper, Palette.Paper);
-    });
+    public static SpriteImage Bubble(float width, float height, float tailX = 0) =>
+        Shared(width, height, tailX, bleed: 16, canvas =>
+        {
+            var shape = Rounded(width, height, 18);
+            var tail = FormattableString.Invariant($"M{width / 2 + tailX - 14} {height - 1}l12 13q2 2 4 0l12-13z");
+            canvas.Shadow(shape, lift: 3.5f);
+            canvas.Fill(shape, Palette.Paper);
+            canvas.Fill(tail, Palette.Paper, Palette.Paper);
+        });
 
     /// <summary>Rays that fade outward, to turn behind a prize.</summary>
     public static SpriteImage Rays(Color color, float diameter) => Shared(diameter, diameter, color, bleed: 1, canvas =>

@@ -5,7 +5,9 @@ public static class Easing
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>The share of the way that is covered after the share <paramref name="t"/> of the time. It ends on exactly 1.</summary>
+    /// <summary>
+    /// The share of the way that is covered after the share <paramref name="t"/> of the time. It ends on exactly 1.
+    /// </summary>
     public static float At(this Ease ease, float t) => t >= 1 ? 1 : ease switch
     {
         Ease.Linear => t,

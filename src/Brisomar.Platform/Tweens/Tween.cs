@@ -6,7 +6,8 @@ namespace Brisomar.Platform;
 /// </summary>
 public static class Tween
 {
-    public static void Value(Node node, float from, float to, TweenTiming timing, Action<float> update, Action? completed = null) =>
+    public static void Value(
+        Node node, float from, float to, TweenTiming timing, Action<float> update, Action? completed = null) =>
         Start(node, new(TweenKind.Value, new(to), timing, () => new(from), value => update(value.X), completed));
 
     /// <summary>Moves to a world position.</summary>
@@ -39,8 +40,11 @@ public static class Tween
     /// <summary>Fades the materials of the node and of everything below it to an alpha.</summary>
     public static void Fade(Node node, float alpha, TweenTiming timing, Action? completed = null)
     {
-        Material[] materials = [.. node.GetAllInTree<MaterialRenderer>(includeHidden: true).Select(renderer => renderer.Material)];
-        Start(node, new(TweenKind.Fade, new(alpha), timing, () => new(materials.FirstOrDefault()?.Color.A ?? 1), Apply, completed));
+        Material[] materials =
+            [.. node.GetAllInTree<MaterialRenderer>(includeHidden: true).Select(renderer => renderer.Material)];
+        Start(node, new(TweenKind.Fade, new(alpha), timing, Read, Apply, completed));
+
+        Vector3 Read() => new(materials.FirstOrDefault()?.Color.A ?? 1);
 
         void Apply(Vector3 value)
         {

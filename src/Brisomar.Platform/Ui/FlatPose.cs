@@ -10,7 +10,8 @@ public static class FlatPose
         node.MoveLocallyTo((node.Parent?.ToLocalPoint(point) ?? point).XY);
     }
 
-    public static void MoveLocallyTo(this Node node, Vector2 position) => node.LocalPosition = new(position, node.LocalPosition.Z);
+    public static void MoveLocallyTo(this Node node, Vector2 position) =>
+        node.LocalPosition = new(position, node.LocalPosition.Z);
 
     public static void ScaleTo(this Node node, Vector2 scale) => node.LocalScale = new(scale, node.LocalScale.Z);
 }

@@ -19,7 +19,7 @@ public abstract class Graphic() : MaterialRenderer(Flat)
     {
         if (tint.A <= 0)
             return;
-        Matrix4x4 place = Matrix4x4.CreateScale(area.Width, area.Height, 1) * Matrix4x4.CreateTranslation(new Vector3(area.Centre, 0));
+        Matrix4x4 place = Matrix4x4.Compose(new Vector3(area.Centre, 0), Quaternion.Identity, new Vector3(area.Size, 1));
         pass.Add(new DrawCall(shape ?? Mesh.Quad, SharedMaterial, place * Node.LocalToWorld)
         {
             Texture = texture,

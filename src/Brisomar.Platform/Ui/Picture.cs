@@ -1,6 +1,8 @@
 namespace Brisomar.Platform;
 
-/// <summary>Shows part of a texture, such as one face of an atlas that a camera draws, across its node's <see cref="Box"/>.</summary>
+/// <summary>
+/// Shows part of a texture, such as one face of an atlas that a camera draws, across its node's <see cref="Box"/>.
+/// </summary>
 public sealed class Picture : Graphic
 {
     private const int StepsPerCorner = 10;
@@ -32,7 +34,8 @@ public sealed class Picture : Graphic
             (int corner, int step) = Math.DivRem(i, StepsPerCorner + 1);
             float angle = 90 * (corner + (float)step / StepsPerCorner);
             var side = new Vector2(corner < 2 ? 1 : -1, corner is 0 or 3 ? 1 : -1);
-            Vector2 point = side * (new Vector2(0.5f) - radius) + radius * new Vector2(Maths.SinDegrees(angle), Maths.CosDegrees(angle));
+            var outward = new Vector2(Maths.SinDegrees(angle), Maths.CosDegrees(angle));
+            Vector2 point = side * (new Vector2(0.5f) - radius) + radius * outward;
             mesh.AddVertex(new Vector3(point, 0), Vector3.Back, point + new Vector2(0.5f));
             if (i >= 2)
                 mesh.AddTriangle(0, i - 1, i);

@@ -73,7 +73,8 @@ public sealed class SpriteImage
         }
         else
         {
-            var painted = Texture as PaintedTexture ?? throw new InvalidOperationException("Only painted textures can be layered.");
+            var painted =
+                Texture as PaintedTexture ?? throw new InvalidOperationException("Only painted textures can be layered.");
             canvas.Scale(Size.X / painted.Size.X, Size.Y / painted.Size.Y);
             painted.PaintOn(canvas);
         }

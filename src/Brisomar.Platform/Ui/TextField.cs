@@ -96,7 +96,7 @@ public sealed class TextField : Behaviour
         if (!IsFocused)
             return;
         float left = Display.Node.LocalPosition.X - Display.Node.Require<Box>().Width / 2;
-        Caret.Node.LocalPosition = Caret.Node.LocalPosition with { X = left + Display.Block.WidthOf(Shown(Text[..caretIndex])) + 1 };
+        Caret.Node.MoveLocallyTo(new Vector2(left + Display.Block.WidthOf(Shown(Text[..caretIndex])) + 1, 0));
     }
 
     private void ReadKeys()

@@ -48,7 +48,8 @@ public sealed class FontSet(params string[] families)
     internal static SKFont Open(SKTypeface face, float size) =>
         new(face, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true, Edging = SKFontEdging.Antialias };
 
-    private static SKFontStyle StyleOf(FontWeight weight) => new((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+    private static SKFontStyle StyleOf(FontWeight weight) =>
+        new((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
     private static bool Has(SKTypeface face, Rune character)
     {

@@ -33,7 +33,9 @@ internal static class LineBreaker
         return lines;
     }
 
-    /// <summary>Narrows wrapped lines for as long as no more of them are needed, so that no word is left alone on the last.</summary>
+    /// <summary>
+    /// Narrows wrapped lines for as long as no more of them are needed, so that no word is left alone on the last.
+    /// </summary>
     public static List<string> Balance(string text, List<string> lines, Func<string, float> measure)
     {
         if (lines.Count == text.AsSpan().Count('\n') + 1)

@@ -16,7 +16,8 @@ public sealed partial class ContentTests
         IReadOnlyDictionary<string, string> all = TextTables.All;
         AssertNone(TextTables.RepeatedPaths);
         AssertNone(all.Keys.Where(path =>
-            !all.TryGetValue((path.StartsWith("en") ? "jp" : "en") + path[2..], out string? other) || Places(other) != Places(all[path])));
+            !all.TryGetValue((path.StartsWith("en") ? "jp" : "en") + path[2..], out string? other)
+            || Places(other) != Places(all[path])));
 
         static string Places(string text) => string.Concat(Place().Matches(text).Select(place => place.Value).Distinct().Order());
     }
@@ -49,13 +50,16 @@ public sealed partial class ContentTests
     public void Every_text_sprite_and_sound_that_the_code_spells_out_exists()
     {
         using GameDriver game = GameDriver.Stage(SceneBasics.Add);
-        string code = string.Concat(Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
-        AssertNone(Lookup().Matches(code).Where(call => !Exists(call.Groups[1].Value, call.Groups[2].Value)).Select(call => call.Value));
+        string code =
+            string.Concat(Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
+        AssertNone(Lookup().Matches(code)
+            .Where(call => !Exists(call.Groups[1].Value, call.Groups[2].Value))
+            .Select(call => call.Value));
 
         static bool Exists(string method, string name) => method switch
         {
             "SetSprite" => SpriteCollection.Current.Contains(name),
-            "PlaySE" or "PlayBGM" or "PlaySEToLoop" => Resources.Find<AudioClip>("Sound/" + name) is not null,
+            "PlaySE" or "PlayBGM" or "PlaySEToLoop" or "Sound.Play" => Resources.Find<AudioClip>("Sound/" + name) is not null,
             _ => TextTables.All.ContainsKey($"en/{name}") || TextTables.All.ContainsKey($"en/{name}_0"),
         };
     }
@@ -78,9 +82,12 @@ public sealed partial class ContentTests
                     setter.LoadText(page);
             }
             AssertNone(nodes.Select(node => node.Get<Label>()).OfType<Label>()
-                .Where(label => new TextBlock(label.Text, label.Style with { Fonts = fallback }, label.BoxSize()).FontSize < LeastLegibleSize)
+                .Where(label => SizeInFallback(label) < LeastLegibleSize)
                 .Select(label => $"{scene}: {label.Node.Path}"));
         }
+
+        float SizeInFallback(Label label) =>
+            new TextBlock(label.Text, label.Style with { Fonts = fallback }, label.BoxSize()).FontSize;
     }
 
     private static void AssertNone(IEnumerable<string> faults)
@@ -109,6 +116,7 @@ public sealed partial class ContentTests
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Place();
 
-    [GeneratedRegex("""\b(SetSprite|PlaySE|PlayBGM|PlaySEToLoop|Texts\.\w+|Saying|Paged|setTextFileName|GetLocalizationText)\("([^"]+)"[,)]""")]
+    [GeneratedRegex(
+        """\b(SetSprite|PlaySE|PlayBGM|PlaySEToLoop|Sound\.Play|Texts\.\w+|Saying|Paged|setTextFileName)\("([^"]+)"[,)]""")]
     private static partial Regex Lookup();
 }

@@ -61,7 +61,8 @@ public sealed class LanguageTests : UiTest
             loading.ChangeTips();
         loading.IncreaseBar(1.5f);
         Assert.Equal(
-            (Texts.Get("dl/Tips_01"), "150％", 30.5f), (loading.message.Text, loading.percentNum.Text, loading.loadBarObject.LocalScale.X));
+            (Texts.Get("dl/Tips_01"), "150％", 30.5f),
+            (loading.message.Text, loading.percentNum.Text, loading.loadBarObject.LocalScale.X));
 
         AssetBundleManager bundles = Assert.IsType<AssetBundleManager>(AssetBundleManager.Instance);
         Routine retry = bundles.RetryLoadAssetBundle();

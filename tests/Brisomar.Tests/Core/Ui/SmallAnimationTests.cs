@@ -8,7 +8,8 @@ public sealed class SmallAnimationTests : UiTest
         Node node = screen.Group("Pulse").Node;
         node.LocalScale = new Vector3(0.5f, 0.5f, 1);
         bool done = false;
-        var pulse = node.Add(new ScaleBouncingAnimation { lastScale = new(2), scalingTime = 0.3f, completed = () => done = true });
+        var pulse =
+            node.Add(new ScaleBouncingAnimation { lastScale = new(2), scalingTime = 0.3f, completed = () => done = true });
 
         pulse.StartAnimationLoop();
         foreach (float scale in (float[])[2, 1, 2])

@@ -12,7 +12,8 @@ internal sealed class KitChapter : IGalleryChapter
     {
         (string Page, Action<Box> Compose)[] pages =
         [
-            ("buttons", Buttons), ("cards", Cards), ("glass", Glass), ("dialog", Dialog), ("icons", IconSheet), ("awards", AwardSheet),
+            ("buttons", Buttons), ("cards", Cards), ("glass", Glass), ("dialog", Dialog),
+            ("icons", IconSheet), ("awards", AwardSheet),
             ("loading", screen => screen.Node.AddChild(DownloadLayout.Build().Node).Require<DownloadGUI>().IncreaseBar(0.45f)),
         ];
         foreach ((string page, Action<Box> compose) in pages.Where(page => gallery.Wants(page.Page)))

@@ -54,6 +54,7 @@ public sealed class ScaleBouncingAnimation : Component
     private void OnAnimationLoop()
     {
         loopCount = (loopCount + 1) % loopNum;
-        Tween.Scale(Node, loopCount == 0 ? loopScale : Vector2.One, loopTiming, loopCuttingflag ? OnAnimationCompleted : OnAnimationLoop);
+        Vector2 end = loopCount == 0 ? loopScale : Vector2.One;
+        Tween.Scale(Node, end, loopTiming, loopCuttingflag ? OnAnimationCompleted : OnAnimationLoop);
     }
 }

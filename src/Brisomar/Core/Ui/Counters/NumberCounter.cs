@@ -90,7 +90,8 @@ public sealed class NumberCounter : Component
         left += sprite.Size.X;
     }
 
-    private float MeanX() => numbers.Prepend(minus ?? plus).OfType<Sprite>().Average(static sprite => sprite.Node.LocalPosition.X);
+    private float MeanX() =>
+        numbers.Prepend(minus ?? plus).OfType<Sprite>().Average(static sprite => sprite.Node.LocalPosition.X);
 
     private int FirstPlace()
     {

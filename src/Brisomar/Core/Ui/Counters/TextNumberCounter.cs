@@ -20,7 +20,8 @@ public sealed class TextNumberCounter : Component
 
     public void SetNum(float num) => SetNum(num, decimalPlaces);
 
-    public void SetNum(float num, int decimalPlaces) => SetUp(num, num.ToString($"f{decimalPlaces}", CultureInfo.InvariantCulture));
+    public void SetNum(float num, int decimalPlaces) =>
+        SetUp(num, num.ToString($"f{decimalPlaces}", CultureInfo.InvariantCulture));
 
     /// <summary>Shows a text as it is, without prefix and suffix.</summary>
     public void SetText(string text) => numberText.Text = text;

@@ -8,7 +8,8 @@ public static class FadeLayout
         Box root = Ui.Screen("Fade", Depth.Fade);
         Sprite filter = root.Tint("Filter", Color.White).Hidden();
         filter.Material.Color = Color.Black;
-        root.Node.Add(new Fade { filter = filter, touchFilter = root.Cover("TouchFilter").Hidden().Node, bootFlag = startsOpaque });
+        Box cover = root.Cover("TouchFilter").Hidden();
+        root.Node.Add(new Fade { filter = filter, touchFilter = cover.Node, bootFlag = startsOpaque });
         return root.Node;
     }
 }

@@ -1,6 +1,8 @@
 namespace Brisomar.Core;
 
-/// <summary>A card over a dimmed screen. Its contents go on <see cref="Card"/>, and its buttons in <see cref="Buttons"/>.</summary>
+/// <summary>
+/// A card over a dimmed screen. Its contents go on <see cref="Card"/>, and its buttons in <see cref="Buttons"/>.
+/// </summary>
 public sealed class Dialog(Sprite card, Label title) : Component
 {
     private const float Padding = 24;
@@ -13,9 +15,10 @@ public sealed class Dialog(Sprite card, Label title) : Component
     public Box Buttons => field ??= Card.Row("Buttons", gap: 14).Dock(Anchor.Bottom, Padding);
 
     /// <summary>The text that fills the card between header and buttons, made on first use.</summary>
-    public Label Message => field ??= Card
-        .Label("Message", Styles.Body, Card.Size.X - 2 * Padding, Card.Size.Y - Ui.HeaderHeight - Ui.ButtonHeight - 2.2f * Padding)
-        .Dock(Anchor.Top);
+    public Label Message =>
+        field ??= Card.Label("Message", Styles.Body, Card.Size.X - 2 * Padding, MessageHeight).Dock(Anchor.Top);
+
+    private float MessageHeight => Card.Size.Y - Ui.HeaderHeight - Ui.ButtonHeight - Padding - 2 * Ui.Margin;
 
     public void Open() => Node.SetActive(true);
 

@@ -1,6 +1,8 @@
 namespace Brisomar.Core;
 
-/// <summary>The box of a node that the kit made. It keeps its children in drawing order and, as a row or column, in line.</summary>
+/// <summary>
+/// The box of a node that the kit made. It keeps its children in drawing order and, as a row or column, in line.
+/// </summary>
 internal sealed class Element : Box
 {
     private readonly List<Element> children = [];
@@ -10,7 +12,9 @@ internal sealed class Element : Box
     /// <summary>How many depth steps this element and those within it take up.</summary>
     private int span = 1;
 
-    /// <summary>Children are set in lines of this many, and the element takes the size of them all. With 0 they are free.</summary>
+    /// <summary>
+    /// Children are set in lines of this many, and the element takes the size of them all. With 0 they are free.
+    /// </summary>
     public int Columns { get; init; }
 
     public Vector2 Gap { get; init; }
@@ -21,11 +25,15 @@ internal sealed class Element : Box
     /// <summary>The height at the top, taken by a header, that docked children keep clear of.</summary>
     public float HeaderHeight { get; set; }
 
-    /// <summary>The element of a node. One that the kit did not make counts as the size of its box, or else of the screen.</summary>
+    /// <summary>
+    /// The element of a node. One that the kit did not make counts as the size of its box, or else of the screen.
+    /// </summary>
     public static Element Of(Node node) =>
         node.Get<Element>() ?? node.Add(new Element { Size = node.Get<Box>()?.Size ?? Screen.Size });
 
-    /// <summary>Makes a node for the child, in front of everything within this element and behind whatever comes after it.</summary>
+    /// <summary>
+    /// Makes a node for the child, in front of everything within this element and behind whatever comes after it.
+    /// </summary>
     public Element Adopt(string name, Element child)
     {
         Node.AddChild(new Node(name) { Layer = Layers.GUI, LocalPosition = Vector3.Back * (span * DepthBands.Step) }).Add(child);

@@ -1,6 +1,8 @@
 namespace Brisomar.Core;
 
-/// <summary>The camera that draws the interface over all others, one unit to a logical pixel with the origin at the centre.</summary>
+/// <summary>
+/// The camera that draws the interface over all others, one unit to a logical pixel with the origin at the centre.
+/// </summary>
 public static class GuiCamera
 {
     public const string Name = "GUICamera";

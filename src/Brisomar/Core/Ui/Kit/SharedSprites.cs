@@ -5,8 +5,11 @@ public sealed class SharedSprites : SpriteSheet
 {
     public const string Logo = "title_logo";
 
-    /// <summary>Digit families: for glass, for paper, for straight over the course, and for cut-ins.</summary>
-    public const string WhiteDigits = "digit_white_", InkDigits = "digit_ink_", OutlinedDigits = "digit_outlined_", SunDigits = "digit_sun_";
+    // Digit families: for glass, for paper, for straight over the course, and for cut-ins.
+    public const string WhiteDigits = "digit_white_";
+    public const string InkDigits = "digit_ink_";
+    public const string OutlinedDigits = "digit_outlined_";
+    public const string SunDigits = "digit_sun_";
 
     private const int PageButtonCount = 4;
     private const int RowsPerPageButton = 5;
@@ -26,7 +29,8 @@ public sealed class SharedSprites : SpriteSheet
         AddDigits(SunDigits, Styles.Huge.Festive(Tone.Sun));
 
         Add(Awards.MedalCount, rank => $"medal_{rank:00}", Awards.Medal);
-        foreach ((string name, Tone? metal) in new[] { ("gold", Tone.Gold), ("silver", Tone.Silver), ("bronze", Tone.Bronze), ("non", null) })
+        (string, Tone?)[] metals = [("gold", Tone.Gold), ("silver", Tone.Silver), ("bronze", Tone.Bronze), ("non", null)];
+        foreach ((string name, Tone? metal) in metals)
             Add(Awards.TrophyCount, kind => $"trophy_{kind:00}_{name}", kind => Awards.Trophy(kind, metal));
 
         Add(PageButtonCount, page => $"button_pagenum_{page + 1:00}_on", page => PageButton(page, Tone.Sea));

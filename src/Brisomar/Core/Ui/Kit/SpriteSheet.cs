@@ -21,7 +21,9 @@ public abstract class SpriteSheet
 
     protected abstract void Define();
 
-    /// <summary>A name that ends in "_jp" or "_en" is added with both endings: either is drawn in the interface language.</summary>
+    /// <summary>
+    /// A name that ends in "_jp" or "_en" is added with both endings: either is drawn in the interface language.
+    /// </summary>
     protected static void Add(string name, Func<SpriteImage> draw)
     {
         if (name is not ([.., '_', 'j', 'p'] or [.., '_', 'e', 'n']))

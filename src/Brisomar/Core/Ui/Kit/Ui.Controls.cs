@@ -20,7 +20,7 @@ public static partial class Ui
         float width = 210,
         float height = ButtonHeight,
         string? icon = null) =>
-        parent.Sprite(name, Lettering.Button(captionPath is null ? "" : Texts.Get(captionPath), tone, width, height, icon)).Pressable();
+        parent.Sprite(name, Lettering.Button(TextOrNothing(captionPath), tone, width, height, icon)).Pressable();
 
     /// <summary>A round button with an icon: of ink glass, or with a tone a coloured disc.</summary>
     public static SpriteButton RoundButton(this Component parent, string name, string icon, Tone? tone = null, float size = 58) =>

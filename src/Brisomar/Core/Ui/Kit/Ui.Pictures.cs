@@ -35,10 +35,13 @@ public static partial class Ui
         parent.Group(name, width, height).Node.Add(new Picture { CornerRadius = radius });
 
     /// <summary>A paper card. It keeps presses from whatever lies behind it.</summary>
-    public static Sprite Card(this Component parent, string name, float width, float height, float radius = Surfaces.CardRadius) =>
+    public static Sprite Card(
+        this Component parent, string name, float width, float height, float radius = Surfaces.CardRadius) =>
         parent.Sprite(name, Surfaces.Card(width, height, radius)).Blocking();
 
-    /// <summary>Gives a card its coloured head, and returns the title. What is docked in the card afterwards stays below it.</summary>
+    /// <summary>
+    /// Gives a card its coloured head, and returns the title. What is docked in the card afterwards stays below it.
+    /// </summary>
     public static Label Header(this Component card, string? titlePath, Tone? tone = null, float height = HeaderHeight)
     {
         tone ??= Tone.Sea;
@@ -49,17 +52,20 @@ public static partial class Ui
     }
 
     /// <summary>Ink glass, for whatever lies over the course.</summary>
-    public static Sprite Glass(this Component parent, string name, float width, float height, float radius = Surfaces.PanelRadius) =>
+    public static Sprite Glass(
+        this Component parent, string name, float width, float height, float radius = Surfaces.PanelRadius) =>
         parent.Sprite(name, Surfaces.Glass(width, height, radius));
 
     /// <summary>A plain patch, such as a row of a table. Without a colour it is the mist of rows on paper.</summary>
-    public static Sprite Panel(this Component parent, string name, float width, float height, Color? color = null, float radius = 12) =>
+    public static Sprite Panel(
+        this Component parent, string name, float width, float height, Color? color = null, float radius = 12) =>
         parent.Sprite(name, Surfaces.Flat(color ?? Palette.Mist, width, height, radius));
 
     public static Sprite Plate(this Component parent, string name, Tone tone, float width, float height, float radius = 12) =>
         parent.Sprite(name, Surfaces.Plate(tone, width, height, radius));
 
-    public static Sprite Well(this Component parent, string name, float width, float height, float radius = Surfaces.PanelRadius) =>
+    public static Sprite Well(
+        this Component parent, string name, float width, float height, float radius = Surfaces.PanelRadius) =>
         parent.Sprite(name, Surfaces.Well(width, height, radius));
 
     /// <summary>A thin line between the parts of a card.</summary>
@@ -68,7 +74,8 @@ public static partial class Ui
     /// <summary>A colour over the whole screen.</summary>
     public static Sprite Tint(this Component parent, string name, Color color)
     {
-        Sprite tint = parent.Group(name, Platform.Screen.Width, Platform.Screen.Height).Node.Add(new Sprite(Solid) { Color = color });
+        Sprite tint =
+            parent.Group(name, Platform.Screen.Width, Platform.Screen.Height).Node.Add(new Sprite(Solid) { Color = color });
 
         // Twice the screen, so that the soft edge of the small picture lies outside it.
         tint.Scale = new Vector3(2 * Platform.Screen.Size / Solid.Size, 1);

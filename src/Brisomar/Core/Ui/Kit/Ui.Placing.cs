@@ -14,7 +14,9 @@ public static partial class Ui
     public static T Dock<T>(this T element, Anchor anchor, float margin = Margin) where T : Component =>
         element.Dock(anchor, (int)anchor % 3 == 1 ? 0 : margin, (int)anchor / 3 == 1 ? 0 : margin);
 
-    /// <summary>Docks with a margin for each axis. On an axis where the anchor is centred, the margin shifts right or up.</summary>
+    /// <summary>
+    /// Docks with a margin for each axis. On an axis where the anchor is centred, the margin shifts right or up.
+    /// </summary>
     public static T Dock<T>(this T element, Anchor anchor, float x, float y) where T : Component
     {
         Element.Of(element.Node).Dock(anchor, new Vector2(x, y));

@@ -5,16 +5,26 @@ public static partial class Ui
 {
     /// <summary>A label that code fills.</summary>
     public static Label Label(
-        this Component parent, string name, TextStyle style, float width, float? height = null, TextAlign align = TextAlign.Center) =>
+        this Component parent,
+        string name,
+        TextStyle style,
+        float width,
+        float? height = null,
+        TextAlign align = TextAlign.Center) =>
         parent.Group(name, width, height ?? MathF.Ceiling(style.Size * 0.6f) * 2).Node.Add(new Label(style, align));
 
     /// <summary>A label with a text from the tables, named after the end of its path.</summary>
     public static Label Text(
-        this Component parent, string path, TextStyle style, float width, float? height = null, TextAlign align = TextAlign.Center) =>
+        this Component parent,
+        string path,
+        TextStyle style,
+        float width,
+        float? height = null,
+        TextAlign align = TextAlign.Center) =>
         parent.Label(path[(path.LastIndexOf('/') + 1)..], style, width, height, align).Saying(path);
 
     /// <summary>Fills the label from the text tables.</summary>
-    public static Label Saying(this Label label, string? path) => label.Showing(path is null ? "" : Texts.Get(path));
+    public static Label Saying(this Label label, string? path) => label.Showing(TextOrNothing(path));
 
     /// <summary>Fills the label with something that is the same in every language.</summary>
     public static Label Showing(this Label label, string text)
@@ -77,6 +87,9 @@ public static partial class Ui
         Sprite pill = parent.Plate(name, Tone.Ink, width, height, Surfaces.Round);
         pill.Icon("coin", height - 8).Dock(Anchor.Left, 5);
         TextStyle style = Styles.Heading.Light() with { Size = height * 0.52f };
-        return pill.Node.Add(new CoinPill(pill.Label("Amount", style, width - height - 16, align: TextAlign.Right).Dock(Anchor.Right)));
+        Label amount = pill.Label("Amount", style, width - height - 16, align: TextAlign.Right).Dock(Anchor.Right);
+        return pill.Node.Add(new CoinPill(amount));
     }
+
+    private static string TextOrNothing(string? path) => path is null ? "" : Texts.Get(path);
 }

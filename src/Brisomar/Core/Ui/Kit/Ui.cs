@@ -55,7 +55,9 @@ public static partial class Ui
         this Component parent, string name, float width = Platform.Screen.Width, float height = Platform.Screen.Height) =>
         parent.Group(name, width, height).Blocking();
 
-    /// <summary>A node with <paramref name="depth"/> units of z to itself, half before and half behind it, for a 3D model.</summary>
+    /// <summary>
+    /// A node with <paramref name="depth"/> units of z to itself, half before and half behind it, for a 3D model.
+    /// </summary>
     public static Node Stage(this Component parent, string name, float width, float height, float depth = 10)
     {
         Box room = parent.Group(name, width, height);

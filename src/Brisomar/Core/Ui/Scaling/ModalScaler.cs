@@ -38,5 +38,6 @@ public abstract class ModalScaler(PositionScalingMode defaultSpace) : Behaviour
         _ => Ratio,
     };
 
-    protected float ThicknessFactor => Is3D ? SizeFactor.X : scalingMode == ScalingMode.UseMin ? FlatDepthFactor : WideDepthFactor;
+    protected float ThicknessFactor =>
+        Is3D ? SizeFactor.X : scalingMode == ScalingMode.UseMin ? FlatDepthFactor : WideDepthFactor;
 }

@@ -4,7 +4,8 @@ namespace Brisomar.Core;
 public abstract class SpriteTreeScaler<T> : AutoScaler where T : SpriteTreeScaler<T>
 {
     /// <summary>The node's sprite, if it is still to be scaled and lies under no other.</summary>
-    protected Sprite? UnscaledTopSprite => IsScaling || Node.Parent?.GetInParents<Sprite>() is not null ? null : Node.Get<Sprite>();
+    protected Sprite? UnscaledTopSprite =>
+        IsScaling || Node.Parent?.GetInParents<Sprite>() is not null ? null : Node.Get<Sprite>();
 
     protected void ScaleTree(Node root, Vector2 factor)
     {
