@@ -57,6 +57,22 @@ public sealed class FadeTests : UiTest
         Assert.Equal((false, false, false, 0), (Fade.fadeOutFlag, loading.ReserveFlag, loading.LoadFlag, Fade.Level));
     }
 
+    [Theory]
+    [InlineData(GameModes.Tournament, true)]
+    [InlineData(GameModes.Career, false)]
+    public void Only_in_a_tournament_does_the_callback_wait_for_the_backend(GameModes mode, bool waits)
+    {
+        bool called = false;
+        Game.Instance.gameMode = mode;
+        BackendEventManager.Instance.AddSyncConnectingCount(1);
+        Fade.FadeOut(0, () => called = true);
+        game.Step(2);
+        Assert.Equal(!waits, called);
+
+        BackendEventManager.Instance.AddSyncConnectingCount(-1);
+        game.Until(() => called, seconds: 1);
+    }
+
     [Fact]
     public void The_callback_waits_for_an_advertisement_to_close()
     {

@@ -55,7 +55,11 @@ public sealed class Fade : PersistentSingleton<Fade>
     /// <summary>The filter lies over every layer already, so the name has no effect.</summary>
     public void SetFadefilterLayer(string layerName) { }
 
-    // PENDING(kit): OnFirstCreated, defaultFadeTime 0 with skipGameStartAnimations
+    protected override void OnFirstCreated()
+    {
+        if (DebugManager.InstanceOrNull is { debugParams.skipGameStartAnimations: true })
+            defaultFadeTime = 0;
+    }
 
     protected override void OnStart()
     {
@@ -101,7 +105,8 @@ public sealed class Fade : PersistentSingleton<Fade>
             fadeOutFlag = false;
             yield break;
         }
-        // PENDING(kit): tournament wait
+        if (Game.InstanceOrNull is { gameMode: GameModes.Tournament })
+            yield return Wait.While(static () => BackendEventManager.InstanceOrNull is { IsSyncConnecting: true });
         SendCallback();
     }
 
