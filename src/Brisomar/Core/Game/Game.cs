@@ -119,7 +119,7 @@ public sealed partial class Game : Singleton<Game>
     }
 
     protected override void OnFrame() =>
-        mLangaugeIndex = LanguageManager.Instance.inLanguage == Language.Japanese ? LanguageIndex.Japanese : LanguageIndex.English;
+        mLangaugeIndex = LanguageManager.IsJapanese ? LanguageIndex.Japanese : LanguageIndex.English;
 
     protected override void OnPause(bool paused) => Save();
 

@@ -6,13 +6,15 @@ public sealed class GameSettings
     const string FileName = "settings.json";
     const int KeyLength = 32;
 
+    static readonly Lazy<GameSettings> Shipped = new(Read);
+
     /// <summary>The key of the save files. Changing it makes every existing save unreadable.</summary>
     public required string encryptKey;
 
     /// <summary>The link that goes with a shared screenshot.</summary>
     public required string storePage;
 
-    public static GameSettings Current { get; } = Read();
+    public static GameSettings Current => Shipped.Value;
 
     static GameSettings Read()
     {

@@ -3,31 +3,30 @@ namespace Brisomar.Core;
 // The GUI camera and its resolutions.
 public static partial class Utility
 {
-    const string GuiCameraName = "GUICamera";
+    /// <summary>The GUI camera's node. It is held, and looked up again once its scene has gone.</summary>
+    public static Node GuiCamera => GuiSpriteCamera.Node;
 
-    /// <summary>The GUI camera's node. It is looked up again once its scene has gone.</summary>
-    public static Node? GuiCamera => World.Current.State<GuiCameraCache>().Node.IfAlive() ?? FindGuiCamera();
+    static ref SpriteCamera? HeldGuiCamera => ref World.Current.State<GuiCameraHolder>().Camera;
 
-    public static void OnHolePlayInitialize() => FindGuiCamera();
+    static SpriteCamera GuiSpriteCamera => HeldGuiCamera = HeldGuiCamera.IfAlive() ?? Core.GuiCamera.Find();
+
+    public static void OnHolePlayInitialize() => HeldGuiCamera = null;
 
     /// <summary>The resolution that the interface is designed for.</summary>
-    public static Vector2 GetNativeResolution() => Screen.Size; // PENDING(core): kit's camera
+    public static Vector2 GetNativeResolution() => GuiSpriteCamera.NativeResolution;
 
-    public static Vector2 GetTargetResolution() => Screen.Size;
+    public static Vector2 GetTargetResolution() => GuiSpriteCamera.TargetResolution;
 
     public static Vector2 GetScreenResolutionScale() => Screen.Size / GetNativeResolution();
 
-    public static Vector2 GetResolutionScale() => GetTargetResolution() / GetNativeResolution();
+    public static Vector2 GetResolutionScale() => GuiSpriteCamera.ResolutionScale;
 
     /// <summary>The place on the GUI layer that lies over a point of the 3D world.</summary>
     public static Vector3 WorldSpacePositionToScreenSpace(Camera perspectiveCamera3d, Vector3 worldSpacePosition) =>
-        (GuiCamera ?? Scenes.Require(GuiCameraName)).Require<Camera>()
-            .ViewportToWorld(perspectiveCamera3d.WorldToViewport(worldSpacePosition));
+        GuiSpriteCamera.Camera.ViewportToWorld(perspectiveCamera3d.WorldToViewport(worldSpacePosition));
 
-    static Node? FindGuiCamera() => World.Current.State<GuiCameraCache>().Node = Scenes.Find(GuiCameraName);
-
-    sealed class GuiCameraCache
+    sealed class GuiCameraHolder
     {
-        public Node? Node { get; set; }
+        public SpriteCamera? Camera;
     }
 }

@@ -4,9 +4,7 @@ public sealed partial class SaveData
 {
     const int StartingConsumables = 2;
 
-    static bool IsJapanese => LanguageManager.Instance.inLanguage == Language.Japanese;
-
-    static int StartingSkin => IsJapanese ? 0 : 1;
+    static int StartingSkin => LanguageManager.IsJapanese ? 0 : 1;
 
     public void MakeInitialSystemData() => systemData = new SystemData { firstStartUp = true, tutorialFlag = true };
 
@@ -71,6 +69,6 @@ public sealed partial class SaveData
                 table[index] = true;
             worn[(int)category.Type] = category.Worn;
         }
-        ownedItemsData.SetCurrentHairColorIndex(gender, IsJapanese ? 0 : 3);
+        ownedItemsData.SetCurrentHairColorIndex(gender, LanguageManager.IsJapanese ? 0 : 3);
     }
 }

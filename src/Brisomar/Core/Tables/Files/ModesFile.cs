@@ -1,7 +1,7 @@
 namespace Brisomar.Core;
 
 /// <summary>The career rounds and the tournaments as a designer writes them, with holes counted from 1.</summary>
-sealed record ModesFile(ModesFile.CareerRound[] Career, ModesFile.Tournament[] Tournaments)
+public sealed record ModesFile(ModesFile.CareerRound[] Career, ModesFile.Tournament[] Tournaments)
 {
     const string FileName = "tables/modes.json";
 
@@ -53,7 +53,7 @@ sealed record ModesFile(ModesFile.CareerRound[] Career, ModesFile.Tournament[] T
         ? [.. HoleInfos(0, holes), .. HoleInfos(1, holes)]
         : [.. holes.Select(hole => CoursesFile.MakeHoleInfo(course, hole - 1))];
 
-    ModesFile Checked()
+    public ModesFile Checked()
     {
         var file = new ContentRules(FileName);
         file.Count(Career, Game.CarrierRoundNum);

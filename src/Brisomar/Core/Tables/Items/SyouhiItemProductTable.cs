@@ -32,7 +32,7 @@ public sealed class SyouhiItemProductTable : Component
 
     public void OnWright()
     {
-        var language = LanguageManager.Instance.inLanguage == Language.Japanese ? select_Japanese : select_English;
+        var language = LanguageManager.IsJapanese ? select_Japanese : select_English;
         var folder = $"{itemTextDirectory}{language}/";
         if (Resources.Find<string>(folder + itemNameText + 0) is null)
             return;
