@@ -7,8 +7,8 @@ public static partial class Utility
 {
     public const int FRAME_PER_SECOND = Time.FramesPerSecond;
     public const float DELTA_TIME = Time.Step;
-    public const float METER_TO_YARD = 1.0936f;
-    public const float YARD_TO_METER = 0.9144f;
+    public const float METER_TO_YARD = Units.YardsPerMetre;
+    public const float YARD_TO_METER = Units.MetresPerYard;
     public const float METER_PER_SECOND_TO_MILES_PER_HOUR = 2.2369363f;
 
     /// <summary>How far things are lifted to lie just above the ground, in metres.</summary>

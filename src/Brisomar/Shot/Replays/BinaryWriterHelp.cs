@@ -26,7 +26,7 @@ public static class BinaryWriterHelp
     }
 
     public static void CreateReplayDirectory(int course, int holeIndex) =>
-        Directory.CreateDirectory(Game.GetReplayDataPath(course, holeIndex));
+        SaveFolder.Prepare(Game.GetReplayDataPath(course, holeIndex));
 
     internal static bool ReadsVersion(this BinaryReader reader, float version)
     {

@@ -96,7 +96,7 @@ public sealed class TableTests : IDisposable
         var table = Game.Instance.syouhiItemProductTable;
         var english = table.ItemInfoTable[3];
 
-        LanguageManager.Instance.inLanguage = SystemLanguage.Japanese;
+        LanguageManager.Instance.inLanguage = Language.Japanese;
 
         Assert.Equal((SyouhiItem.Types.PowerUp, "item_thum_03"), (english.type, english.spriteName));
         Assert.NotEqual(english.name, table.ItemInfoTable[3].name);

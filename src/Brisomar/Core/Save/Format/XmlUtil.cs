@@ -10,7 +10,7 @@ public static class XmlUtil
     public static T Serialize<T>(string filename, T data)
     {
         using var writer = XmlWriter.Create(filename, new XmlWriterSettings { Encoding = Encoding.UTF8, Indent = true });
-        new XmlSerializer(typeof(T)).Serialize(writer, data);
+        Serializer<T>.Instance.Serialize(writer, data);
         return data;
     }
 
@@ -22,6 +22,23 @@ public static class XmlUtil
     static T? Read<T>(Stream stream) where T : class
     {
         using var reader = XmlReader.Create(stream, new XmlReaderSettings { CloseInput = true });
-        return new XmlSerializer(typeof(T)).Deserialize(reader) as T;
+        return Serializer<T>.Instance.Deserialize(reader) as T;
+    }
+
+    static XmlAttributeOverrides LowerCaseAxes()
+    {
+        var overrides = new XmlAttributeOverrides();
+        foreach (var vector in (Type[])[typeof(Vector2), typeof(Vector3)])
+        {
+            foreach (var axis in vector.GetFields())
+                overrides.Add(vector, axis.Name, new XmlAttributes { XmlElements = { new(axis.Name.ToLowerInvariant()) } });
+        }
+        return overrides;
+    }
+
+    // A serializer with overrides generates an assembly that is never unloaded, so each type gets only one.
+    static class Serializer<T>
+    {
+        public static readonly XmlSerializer Instance = new(typeof(T), LowerCaseAxes());
     }
 }

@@ -5,8 +5,6 @@ public sealed partial class NpcDataTable
     /// <summary>The recordings of each hole and score. Birdies, pars and bogeys have a second set of as many.</summary>
     public const int replayDataNum = 3;
 
-    const int NoRankingRecord = -9999;
-
     // The variants, and the places in the field, that have been served on this hole.
     readonly List<int> useedReplayNumber = [];
     readonly List<int> setReplayNpc = [];
@@ -87,7 +85,7 @@ public sealed partial class NpcDataTable
         var entrant = game.rankingLatestPlayer[game.selectTournamentNpc[partner % Quib2Define.HoleMember - 1]];
         if (entrant.BestScore > game.parKeepHoleCount)
             return Rng.Range(-1, 1);
-        if (entrant.BestScore == NoRankingRecord)
+        if (entrant.BestScore == RankingParams.INVALID_SCORE)
             entrant.BestScore = game.parKeepHoleCount + 1;
         return 1;
     }
