@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Brisomar.Core;
 
 /// <summary>The game's tuning values, which every build reads, and the developers' switches.</summary>
@@ -109,27 +111,27 @@ public sealed partial class DebugParams
     public bool WindDirectionRandomChangeEnabled { get; init; }
     public int GameMode { get; set; }
 
-    public bool IsDebugMode => isDebugMode;
-    public bool DebugGuiEnabled { get => debugGuiEnabled; set => debugGuiEnabled = value; }
-    public bool SkipGameStartAnimations => skipGameStartAnimations;
-    public bool SkipHoleIntroduction => skipHoleIntroduction;
-    public bool SkipScoreAnimation => skipScoreAnimation;
-    public int UseCupIndex => useCupIndex;
-    public bool IsMeetGaugeGuiUnitTest => isMeetGaugeGuiUnitTest;
-    public bool IsPatterStartMode => isPatterStartMode;
-    public float IdleCameraRotationSpeedDegree => idleCameraRotationSpeedDegree;
-    public bool UseDebugPar => useDebugPar;
-    public int InitialWindSpeedLevel => initialWindSpeedLevel;
-    public int InitialWindDirectionIndex_North0Clockwise => initialWindDirectionIndex_North0Clockwise;
-    public bool DisableWindEffect => disableWindEffect;
-    public bool IsDebugPerfectShot { get => isDebugPerfectShot; set => isDebugPerfectShot = value; }
-    public bool DispDebugShotInfo { get => dispDebugShotInfo; set => dispDebugShotInfo = value; }
-    public bool DisableGroundSpin => disableGroundSpin;
-    public bool DisableMeetSpin => disableMeetSpin;
-    public bool DisableIconSpin => disableIconSpin;
-    public bool DisableGridBackFaceCulling => disableGridBackFaceCulling;
-    public bool DisableGrid { get => disableGrid; set => disableGrid = value; }
-    public bool TournamentOneHoleResult => tournamentOneHoleResult;
-    public float ControlBlurRandomDegrees { get => controlBlurRandomDegrees; set => controlBlurRandomDegrees = value; }
-    public float PutterDonokuraiOkuNeraukaYards => putterDonokuraiOkuNeraukaYards;
+    [JsonIgnore] public bool IsDebugMode => isDebugMode;
+    [JsonIgnore] public bool DebugGuiEnabled { get => debugGuiEnabled; set => debugGuiEnabled = value; }
+    [JsonIgnore] public bool SkipGameStartAnimations => skipGameStartAnimations;
+    [JsonIgnore] public bool SkipHoleIntroduction => skipHoleIntroduction;
+    [JsonIgnore] public bool SkipScoreAnimation => skipScoreAnimation;
+    [JsonIgnore] public int UseCupIndex => useCupIndex;
+    [JsonIgnore] public bool IsMeetGaugeGuiUnitTest => isMeetGaugeGuiUnitTest;
+    [JsonIgnore] public bool IsPatterStartMode => isPatterStartMode;
+    [JsonIgnore] public float IdleCameraRotationSpeedDegree => idleCameraRotationSpeedDegree;
+    [JsonIgnore] public bool UseDebugPar => useDebugPar;
+    [JsonIgnore] public int InitialWindSpeedLevel => initialWindSpeedLevel;
+    [JsonIgnore] public int InitialWindDirectionIndex_North0Clockwise => initialWindDirectionIndex_North0Clockwise;
+    [JsonIgnore] public bool DisableWindEffect => disableWindEffect;
+    [JsonIgnore] public bool IsDebugPerfectShot { get => isDebugPerfectShot; set => isDebugPerfectShot = value; }
+    [JsonIgnore] public bool DispDebugShotInfo { get => dispDebugShotInfo; set => dispDebugShotInfo = value; }
+    [JsonIgnore] public bool DisableGroundSpin => disableGroundSpin;
+    [JsonIgnore] public bool DisableMeetSpin => disableMeetSpin;
+    [JsonIgnore] public bool DisableIconSpin => disableIconSpin;
+    [JsonIgnore] public bool DisableGridBackFaceCulling => disableGridBackFaceCulling;
+    [JsonIgnore] public bool DisableGrid { get => disableGrid; set => disableGrid = value; }
+    [JsonIgnore] public bool TournamentOneHoleResult => tournamentOneHoleResult;
+    [JsonIgnore] public float ControlBlurRandomDegrees { get => controlBlurRandomDegrees; set => controlBlurRandomDegrees = value; }
+    [JsonIgnore] public float PutterDonokuraiOkuNeraukaYards => putterDonokuraiOkuNeraukaYards;
 }
