@@ -5,7 +5,7 @@ public sealed class WindGuiManager : Singleton<WindGuiManager>
 {
     private const int YardsLanguage = 1;
 
-    public required Label numberText;
+    public required TextNumberCounter numberText;
     public required Label unit;
 
     /// <summary>The arrow, which points along its own −z.</summary>
@@ -23,14 +23,17 @@ public sealed class WindGuiManager : Singleton<WindGuiManager>
         if (Game.Instance.gameMode == GameModes.Tutorial && TutorialDirectionManager.Instance.stageTutorial is { } tutorial)
             windSpeedLevel = tutorial.windSpeed;
         unit.Text = Unit;
-        numberText.SetNumber(windSpeedLevel);
+        numberText.SetNum(windSpeedLevel);
     }
 
     public void SetCameraTransform(WindManager windManager, Node cameraTransform)
     {
         float yaw = cameraTransform.ToLocalDirection(windManager.WindDirection).Flat.Normalized.Yaw;
-        windDirectionIcon3d.Rotation = Quaternion.Euler(defaultWindDirectionIcon3dEulerX, 0, 0) * Quaternion.Euler(0, yaw + 180, 0);
+        windDirectionIcon3d.LocalRotation = Quaternion.Euler(defaultWindDirectionIcon3dEulerX, 0, 0) * Quaternion.Euler(0, yaw + 180, 0);
     }
+
+    // Once found, the instance stays found while it is hidden.
+    protected override void OnCreate() => _ = Instance;
 
     protected override void OnFrame()
     {

@@ -3,7 +3,7 @@ namespace Brisomar.Hud;
 /// <summary>One button of the item drawer: an item's picture and how many are left.</summary>
 public sealed class AddressItemWindowItem : Behaviour
 {
-    public required Label countText;
+    public required TextNumberCounter countText;
     public required Node usedCover;
     public required Sprite iconSprite;
     public required ItemWindow.BuyWindow m_BuyWindow;
@@ -25,7 +25,7 @@ public sealed class AddressItemWindowItem : Behaviour
     public void UpdateOwnedCount(int ownedItemCount)
     {
         count = ownedItemCount;
-        countText.SetNumber(count);
+        countText.SetNum(count);
     }
 
     public void SetUsedCoverActive(bool active) => usedCover.SetActive(active);

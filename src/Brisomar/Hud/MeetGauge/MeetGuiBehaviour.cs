@@ -109,6 +109,9 @@ public sealed partial class MeetGuiBehaviour : Singleton<MeetGuiBehaviour>
         return (perfectShotBarPartsPack.barInsideL.Position.X - start) / (clubIcon.GetScaledTargetPosition().X - start);
     }
 
+    // Once found, the instance stays found while it is hidden.
+    protected override void OnCreate() => _ = Instance;
+
     protected override void OnFrame()
     {
         if (Hole.Tuning.isMeetGaugeGuiUnitTest)

@@ -7,10 +7,10 @@ public sealed class HoleIntroductionGuiManager : Behaviour
     private const int Nine = 9;
     private const int ShortRound = 6;
 
-    public required Label m_HoleNumber;
-    public required Label m_ParNumber;
-    public required Label m_YardNumber;
-    public required Label m_WindSpeed;
+    public required TextNumberCounter m_HoleNumber;
+    public required TextNumberCounter m_ParNumber;
+    public required TextNumberCounter m_YardNumber;
+    public required TextNumberCounter m_WindSpeed;
     public required AutoTextSetter courseNameText;
     public required HoleNumber[] hole;
 
@@ -21,9 +21,9 @@ public sealed class HoleIntroductionGuiManager : Behaviour
     {
         Game game = Game.Instance;
         courseNameText.LoadText(game.CurrentCourseIndex, Utility.GetCourseTextPath());
-        m_HoleNumber.SetNumber(game.currentHoleIndex + 1);
-        m_ParNumber.SetNumber(Hole.Par);
-        m_YardNumber.SetNumber(Hole.Yards);
+        m_HoleNumber.SetNum(game.currentHoleIndex + 1);
+        m_ParNumber.SetNum(Hole.Par);
+        m_YardNumber.SetNum(Hole.Yards);
         WindSet(Hole.Human.WindManager.WindSpeedLevel);
         Rng.Seed((int)Time.Date.TimeOfDay.TotalMilliseconds);
 
@@ -48,7 +48,7 @@ public sealed class HoleIntroductionGuiManager : Behaviour
     }
 
     public void WindSet(int windLevel) =>
-        m_WindSpeed.SetNumber(Game.Instance.mModeInfo == Game.ModeInfo.Tutorial ? TutorialWind : windLevel);
+        m_WindSpeed.SetNum(Game.Instance.mModeInfo == Game.ModeInfo.Tutorial ? TutorialWind : windLevel);
 
     private void ShowPlayList(int firstSlot, int count)
     {
@@ -75,7 +75,7 @@ public sealed class HoleIntroductionGuiManager : Behaviour
     }
 
     /// <summary>One slot of the strip of holes.</summary>
-    public sealed record HoleNumber(Sprite frameHole, Label holeNum)
+    public sealed record HoleNumber(Sprite frameHole, TextNumberCounter holeNum)
     {
         public void SetActive(bool flag)
         {
@@ -85,13 +85,13 @@ public sealed class HoleIntroductionGuiManager : Behaviour
 
         public void SetLocalPosition(Vector3 pos)
         {
-            frameHole.Node.LocalPosition = pos;
+            frameHole.Node.MoveLocallyTo(pos.XY);
             holeNum.Node.LocalPosition = holeNum.Node.LocalPosition with { X = pos.X };
         }
 
         public void Show(int holeIndex)
         {
-            holeNum.SetNumber(holeIndex + 1);
+            holeNum.SetNum(holeIndex + 1);
             if (holeIndex == Game.Instance.currentHoleIndex)
                 frameHole.SetSprite("flame_icon_enviroment01");
         }

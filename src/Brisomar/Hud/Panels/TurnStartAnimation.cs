@@ -49,7 +49,8 @@ public sealed class TurnStartAnimation : Behaviour
 
     private void Show(Node banner, bool pinned)
     {
-        banner.SetActive(true);
+        uiFolder.SetActive(banner == uiFolder);
+        npcUiFolder.SetActive(banner == npcUiFolder);
         if (pinned)
             banner.Position = positionAfterPlayerCupIn.Position with { Z = banner.Position.Z };
         else

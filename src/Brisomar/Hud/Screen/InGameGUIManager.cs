@@ -3,7 +3,8 @@ namespace Brisomar.Hud;
 /// <summary>The root of a hole's screen: it shows and hides the large parts, and holds the prompts and the cut-ins.</summary>
 public sealed partial class InGameGUIManager : Singleton<InGameGUIManager>
 {
-    private const string BlurTrailName = "Debug_ParabolaTrailWithBlur";
+    public const string BlurTrailName = "Debug_ParabolaTrailWithBlur";
+
     private const float ClearTargetSeconds = 2;
 
     public required Node mainGUI;
@@ -148,7 +149,9 @@ public sealed partial class InGameGUIManager : Singleton<InGameGUIManager>
         Node words = LimitNum[isJapanese ? 0 : 1];
         words.SetActive(true);
         words.Child("MissionText").Require<Sprite>().SetSprite($"game_moji_{(limitType == 0 ? "stroke" : "time")}{suffix}");
-        clearTarget.Node.Child("LimitNum" + suffix).Require<NumberCounter>().SetNum(limitNum);
+        NumberCounter limit = clearTarget.Node.Child("LimitNum" + suffix).Require<NumberCounter>();
+        limit.SetNum(limitNum);
+        limit.SetActive(true);
         clearTarget.Node.SetActive(true);
         if (Hole.Tuning.skipGameStartAnimations)
             OnClearTargetAnimationEnd();

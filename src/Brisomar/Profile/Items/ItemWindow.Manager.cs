@@ -9,6 +9,9 @@ public static partial class ItemWindow
         public required BuyWindow buyWindow;
         public required Node touchCover;
 
+        /// <summary>For callers that want a purchase confirmed first.</summary>
+        public BuyConfirmationWindow? confirmationWindow;
+
         /// <summary>Whether the last use was refused because another golfer is playing.</summary>
         public bool playerPlayflag;
 

@@ -11,7 +11,7 @@ public static partial class ItemWindow
 
         protected Manager Shop => manager ?? throw new InvalidOperationException($"{Node.Path} does not belong to the item shop.");
 
-        protected static string Count(int count) => FormattableString.Invariant($"×{count}");
+        public static string Count(int count) => FormattableString.Invariant($"×{count}");
 
         /// <summary>Hides this window and tells its owner that the visit is over.</summary>
         protected void Close()

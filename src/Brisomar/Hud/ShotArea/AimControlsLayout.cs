@@ -1,0 +1,93 @@
+namespace Brisomar.Hud;
+
+/// <summary>Lays out the controls along the foot of the screen: club and stamina, the aiming pad, and the shot button.</summary>
+public static class AimControlsLayout
+{
+    /// <summary>The shot button and the meet gauge's button share one place, so the pointer need not move between them.</summary>
+    public static readonly Vector2 ShotButtonCentre = new(201, -411);
+    public static readonly Vector2 StaminaBarSize = new(106, 16);
+
+    private static readonly Vector2 PadSize = new(252, 156);
+
+    public static ClubSelect Clubs(Box parent)
+    {
+        Sprite panel = parent.Glass("ClubSelect", 124, 90).Dock(Anchor.BottomLeft, Ui.Margin, 50);
+        ClubSelect select = panel.Node.Add(new ClubSelect
+        {
+            clubSprite = panel.Sprite("ClubSprite", ClubSelect.SpriteNames[0]),
+            previousButton = Arrow("PreviousClub", "left", -1),
+            nextButton = Arrow("NextClub", "right", 1),
+        });
+        select.previousButton.Require<SpriteButton>().OnPress(select.PressPrevClub, "Decide");
+        select.nextButton.Require<SpriteButton>().OnPress(select.PressNextClub, "Decide");
+        return select;
+
+        Node Arrow(string name, string icon, int side)
+        {
+            Box button = panel.Group(name, 56, 90).At(side * 34, 0);
+            button.Icon(icon, 26, Palette.Sun).At(side * 11, 0);
+            button.Pressable(grows: false).pressedWaitTime = 0;
+            return button.Node;
+        }
+    }
+
+    public static GaugeManager Stamina(Box parent)
+    {
+        Sprite panel = parent.Glass("Stamina", 124, 30, Surfaces.Round).Dock(Anchor.BottomLeft);
+        Sprite track = panel.Track("Track", StaminaBarSize.X + 4, StaminaBarSize.Y + 4);
+        Sprite bar = track.Sprite("Bar", "bar_stamina_03").At(-StaminaBarSize.X / 2, 0);
+        bar.Pivot = new Vector2(0, 0.5f);
+        panel.Sprite("Heart", Icons.On(Tone.Green, "heart", 15)).At(-42, 0);
+        return panel.Node.Add(new GaugeManager
+        {
+            horizontalBar = bar,
+            barScaleRange = new RangeF(0.05f, 1),
+            text = panel.Label("Points", Styles.Small.Outlined(), 70).At(4, 0),
+        });
+    }
+
+    public static Button ShotButton(Box parent, out Node waitCover)
+    {
+        Button button = BigButton(parent, "Shot", "hud/shot", Tone.Sun);
+        button.eventCallTiming = Button.EventCallTimings.EndOfSyukusyou;
+        waitCover = Face(button, "WaitCover", "hud/wait", Tone.Stone).Hidden().Node;
+        return button;
+    }
+
+    public static Button BigButton(Component parent, string name, string captionPath, Tone tone) =>
+        Face(parent, name, captionPath, tone).At(ShotButtonCentre.X, ShotButtonCentre.Y).Node.Add(new Button { targetScale = 1.1f });
+
+    public static ShotAreaButton Pad(Box parent, ParabolaTrail trail, MeetGuiBehaviour meetGauge, Button shotButton)
+    {
+        HudTuning.ShotAreaValues tuning = HudTuning.Values.ShotArea;
+        Box root = parent.Group("ShotArea", PadSize.X, PadSize.Y).Dock(Anchor.Bottom);
+        SpriteButton area = root.Sprite("Pad", ControlArt.Pad(PadSize, tuning.SideSizeRatio)).Pressable(grows: false);
+        SpriteButton cursor = root.Sprite("Cursor", Surfaces.Disc(Tone.Sea, 50)).Pressable(grows: false);
+        area.pressedWaitTime = cursor.pressedWaitTime = 0;
+        ShotAreaButton pad = root.Node.Add(new ShotAreaButton
+        {
+            parabolaTrail = trail,
+            shotAreaButton = area,
+            cursorSprite = cursor.Node,
+            meetGui = meetGauge,
+            shotButton = shotButton,
+            lerpCoeff = tuning.LerpCoeff,
+            idleCameraRotationSpeedDegree = tuning.AimDegrees,
+            repeatCoefficient = tuning.RepeatCoefficient,
+            maxDegreeSpeed = tuning.MaxDegreeSpeed,
+            MIN_SHOT_POWER_RATE = tuning.MinShotPowerRate,
+            SIDE_SIZE_RATIO = tuning.SideSizeRatio,
+            INNER_SCALE_OFFSET_SPEED = tuning.WindowSpeed,
+        });
+        Label percent = cursor.Label("Percent", Styles.Small.On(Tone.Sea), 42).At(0, 1);
+        root.Node.Add(new PowerReadout { shotArea = pad, percent = percent.Counting(suffix: "%") });
+        return pad;
+    }
+
+    private static Sprite Face(Component parent, string name, string captionPath, Tone tone)
+    {
+        Sprite disc = parent.Sprite(name, Surfaces.Disc(tone, 110)).Blocking();
+        disc.Text(captionPath, Styles.Heading.On(tone), 90).At(0, 2);
+        return disc;
+    }
+}
