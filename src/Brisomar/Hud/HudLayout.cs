@@ -13,7 +13,7 @@ public static class HudLayout
         Box main = root.Layer("Main");
         Box idle = main.Layer("Idle");
         Box panels = main.Layer("Panels");
-        HoleInfoGuiManager holeInfo = ReadoutLayout.HoleInfo(panels, cameras.BirdView.Camera, out Label shotInfo);
+        HoleInfoGuiManager holeInfo = ReadoutLayout.HoleInfo(panels, cameras.BirdView.Node.Require<Camera>(), out Label shotInfo);
         WindGuiManager wind = ReadoutLayout.Wind(panels);
         GameLimitNumbers limit = ReadoutLayout.Limit(panels, out NumberCounter shots);
         PromptLayout.Monitor monitor = PromptLayout.MonitorFrame(panels);
@@ -40,7 +40,9 @@ public static class HudLayout
             holeIntroductionGui = HoleIntroductionLayout.Build(root, cameras.Introduction.OnSkipButtonPressed),
             productionManagers =
             [
-                .. Enumerable.Range(0, Quib2Define.HoleMember).Select(_ => CutInLayout.Build(root.Node, banner, turn.skipButton, trialBall)),
+                CutInLayout.Build(root.Layer("HumanCutIns"), banner, trialBall),
+                CutInLayout.BuildInset(root.Layer("FirstOpponentCutIns"), banner, trialBall, PromptLayout.MonitorArea.Centre),
+                CutInLayout.BuildInset(root.Layer("SecondOpponentCutIns"), banner, trialBall, PromptLayout.MonitorArea.Centre),
             ],
             monitorGuiCamera = monitor.Dressing,
             m_ShotInfo = holeInfo,
@@ -68,7 +70,7 @@ public static class HudLayout
         HeightDifferenceDisplay height = ReadoutLayout.Height(tag);
         ParabolaTrail trail = ParabolaTrailLayout.Create(carry, height);
         trail.Node.SetParent(idle.Node);
-        idle.Node.Child("MarkerTag").Add(new MarkerTag { marker = trail.marker, view = cameras.Player.Camera, tag = tag.Node });
+        idle.Node.Child("MarkerTag").Add(new MarkerTag { marker = trail.marker, view = cameras.Player.Node.Require<Camera>(), tag = tag.Node });
 
         MeetGuiBehaviour meetGauge = MeetGaugeLayout.Build(panels.Layer("Meet"));
         Button shotButton = AimControlsLayout.ShotButton(idle, out Node waitCover);
@@ -88,7 +90,7 @@ public static class HudLayout
             birdViewButton = idle.RoundButton("BirdView", "map").Dock(Anchor.Right, Ui.Margin, 10).Node,
             birdViewEndButton = idle.Button("BirdViewEnd", "common/back", Tone.Sun, 170, icon: "back").Dock(Anchor.BottomRight).Hidden().Node,
             cameraControlGui = CameraGaugeLayout.Build(idle),
-            groundSlopeUi = LieDisplayLayout.Build(idle),
+            groundSlopeUi = LieDisplayLayout.Build(idle.Node),
             addressItemWidowTab = ItemDrawerLayout.Build(idle, ItemWindowLayout.Items(root)),
             ItemsButton = idle.Node.Child("Items"),
             parabolaTrail = trail,
@@ -106,7 +108,7 @@ public static class HudLayout
             yardObject = monitor.Yards,
             yardNum = monitor.YardNumber,
             m_NpcNameBillboard = names,
-            m_BirdViewCamera = cameras.BirdView.Camera,
+            m_BirdViewCamera = cameras.BirdView.Node.Require<Camera>(),
             WaitLiveCameraTime = HudTuning.Values.HandOverSeconds,
         });
         Bind(turn.SpinButton, turn.OnSpinButtonPressed);

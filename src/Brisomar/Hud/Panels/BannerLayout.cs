@@ -20,8 +20,10 @@ public static class BannerLayout
             npcUiFolder = panel.Node,
             npcNameText = panel.Label("Name", Styles.Strong.Light(), 220, align: TextAlign.Left).At(30, 14),
             npcMessageText = panel.Label("Message", Styles.Strong.In(Palette.Gold), 220, align: TextAlign.Left).At(30, -14),
-            npcFace = [.. Enumerable.Range(0, Quib2Define.HoleMember).Select(slot => GolferFace.Add(rim, slot, 57).Hidden().Node)],
+            npcFace = [.. Enumerable.Range(0, Quib2Define.HoleMember).Select(slot => Face(rim, slot))],
             positionAfterPlayerCupIn = root.Group("PinnedPlace", 0, 0).At(0, -300).Node,
         });
     }
+
+    private static Node Face(Sprite rim, int slot) => FacePortraits.Create(rim, $"Face{slot}", slot, 57).Hidden().Node;
 }

@@ -47,7 +47,7 @@ public static class ScoreBoardLayout
     private static UserScore.SingleModeDataSet SingleRow(Sprite panel)
     {
         panel.Sprite("Rim", Surfaces.Flat(Color.White, 50, 50, Surfaces.Round)).At(-103, 0);
-        GolferFace.Add(panel, slot: 0, 46).At(-103, 0);
+        FacePortraits.Create(panel, "Portrait", slot: 0, 46).At(-103, 0);
         return new(Cell(panel, "Score", Styles.Heading.Light(), 98, 56, TextAlign.Right).Counting())
         {
             frame = panel,

@@ -3,6 +3,10 @@ namespace Brisomar.Hud;
 /// <summary>Lays out what appears over a hole for a moment: prompts, notices and the frame of the opponents' monitor.</summary>
 internal static class PromptLayout
 {
+    /// <summary>The inset in which opponents are seen to play.</summary>
+    public static Rect MonitorArea => Rect.Around(
+        ShotAreaGuiHelper.ToGuiSpace(CameraRigs.MonitorViewport.Centre * Screen.Size), CameraRigs.MonitorViewport.Size * Screen.Size);
+
     private static InGameGUIManager Gui => InGameGUIManager.Instance;
 
     /// <summary>Lies in front of every other dialog, since it is opened from the scorecard.</summary>
@@ -75,11 +79,11 @@ internal static class PromptLayout
     public static Node TrialBall(Box parent) =>
         parent.Ribbon("TrialBallUI", "hud/trial_ball", Tone.Violet, 300, 48).Dock(Anchor.Bottom, 70).Hidden().Popping().Node;
 
-    /// <summary>A frame round the inset in which opponents are seen to play, with who plays and how far the ball has come.</summary>
+    /// <summary>A frame round the monitor, with who plays and how far the ball has come.</summary>
     public static Monitor MonitorFrame(Box parent)
     {
-        Rect inset = Rect.FromCorners(GolferCameraLayout.MonitorViewport.Min * Screen.Size, GolferCameraLayout.MonitorViewport.Max * Screen.Size);
-        Vector2 centre = Vector2.Round(ShotAreaGuiHelper.ToGuiSpace(inset.Centre));
+        Rect inset = MonitorArea;
+        Vector2 centre = Vector2.Round(inset.Centre);
         SpriteImage border = Surfaces.Frame(Color.White, inset.Width + 8, inset.Height + 8, 10, line: 5);
         Sprite frame = parent.Sprite("Monitor", border).At(centre.X, centre.Y).Hidden();
         Box dressing = frame.Group("MonitorGui");
