@@ -11,6 +11,8 @@ internal static class Hole
 
     public static DebugParams Tuning => DebugManager.Instance.debugParams;
 
+    public static bool ShowsDebugGui => World.Current.Options.IsDebugBuild && Tuning.debugGuiEnabled;
+
     public static bool HasPutter => Stage.GetCurrentClubType() == Club.Type.Patter;
 
     public static int Par => Utility.FindParTable().GetHolePar(Game.Instance.CurrentCourseIndex, Game.Instance.currentHoleIndex);

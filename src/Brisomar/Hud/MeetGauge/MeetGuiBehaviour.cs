@@ -115,7 +115,12 @@ public sealed partial class MeetGuiBehaviour : Singleton<MeetGuiBehaviour>
     protected override void OnFrame()
     {
         if (Hole.Tuning.isMeetGaugeGuiUnitTest)
+        {
             SelectBarSize();
+            if (Hole.ShowsDebugGui)
+                ShowTestBench();
+        }
+
         if (Hole.Tuning.isDebugMode && Input.KeyHeld(Key.P))
             SetActivePerfectPotion(true);
         if (!ControlStarted)

@@ -104,6 +104,15 @@ public sealed class SpinGaugeManager : Singleton<SpinGaugeManager>
         SetSpinGaugeAreaRealRadius(Radius);
     }
 
+    protected override void OnFrame()
+    {
+        if (!Hole.ShowsDebugGui)
+            return;
+
+        DebugOverlay.Label(new Rect(300, 280, 240, 20), $"つま先下がりか？: {ToeLie}", 19, Color.Black);
+        DebugOverlay.Label(new Rect(300, 300, 240, 20), $"左足上がりか？：{FootLie}", 19, Color.Black);
+    }
+
     private IEnumerator<Wait> UpdateSpinGauge()
     {
         while (Input.PointerHeld)
