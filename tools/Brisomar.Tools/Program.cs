@@ -4,6 +4,7 @@ using Brisomar.Tools;
 var tools = new RootCommand("Tools for making and checking Brisomar.")
 {
     GalleryCommand.Create(),
+    RecordCommand.Create(),
     SoundCommand.Create(),
 };
 return tools.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
