@@ -46,9 +46,7 @@ public sealed class PracticeBall : BallMotion
     /// <summary>A ball on one of the game's holes, in a new world that becomes this thread's current one.</summary>
     public static PracticeBall On(HoleDescription hole)
     {
-        StartWorld();
-        Scenes.Spawn(CourseLayout.Colliders(hole));
-        Vector3 peg = Scenes.Require("null_tee").Position + Vector3.Up * DefaultRadius;
+        Vector3 peg = CourseLayout.Colliders(StartWorld(), hole).Tee.Position + Vector3.Up * DefaultRadius;
         return Spawn(new Lie(peg), Scenes.Require("null_cup_000").Position);
     }
 
@@ -116,7 +114,7 @@ public sealed class PracticeBall : BallMotion
         IntentionShotDone = true;
     }
 
-    private static void StartWorld() => new World(new WorldOptions { DataFolder = "", IsStrict = true }).MakeCurrent();
+    private static Scene StartWorld() => new World(new WorldOptions { DataFolder = "", IsStrict = true }).Scenes.Active;
 
     private static PracticeBall Spawn(Lie peg, Vector3 cup)
     {
