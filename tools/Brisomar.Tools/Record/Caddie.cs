@@ -62,5 +62,5 @@ internal sealed class Caddie(PracticeBall ball)
     }
 
     private float Reach(Club.Type club, Ground.Type lie) =>
-        ClubSpec.Of(club).Reach * Utility.YARD_TO_METER * WithRun * MathF.Pow(ball.Constants.LieRate(lie), LengthExponent);
+        ClubSpec.Of(club).Reach * Units.MetresPerYard * WithRun * MathF.Pow(ball.Constants.LieRate(lie), LengthExponent);
 }

@@ -9,11 +9,13 @@ public static class BallLayout
     public static Node Create()
     {
         Node ball = CreateRoot(out Body body, out SphereCollider collider);
+        var model = ball.AddChild(BallArt.CreateBall("ball_00", collider.Radius)).Require<MeshRenderer>();
+        model.Node.Add(new DistantBall(model));
         ball.Add(new Ball
         {
             ballRigidbody = body,
             Collider = collider,
-            Model = ball.AddChild("ball_00").Add(new MeshRenderer(new Mesh(), new Material())), // PENDING(golfers)
+            Model = model,
             Shadow = RoundShadow.AddTo(ball, "Shadow", diameter: 0.11f).Node,
             Trail = ball.Add(new TrailRenderer
             {

@@ -73,7 +73,7 @@ public abstract partial class BallMotion : Behaviour
 
     protected bool IsPutt => CurrentClub == Club.Type.Patter;
 
-    private float YardsFromAddress => Vector3.Distance(Node.Position, AddressPosition) * Utility.METER_TO_YARD;
+    private float YardsFromAddress => Vector3.Distance(Node.Position, AddressPosition) * Units.YardsPerMetre;
 
     /// <summary>The ball that a collider belongs to, if any.</summary>
     public static BallMotion? Of(Collider collider) => collider.Holder.Tag == Tag ? collider.Holder.Get<BallMotion>() : null;

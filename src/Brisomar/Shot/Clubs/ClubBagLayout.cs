@@ -7,12 +7,9 @@ public static class ClubBagLayout
     {
         var bag = new Node("Clubs");
         bag.Add<ClubSelecter>();
-        AddModel(bag, ClubSelecter.WoodModel, new Mesh()); // PENDING(golfers)
-        AddModel(bag, ClubSelecter.IronModel, new Mesh());
-        AddModel(bag, ClubSelecter.PutterModel, new Mesh());
+        bag.AddChild(ClubArt.Wood.Create(ClubSelecter.WoodModel));
+        bag.AddChild(ClubArt.Iron.Create(ClubSelecter.IronModel)).SetActive(false);
+        bag.AddChild(ClubArt.Putter.Create(ClubSelecter.PutterModel)).SetActive(false);
         return bag;
     }
-
-    private static void AddModel(Node bag, string name, Mesh mesh) =>
-        bag.AddChild(new Node(name) { IsActive = false }).Add(new MeshRenderer(mesh, new Material()));
 }

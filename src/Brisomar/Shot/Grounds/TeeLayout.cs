@@ -5,8 +5,7 @@ public static class TeeLayout
 {
     public static Tee AddTo(Node golfer)
     {
-        Node peg = golfer.AddChild("tee");
-        peg.Add(new MeshRenderer(new Mesh(), new Material())); // PENDING(golfers)
+        Node peg = golfer.AddChild(BallArt.CreatePeg("tee"));
         Tee tee = peg.Add(new Tee { Body = peg.Add<Body>() });
         tee.Stop();
         return tee;

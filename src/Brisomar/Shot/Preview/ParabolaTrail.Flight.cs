@@ -95,7 +95,7 @@ public sealed partial class ParabolaTrail
 
         if (end is not null)
             return end;
-        migrationLength = Utility.ComputeCarryDistance(launch) * Utility.METER_TO_YARD;
+        migrationLength = Utility.ComputeCarryDistance(launch) * Units.YardsPerMetre;
         oneBoundDistance = 0;
         return LandBeyondPath(flight, coarse, lateVelocity);
     }
@@ -120,7 +120,7 @@ public sealed partial class ParabolaTrail
     private Vector3 Land(RayHit hit, Vector3 velocity)
     {
         CollisionPos = hit.Point;
-        oneBoundDistance = Vector3.Distance(hit.Point, path[0]) * Utility.METER_TO_YARD;
+        oneBoundDistance = Vector3.Distance(hit.Point, path[0]) * Units.YardsPerMetre;
         return Roll(velocity, hit.Point, hit.Collider.Material);
     }
 

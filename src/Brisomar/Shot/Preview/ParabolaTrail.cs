@@ -131,7 +131,7 @@ public sealed partial class ParabolaTrail : Behaviour
 
     private void AimMarkerAt(Vector3 point)
     {
-        migrationLength = Vector3.Distance(Stage.mBall.Node.Position, point) * Utility.METER_TO_YARD;
+        migrationLength = Vector3.Distance(Stage.mBall.Node.Position, point) * Units.YardsPerMetre;
         wantedMarkerPosition = point + Vector3.Up * shadowHeightOffset;
     }
 
