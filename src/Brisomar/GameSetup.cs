@@ -26,5 +26,6 @@ public static class GameSetup
     private static void RegisterScenes(SceneDirector scenes)
     {
         scenes.Register(FirstScene, SceneBasics.Add); // PENDING(menus)
+        HoleScene.RegisterAll(scenes);
     }
 }

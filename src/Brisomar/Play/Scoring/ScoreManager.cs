@@ -19,7 +19,7 @@ public sealed partial class ScoreManager : PersistentSingleton<ScoreManager>
 
     private static int HumanGroup => Game.Instance.playerOderIndex / Quib2Define.HoleMember;
 
-    private static bool IsEventCourse => Game.Instance.CurrentCourseType == (int)CourseSelect.CourseTypes.Num;
+    private static bool IsEventCourse => Game.Instance.CurrentCourseType == Game.EventCourse;
 
     public List<ScoreInfo> GetAllScore() => allScore;
 

@@ -80,7 +80,7 @@ public partial class StageFlowBase
 
         game.Save();
         CloudManager.Instance.SetCloudData_SaveConnect();
-        game.LastPlayHoleSceneName = HoleScene.NameOf(Math.Min(game.CurrentCourseType, 1), game.currentHoleIndex);
+        game.LastPlayHoleSceneName = Quib2Define.HoleSceneName(Math.Min(game.CurrentCourseType, 1), game.currentHoleIndex);
         ScoreManager.Instance.ResetScore();
         if (game.gameMode == GameModes.Tournament)
         {

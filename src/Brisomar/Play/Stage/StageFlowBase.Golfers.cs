@@ -74,7 +74,7 @@ public partial class StageFlowBase
     private static bool IsOutOfParKeepRun(int member)
     {
         var game = Game.Instance;
-        return game.CurrentCourseType == (int)CourseSelect.CourseTypes.Num
+        return game.CurrentCourseType == Game.EventCourse
             && game.rankingLatestPlayer[game.selectTournamentNpc[member]].BestScore is not RankingParams.INVALID_SCORE and var best
             && best < game.parKeepHoleCount;
     }
