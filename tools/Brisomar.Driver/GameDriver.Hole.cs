@@ -59,7 +59,7 @@ public sealed partial class GameDriver
         {
             if (Time.RealNow > deadline)
                 throw Failure($"The hole is stuck: {string.Join("; ", Hole.playerKanrenArray.Select(Describe))}.");
-            if (skipping && (Reach("Skip") ?? Reach("SkipResult")) is { } skip)
+            if (skipping && (Reach("SkipIntroduction") ?? Reach("Skip") ?? Reach("SkipResult")) is { } skip)
                 ClickAt(skip);
             else
                 Step(ButtonFrames);
