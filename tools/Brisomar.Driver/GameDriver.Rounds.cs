@@ -30,7 +30,7 @@ public sealed partial class GameDriver
     /// <summary>Draws a career round's field without going out to play it.</summary>
     public GameDriver DrawCareer(int round = 0, int place = 0)
     {
-        var game = Prepare(GameModes.Career, Game.ModeInfo.Career);
+        var game = Prepare(GameModes.Career, Game.ModeInfo.Carrier);
         game.playerOderIndex = place;
         game.InitializeHoleList(Utility.FindModeInfoTable().careerRoundInfo[round], round);
         ScoreManager.Instance.InitCarrerScore();
