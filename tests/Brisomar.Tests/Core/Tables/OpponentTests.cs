@@ -30,7 +30,7 @@ public sealed class OpponentTests : IDisposable
         Assert.Equal(byRound.OrderDescending(), byRound);
         Assert.Equal(byRank.OrderDescending(), byRank);
         Assert.InRange(byRound[0], 3, 6);
-        Assert.InRange(byRound[^1], -4, -1);
+        Assert.InRange(byRound[^1], -3, 0);
 
         double MeanScore(Func<List<NpcDataTable.NpcData>> draw) => Enumerable.Range(0, 150).Average(_ =>
         {

@@ -90,6 +90,22 @@ public sealed class TableTests : IDisposable
         Assert.Equal(items.ConsumptionItems.ProductTable.Select(pack => pack.price), items.GirlOtherInfoTable.Select(item => item.price));
     }
 
+    [Theory]
+    [InlineData(Player.Gender.Man, "m")]
+    [InlineData(Player.Gender.Girl, "g")]
+    public void EveryGarmentOnSaleExistsInTheWardrobe(Player.Gender gender, string prefix)
+    {
+        (ItemTypes Type, string Stem)[] garments =
+        [
+            (ItemTypes.TOPS, $"{prefix}_tops"), (ItemTypes.BOTTOMS, $"{prefix}_bottoms"), (ItemTypes.GLOVE, "m_glove"),
+            (ItemTypes.HATS, $"{prefix}_hat"), (ItemTypes.GLASSES, $"{prefix}_glasses"),
+        ];
+        var catalogue = Game.Instance.itemInfoTable.GetItemInfoTables(gender);
+
+        Assert.All(garments, garment => Assert.All(catalogue[(int)garment.Type], item =>
+            Assert.NotNull(Wardrobe.FindTexture($"{garment.Stem}_{item.modelIndex:00}_{item.textureIndex:00}"))));
+    }
+
     [Fact]
     public void ConsumablesAreNamedInThePresentLanguage()
     {

@@ -11,8 +11,8 @@ sealed record ItemsFile(
     const int BallCount = 3;
     const int SkinCount = 6;
 
-    /// <param name="Color">The number of the colour word that the shop shows beside the name.</param>
-    public sealed record Item(int Price, int Model = 0, int Texture = 0, int Color = 0, float WindPercent = 0, float SpinPercent = 0);
+    public sealed record Item(
+        int Price, int Model = 0, int Texture = 0, ItemColor Color = default, float WindPercent = 0, float SpinPercent = 0);
 
     public sealed record Wardrobe(Item[] Tops, Item[] Bottoms, Item[] Hats, Item[] Glasses, Item[] Hair, Item[] Skins);
 
@@ -45,7 +45,7 @@ sealed record ItemsFile(
             price = item.Price,
             percent = item.WindPercent > 0 ? item.WindPercent : item.SpinPercent,
             percentSecond = item.WindPercent > 0 ? 1 : 0,
-            otherTable = [item.Model, item.Color],
+            otherTable = [item.Model, (int)item.Color],
         }),
     ];
 
