@@ -1,7 +1,7 @@
 namespace Brisomar.Tests;
 
 /// <summary>Starts games with nothing in their scene but the basics, and reaches into their save files.</summary>
-static class CoreBench
+internal static class CoreBench
 {
     public static DriverOptions InLanguage(string language) => new() { Language = language };
 

@@ -3,7 +3,7 @@ namespace Brisomar.Core;
 public sealed partial class Game
 {
     // Every hole that the course selection screen has registered.
-    readonly List<HoleInfo> mBallCourseList = [];
+    private readonly List<HoleInfo> mBallCourseList = [];
 
     // The developers' direct entry into a tournament.
     public HoleInfo[]? tournamentHoleList;
@@ -64,10 +64,10 @@ public sealed partial class Game
 
     public void AddBallCourseList(HoleInfo courseInfo) => mBallCourseList.Add(courseInfo);
 
-    static IEnumerable<string> FirstNine() =>
+    private static IEnumerable<string> FirstNine() =>
         Enumerable.Range(0, Quib2Define.HolesPerNine).Select(hole => Quib2Define.HoleSceneName(0, hole));
 
-    void InitializeRound(ModeInfoTable.StageInfo info, int no, HoleInfo[] holes)
+    private void InitializeRound(ModeInfoTable.StageInfo info, int no, HoleInfo[] holes)
     {
         mStageNo = startHoleIndex = info.startHole;
         mPlayerNo = PlayerData.currentUseCharacterGender;
@@ -79,7 +79,7 @@ public sealed partial class Game
         continuityHoleMax = info.holeInfo.Length;
     }
 
-    void SetHoleList(IEnumerable<string> sceneNames)
+    private void SetHoleList(IEnumerable<string> sceneNames)
     {
         holeList = [.. sceneNames.Select(name => new SceneName(name))];
         holeListScore = [.. holeList.Select(_ => NotPlayed)];

@@ -3,11 +3,11 @@ namespace Brisomar.Core;
 // The way into the save records. Nothing here saves: whoever changes something calls Save afterwards.
 public sealed partial class Game
 {
-    const float Percent = 100;
-    const int PerfectClearRank = 3;
+    private const float Percent = 100;
+    private const int PerfectClearRank = 3;
 
     // How many holes of each course the clear counts look at.
-    readonly int[] mCourseNum = new int[Quib2Define.CourseNum];
+    private readonly int[] mCourseNum = new int[Quib2Define.CourseNum];
 
     public SaveData GetSaveData { get; set; } = new();
 
@@ -64,9 +64,9 @@ public sealed partial class Game
         }
     }
 
-    SaveData.FlagsInfo Flags => GetSaveData.flagsData;
+    private SaveData.FlagsInfo Flags => GetSaveData.flagsData;
 
-    SaveData.PresentData Presents => GetSaveData.presentData;
+    private SaveData.PresentData Presents => GetSaveData.presentData;
 
     /// <summary>Every hole of both courses is open to play.</summary>
     public bool IsUnlockStage(int classType, int stageNo) => true;
@@ -89,8 +89,8 @@ public sealed partial class Game
 
     public int GetPerfectCourseNum(int classType) => CountHolesRanked(classType, atLeast: PerfectClearRank);
 
-    SaveData.StageClearInfo ClearInfo(int classType, int stageNo) => StageData.GetStageClearInfos(classType)[stageNo];
+    private SaveData.StageClearInfo ClearInfo(int classType, int stageNo) => StageData.GetStageClearInfos(classType)[stageNo];
 
-    int CountHolesRanked(int classType, int atLeast) =>
+    private int CountHolesRanked(int classType, int atLeast) =>
         StageData.GetStageClearInfos(classType).Take(mCourseNum[classType]).Count(hole => hole.SinglePlayClearRank >= atLeast);
 }

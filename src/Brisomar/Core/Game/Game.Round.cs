@@ -9,7 +9,7 @@ public sealed partial class Game
     /// <summary>The score of a hole that has not been played.</summary>
     public const int NotPlayed = int.MaxValue;
 
-    const int DaysPerEventCourse = 12;
+    private const int DaysPerEventCourse = 12;
 
     /// <summary>Empty until a round has been set up.</summary>
     public SceneName[] holeList = [];
@@ -90,10 +90,10 @@ public sealed partial class Game
     /// <summary>The practice total of the in nine if all of it was played.</summary>
     public int CompletedScoreIn => ScoreIfCompleted(stackScoreIn, firstHole: Quib2Define.HolesPerNine);
 
-    bool IsEventCourse => CurrentCourseType == EventCourse;
+    private bool IsEventCourse => CurrentCourseType == EventCourse;
 
     // The event course lists both courses, one after the other.
-    int ListOffset => IsEventCourse ? CurrentCourseIndex * Quib2Define.HoleNum : 0;
+    private int ListOffset => IsEventCourse ? CurrentCourseIndex * Quib2Define.HoleNum : 0;
 
     public void GameStart() => LoadNextScene(holeList[ListOffset + continuityHoleCount]);
 
@@ -203,7 +203,7 @@ public sealed partial class Game
         return HoleNotFound();
     }
 
-    static int HoleNumberIn(string sceneName)
+    private static int HoleNumberIn(string sceneName)
     {
         Span<char> digits = stackalloc char[Utility.MAP_MESH_NAME_END_NUM_DIGITS];
         for (var number = Quib2Define.HoleNum; number >= 1; number--)
@@ -214,18 +214,18 @@ public sealed partial class Game
         return HoleNotFound();
     }
 
-    static int HoleNotFound()
+    private static int HoleNotFound()
     {
         Log.Error("ホールが見つかりませんでした");
         return 0;
     }
 
-    int ScoreIfCompleted(int total, int firstHole) =>
+    private int ScoreIfCompleted(int total, int firstHole) =>
         holeListScore.Skip(firstHole).Take(Quib2Define.HolesPerNine).Count(score => score != NotPlayed) == Quib2Define.HolesPerNine
             ? total
             : SaveData.PerformanceData.NoScore;
 
-    void LeaveHole()
+    private void LeaveHole()
     {
         PlayerData.UpdateTitleNameRankUp();
         stackGoodPoint = goodPlayPoint;
@@ -234,7 +234,7 @@ public sealed partial class Game
             parSaveScore[index] = golfer.parSaveCount;
     }
 
-    void CountFinishedHole()
+    private void CountFinishedHole()
     {
         var tuning = DebugParams.Current;
         if (!tuning.ParKeepSkipToHole18)
@@ -251,7 +251,7 @@ public sealed partial class Game
         continuityHoleCount = parKeepHoleCount = lastHole;
     }
 
-    void StartAnotherLap()
+    private void StartAnotherLap()
     {
         continuityHoleCount = 0;
         if (parKeepHoleCount <= Quib2Define.HoleNum)
@@ -259,5 +259,5 @@ public sealed partial class Game
         ScoreManager.Instance.ResetScoreRound();
     }
 
-    static List<int> HumanScores() => ScoreManager.Instance.allScore[ScoreManager.Instance.GetPlayerRanking()].listScore;
+    private static List<int> HumanScores() => ScoreManager.Instance.allScore[ScoreManager.Instance.GetPlayerRanking()].listScore;
 }

@@ -5,7 +5,7 @@ public sealed partial class Game
     public const string MainMenuScene = "MainMenu";
     public const string CharacterSelectScene = "CharacterSelect";
 
-    const float ReadyToActivate = 0.9f;
+    private const float ReadyToActivate = 0.9f;
 
     /// <summary>What the running fade-out leads to.</summary>
     public SceneIdentifier? nextSceneIdentifier;
@@ -60,5 +60,5 @@ public sealed partial class Game
         load.IsHeld = false;
     }
 
-    static void FadeOutThen(Action completed) => Fade.Instance.FadeOut(Fade.Instance.DefaultFadeTime, completed);
+    private static void FadeOutThen(Action completed) => Fade.Instance.FadeOut(Fade.Instance.DefaultFadeTime, completed);
 }

@@ -2,9 +2,9 @@ namespace Brisomar.Core;
 
 public sealed partial class Game
 {
-    const int FaceSlots = 21;
-    const int RankingRows = 20;
-    const int LatestPlayers = 10;
+    private const int FaceSlots = 21;
+    private const int RankingRows = 20;
+    private const int LatestPlayers = 10;
 
     /// <summary>The name of each title rank, by rank and <see cref="LanguageIndex"/>.</summary>
     public readonly string[,] RankTitle =

@@ -18,7 +18,7 @@ public sealed partial class Game : Singleton<Game>
     /// <summary>After the GUI camera and the sound, before everything that plays.</summary>
     public const int CreationOrder = -100;
 
-    const int DefaultNameNumbers = 100000;
+    private const int DefaultNameNumbers = 100000;
 
     public required Func<Node> yardTableTemplate;
     public required Func<Node> parTableTemplate;
@@ -123,20 +123,20 @@ public sealed partial class Game : Singleton<Game>
 
     protected override void OnPause(bool paused) => Save();
 
-    static void Logged(string name, Action operation)
+    private static void Logged(string name, Action operation)
     {
         Log.Info(name + "開始");
         operation();
         Log.Info(name + "終了");
     }
 
-    static void FixFrameRate(int framesPerSecond)
+    private static void FixFrameRate(int framesPerSecond)
     {
         World.Current.Clock.TargetFrameRate = framesPerSecond;
         Time.Scale = 1;
     }
 
-    void SetOutTables()
+    private void SetOutTables()
     {
         (string Name, Func<Node> Template)[] tables =
         [
@@ -153,13 +153,13 @@ public sealed partial class Game : Singleton<Game>
         }
     }
 
-    void NameNewPlayer()
+    private void NameNewPlayer()
     {
         if (string.IsNullOrEmpty(PlayerData.name))
             PlayerData.name = $"user{Rng.Range(0, DefaultNameNumbers):00000}";
     }
 
-    void ApplySoundSettings()
+    private void ApplySoundSettings()
     {
         var sound = SoundManager.Instance;
         sound.BGMVolume = BGMVolume;

@@ -1,7 +1,7 @@
 namespace Brisomar.Core;
 
 /// <summary>Lays out a scene's copy of the game state, with the tables and the tuning.</summary>
-static class GameLayout
+internal static class GameLayout
 {
     public static void Add(Scene scene)
     {
@@ -23,7 +23,7 @@ static class GameLayout
     }
 
     /// <summary>A template of a node that holds just one table and is named after it.</summary>
-    static Func<Node> Template<T>(Func<T> makeTable) where T : Component => () =>
+    private static Func<Node> Template<T>(Func<T> makeTable) where T : Component => () =>
     {
         var node = new Node(typeof(T).Name);
         node.Add(makeTable());

@@ -3,10 +3,10 @@ namespace Brisomar.Core;
 /// <summary>The settings that ship with the game.</summary>
 public sealed class GameSettings
 {
-    const string FileName = "settings.json";
-    const int KeyLength = 32;
+    private const string FileName = "settings.json";
+    private const int KeyLength = 32;
 
-    static readonly Lazy<GameSettings> Shipped = new(Read);
+    private static readonly Lazy<GameSettings> Shipped = new(Read);
 
     /// <summary>The key of the save files. Changing it makes every existing save unreadable.</summary>
     public required string encryptKey;
@@ -16,7 +16,7 @@ public sealed class GameSettings
 
     public static GameSettings Current => Shipped.Value;
 
-    static GameSettings Read()
+    private static GameSettings Read()
     {
         var settings = Content.ReadJson<GameSettings>(FileName);
         Content.Check(

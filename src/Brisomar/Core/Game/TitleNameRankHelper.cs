@@ -6,15 +6,15 @@ public static class TitleNameRankHelper
     /// <summary>A career round counts in full from this finishing place up.</summary>
     public const int RankUpCareerRank = 5;
 
-    static readonly int[] LevelNeeded = [0, 10, 15, 20, 25, 30, 35, 40, 45, 50, 55, 60];
-    static readonly int[] WinsNeeded = [0, 10, 15, 20, 30, 40, 50, 60, 70, 80, 90, 100];
-    static readonly int[] RankOpeningRound = [0, 1, 3, 5, 7, 9];
+    private static readonly int[] LevelNeeded = [0, 10, 15, 20, 25, 30, 35, 40, 45, 50, 55, 60];
+    private static readonly int[] WinsNeeded = [0, 10, 15, 20, 30, 40, 50, 60, 70, 80, 90, 100];
+    private static readonly int[] RankOpeningRound = [0, 1, 3, 5, 7, 9];
 
-    static SaveData.PlayerData Profile => Game.Instance.PlayerData;
+    private static SaveData.PlayerData Profile => Game.Instance.PlayerData;
 
-    static SaveData.CarrierData Career => Game.Instance.CarrierData;
+    private static SaveData.CarrierData Career => Game.Instance.CarrierData;
 
-    static int EarnedRank => Math.Max(GetCareerRank(), Math.Max(GetVirtualLvRank(), GetWinNumRank()));
+    private static int EarnedRank => Math.Max(GetCareerRank(), Math.Max(GetVirtualLvRank(), GetWinNumRank()));
 
     public static int GetRankUpLvNum(int nowRank) => LevelNeeded[nowRank];
 
@@ -50,5 +50,5 @@ public static class TitleNameRankHelper
     /// <summary>Whether the rank now earned opens a career round that is still closed.</summary>
     public static bool IsRoundOpen() => Career.getLastUnlockRound() < LastReached(RankOpeningRound, GetRankUpRank());
 
-    static int LastReached(int[] thresholds, int value) => Math.Max(Array.FindLastIndex(thresholds, needed => needed <= value), 0);
+    private static int LastReached(int[] thresholds, int value) => Math.Max(Array.FindLastIndex(thresholds, needed => needed <= value), 0);
 }

@@ -3,9 +3,9 @@ namespace Brisomar.Core;
 // Lies, directions, and flight estimates that leave out air, spin and wind.
 public static partial class Utility
 {
-    const float HalfStance = 0.26f;
-    const float ProbeHeight = 5;
-    const float ProbeLength = 20;
+    private const float HalfStance = 0.26f;
+    private const float ProbeHeight = 5;
+    private const float ProbeLength = 20;
 
     /// <summary>Whether the ground falls (sagari) or rises (agari) from the golfer's heels to the toes.</summary>
     public enum TumasakiSagari { TumasakiSagari, TumasakiAgari, Flat }
@@ -71,7 +71,7 @@ public static partial class Utility
 
     public static float DirectionToDegreeZX(Vector3 direction) => direction.Yaw;
 
-    static float? GroundHeight(Vector3 point) =>
+    private static float? GroundHeight(Vector3 point) =>
         RaycastWrapper(point + Vector3.Up * ProbeHeight, Vector3.Down, out var hit, ProbeLength, GROUND_ONLY_LAYER_MASK)
             ? hit.Point.Y
             : null;

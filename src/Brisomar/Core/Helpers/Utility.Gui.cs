@@ -6,9 +6,9 @@ public static partial class Utility
     /// <summary>The GUI camera's node. It is held, and looked up again once its scene has gone.</summary>
     public static Node GuiCamera => GuiSpriteCamera.Node;
 
-    static ref SpriteCamera? HeldGuiCamera => ref World.Current.State<GuiCameraHolder>().Camera;
+    private static ref SpriteCamera? HeldGuiCamera => ref World.Current.State<GuiCameraHolder>().Camera;
 
-    static SpriteCamera GuiSpriteCamera => HeldGuiCamera = HeldGuiCamera.IfAlive() ?? Core.GuiCamera.Find();
+    private static SpriteCamera GuiSpriteCamera => HeldGuiCamera = HeldGuiCamera.IfAlive() ?? Core.GuiCamera.Find();
 
     public static void OnHolePlayInitialize() => HeldGuiCamera = null;
 
@@ -25,7 +25,7 @@ public static partial class Utility
     public static Vector3 WorldSpacePositionToScreenSpace(Camera perspectiveCamera3d, Vector3 worldSpacePosition) =>
         GuiSpriteCamera.Camera.ViewportToWorld(perspectiveCamera3d.WorldToViewport(worldSpacePosition));
 
-    sealed class GuiCameraHolder
+    private sealed class GuiCameraHolder
     {
         public SpriteCamera? Camera;
     }

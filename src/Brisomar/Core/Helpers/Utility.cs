@@ -133,7 +133,7 @@ public static partial class Utility
         return false;
     }
 
-    static void Rearrange<T>(T[] character, int[] num, IEnumerable<(T, int)> order)
+    private static void Rearrange<T>(T[] character, int[] num, IEnumerable<(T, int)> order)
     {
         foreach (var (index, pair) in order.ToList().Index())
             (character[index], num[index]) = pair;

@@ -3,7 +3,7 @@ namespace Brisomar.Core;
 /// <summary>A value that advances by a fixed step, for laying out the rows of a panel.</summary>
 public sealed class ValueOffsetter(float initialValue, float offset)
 {
-    float value = initialValue;
+    private float value = initialValue;
 
     public float GetValue() => value;
 

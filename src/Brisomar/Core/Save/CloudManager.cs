@@ -60,16 +60,16 @@ public sealed class CloudManager : PersistentSingleton<CloudManager>
     public void CloudDataConnectSub() { }
     public void SendCloudData() { }
 
-    static void EndRequest() => BackendEventManager.Instance.AddSyncConnectingCount_public(-1);
+    private static void EndRequest() => BackendEventManager.Instance.AddSyncConnectingCount_public(-1);
 
-    void EndLoad()
+    private void EndLoad()
     {
         isGameCloudInit = isRestore = false;
         EndRequest();
     }
 
     /// <summary>Points the bundle at the live records; it copies nothing.</summary>
-    CloudData SetCloudDataSub()
+    private CloudData SetCloudDataSub()
     {
         var save = Game.Instance.GetSaveData;
         m_CloudData ??= new CloudData();
@@ -81,7 +81,7 @@ public sealed class CloudManager : PersistentSingleton<CloudManager>
         return m_CloudData;
     }
 
-    void CloudDataSaveSet(CloudData bundle)
+    private void CloudDataSaveSet(CloudData bundle)
     {
         mAndroidSaveData = RecordEncoder.Pack(bundle);
         Log.Info(":" + string.Join(':', mAndroidSaveData));

@@ -13,7 +13,7 @@ public sealed partial class SaveData
     public const int PasswordCharsLength_small = 36;
 
     // Hundreds of times the largest record.
-    const int LongestField = 1 << 20;
+    private const int LongestField = 1 << 20;
 
     public static string EncryptKey => GameSettings.Current.encryptKey;
 
@@ -61,23 +61,23 @@ public sealed partial class SaveData
         return RecordDecoder.Unpack<T>(plain);
     }
 
-    static Aes CreateCipher()
+    private static Aes CreateCipher()
     {
         var aes = Aes.Create();
         aes.Key = Encoding.UTF8.GetBytes(EncryptKey);
         return aes;
     }
 
-    static void WriteField(BinaryWriter writer, byte[] bytes)
+    private static void WriteField(BinaryWriter writer, byte[] bytes)
     {
         writer.Write(bytes.Length);
         writer.Write(bytes);
     }
 
-    static byte[] ReadField(BinaryReader reader) => reader.ReadBytes(ReadCount(reader, bytesEach: 1));
+    private static byte[] ReadField(BinaryReader reader) => reader.ReadBytes(ReadCount(reader, bytesEach: 1));
 
     /// <summary>Reads a count and makes sure that the file really holds that much.</summary>
-    static int ReadCount(BinaryReader reader, int bytesEach)
+    private static int ReadCount(BinaryReader reader, int bytesEach)
     {
         var count = reader.ReadInt32();
         var available = Math.Min(reader.BaseStream.Length - reader.BaseStream.Position, LongestField);
@@ -86,7 +86,7 @@ public sealed partial class SaveData
             : throw new InvalidDataException($"A length of {count} does not fit the file.");
     }
 
-    static string DrawText(int count, string alphabet)
+    private static string DrawText(int count, string alphabet)
     {
         var text = new char[count];
         for (var i = 0; i < count; i++)

@@ -2,9 +2,9 @@ namespace Brisomar.Core;
 
 public sealed partial class SaveData
 {
-    const int StartingConsumables = 2;
+    private const int StartingConsumables = 2;
 
-    static int StartingSkin => LanguageManager.IsJapanese ? 0 : 1;
+    private static int StartingSkin => LanguageManager.IsJapanese ? 0 : 1;
 
     public void MakeInitialSystemData() => systemData = new SystemData { firstStartUp = true, tutorialFlag = true };
 
@@ -45,7 +45,7 @@ public sealed partial class SaveData
         Array.Fill(ownedItemsData.ownedSyouhiItemsCount, StartingConsumables, 0, SyouhiItem.TypeCount);
     }
 
-    void GiveStarterKit(Player.Gender gender, int ownedSkin, int wornHair)
+    private void GiveStarterKit(Player.Gender gender, int ownedSkin, int wornHair)
     {
         (ItemTypes Type, int[] Owned, int Worn)[] kit =
         [

@@ -2,7 +2,7 @@ namespace Brisomar.Core;
 
 public sealed partial class SaveData
 {
-    const int ClubEntryBytes = 4 * sizeof(int);
+    private const int ClubEntryBytes = 4 * sizeof(int);
 
     /// <summary>Reads every file, starts each missing or unreadable one afresh, and writes them all back.</summary>
     public void Load()
@@ -152,7 +152,7 @@ public sealed partial class SaveData
             SaveAssetData();
     }
 
-    bool TryLoad<T>(string name, ref T record) where T : ISaveRecord
+    private bool TryLoad<T>(string name, ref T record) where T : ISaveRecord
     {
         var loaded = record;
         var found = folder.TryRead(name, reader =>
@@ -166,14 +166,14 @@ public sealed partial class SaveData
         return found;
     }
 
-    bool TryLoadPlain(string name, Action<BinaryReader> readFields) => folder.TryRead(name, reader =>
+    private bool TryLoadPlain(string name, Action<BinaryReader> readFields) => folder.TryRead(name, reader =>
     {
         reader.ReadDouble();
         readFields(reader);
     });
 
     /// <summary>Returns the number of entries that the file holds; those beyond the two courses are left unread.</summary>
-    int ReadClubs(BinaryReader reader)
+    private int ReadClubs(BinaryReader reader)
     {
         if (reader.ReadDouble() != PlainFileVersion)
             Log.Info("club data version is different.");

@@ -5,7 +5,7 @@ public sealed partial class SaveData
     public const string HoleReplayDataName = "HoleReplayData";
     public const string ReplatDataExtension = ".bytes";
 
-    static string LoadedHoleFolder => HoleFolder(Game.Instance.CurrentCourseIndex, Scenes.ActiveName);
+    private static string LoadedHoleFolder => HoleFolder(Game.Instance.CurrentCourseIndex, Scenes.ActiveName);
 
     /// <summary>Makes the folders in which a developer's recordings of each hole are kept.</summary>
     public void CreateHoleReplayDataDirectories()
@@ -42,6 +42,6 @@ public sealed partial class SaveData
     /// <summary>The path of a developer's recording of the loaded hole.</summary>
     public static string HoleReplayFile(int slot) => $"{LoadedHoleFolder}/{HoleReplayDataName}{slot}";
 
-    static string HoleFolder(int course, string sceneName) =>
+    private static string HoleFolder(int course, string sceneName) =>
         $"{Game.GetDocumentPath()}{HoleReplayDataName}/Course{course}/{sceneName}";
 }

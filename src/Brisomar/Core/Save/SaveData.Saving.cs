@@ -3,7 +3,7 @@ namespace Brisomar.Core;
 public sealed partial class SaveData
 {
     /// <summary>The number with which every plain file begins.</summary>
-    const double PlainFileVersion = 0.0;
+    private const double PlainFileVersion = 0.0;
 
     public void Save()
     {
@@ -55,15 +55,15 @@ public sealed partial class SaveData
 
     public void SaveAssetData() => SavePlain(AssetBundleName, versionAssetData.Save);
 
-    void SaveEnciphered(string name, object record) => folder.Write(name, writer => WriteEnciphered(writer, record));
+    private void SaveEnciphered(string name, object record) => folder.Write(name, writer => WriteEnciphered(writer, record));
 
-    void SavePlain(string name, Action<BinaryWriter> writeFields) => folder.Write(name, writer =>
+    private void SavePlain(string name, Action<BinaryWriter> writeFields) => folder.Write(name, writer =>
     {
         writer.Write(PlainFileVersion);
         writeFields(writer);
     });
 
-    void WriteClubs(BinaryWriter writer)
+    private void WriteClubs(BinaryWriter writer)
     {
         writer.Write(Quib2Define.CourseNum);
         for (var course = 0; course < Quib2Define.CourseNum; course++)

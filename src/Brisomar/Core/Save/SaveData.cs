@@ -56,8 +56,8 @@ public sealed partial class SaveData
     public HoleReplayParams holeReplayParams = new();
     public RoundReplayParams roundReplayParams = new();
 
-    readonly SaveFolder folder = new();
-    TutorialBackup? tutorialBackup;
+    private readonly SaveFolder folder = new();
+    private TutorialBackup? tutorialBackup;
 
     /// <summary>Deletes the files; the records in memory stay as they are.</summary>
     public void DeleteData()
@@ -78,10 +78,10 @@ public sealed partial class SaveData
         tutorialBackup = null;
     }
 
-    static T[] NewRecords<T>(int count) where T : new() => [.. Enumerable.Range(0, count).Select(_ => new T())];
+    private static T[] NewRecords<T>(int count) where T : new() => [.. Enumerable.Range(0, count).Select(_ => new T())];
 
     /// <summary>Whether every array of a decoded record is present and long enough to be indexed up to a count.</summary>
-    static bool AllHold(int count, params ReadOnlySpan<Array?> arrays)
+    private static bool AllHold(int count, params ReadOnlySpan<Array?> arrays)
     {
         foreach (var array in arrays)
         {

@@ -1,11 +1,11 @@
 namespace Brisomar.Core;
 
 /// <summary>The player's own consumables, club set and ball, kept while the tutorial plays with borrowed ones.</summary>
-sealed class TutorialBackup(SaveData.OwnedItemsData owned, Player.Gender gender)
+internal sealed class TutorialBackup(SaveData.OwnedItemsData owned, Player.Gender gender)
 {
-    readonly int[] consumables = [.. owned.ownedSyouhiItemsCount];
-    readonly int clubSet = owned.GetCurrentWearParts(gender)[(int)ItemTypes.CLUB];
-    readonly int ball = owned.GetCurrentWearParts(gender)[(int)ItemTypes.BALL];
+    private readonly int[] consumables = [.. owned.ownedSyouhiItemsCount];
+    private readonly int clubSet = owned.GetCurrentWearParts(gender)[(int)ItemTypes.CLUB];
+    private readonly int ball = owned.GetCurrentWearParts(gender)[(int)ItemTypes.BALL];
 
     public void RestoreTo(SaveData.OwnedItemsData target)
     {

@@ -6,8 +6,8 @@ public sealed class RewardInfoTable : Component
     public const string NAME = "RewardInfoTable(Clone)";
     public const int LostMatchCoin = 100;
 
-    static readonly float[] MatchBonusByTitleRank = [0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1.0f, 1.3f, 1.5f];
-    static readonly int[] LastPlaceOfBand = [1, 2, 3, 20, 50];
+    private static readonly float[] MatchBonusByTitleRank = [0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1.0f, 1.3f, 1.5f];
+    private static readonly int[] LastPlaceOfBand = [1, 2, 3, 20, 50];
 
     public int getFreeCoinNumber;
 
@@ -23,7 +23,7 @@ public sealed class RewardInfoTable : Component
     /// <summary>For 40, 30 and 20 good-play points or more, and for fewer.</summary>
     public required int[] experiencePointGood;
 
-    int nowExp;
+    private int nowExp;
 
     /// <summary>Coins by finishing place, and for any place beyond those.</summary>
     public readonly record struct CareerRewardInfo(int[] rankCoin, int participationCoin);
@@ -86,9 +86,9 @@ public sealed class RewardInfoTable : Component
     /// <summary>The experience last calculated.</summary>
     public int GetEXP() => nowExp;
 
-    int GoodPlayExp(int goodpoint) => experiencePointGood[goodpoint switch { >= 40 => 0, >= 30 => 1, >= 20 => 2, _ => 3 }];
+    private int GoodPlayExp(int goodpoint) => experiencePointGood[goodpoint switch { >= 40 => 0, >= 30 => 1, >= 20 => 2, _ => 3 }];
 
-    int PracticeCoin(ComputeScore.Scores score, int shotcount)
+    private int PracticeCoin(ComputeScore.Scores score, int shotcount)
     {
         if (shotcount == 1)
             return practiceRewardInfo[0];
@@ -97,7 +97,7 @@ public sealed class RewardInfoTable : Component
             : 0;
     }
 
-    int MatchCoin(int matchType)
+    private int MatchCoin(int matchType)
     {
         if (ScoreManager.Instance.IsMatchPlayPlayerWin())
             return GetMatchPlayRewardCoin(matchType) + GetMatchPlayBonusCoin(matchType);

@@ -5,7 +5,7 @@ public sealed class YardTable : Component
 {
     public const string NAME = "YardTable(Clone)";
 
-    const float DegreesPerGrainStep = 45;
+    private const float DegreesPerGrainStep = 45;
 
     // By scene.
     public required int[] course0YardTable;

@@ -5,7 +5,7 @@ public sealed class DebugManager : Singleton<DebugManager>
 {
     public required DebugParams debugParams;
 
-    bool debugParams_DebugBlurSimulation;
+    private bool debugParams_DebugBlurSimulation;
 
     public DebugParams DebugParams => debugParams;
 

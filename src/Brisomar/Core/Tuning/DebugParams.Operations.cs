@@ -2,9 +2,9 @@ namespace Brisomar.Core;
 
 public sealed partial class DebugParams
 {
-    const string FileName = "tuning.json";
-    const float PracticePuttLength = 2.6f;
-    const float PracticePuttDrop = 0.3f;
+    private const string FileName = "tuning.json";
+    private const float PracticePuttLength = 2.6f;
+    private const float PracticePuttDrop = 0.3f;
 
     public static DebugParams Current => DebugManager.Instance.debugParams;
 
@@ -81,7 +81,7 @@ public sealed partial class DebugParams
         Game.Instance.LoadNextScene(Game.Instance.nowSceneName);
     }
 
-    static void SetOnGround(PlayerKanrenMatomari golfer)
+    private static void SetOnGround(PlayerKanrenMatomari golfer)
     {
         var ball = golfer.ball;
         if (!Physics.Raycast(ball.Node.Position + Vector3.Up * 10, Vector3.Down, out var hit, float.PositiveInfinity, Layers.Ground))
@@ -91,10 +91,10 @@ public sealed partial class DebugParams
         DependencyProc.Instance.OnBallPositionChanged(golfer, false);
     }
 
-    float BlurFactor(float points, float pointsMax) =>
+    private float BlurFactor(float points, float pointsMax) =>
         minBlurRatio + (1 - minBlurRatio) * ((pointsMax - Math.Clamp(points, 0, pointsMax)) / pointsMax);
 
-    DebugParams Checked()
+    private DebugParams Checked()
     {
         var rules = new ContentRules(FileName);
         rules.Positive(ControlBlurRatioScale);

@@ -2,9 +2,9 @@ namespace Brisomar.Tests;
 
 public sealed class RoundTests : IDisposable
 {
-    readonly GameDriver game = CoreBench.Start();
+    private readonly GameDriver game = CoreBench.Start();
 
-    static Game State => Game.Instance;
+    private static Game State => Game.Instance;
 
     public void Dispose() => game.Dispose();
 
@@ -82,7 +82,7 @@ public sealed class RoundTests : IDisposable
         Assert.Equal((secondHole, 6), (State.GetHoleListEachSceneName(1), State.continuityHoleMax));
     }
 
-    static void StartPractice()
+    private static void StartPractice()
     {
         State.gameMode = GameModes.Practice;
         State.InitializeHoleList(Utility.FindYardTable().course0Infos);

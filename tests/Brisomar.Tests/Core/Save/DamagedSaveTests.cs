@@ -2,7 +2,7 @@ namespace Brisomar.Tests;
 
 public class DamagedSaveTests
 {
-    static readonly Action<GameDriver> Progress = SaveFixtures.With(save =>
+    private static readonly Action<GameDriver> Progress = SaveFixtures.With(save =>
     {
         SaveFixtures.MakeVeteran(save);
         save.stageData.course1[3].SinglePlayClearRank = 2;
@@ -148,7 +148,7 @@ public class DamagedSaveTests
     }
 
     /// <summary>What the running game holds of each file.</summary>
-    static Dictionary<string, string> Records()
+    private static Dictionary<string, string> Records()
     {
         var save = Game.Instance.GetSaveData;
         return new Dictionary<string, object>

@@ -2,9 +2,9 @@ namespace Brisomar.Tests;
 
 public sealed class ProgressTests : IDisposable
 {
-    readonly GameDriver game = CoreBench.Start();
+    private readonly GameDriver game = CoreBench.Start();
 
-    static SaveData.PlayerData Golfer => Game.Instance.PlayerData;
+    private static SaveData.PlayerData Golfer => Game.Instance.PlayerData;
 
     public void Dispose() => game.Dispose();
 

@@ -66,7 +66,7 @@ public class RecordFormatTests
             bytes => SaveData.ReadEnciphered<SaveData.FlagsInfo>(new BinaryReader(new MemoryStream(bytes))));
     }
 
-    static void Mutate(byte[] sound, Action<byte[]> read)
+    private static void Mutate(byte[] sound, Action<byte[]> read)
     {
         byte[] longHeaders = [0xDA, 0xDB, 0xDC, 0xDD, 0xDE, 0xDF, 0x7F, 0xFF];
         var random = new Random(sound.Length);

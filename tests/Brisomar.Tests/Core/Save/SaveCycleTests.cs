@@ -201,7 +201,7 @@ public class SaveCycleTests
     }
 
     /// <summary>Deciphers and decodes a file with none of the game's own code.</summary>
-    static JsonElement ReadIndependently(GameDriver game, string file)
+    private static JsonElement ReadIndependently(GameDriver game, string file)
     {
         var frame = File.ReadAllBytes(game.PathOf(file));
         Assert.Equal((16, frame.Length - 24), (BitConverter.ToInt32(frame, 0), BitConverter.ToInt32(frame, 20)));

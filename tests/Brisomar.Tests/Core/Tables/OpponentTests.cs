@@ -2,9 +2,9 @@ namespace Brisomar.Tests;
 
 public sealed class OpponentTests : IDisposable
 {
-    readonly GameDriver game = CoreBench.Start();
+    private readonly GameDriver game = CoreBench.Start();
 
-    static NpcDataTable Table => Utility.FindNpcDataTable();
+    private static NpcDataTable Table => Utility.FindNpcDataTable();
 
     public void Dispose() => game.Dispose();
 
@@ -96,7 +96,7 @@ public sealed class OpponentTests : IDisposable
     }
 
     /// <summary>Seats the human in the middle of the second group, between partners with these scores.</summary>
-    static void PlanScores(int first, int second)
+    private static void PlanScores(int first, int second)
     {
         Scenes.Spawn(new Node("Scores")).Add<ScoreManager>();
         Game.Instance.playerOderIndex = 4;
@@ -105,7 +105,7 @@ public sealed class OpponentTests : IDisposable
     }
 
     /// <summary>Two shots, told apart from other recordings by their wind.</summary>
-    static byte[] Recording(int wind)
+    private static byte[] Recording(int wind)
     {
         using var bytes = new MemoryStream();
         new HoleReplayParams { WindSpeedLevel = wind, ShotReplayParamsContainer = { new(), new() } }.WriteParams(new BinaryWriter(bytes));

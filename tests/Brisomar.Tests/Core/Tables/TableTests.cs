@@ -4,9 +4,9 @@ namespace Brisomar.Tests;
 
 public sealed class TableTests : IDisposable
 {
-    readonly GameDriver game = CoreBench.Start();
+    private readonly GameDriver game = CoreBench.Start();
 
-    static RewardInfoTable Rewards => Utility.FindRewardInfoDataTable();
+    private static RewardInfoTable Rewards => Utility.FindRewardInfoDataTable();
 
     public void Dispose() => game.Dispose();
 

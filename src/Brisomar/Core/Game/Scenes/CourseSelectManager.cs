@@ -8,7 +8,7 @@ public sealed class CourseSelectManager : Singleton<CourseSelectManager>
     public const int PineIslands = 0;
     public const int NorthHill = 1;
 
-    const int NoSuchCourse = -2;
+    private const int NoSuchCourse = -2;
 
     public required CoureceInfo[] m_PineIsland;
     public required CoureceInfo[] m_NorthHill;
@@ -50,7 +50,7 @@ public sealed class CourseSelectManager : Singleton<CourseSelectManager>
         return explorerName;
     }
 
-    static int CourseOf(string sceneName) => sceneName.Contains("map") ? NorthHill : PineIslands;
+    private static int CourseOf(string sceneName) => sceneName.Contains("map") ? NorthHill : PineIslands;
 
-    CoureceInfo[] Holes(int course) => course == NorthHill ? m_NorthHill : m_PineIsland;
+    private CoureceInfo[] Holes(int course) => course == NorthHill ? m_NorthHill : m_PineIsland;
 }

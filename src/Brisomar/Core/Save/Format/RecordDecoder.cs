@@ -24,7 +24,7 @@ public static class RecordDecoder
         }
     }
 
-    static object? ReadValue(ref MessagePackReader reader, Type type)
+    private static object? ReadValue(ref MessagePackReader reader, Type type)
     {
         if (!type.IsValueType && reader.TryReadNil())
             return null;
@@ -50,16 +50,16 @@ public static class RecordDecoder
         };
     }
 
-    static bool IsSigned(byte code, byte widest) =>
+    private static bool IsSigned(byte code, byte widest) =>
         code is <= MessagePackCode.MaxFixInt or >= MessagePackCode.MinNegativeFixInt
         || (code >= MessagePackCode.Int8 && code <= widest);
 
-    static bool IsUnsigned(byte code, byte widest) =>
+    private static bool IsUnsigned(byte code, byte widest) =>
         code <= MessagePackCode.MaxFixInt || (code >= MessagePackCode.UInt8 && code <= widest);
 
-    static string? ReadKey(ref MessagePackReader reader) => (string?)ReadValue(ref reader, typeof(string));
+    private static string? ReadKey(ref MessagePackReader reader) => (string?)ReadValue(ref reader, typeof(string));
 
-    static T ReadWrapped<T>(ref MessagePackReader reader, string key) where T : struct
+    private static T ReadWrapped<T>(ref MessagePackReader reader, string key) where T : struct
     {
         T? value = null;
         for (var left = reader.ReadMapHeader(); left > 0; left--)
@@ -71,7 +71,7 @@ public static class RecordDecoder
         return value.GetValueOrDefault();
     }
 
-    static DateTime ToDate(ulong data)
+    private static DateTime ToDate(ulong data)
     {
         var ticks = (long)(data & ((1UL << RecordLayout.DateKindShift) - 1));
         var kind = Math.Min((int)(data >> RecordLayout.DateKindShift), (int)DateTimeKind.Local);
@@ -80,7 +80,7 @@ public static class RecordDecoder
             : throw new InvalidDataException("A date lies beyond the calendar.");
     }
 
-    static Array ReadArray(ref MessagePackReader reader, Type elementType)
+    private static Array ReadArray(ref MessagePackReader reader, Type elementType)
     {
         var array = Array.CreateInstance(elementType, reader.ReadArrayHeader());
         for (var i = 0; i < array.Length; i++)
@@ -88,7 +88,7 @@ public static class RecordDecoder
         return array;
     }
 
-    static object ReadRecord(ref MessagePackReader reader, Type type)
+    private static object ReadRecord(ref MessagePackReader reader, Type type)
     {
         var entries = RecordLayout.Of(type);
         var record = RuntimeHelpers.GetUninitializedObject(type);

@@ -15,7 +15,7 @@ public static class RecordEncoder
         return bytes.WrittenSpan.ToArray();
     }
 
-    static void WriteValue(ref MessagePackWriter writer, object? value)
+    private static void WriteValue(ref MessagePackWriter writer, object? value)
     {
         switch (value)
         {
@@ -56,7 +56,7 @@ public static class RecordEncoder
     }
 
     // Left to itself the writer would take the unsigned forms for 128 and up, which readers of a signed field refuse.
-    static void WriteSigned(ref MessagePackWriter writer, long value)
+    private static void WriteSigned(ref MessagePackWriter writer, long value)
     {
         switch (value)
         {
@@ -75,21 +75,21 @@ public static class RecordEncoder
         }
     }
 
-    static void WriteWrapped(ref MessagePackWriter writer, string key, object value)
+    private static void WriteWrapped(ref MessagePackWriter writer, string key, object value)
     {
         writer.WriteMapHeader(1);
         writer.Write(key);
         WriteValue(ref writer, value);
     }
 
-    static void WriteArray(ref MessagePackWriter writer, Array array)
+    private static void WriteArray(ref MessagePackWriter writer, Array array)
     {
         writer.WriteArrayHeader(array.Length);
         foreach (var element in array)
             WriteValue(ref writer, element);
     }
 
-    static void WriteRecord(ref MessagePackWriter writer, object record)
+    private static void WriteRecord(ref MessagePackWriter writer, object record)
     {
         var entries = RecordLayout.Of(record.GetType());
         writer.WriteMapHeader(entries.Length);

@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Brisomar.Core;
 
 /// <summary>The stored entries of a record type: its instance fields, in declaration order.</summary>
-static class RecordLayout
+internal static class RecordLayout
 {
     public const string EnumKey = "value__";
     public const string DateKey = "_dateData";
@@ -12,13 +12,13 @@ static class RecordLayout
     /// <summary>A date keeps its kind in the two bits above its ticks.</summary>
     public const int DateKindShift = 62;
 
-    static readonly ConcurrentDictionary<Type, Entry[]> Layouts = new();
+    private static readonly ConcurrentDictionary<Type, Entry[]> Layouts = new();
 
     public sealed record Entry(string Key, FieldInfo Field, Type StoredType);
 
     public static Entry[] Of(Type record) => Layouts.GetOrAdd(record, Describe);
 
-    static Entry[] Describe(Type record) =>
+    private static Entry[] Describe(Type record) =>
     [
         .. record.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .OrderBy(field => field.MetadataToken)
@@ -26,7 +26,7 @@ static class RecordLayout
     ];
 
     // The hidden field of an automatic property is called "<Name>k__BackingField".
-    static string KeyOf(FieldInfo field) => field.Name[0] == '<' ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
+    private static string KeyOf(FieldInfo field) => field.Name[0] == '<' ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
 
-    static Type StoredTypeOf(FieldInfo field) => field.IsDefined(typeof(StoredAsNumberAttribute)) ? typeof(int) : field.FieldType;
+    private static Type StoredTypeOf(FieldInfo field) => field.IsDefined(typeof(StoredAsNumberAttribute)) ? typeof(int) : field.FieldType;
 }

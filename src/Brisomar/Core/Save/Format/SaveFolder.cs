@@ -12,9 +12,9 @@ public sealed class SaveFolder
     public const string UnreadableSuffix = ".unreadable";
 
     // Unreadable files that could not be moved out of the way yet.
-    readonly HashSet<string> toSetAside = [];
+    private readonly HashSet<string> toSetAside = [];
 
-    static string PathOf(string name) => Game.GetDocumentPath() + name;
+    private static string PathOf(string name) => Game.GetDocumentPath() + name;
 
     /// <summary>Makes a folder for files that the game can do without, so a failure is only logged.</summary>
     public static void Prepare(string path) => Attempt("create", path, () => Directory.CreateDirectory(path));
@@ -61,7 +61,7 @@ public sealed class SaveFolder
             Attempt("delete", name, () => File.Delete(PathOf(name)));
     }
 
-    void SetAsideIfUnreadable(string name)
+    private void SetAsideIfUnreadable(string name)
     {
         if (toSetAside.Contains(name) && File.Exists(PathOf(name)))
         {
@@ -73,7 +73,7 @@ public sealed class SaveFolder
         toSetAside.Remove(name);
     }
 
-    static void Attempt(string verb, string name, Action operation)
+    private static void Attempt(string verb, string name, Action operation)
     {
         try
         {
@@ -85,5 +85,5 @@ public sealed class SaveFolder
         }
     }
 
-    static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
+    private static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
 }

@@ -19,13 +19,13 @@ public static class XmlUtil
     public static T? DeserializeFromResources<T>(string path) where T : class =>
         Resources.Load<byte[]>(path) is { } bytes ? Read<T>(new MemoryStream(bytes)) : null;
 
-    static T? Read<T>(Stream stream) where T : class
+    private static T? Read<T>(Stream stream) where T : class
     {
         using var reader = XmlReader.Create(stream, new XmlReaderSettings { CloseInput = true });
         return Serializer<T>.Instance.Deserialize(reader) as T;
     }
 
-    static XmlAttributeOverrides LowerCaseAxes()
+    private static XmlAttributeOverrides LowerCaseAxes()
     {
         var overrides = new XmlAttributeOverrides();
         foreach (var vector in (Type[])[typeof(Vector2), typeof(Vector3)])
@@ -37,7 +37,7 @@ public static class XmlUtil
     }
 
     // A serializer with overrides generates an assembly that is never unloaded, so each type gets only one.
-    static class Serializer<T>
+    private static class Serializer<T>
     {
         public static readonly XmlSerializer Instance = new(typeof(T), LowerCaseAxes());
     }

@@ -11,8 +11,8 @@ public sealed partial class SaveData
         public const int TrophyMax = 999;
         public const int NeverFinished = int.MaxValue;
 
-        const int TrophyPointMax = 99999;
-        const int WeeklySlots = WeeklySlot.DaysPerWeek * CarrierRoundMax;
+        private const int TrophyPointMax = 99999;
+        private const int WeeklySlots = WeeklySlot.DaysPerWeek * CarrierRoundMax;
 
         public int[] m_BestRank = new int[CarrierRoundMax];
         public int[] m_BestScore = new int[CarrierRoundMax];
@@ -38,7 +38,7 @@ public sealed partial class SaveData
         public int[] GoldTrophy_Weekly { get => m_GoldTrophy_Weekly; set => m_GoldTrophy_Weekly = value; }
         public bool[] IsRound { get => m_IsRound; set => m_IsRound = value; }
 
-        static IEnumerable<int> Rounds => Enumerable.Range(0, CarrierRoundMax);
+        private static IEnumerable<int> Rounds => Enumerable.Range(0, CarrierRoundMax);
 
         bool ISaveRecord.IsUsable =>
             AllHold(CarrierRoundMax, m_BestRank, m_BestScore, m_BronzTrophy, m_SilverTrophy, m_GoldTrophy, m_IsRound)
@@ -115,14 +115,14 @@ public sealed partial class SaveData
         /// <summary>The highest round ever finished; 0 also when there is none.</summary>
         public int getLastClearRound() => Rounds.LastOrDefault(round => m_BestRank[round] != NeverFinished);
 
-        static int Slot(int round, int weekday) => weekday * CarrierRoundMax + round;
+        private static int Slot(int round, int weekday) => weekday * CarrierRoundMax + round;
 
-        static int Points(int round, int gold, int silver, int bronze) =>
+        private static int Points(int round, int gold, int silver, int bronze) =>
             gold * (5 + round) + silver * (3 + round) + bronze * (1 + round);
 
-        static int Capped(IEnumerable<int> points) => (int)Math.Min(points.Sum(each => (long)each), TrophyPointMax);
+        private static int Capped(IEnumerable<int> points) => (int)Math.Min(points.Sum(each => (long)each), TrophyPointMax);
 
-        static void Add(ref int count, int n)
+        private static void Add(ref int count, int n)
         {
             if (count < TrophyMax)
                 count += n;

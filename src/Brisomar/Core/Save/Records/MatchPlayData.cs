@@ -53,8 +53,8 @@ public sealed partial class SaveData
         public void AddWinNumToNpc(int npc) => CountOne(ref Entry(m_WinNumToNpc, npc));
         public void AddDrawNumToNpc(int npc) => CountOne(ref Entry(m_DrawNumToNpc, npc));
 
-        static ref int Entry(int[] counts, int npc) => ref counts[Utility.IsArrayRangeCheck(counts, npc) ? npc : 0];
+        private static ref int Entry(int[] counts, int npc) => ref counts[Utility.IsArrayRangeCheck(counts, npc) ? npc : 0];
 
-        static void CountOne(ref int count) => count = Math.Clamp(count + 1, 0, MaxCount);
+        private static void CountOne(ref int count) => count = Math.Clamp(count + 1, 0, MaxCount);
     }
 }

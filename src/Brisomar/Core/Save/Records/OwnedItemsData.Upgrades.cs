@@ -5,9 +5,9 @@ public sealed partial class SaveData
     public sealed partial class OwnedItemsData
     {
         /// <summary>Before version 2 each colour of a hair style was an item of its own.</summary>
-        const int OldColorsPerHairStyle = 3;
+        private const int OldColorsPerHairStyle = 3;
 
-        static readonly Player.Gender[] Genders = [Player.Gender.Man, Player.Gender.Girl];
+        private static readonly Player.Gender[] Genders = [Player.Gender.Man, Player.Gender.Girl];
 
         /// <summary>False for a file from before there was a girl golfer.</summary>
         internal bool HasGirl => girlCurrentWearParts is not null;
@@ -74,16 +74,16 @@ public sealed partial class SaveData
                 TakeOffUnknownItems(gender);
         }
 
-        static ItemInfoTable.ItemInfo[] Catalogue(Player.Gender gender, ItemTypes type) =>
+        private static ItemInfoTable.ItemInfo[] Catalogue(Player.Gender gender, ItemTypes type) =>
             Game.Instance.itemInfoTable.GetItemInfoTables(gender)[(int)type];
 
-        static void LogEntries<T>(string name, T[] entries)
+        private static void LogEntries<T>(string name, T[] entries)
         {
             for (var i = 0; i < entries.Length; i++)
                 Log.Info($"{name}[{i}] = {entries[i]}");
         }
 
-        bool IsComplete(Player.Gender gender)
+        private bool IsComplete(Player.Gender gender)
         {
             var wornCategories = version == 0 ? CategoryCount - 1 : CategoryCount;
             var hairEntries = version == LATEST_VERSION ? 1 : OldColorsPerHairStyle;
@@ -92,7 +92,7 @@ public sealed partial class SaveData
         }
 
         // An item that the catalogue lacks could not be drawn, and is no reason to give up everything else that is owned.
-        void TakeOffUnknownItems(Player.Gender gender)
+        private void TakeOffUnknownItems(Player.Gender gender)
         {
             var worn = WearParts(gender);
             foreach (var type in ItemInfoTable.Categories)

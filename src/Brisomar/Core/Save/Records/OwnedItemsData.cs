@@ -8,7 +8,7 @@ public sealed partial class SaveData
         public const int LATEST_VERSION = 3;
         public const int NothingWorn = -1;
 
-        const int CategoryCount = (int)ItemTypes.NUM_ITEM_TYPES;
+        private const int CategoryCount = (int)ItemTypes.NUM_ITEM_TYPES;
 
         public int version;
 
@@ -140,9 +140,9 @@ public sealed partial class SaveData
             }
         }
 
-        ref int HairColor(Player.Gender gender) =>
+        private ref int HairColor(Player.Gender gender) =>
             ref gender == Player.Gender.Man ? ref currentHairColorIndex : ref girlCurrentHairColorIndex;
 
-        bool[][] Tables(Player.Gender gender) => [.. Enumerable.Range(0, CategoryCount).Select(type => Table(gender, (ItemTypes)type))];
+        private bool[][] Tables(Player.Gender gender) => [.. Enumerable.Range(0, CategoryCount).Select(type => Table(gender, (ItemTypes)type))];
     }
 }

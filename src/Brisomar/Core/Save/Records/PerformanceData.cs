@@ -10,9 +10,9 @@ public sealed partial class SaveData
         /// <summary>Stands for a score that has not been made yet.</summary>
         public const int NoScore = 999;
 
-        const int Limit = 999;
-        const int LongHoleTournament = 3;
-        const int LongHoleTournamentPar = 40;
+        private const int Limit = 999;
+        private const int LongHoleTournament = 3;
+        private const int LongHoleTournamentPar = 40;
 
         public int holeInOneNum;
         public int albatrossNum;
@@ -149,12 +149,12 @@ public sealed partial class SaveData
         {
         }
 
-        static int ParOf(int tournament) => tournament == LongHoleTournament ? LongHoleTournamentPar : Quib2Define.ParSumHole9;
+        private static int ParOf(int tournament) => tournament == LongHoleTournament ? LongHoleTournamentPar : Quib2Define.ParSumHole9;
 
-        static int AsCount(int value) => Math.Clamp(value, 0, Limit);
+        private static int AsCount(int value) => Math.Clamp(value, 0, Limit);
 
-        static int AsScore(int value) => Math.Clamp(value, -Limit, Limit);
+        private static int AsScore(int value) => Math.Clamp(value, -Limit, Limit);
 
-        static float AsDistance(float value) => Math.Clamp(value, 0, Limit);
+        private static float AsDistance(float value) => Math.Clamp(value, 0, Limit);
     }
 }

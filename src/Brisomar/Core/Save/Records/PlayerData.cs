@@ -189,7 +189,7 @@ public sealed partial class SaveData
             localProfileId = reader.ReadString();
         }
 
-        static int PointsPerLevel(int level) => level switch
+        private static int PointsPerLevel(int level) => level switch
         {
             <= 10 => 5,
             <= 20 => 4,
@@ -198,11 +198,11 @@ public sealed partial class SaveData
             _ => 1,
         };
 
-        int LevelsGainedBy(int addExp) => Math.Min((NeedNextLvExpOrigin + addExp) / NeedExp, MaxLv - lv);
+        private int LevelsGainedBy(int addExp) => Math.Min((NeedNextLvExpOrigin + addExp) / NeedExp, MaxLv - lv);
 
-        int ExpAfter(int addExp) => Math.Clamp(exp + addExp, 0, MaxExp);
+        private int ExpAfter(int addExp) => Math.Clamp(exp + addExp, 0, MaxExp);
 
-        bool Spend(int requested, ref int ability)
+        private bool Spend(int requested, ref int ability)
         {
             var granted = CheckStackAbility(requested);
             ability += granted;

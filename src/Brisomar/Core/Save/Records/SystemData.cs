@@ -8,7 +8,7 @@ public sealed partial class SaveData
         public const double Version = 0.0;
         public const int FullVolume = 100;
 
-        static readonly DateTime FirstDay = new(2016, 4, 1);
+        private static readonly DateTime FirstDay = new(2016, 4, 1);
 
         public int bgmVolume = FullVolume;
         public int seVolume = FullVolume;

@@ -22,7 +22,7 @@ public sealed partial class SaveData
         public int[] BestRank { get => m_BestRank; set => m_BestRank = value; }
         public int[] BestScore { get => m_BestScore; set => m_BestScore = value; }
 
-        int[][] Columns => [m_BronzeTrophy, m_SilverTrophy, m_GoldTrophy, m_BestRank, m_BestScore];
+        private int[][] Columns => [m_BronzeTrophy, m_SilverTrophy, m_GoldTrophy, m_BestRank, m_BestScore];
 
         bool ISaveRecord.IsUsable => Columns.All(column => AllHold(TournamentMax, column));
 
@@ -60,9 +60,9 @@ public sealed partial class SaveData
             }
         }
 
-        static void Add(ref int count, int n) => count = Math.Min(count + n, TrophyMax);
+        private static void Add(ref int count, int n) => count = Math.Min(count + n, TrophyMax);
 
-        static int Best(int[] bests, int tournament)
+        private static int Best(int[] bests, int tournament)
         {
             if (tournament is >= 0 and < TournamentMax)
                 return bests[tournament];

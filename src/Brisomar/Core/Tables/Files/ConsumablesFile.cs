@@ -1,10 +1,10 @@
 namespace Brisomar.Core;
 
 /// <summary>The consumables and their packs as a designer writes them.</summary>
-sealed record ConsumablesFile(ConsumablesFile.Consumable[] Consumables)
+internal sealed record ConsumablesFile(ConsumablesFile.Consumable[] Consumables)
 {
-    const string FileName = "tables/consumables.json";
-    const int LargestStock = 99;
+    private const string FileName = "tables/consumables.json";
+    private const int LargestStock = 99;
 
     public sealed record Consumable(SyouhiItem.Types Type, SyouhiItem.DurationTypes Lasts, int PackCount, int PackPrice);
 
@@ -16,7 +16,7 @@ sealed record ConsumablesFile(ConsumablesFile.Consumable[] Consumables)
         syouhiItemProductTable = [.. Consumables.Select(item => new SyouhiItem.Product((int)item.Type, item.PackCount, item.PackPrice))],
     };
 
-    ConsumablesFile Checked()
+    private ConsumablesFile Checked()
     {
         var file = new ContentRules(FileName);
         var types = Enum.GetValues<SyouhiItem.Types>();

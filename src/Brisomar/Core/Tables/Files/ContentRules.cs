@@ -4,7 +4,7 @@ namespace Brisomar.Core;
 
 /// <summary>Checks the values read from one content file, and names the file and the field of the first bad one.</summary>
 /// <param name="path">Where in the file the checked values lie, ending in a dot.</param>
-readonly struct ContentRules(string file, string path = "")
+internal readonly struct ContentRules(string file, string path = "")
 {
     /// <summary>The rules for one entry of a list or one part of the file.</summary>
     public ContentRules In(string part) => new(file, $"{path}{part}.");
@@ -35,7 +35,7 @@ readonly struct ContentRules(string file, string path = "")
         Require(values.Length > 0 && values.Min() >= least && values.Max() <= most, field, $"Give values of {least} to {most}.");
 
     // "course.Winds" in the code is "winds" in the file.
-    static string NameOf(string expression)
+    private static string NameOf(string expression)
     {
         var name = expression[(expression.LastIndexOf('.') + 1)..];
         return char.ToLowerInvariant(name[0]) + name[1..];

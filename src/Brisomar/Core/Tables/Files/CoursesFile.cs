@@ -1,14 +1,14 @@
 namespace Brisomar.Core;
 
 /// <summary>What the tables need to know of the courses beyond the holes' own descriptions.</summary>
-sealed record CoursesFile(CoursesFile.Course[] Courses, float[] Grain, int StrongWindLow, int StrongWindHigh)
+internal sealed record CoursesFile(CoursesFile.Course[] Courses, float[] Grain, int StrongWindLow, int StrongWindHigh)
 {
-    const string FileName = "tables/courses.json";
+    private const string FileName = "tables/courses.json";
 
     /// <param name="Scenes">The number of the scene that is played as each hole.</param>
     public sealed record Course(int[] Scenes, WindConfigRange[] Winds);
 
-    static IEnumerable<int> Holes => Enumerable.Range(0, Quib2Define.HoleNum);
+    private static IEnumerable<int> Holes => Enumerable.Range(0, Quib2Define.HoleNum);
 
     public static CoursesFile Read() => Content.ReadJson<CoursesFile>(FileName).Checked();
 
@@ -34,12 +34,12 @@ sealed record CoursesFile(CoursesFile.Course[] Courses, float[] Grain, int Stron
 
     public CourseSelectManager ToMapping() => new() { m_PineIsland = Mapping(Courses[0]), m_NorthHill = Mapping(Courses[1]) };
 
-    static T[] Described<T>(int course, Func<HoleDescription, T> figure) => [.. HoleCatalog.Course(course).Select(figure)];
+    private static T[] Described<T>(int course, Func<HoleDescription, T> figure) => [.. HoleCatalog.Course(course).Select(figure)];
 
-    static CourseSelectManager.CoureceInfo[] Mapping(Course course) =>
+    private static CourseSelectManager.CoureceInfo[] Mapping(Course course) =>
         [.. course.Scenes.Select((scene, hole) => new CourseSelectManager.CoureceInfo($"{hole + 1:000}", $"{scene:000}"))];
 
-    CoursesFile Checked()
+    private CoursesFile Checked()
     {
         var file = new ContentRules(FileName);
         file.Count(Courses, Quib2Define.CourseNum);
@@ -56,7 +56,7 @@ sealed record CoursesFile(CoursesFile.Course[] Courses, float[] Grain, int Stron
         return this;
     }
 
-    static void CheckWind(WindConfigRange wind, ContentRules rules)
+    private static void CheckWind(WindConfigRange wind, ContentRules rules)
     {
         rules.AllWithin(wind.DirectionIndices, 0, WindConfigRange.LastDirection);
         rules.AllWithin(wind.Speeds, 0, WindConfigRange.StrongestLevel);

@@ -1,15 +1,15 @@
 namespace Brisomar.Core;
 
 /// <summary>The catalogue as a designer writes it: equipment for both golfers, and a wardrobe for each.</summary>
-sealed record ItemsFile(
+internal sealed record ItemsFile(
     double Version, ItemsFile.Item[] Clubs, ItemsFile.Item[] Balls, ItemsFile.Item[] Gloves, ItemsFile.Wardrobe Man, ItemsFile.Wardrobe Girl)
 {
-    const string FileName = "tables/items.json";
+    private const string FileName = "tables/items.json";
 
     // The shop pages through its lists three rows at a time, and gives each club set a whole page.
-    const int RowsPerPage = 3;
-    const int BallCount = 3;
-    const int SkinCount = 6;
+    private const int RowsPerPage = 3;
+    private const int BallCount = 3;
+    private const int SkinCount = 6;
 
     public sealed record Item(
         int Price, int Model = 0, int Texture = 0, ItemColor Color = default, float WindPercent = 0, float SpinPercent = 0);
@@ -36,7 +36,7 @@ sealed record ItemsFile(
     /// <summary>The items of each category that one of the golfers can wear.</summary>
     public Item[][] Wearable(Player.Gender gender) => Categories(gender == Player.Gender.Man ? Man : Girl, []);
 
-    static ItemInfoTable.ItemInfo[] Infos(Item[] items) =>
+    private static ItemInfoTable.ItemInfo[] Infos(Item[] items) =>
     [
         .. items.Select(item => new ItemInfoTable.ItemInfo
         {
@@ -49,19 +49,19 @@ sealed record ItemsFile(
         }),
     ];
 
-    static int[] DisplayOrder(Item[] items, int category) =>
+    private static int[] DisplayOrder(Item[] items, int category) =>
     [
         .. Enumerable.Range(0, items.Length)
             .SelectMany(index => Enumerable.Repeat(index, category == (int)ItemTypes.CLUB ? RowsPerPage : 1)),
     ];
 
-    static void CheckList(ContentRules rules, string field, Item[] items, int least, int most = SaveData.ItemMum)
+    private static void CheckList(ContentRules rules, string field, Item[] items, int least, int most = SaveData.ItemMum)
     {
         rules.CountWithin(items, least, most, field);
         rules.Each(items, (item, entry) => entry.Within(item.Price, 0, Game.MaxMoney), field);
     }
 
-    static void CheckWardrobe(Wardrobe wardrobe, ContentRules rules)
+    private static void CheckWardrobe(Wardrobe wardrobe, ContentRules rules)
     {
         CheckList(rules, nameof(wardrobe.Tops), wardrobe.Tops, least: 3);
         CheckList(rules, nameof(wardrobe.Bottoms), wardrobe.Bottoms, least: 1);
@@ -72,10 +72,10 @@ sealed record ItemsFile(
     }
 
     // In the order of ItemTypes.
-    Item[][] Categories(Wardrobe wardrobe, Item[] packs) =>
+    private Item[][] Categories(Wardrobe wardrobe, Item[] packs) =>
         [Clubs, Balls, wardrobe.Tops, wardrobe.Bottoms, Gloves, wardrobe.Hats, wardrobe.Glasses, wardrobe.Hair, wardrobe.Skins, packs];
 
-    ItemsFile Checked()
+    private ItemsFile Checked()
     {
         var file = new ContentRules(FileName);
         CheckList(file, nameof(Clubs), Clubs, least: 1);

@@ -3,7 +3,7 @@ namespace Brisomar.Core;
 /// <summary>The career rounds and the tournaments as a designer writes them, with holes counted from 1.</summary>
 public sealed record ModesFile(ModesFile.CareerRound[] Career, ModesFile.Tournament[] Tournaments)
 {
-    const string FileName = "tables/modes.json";
+    private const string FileName = "tables/modes.json";
 
     public sealed record CareerRound(int Course, int FirstHole, int HoleCount);
 
@@ -27,21 +27,21 @@ public sealed record ModesFile(ModesFile.CareerRound[] Career, ModesFile.Tournam
         tournamentInfo = [.. Tournaments.Select(Rules)],
     };
 
-    static ModeInfoTable.StageInfo Stage(CareerRound round) => new()
+    private static ModeInfoTable.StageInfo Stage(CareerRound round) => new()
     {
         courseType = round.Course,
         startHole = round.FirstHole - 1,
         holeInfo = HoleInfos(round.Course, [.. Enumerable.Range(round.FirstHole, round.HoleCount)]),
     };
 
-    static ModeInfoTable.StageInfo Stage(Tournament tournament) => new()
+    private static ModeInfoTable.StageInfo Stage(Tournament tournament) => new()
     {
         courseType = tournament.Course,
         holeInfo = HoleInfos(tournament.Course, tournament.Holes),
         holeInfoRandomSecond = HoleInfos(tournament.Course, tournament.SecondHoles),
     };
 
-    static ModeInfoTable.TounamentInfo Rules(Tournament tournament, int number) => new()
+    private static ModeInfoTable.TounamentInfo Rules(Tournament tournament, int number) => new()
     {
         holeKind = tournament.HoleKind,
         gameKind = tournament.GameKind,
@@ -49,7 +49,7 @@ public sealed record ModesFile(ModesFile.CareerRound[] Career, ModesFile.Tournam
         tournamrntRule = tournament.Rule,
     };
 
-    static HoleInfo[] HoleInfos(int course, int[] holes) => course == Game.EventCourse
+    private static HoleInfo[] HoleInfos(int course, int[] holes) => course == Game.EventCourse
         ? [.. HoleInfos(0, holes), .. HoleInfos(1, holes)]
         : [.. holes.Select(hole => CoursesFile.MakeHoleInfo(course, hole - 1))];
 
@@ -63,7 +63,7 @@ public sealed record ModesFile(ModesFile.CareerRound[] Career, ModesFile.Tournam
         return this;
     }
 
-    static void CheckRound(CareerRound round, ContentRules rules)
+    private static void CheckRound(CareerRound round, ContentRules rules)
     {
         rules.Within(round.Course, 0, Quib2Define.CourseNum - 1);
         rules.Require(
@@ -72,7 +72,7 @@ public sealed record ModesFile(ModesFile.CareerRound[] Career, ModesFile.Tournam
             "Play nine holes from hole 1 or 10, or all eighteen.");
     }
 
-    static void CheckTournament(Tournament tournament, ContentRules rules)
+    private static void CheckTournament(Tournament tournament, ContentRules rules)
     {
         rules.Within(tournament.Course, 0, Game.EventCourse);
         rules.AllWithin(tournament.Holes, 1, Quib2Define.HoleNum);

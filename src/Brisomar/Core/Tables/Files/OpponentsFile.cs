@@ -1,10 +1,10 @@
 namespace Brisomar.Core;
 
 /// <summary>The opponents as a designer writes them, each with its own weights in the draws.</summary>
-sealed record OpponentsFile(OpponentsFile.Opponent[] Opponents)
+internal sealed record OpponentsFile(OpponentsFile.Opponent[] Opponents)
 {
-    const string FileName = "tables/opponents.json";
-    const int TitleRanks = (int)SaveData.PlayerData.TitleNameRank.RankNum;
+    private const string FileName = "tables/opponents.json";
+    private const int TitleRanks = (int)SaveData.PlayerData.TitleNameRank.RankNum;
 
     /// <param name="Scores">The weight of each nine-hole score, relative to par.</param>
     public sealed record Opponent(
@@ -35,7 +35,7 @@ sealed record OpponentsFile(OpponentsFile.Opponent[] Opponents)
             [.. Columns(opponent => opponent.RankWeights).Select(weights => new NpcDataTable.MatchPlayAppearanceNpc(weights))],
     };
 
-    static NpcDataTable.NpcData ToNpc(Opponent opponent, int number)
+    private static NpcDataTable.NpcData ToNpc(Opponent opponent, int number)
     {
         var (looks, card) = (opponent.Looks, opponent.Card);
         return new NpcDataTable.NpcData
@@ -60,7 +60,7 @@ sealed record OpponentsFile(OpponentsFile.Opponent[] Opponents)
         };
     }
 
-    static int[] WornParts(Opponent opponent)
+    private static int[] WornParts(Opponent opponent)
     {
         var (looks, card) = (opponent.Looks, opponent.Card);
         return
@@ -70,19 +70,19 @@ sealed record OpponentsFile(OpponentsFile.Opponent[] Opponents)
         ];
     }
 
-    static int AverageStrokes(Opponent opponent) => Quib2Define.ParSumHole9
+    private static int AverageStrokes(Opponent opponent) => Quib2Define.ParSumHole9
         + Maths.RoundToInt(opponent.Scores.Sum(entry => entry.Key * entry.Value) / (float)opponent.Scores.Values.Sum());
 
-    static void CheckWeights(ContentRules rules, string field, int[] weights, int count)
+    private static void CheckWeights(ContentRules rules, string field, int[] weights, int count)
     {
         rules.Count(weights, count, field);
         rules.AllWithin(weights, 0, NpcDataTable.FullWeight, field);
     }
 
-    static void CheckPerNine(ContentRules rules, string field, int[] range) =>
+    private static void CheckPerNine(ContentRules rules, string field, int[] range) =>
         rules.Require(range is [>= 0 and var least, <= Quib2Define.HolesPerNine and var most] && least <= most, field, "Give [least, most].");
 
-    static void CheckOpponent(Opponent opponent, ContentRules rules, ItemsFile items)
+    private static void CheckOpponent(Opponent opponent, ContentRules rules, ItemsFile items)
     {
         rules.AllWithin([.. opponent.Scores.Values], 1, NpcDataTable.FullWeight, nameof(opponent.Scores));
         CheckPerNine(rules, nameof(opponent.Birdies), opponent.Birdies);
@@ -102,10 +102,10 @@ sealed record OpponentsFile(OpponentsFile.Opponent[] Opponents)
         }
     }
 
-    IEnumerable<int[]> Columns(Func<Opponent, int[]> row) =>
+    private IEnumerable<int[]> Columns(Func<Opponent, int[]> row) =>
         row(Opponents[0]).Select((_, column) => Opponents.Select(opponent => row(opponent)[column]).ToArray());
 
-    OpponentsFile Checked()
+    private OpponentsFile Checked()
     {
         var file = new ContentRules(FileName);
         var items = ItemsFile.Read();

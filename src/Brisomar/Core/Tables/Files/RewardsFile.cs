@@ -1,7 +1,7 @@
 namespace Brisomar.Core;
 
 /// <summary>The coins and the experience as a designer writes them.</summary>
-sealed record RewardsFile(
+internal sealed record RewardsFile(
     int[] Practice,
     RewardsFile.Prizes[] Career,
     int[] MatchWin,
@@ -9,7 +9,7 @@ sealed record RewardsFile(
     int[] ExperienceForScore,
     int[] ExperienceForGoodPlay)
 {
-    const string FileName = "tables/rewards.json";
+    private const string FileName = "tables/rewards.json";
 
     public sealed record Prizes(int[] Places, int Others);
 
@@ -25,13 +25,13 @@ sealed record RewardsFile(
         experiencePointGood = ExperienceForGoodPlay,
     };
 
-    static void CheckPrizes(Prizes prizes, ContentRules rules)
+    private static void CheckPrizes(Prizes prizes, ContentRules rules)
     {
         rules.AllWithin(prizes.Places, 0, Game.MaxMoney);
         rules.Within(prizes.Others, 0, Game.MaxMoney);
     }
 
-    RewardsFile Checked()
+    private RewardsFile Checked()
     {
         var file = new ContentRules(FileName);
         file.Count(Practice, 9);

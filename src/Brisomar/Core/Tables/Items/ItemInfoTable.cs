@@ -19,22 +19,22 @@ public sealed class ItemInfoTable : Component
     public required int[][] girlItemDisplayTables;
 
     // The stems of the thumbnail and name sprites, by category. The girl shares some of the man's.
-    readonly string[] itemSpriteNameBases =
+    private readonly string[] itemSpriteNameBases =
     [
         "item_club", "item_thum", "thum_m_tops_", "thum_m_bottoms_", "thum_m_glove_", "thum_m_hats_", "thum_m_glasses_",
         "thum_m_hair_", "thum_m_skin_",
     ];
 
-    readonly string[] girlItemSpriteNameBases =
+    private readonly string[] girlItemSpriteNameBases =
     [
         "item_club", "item_thum", "thum_g_tops_", "thum_g_bottoms_", "thum_m_glove_", "thum_g_hats_", "thum_g_glasses_",
         "thum_g_hair_", "thum_g_skin_",
     ];
 
-    readonly string[] itemNameSpriteNameBases =
+    private readonly string[] itemNameSpriteNameBases =
         ["", "", "m_tops_", "m_bottoms_", "m_glove_", "m_hat_", "m_glasses_", "m_hair_", "m_skin_"];
 
-    readonly string[] girlItemNameSpriteNameBases =
+    private readonly string[] girlItemNameSpriteNameBases =
         ["", "", "g_tops_", "g_bottoms_", "m_glove_", "g_hat_", "g_glasses_", "g_hair_", "m_skin_"];
 
     /// <summary>One item.</summary>

@@ -14,7 +14,7 @@ public sealed class SyouhiItemProductTable : Component
     public required SyouhiItem.Product[] syouhiItemProductTable;
 
     // The texts have been filled in since the list was last handed out.
-    bool flg;
+    private bool flg;
 
     /// <summary>The items, with their texts read afresh so that a change of language shows at once.</summary>
     public SyouhiItem.ItemInfo[] ItemInfoTable

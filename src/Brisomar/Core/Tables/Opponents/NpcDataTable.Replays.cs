@@ -6,10 +6,10 @@ public sealed partial class NpcDataTable
     public const int replayDataNum = 3;
 
     // The variants, and the places in the field, that have been served on this hole.
-    readonly List<int> useedReplayNumber = [];
-    readonly List<int> setReplayNpc = [];
+    private readonly List<int> useedReplayNumber = [];
+    private readonly List<int> setReplayNpc = [];
 
-    static int HolePosition => Game.Instance.continuityHoleCount % Quib2Define.HoleNum;
+    private static int HolePosition => Game.Instance.continuityHoleCount % Quib2Define.HoleNum;
 
     public void ResetNpc()
     {
@@ -50,15 +50,15 @@ public sealed partial class NpcDataTable
     }
 
     /// <summary>The places in the field of the others in the player's group.</summary>
-    static IEnumerable<int> Partners()
+    private static IEnumerable<int> Partners()
     {
         var human = Game.Instance.playerOderIndex;
         return Enumerable.Range(human - human % Quib2Define.HoleMember, Quib2Define.HoleMember).Where(place => place != human);
     }
 
-    static List<int> PlannedScores(int partner) => ScoreManager.Instance.npcScore[partner].listScore;
+    private static List<int> PlannedScores(int partner) => ScoreManager.Instance.npcScore[partner].listScore;
 
-    (int Score, int Variant) ChooseReplay(int partner)
+    private (int Score, int Variant) ChooseReplay(int partner)
     {
         int[] unused = [.. Enumerable.Range(0, replayDataNum).Except(useedReplayNumber)];
         var variant = unused[Rng.Range(0, unused.Length)];
@@ -79,7 +79,7 @@ public sealed partial class NpcDataTable
     }
 
     // After the first lap an opponent keeps par for as long as the entrant in its place did, and then drops a stroke.
-    static int LateParKeepScore(int partner)
+    private static int LateParKeepScore(int partner)
     {
         var game = Game.Instance;
         var entrant = game.rankingLatestPlayer[game.selectTournamentNpc[partner % Quib2Define.HoleMember - 1]];
@@ -90,13 +90,13 @@ public sealed partial class NpcDataTable
         return 1;
     }
 
-    static string ReplayPath(int course, int hole, int score, int variant) =>
+    private static string ReplayPath(int course, int hole, int score, int variant) =>
         Game.GetResourceReplayDataPath(course, hole) + BinaryWriterHelp.ReplayDataFileName(course, hole, score) + variant;
 
-    static byte[]? FindReplay(int course, int hole, int score, int variant) =>
+    private static byte[]? FindReplay(int course, int hole, int score, int variant) =>
         Resources.Find<byte[]>(ReplayPath(course, hole, score, variant));
 
-    static HoleReplayParams? ReadReplay(int course, int hole, int score, int variant)
+    private static HoleReplayParams? ReadReplay(int course, int hole, int score, int variant)
     {
         if (FindReplay(course, hole, score, variant) is not { } bytes)
             return null;

@@ -5,7 +5,7 @@ public sealed partial class NpcDataTable
 {
     public const int FullWeight = 100;
 
-    const int LongestShortRound = 6;
+    private const int LongestShortRound = 6;
 
     public static int SumParcent(ScoreData[] scoreData) => scoreData.Sum(entry => entry.parcent);
 
@@ -46,7 +46,7 @@ public sealed partial class NpcDataTable
         return score;
     }
 
-    static void PlaceNine(ScoreManager.ScoreInfo score, NpcData npc, int stageOffset)
+    private static void PlaceNine(ScoreManager.ScoreInfo score, NpcData npc, int stageOffset)
     {
         var holeNum = score.listScore.Count;
         var (birdies, eagles, bogeys, doubles) = PlanNine(npc, holeNum);
@@ -63,7 +63,7 @@ public sealed partial class NpcDataTable
     }
 
     /// <summary>Draws a score to aim at and the holes under par, then adds the birdies or bogeys that make up the difference.</summary>
-    static (int Birdies, int Eagles, int Bogeys, int Doubles) PlanNine(NpcData npc, int holeNum)
+    private static (int Birdies, int Eagles, int Bogeys, int Doubles) PlanNine(NpcData npc, int holeNum)
     {
         var drawn = new WeightedDraw().Next([.. npc.scoreData.Select(entry => entry.parcent)]);
         var target = HoleNumAdjust(holeNum, drawn is { } index ? npc.scoreData[index].score : 0);
@@ -88,7 +88,7 @@ public sealed partial class NpcDataTable
     }
 
     // A pick that falls beyond the round's holes is used up all the same.
-    static void SetScore(ScoreManager.ScoreInfo score, WeightedDraw taken, int stageOffset, int count, int[] weights, int value)
+    private static void SetScore(ScoreManager.ScoreInfo score, WeightedDraw taken, int stageOffset, int count, int[] weights, int value)
     {
         for (var pick = 0; pick < count; pick++)
         {

@@ -37,7 +37,7 @@ public sealed partial class NpcDataTable : Component
     public List<NpcData> GetTournamentNpcData() =>
         [careerNpcData[Rng.Range(0, 9)], careerNpcData[Rng.Range(9, 19)], .. careerNpcData[2..5]];
 
-    List<NpcData> DrawOpponents(int[] weights, int count)
+    private List<NpcData> DrawOpponents(int[] weights, int count)
     {
         var draw = new WeightedDraw();
         List<NpcData> opponents = [];

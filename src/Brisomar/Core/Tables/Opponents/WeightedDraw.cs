@@ -1,9 +1,9 @@
 namespace Brisomar.Core;
 
 /// <summary>Draws positions by weight, never the same one twice.</summary>
-sealed class WeightedDraw
+internal sealed class WeightedDraw
 {
-    readonly List<int> taken = [];
+    private readonly List<int> taken = [];
 
     /// <summary>
     /// The first free position whose running sum is at least the number drawn, so the first can win even without weight;
