@@ -77,7 +77,9 @@ internal sealed class KitChapter : IGalleryChapter
         for (int page = 1; page <= 4; page++)
             pageButtons.Sprite("Page", $"button_pagenum_{page:00}_{(page == 1 ? "on" : "off")}");
         rows.Rule(460);
-        rows.TextField("Name", 420).Text = "user48213";
+        TextField name = rows.TextField("Name", 420);
+        name.Text = "user48213";
+        name.Focus();
         rows.Slider("Music", 400, icon: "music").Value = 0.6f;
         rows.Gauge("Experience", 400, 20).Value = 0.7f;
         Box badges = rows.Row("Badges");
@@ -157,5 +159,7 @@ internal sealed class KitChapter : IGalleryChapter
         Box prizes = rows.Row("Prizes");
         foreach (string name in (string[])["star_icon00", "star_icon01", "coin_thum"])
             prizes.Sprite(name, name);
+        Picture view = prizes.Picture("View", 88, 88, radius: 44);
+        (view.Texture, view.UvRect) = (Scenery.Coast.Texture, new Rect(0, 0.2f, 0.6f, 0.34f));
     }
 }

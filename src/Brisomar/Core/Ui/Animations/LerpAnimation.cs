@@ -42,7 +42,7 @@ public sealed class LerpAnimation : Behaviour
 
     public void ResetPosition() => Node.MoveTo(StartPosition);
 
-    public Vector2 GetScaledTargetPosition() => targetPosition * GuiCamera.Find().ResolutionScale;
+    public Vector2 GetScaledTargetPosition() => targetPosition * Utility.GetResolutionScale();
 
     public float GetMoveTime() => moveTime;
 

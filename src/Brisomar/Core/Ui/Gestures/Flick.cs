@@ -41,7 +41,7 @@ public sealed class Flick : PointerArea
     {
         Vector2 move = Input.PointerDelta;
         TouchDelta = new Vector3(move, 0);
-        MouseFlick = (move / GuiCamera.Find().ResolutionScale).Length() >= FLICK_LENGTH;
+        MouseFlick = (move / Utility.GetResolutionScale()).Length() >= FLICK_LENGTH;
         if (MouseFlick)
             Degrees = Maths.Wrap(MathF.Atan2(move.X, move.Y) * Maths.RadiansToDegrees, 360);
     }

@@ -7,7 +7,7 @@ public sealed class AutoScaleSpriteXY : SpriteTreeScaler<AutoScaleSpriteXY>
     {
         if (UnscaledTopSprite is not { } sprite)
             return;
-        Vector2 ratio = GuiCamera.Find().ResolutionScale;
+        Vector2 ratio = Utility.GetResolutionScale();
         Node.LocalPosition *= new Vector3(ratio, 1);
         sprite.Scale *= new Vector3(ratio, 1);
         MarkScaled(ratio);

@@ -7,7 +7,7 @@ public abstract class PoseScaler : AutoScaler
     {
         if (IsScaling && !isReset)
             return;
-        MarkScaled(GuiCamera.Find().ResolutionScale);
+        MarkScaled(Utility.GetResolutionScale());
         Multiply(new Vector3(Scale, 1));
     }
 
