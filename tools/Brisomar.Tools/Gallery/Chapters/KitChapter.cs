@@ -25,7 +25,7 @@ internal sealed class KitChapter : IGalleryChapter
                 compose(screen);
                 scene.Add(GuiCamera.Build());
                 scene.Add(screen.Node);
-            }).Wait(1);
+            }).Wait(0.4f);
             gallery.Snap(page);
         }
     }

@@ -69,18 +69,13 @@ public sealed class SpriteButton : Behaviour
         static int IdOf(string name) => name.Length == 0 ? SpriteCollection.NoSprite : SpriteCollection.Current.IdOf(name);
     }
 
-    protected override void OnEnable() => ButtonDown = false;
-
-    // Hiding ends the sequence. Left enlarged, the button would take that size as its own at the next press.
-    protected override void OnDisable()
+    protected override void OnEnable()
     {
-        if (Node.IsShown || sequence is null)
-            return;
-        if (isEnlarged)
-            Node.LocalScale = defaultScale;
-        Show(buttonUpSpriteId);
-        (sequence, isEnlarged) = (null, false);
+        UndoCutOffPress();
+        ButtonDown = false;
     }
+
+    protected override void OnDisable() => UndoCutOffPress();
 
     protected override void OnStart()
     {
@@ -109,6 +104,17 @@ public sealed class SpriteButton : Behaviour
     }
 
     private Camera? FindCamera() => Node.GetInParents<Camera>() ?? SpriteCamera.Instance?.Camera ?? Camera.Main;
+
+    // Hiding ends the sequence. Left enlarged, the button would take that size as its own at the next press.
+    private void UndoCutOffPress()
+    {
+        if (sequence is not { IsRunning: false })
+            return;
+        if (isEnlarged)
+            Node.LocalScale = defaultScale;
+        Show(buttonUpSpriteId);
+        (sequence, isEnlarged) = (null, false);
+    }
 
     private void BeginSequence(IEnumerator<Wait> steps)
     {
