@@ -8,7 +8,9 @@ internal static class CoreBench
     public static GameDriver Start(Action<GameDriver>? fixture = null, DriverOptions? options = null) =>
         GameDriver.Stage(SceneBasics.Add, fixture, options);
 
-    /// <summary>Starts again on the same folder as after a crash, that is, without the save that closing the window makes.</summary>
+    /// <summary>
+    /// Starts again on the same folder as after a crash, that is, without the save that closing the window makes.
+    /// </summary>
     public static GameDriver StartAfterCrash(this GameDriver before) => Start(after =>
     {
         foreach (var file in Directory.GetFiles(before.DataFolder))

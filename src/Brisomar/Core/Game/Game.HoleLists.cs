@@ -26,7 +26,8 @@ public sealed partial class Game
     public void InitializeHoleList(ModeInfoTable.StageInfo info, int no) => InitializeRound(info, no, info.holeInfo);
 
     public void InitializeHoleListTournament(ModeInfoTable.StageInfo info, int no, bool OddEvenFlag) =>
-        InitializeRound(info, no, OddEvenFlag && info.holeInfoRandomSecond.Length > 0 ? info.holeInfoRandomSecond : info.holeInfo);
+        InitializeRound(
+            info, no, OddEvenFlag && info.holeInfoRandomSecond.Length > 0 ? info.holeInfoRandomSecond : info.holeInfo);
 
     /// <summary>Gives a game that was started in a hole scene that course's holes.</summary>
     public void NewInitializeHoleListFromScene(int courseIndex, int holeIndex)

@@ -30,7 +30,13 @@ public sealed partial class Game
     public int[] WornParts => OwnedItemsData.GetCurrentWearParts(PlayerData.currentUseCharacterGender);
 
     public int PlayerMoney { get => PlayerData.Money; set => PlayerData.Money = value; }
-    public Club.Type LastUseClub { get => GetSaveData.lastClubType[mClassType]; set => GetSaveData.lastClubType[mClassType] = value; }
+
+    public Club.Type LastUseClub
+    {
+        get => GetSaveData.lastClubType[mClassType];
+        set => GetSaveData.lastClubType[mClassType] = value;
+    }
+
     public bool IsTutorialPlayed { get => PlayerData.isTutorialPlayed; set => PlayerData.isTutorialPlayed = value; }
     public bool FlagTutorial1 { get => Flags.FlagTutorialFirst; set => Flags.FlagTutorialFirst = value; }
     public bool FlagTutorial2 { get => Flags.FlagTutorialSecond; set => Flags.FlagTutorialSecond = value; }
@@ -81,9 +87,11 @@ public sealed partial class Game
 
     public int GetClearScore(int classType, int stageNo) => ClearInfo(classType, stageNo).SinglePlayClearScore;
 
-    public void SetClearRank(int classType, int stageNo, int volume) => ClearInfo(classType, stageNo).SinglePlayClearRank = volume;
+    public void SetClearRank(int classType, int stageNo, int volume) =>
+        ClearInfo(classType, stageNo).SinglePlayClearRank = volume;
 
-    public void SetClearScore(int classType, int stageNo, int volume) => ClearInfo(classType, stageNo).SinglePlayClearScore = volume;
+    public void SetClearScore(int classType, int stageNo, int volume) =>
+        ClearInfo(classType, stageNo).SinglePlayClearScore = volume;
 
     public int GetClearCourseNum(int classType) => CountHolesRanked(classType, atLeast: 1);
 

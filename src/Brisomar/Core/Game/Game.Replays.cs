@@ -19,7 +19,8 @@ public sealed partial class Game
     public void WriteReplayData(int courseIndex, int holeIndex) => BinaryWriterHelp.CreateReplayDirectory(courseIndex, holeIndex);
 
     /// <summary>Only prepares the folder; no file is written.</summary>
-    public void WriteTournamentReplayData(int tournamentNo) => SaveFolder.Prepare(GetResourceTournamentReplayDataPath(tournamentNo));
+    public void WriteTournamentReplayData(int tournamentNo) =>
+        SaveFolder.Prepare(GetResourceTournamentReplayDataPath(tournamentNo));
 
     public void AddHoleReplayToTournamentReplayData() =>
         GetSaveData.roundReplayParams.HoleReplayParamsContainer[continuityHoleCount] = HoleReplayData;

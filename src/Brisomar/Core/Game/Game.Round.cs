@@ -220,10 +220,11 @@ public sealed partial class Game
         return 0;
     }
 
-    private int ScoreIfCompleted(int total, int firstHole) =>
-        holeListScore.Skip(firstHole).Take(Quib2Define.HolesPerNine).Count(score => score != NotPlayed) == Quib2Define.HolesPerNine
-            ? total
-            : SaveData.PerformanceData.NoScore;
+    private int ScoreIfCompleted(int total, int firstHole)
+    {
+        var played = holeListScore.Skip(firstHole).Take(Quib2Define.HolesPerNine).Count(score => score != NotPlayed);
+        return played == Quib2Define.HolesPerNine ? total : SaveData.PerformanceData.NoScore;
+    }
 
     private void LeaveHole()
     {

@@ -10,7 +10,9 @@ public sealed partial class Game
     /// <summary>What the running fade-out leads to.</summary>
     public SceneIdentifier? nextSceneIdentifier;
 
-    /// <summary>The scene last asked for by name, which a retry loads again. At first it is the one the game started in.</summary>
+    /// <summary>
+    /// The scene last asked for by name, which a retry loads again. At first it is the one the game started in.
+    /// </summary>
     public SceneName nowSceneName = new(Scenes.ActiveName);
 
     public SceneIdentifier? NextSceneIdentifier { get => nextSceneIdentifier; set => nextSceneIdentifier = value; }

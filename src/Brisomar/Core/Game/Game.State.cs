@@ -110,7 +110,8 @@ public sealed partial class Game
     /// <summary>Always false: play is paused through the time scale.</summary>
     public bool IsPause { get => false; set { } }
 
-    public bool IsNearPinTournament => gameMode == GameModes.Tournament && TournamentInfo?.gameKind == Quib2Define.GameKind.NearPin;
+    public bool IsNearPinTournament =>
+        gameMode == GameModes.Tournament && TournamentInfo?.gameKind == Quib2Define.GameKind.NearPin;
 
     public bool IsParKeepTournament => gameMode == GameModes.Tournament && IsEventCourse;
 
@@ -133,7 +134,13 @@ public sealed partial class Game
     public int CurrentMatchNo { get => mMatchPlayNo; set => mMatchPlayNo = value; }
     public NpcDataTable.NpcData? MatchNpcData { get => mMatchNpcData; set => mMatchNpcData = value; }
     public int ClassType { get => mClassType; set => mClassType = value; }
-    public Stack<ScreenTransitionInfo> ScreenTransitionHistory { get => screenTransitionHistory; set => screenTransitionHistory = value; }
+
+    public Stack<ScreenTransitionInfo> ScreenTransitionHistory
+    {
+        get => screenTransitionHistory;
+        set => screenTransitionHistory = value;
+    }
+
     public int CurrentTournamentNo { get => mTournamentNo; set => mTournamentNo = value; }
     public TournamentLimitType LimitType { get => mLimitType; set => mLimitType = value; }
     public int TournamentPlayerTurnCount { get => tournamentPlayerTurnCount; set => tournamentPlayerTurnCount = value; }

@@ -1,6 +1,8 @@
 namespace Brisomar.Core;
 
-/// <summary>A service that lives for the whole run. The first one made outlasts scene changes; a later copy destroys itself.</summary>
+/// <summary>
+/// A service that lives for the whole run. The first one made outlasts scene changes; a later copy destroys itself.
+/// </summary>
 public abstract class PersistentSingleton<T> : Singleton<T> where T : PersistentSingleton<T>
 {
     protected sealed override void OnCreate()

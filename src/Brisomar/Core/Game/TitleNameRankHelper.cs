@@ -50,5 +50,6 @@ public static class TitleNameRankHelper
     /// <summary>Whether the rank now earned opens a career round that is still closed.</summary>
     public static bool IsRoundOpen() => Career.getLastUnlockRound() < LastReached(RankOpeningRound, GetRankUpRank());
 
-    private static int LastReached(int[] thresholds, int value) => Math.Max(Array.FindLastIndex(thresholds, needed => needed <= value), 0);
+    private static int LastReached(int[] thresholds, int value) =>
+        Math.Max(Array.FindLastIndex(thresholds, needed => needed <= value), 0);
 }

@@ -70,7 +70,8 @@ public sealed partial class SaveData
     /// Remembers the consumables, club set and ball before the tutorial swaps in its own. Until
     /// <see cref="RestoreAfterTutorial"/>, saves write the remembered ones.
     /// </summary>
-    public void BackUpForTutorial() => tutorialBackup ??= new TutorialBackup(ownedItemsData, playerData.currentUseCharacterGender);
+    public void BackUpForTutorial() =>
+        tutorialBackup ??= new TutorialBackup(ownedItemsData, playerData.currentUseCharacterGender);
 
     public void RestoreAfterTutorial()
     {

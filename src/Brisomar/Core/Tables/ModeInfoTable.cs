@@ -1,6 +1,8 @@
 namespace Brisomar.Core;
 
-/// <summary>The holes of the career rounds and the tournaments, the tournaments' rules, and the draw of a match's holes.</summary>
+/// <summary>
+/// The holes of the career rounds and the tournaments, the tournaments' rules, and the draw of a match's holes.
+/// </summary>
 public sealed class ModeInfoTable : Component
 {
     public const string NAME = "ModeInfoTable(Clone)";

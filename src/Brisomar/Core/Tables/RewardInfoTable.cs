@@ -6,7 +6,8 @@ public sealed class RewardInfoTable : Component
     public const string NAME = "RewardInfoTable(Clone)";
     public const int LostMatchCoin = 100;
 
-    private static readonly float[] MatchBonusByTitleRank = [0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1.0f, 1.3f, 1.5f];
+    private static readonly float[] MatchBonusByTitleRank =
+        [0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1.0f, 1.3f, 1.5f];
     private static readonly int[] LastPlaceOfBand = [1, 2, 3, 20, 50];
 
     public int getFreeCoinNumber;
@@ -48,7 +49,9 @@ public sealed class RewardInfoTable : Component
     };
 
     public int GetMatchPlayRewardCoin(int MatchPlayIndex) =>
-        MatchPlayIndex is Quib2Define.HoleMatch3 or Quib2Define.HoleMatch6 ? m_MatchPlayRewardInfo[MatchPlayIndex].participationCoin : 0;
+        MatchPlayIndex is Quib2Define.HoleMatch3 or Quib2Define.HoleMatch6
+            ? m_MatchPlayRewardInfo[MatchPlayIndex].participationCoin
+            : 0;
 
     public int GetMatchPlayBonusCoin(int MatchPlayIndex) =>
         (int)(MatchBonusByTitleRank[Game.Instance.PlayerData.GetTitleRank()] * GetMatchPlayRewardCoin(MatchPlayIndex));
@@ -86,7 +89,8 @@ public sealed class RewardInfoTable : Component
     /// <summary>The experience last calculated.</summary>
     public int GetEXP() => nowExp;
 
-    private int GoodPlayExp(int goodpoint) => experiencePointGood[goodpoint switch { >= 40 => 0, >= 30 => 1, >= 20 => 2, _ => 3 }];
+    private int GoodPlayExp(int goodpoint) =>
+        experiencePointGood[goodpoint switch { >= 40 => 0, >= 30 => 1, >= 20 => 2, _ => 3 }];
 
     private int PracticeCoin(ComputeScore.Scores score, int shotcount)
     {

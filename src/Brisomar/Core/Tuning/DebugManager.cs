@@ -17,6 +17,7 @@ public sealed class DebugManager : Singleton<DebugManager>
             return;
         debugParams_DebugBlurSimulation = debugParams.DebugBlurSimulation;
         DependencyProc.InstanceOrNull?.Debug_BlurParabolaTrail.Node.SetActive(
-            debugParams.DebugBlurSimulation && StageFlowBase.Instance.PlayerPlayer.player.GetClubSelecter().mSelectType != Club.Type.Patter);
+            debugParams.DebugBlurSimulation
+            && StageFlowBase.Instance.PlayerPlayer.player.GetClubSelecter().mSelectType != Club.Type.Patter);
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class DebugParams
 
     public List<Node> GetCupCandidates()
     {
-        var map = Scenes.Find("map_hole")?.Children.Take(2).FirstOrDefault(child => child.Name.StartsWith("map", StringComparison.Ordinal));
+        var map = Scenes.Find("map_hole")?.Children.Take(2)
+            .FirstOrDefault(child => child.Name.StartsWith("map", StringComparison.Ordinal));
         return map is null ? [] : [.. GetObjectsInChildren(map, node => node.Name == "null_cup_000").Take(1)];
     }
 
@@ -84,7 +85,8 @@ public sealed partial class DebugParams
     private static void SetOnGround(PlayerKanrenMatomari golfer)
     {
         var ball = golfer.ball;
-        if (!Physics.Raycast(ball.Node.Position + Vector3.Up * 10, Vector3.Down, out var hit, float.PositiveInfinity, Layers.Ground))
+        var above = ball.Node.Position + Vector3.Up * 10;
+        if (!Physics.Raycast(above, Vector3.Down, out var hit, float.PositiveInfinity, Layers.Ground))
             return;
         ball.MoveTo(hit.Point + Vector3.Up * ball.radius / 2);
         ball.ChangeGround(hit.Node.Get<Ground>());
@@ -104,7 +106,8 @@ public sealed partial class DebugParams
         rules.Within(staminaMin, 1, staminaMax);
         rules.Positive(staminaAbilityPointMax);
         rules.Within(lowStaminaThreshold, 0, 1);
-        rules.Require(lowStaminaShotCoeff is > 0.1f and <= 0.8f, nameof(lowStaminaShotCoeff), "Give more than 0.1 and at most 0.8.");
+        rules.Require(
+            lowStaminaShotCoeff is > 0.1f and <= 0.8f, nameof(lowStaminaShotCoeff), "Give more than 0.1 and at most 0.8.");
         rules.Positive(LiveCameraWiteBall);
         rules.Positive(inclinationSpeed);
         rules.Within(inclinationNumberOfDigits, 3, 7);

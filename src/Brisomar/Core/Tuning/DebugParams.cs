@@ -132,6 +132,12 @@ public sealed partial class DebugParams
     [JsonIgnore] public bool DisableGridBackFaceCulling => disableGridBackFaceCulling;
     [JsonIgnore] public bool DisableGrid { get => disableGrid; set => disableGrid = value; }
     [JsonIgnore] public bool TournamentOneHoleResult => tournamentOneHoleResult;
-    [JsonIgnore] public float ControlBlurRandomDegrees { get => controlBlurRandomDegrees; set => controlBlurRandomDegrees = value; }
+
+    [JsonIgnore] public float ControlBlurRandomDegrees
+    {
+        get => controlBlurRandomDegrees;
+        set => controlBlurRandomDegrees = value;
+    }
+
     [JsonIgnore] public float PutterDonokuraiOkuNeraukaYards => putterDonokuraiOkuNeraukaYards;
 }

@@ -19,10 +19,12 @@ public class SceneChangeTests
     [Fact]
     public void StartingInAHoleListsItsCourse()
     {
-        using var game = GameDriver.Start(game => game.WithBareScenes("map2_hole007"), new DriverOptions { Scene = "map2_hole007" });
+        using var game =
+            GameDriver.Start(game => game.WithBareScenes("map2_hole007"), new DriverOptions { Scene = "map2_hole007" });
         var state = Game.Instance;
 
-        Assert.Equal((1, 6, 6, 18), (state.CurrentCourseType, state.currentHoleIndex, state.GetHoleNumber(), state.holeList.Length));
+        Assert.Equal(
+            (1, 6, 6, 18), (state.CurrentCourseType, state.currentHoleIndex, state.GetHoleNumber(), state.holeList.Length));
     }
 
     [Fact]

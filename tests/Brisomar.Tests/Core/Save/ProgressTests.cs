@@ -48,7 +48,8 @@ public sealed class ProgressTests : IDisposable
     [InlineData(-1, 0, 2, 3, 5, true)]
     [InlineData(-1, 0, 2, 6, 4, true)]
     [InlineData(99, 100, 0, 12, 11, true)]
-    public void TheTitleRankIsTheBestOfPendingLevelWinsAndCareer(int pendingLevel, int wins, int round, int place, int rank, bool opens)
+    public void TheTitleRankIsTheBestOfPendingLevelWinsAndCareer(
+        int pendingLevel, int wins, int round, int place, int rank, bool opens)
     {
         (Golfer.lv, Golfer.displayWorkLv) = (60, pendingLevel);
         Game.Instance.MatchPlayData.m_WhatWins = wins;
@@ -57,7 +58,8 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal((rank > 0, opens), (Golfer.IsTitleNameRankUp(), TitleNameRankHelper.IsRoundOpen()));
         Golfer.UpdateTitleNameRankUp();
         Game.Instance.CarrierData.updateRoundOpen(Golfer.GetTitleRank());
-        Assert.Equal((rank, false, false), (Golfer.GetTitleRank(), Golfer.IsTitleNameRankUp(), TitleNameRankHelper.IsRoundOpen()));
+        Assert.Equal(
+            (rank, false, false), (Golfer.GetTitleRank(), Golfer.IsTitleNameRankUp(), TitleNameRankHelper.IsRoundOpen()));
         Assert.Equal(Math.Min((rank + 1) / 2, 5), Game.Instance.CarrierData.getLastUnlockRound());
     }
 

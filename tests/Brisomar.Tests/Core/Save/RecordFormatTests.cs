@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Brisomar.Tests;
 
 public class RecordFormatTests
@@ -20,7 +22,8 @@ public class RecordFormatTests
 
     [Theory]
     [MemberData(nameof(StoredForms))]
-    public void ValuesTakeTheirStoredForms(object value, string hex) => Assert.Equal(hex, Convert.ToHexString(RecordEncoder.Pack(value)));
+    public void ValuesTakeTheirStoredForms(object value, string hex) =>
+        Assert.Equal(hex, Convert.ToHexString(RecordEncoder.Pack(value)));
 
     [Fact]
     public void PropertiesAreKeyedByTheirNames() => Assert.Equal(
@@ -80,7 +83,7 @@ public class RecordFormatTests
             var error = Record.Exception(() => read(bytes));
 
             Assert.True(
-                error is null or InvalidDataException or EndOfStreamException or System.Security.Cryptography.CryptographicException,
+                error is null or InvalidDataException or EndOfStreamException or CryptographicException,
                 $"Round {round}: {error}");
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
         }

@@ -34,13 +34,15 @@ public class SaveCycleTests
     [Fact]
     public void TheKeysOfEveryRecordStayAsPlayersHaveThem()
     {
-        const string tables = "ClubTable BallTable ItemTable TopsTable BottomsTable GloveTable HatsTable GlassesTable HairTable SkinTable";
+        const string tables =
+            "ClubTable BallTable ItemTable TopsTable BottomsTable GloveTable HatsTable GlassesTable HairTable SkinTable";
         Dictionary<string, string> keys = new()
         {
             ["system.dat"] = "bgmVolume seVolume nextDisplayOwnCompanyAdIndex firstStartUp tutorialFlag bgmFlag seFlag "
                 + "dataMigrationingFlag fastSaveFlag benefitsRewardFlag eventNum eventBonusNum nowDayTime bonusDayTime",
-            ["player.dat"] = "money isTutorialPlayed currentUseCharacterGender name lv exp stackAbility abilityPower abilityImpact "
-                + "abilitySpin abilityStamina workLv workAbility workAddAbility workExp displayWorkLv titleNameRank localProfileId",
+            ["player.dat"] = "money isTutorialPlayed currentUseCharacterGender name lv exp stackAbility abilityPower "
+                + "abilityImpact abilitySpin abilityStamina workLv workAbility workAddAbility workExp displayWorkLv "
+                + "titleNameRank localProfileId",
             ["stage.dat"] = "course0 course1",
             ["flags.dat"] = "Flags",
             ["ownedItems.dat"] = "version clubTable ballTable itemTable topsTable bottomsTable gloveTable hatsTable glassesTable "
@@ -53,7 +55,8 @@ public class SaveCycleTests
             ["carrier.dat"] = "m_BestRank m_BestScore m_BronzTrophy m_SilverTrophy m_GoldTrophy m_BronzTrophy_Weekly "
                 + "m_SilverTrophy_Weekly m_GoldTrophy_Weekly m_IsRound",
             ["communicationV2.dat"] = "m_TournamentRewardFlags m_TournamentRound m_TournamentScore m_GoodPoint",
-            ["cloudpack.dat"] = "m_objectId m_eventObjectId m_profileId m_eventManagerId m_dataMigrationId m_dataMigrationPassword",
+            ["cloudpack.dat"] =
+                "m_objectId m_eventObjectId m_profileId m_eventManagerId m_dataMigrationId m_dataMigrationPassword",
             ["matchPlay.dat"] = "m_WhatGame m_WhatWins m_WhatDraws m_WhatHole m_WhatHoleWins m_GameNumWithNpc m_WinNumToNpc "
                 + "m_DrawNumToNpc m_WhatGameWeekly m_WhatWinsWeekly",
             ["tournament.dat"] = "m_BronzeTrophy m_SilverTrophy m_GoldTrophy m_BestRank m_BestScore",
@@ -155,7 +158,8 @@ public class SaveCycleTests
     [InlineData(3, 6)]
     public void AClubFileWithAnotherCountIsReadAsFarAsItFitsAndRewritten(int count, int secondClub)
     {
-        byte[] entries = [.. Enumerable.Range(0, count).SelectMany(entry => (byte[])[.. new byte[12], (byte)(5 + entry), 0, 0, 0])];
+        byte[] entries =
+            [.. Enumerable.Range(0, count).SelectMany(entry => (byte[])[.. new byte[12], (byte)(5 + entry), 0, 0, 0])];
         using var game = CoreBench.Start(game =>
             File.WriteAllBytes(game.PathOf("club.dat"), [.. new byte[8], (byte)count, 0, 0, 0, .. entries]));
 

@@ -13,7 +13,8 @@ public sealed class OpponentTests : IDisposable
     [InlineData("jp")]
     public void EachHasANameThatNoPlayerCanTypeAndLooksOfItsOwn(string language)
     {
-        var names = Table.careerNpcData.Select(npc => Resources.Load<string>($"Text/{language}/Character/career_npc_{npc.no}")).ToList();
+        var names =
+            Table.careerNpcData.Select(npc => Resources.Load<string>($"Text/{language}/Character/career_npc_{npc.no}")).ToList();
 
         Assert.All(names, name => Assert.Contains(" ", name));
         Assert.Distinct(names);
@@ -108,7 +109,8 @@ public sealed class OpponentTests : IDisposable
     private static byte[] Recording(int wind)
     {
         using var bytes = new MemoryStream();
-        new HoleReplayParams { WindSpeedLevel = wind, ShotReplayParamsContainer = { new(), new() } }.WriteParams(new BinaryWriter(bytes));
+        var hole = new HoleReplayParams { WindSpeedLevel = wind, ShotReplayParamsContainer = { new(), new() } };
+        hole.WriteParams(new BinaryWriter(bytes));
         return bytes.ToArray();
     }
 }

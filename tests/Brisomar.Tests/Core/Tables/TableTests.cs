@@ -63,7 +63,8 @@ public sealed class TableTests : IDisposable
         Game.Instance.PlayerData.titleNameRank = (SaveData.PlayerData.TitleNameRank)6;
 
         Assert.Equal(90, Rewards.GetRewardCoin(Scores.EAGLE, shotcount: 1));
-        Assert.Equal([80, 70, 60, 50, 40, 30, 20, 10, 0], Enumerable.Range(0, 9).Select(score => Rewards.GetRewardCoin((Scores)score, 2)));
+        Assert.Equal(
+            [80, 70, 60, 50, 40, 30, 20, 10, 0], Enumerable.Range(0, 9).Select(score => Rewards.GetRewardCoin((Scores)score, 2)));
         Assert.Equal([5, 3, 2, 2, 1, 1, 0], new[] { 1, 3, 4, 20, 21, 50, 51 }.Select(Rewards.GetTournamentCoin));
         Assert.Equal(70, Rewards.GetMatchPlayBonusCoin(0));
         Assert.Equal([24, 23, 22, 21], new[] { 40, 30, 20, 19 }.Select(points => Rewards.CalcExp(Scores.PAR, points)));
@@ -75,7 +76,8 @@ public sealed class TableTests : IDisposable
     {
         var items = Game.Instance.itemInfoTable;
 
-        Assert.Contains(items.GirlHatsInfoTable, hat => hat.price > 0 && hat.price <= Rewards.careerRewardInfo[0].participationCoin);
+        Assert.Contains(
+            items.GirlHatsInfoTable, hat => hat.price > 0 && hat.price <= Rewards.careerRewardInfo[0].participationCoin);
         Assert.True(items.ClubInfoTable[^1].price > Rewards.careerRewardInfo.Sum(round => round.rankCoin[0]));
     }
 
@@ -87,7 +89,8 @@ public sealed class TableTests : IDisposable
 
         Assert.Equal((sets.Count, 3 * sets.Count), (items.ClubInfoTable.Length, items.itemDisplayTables[0].Length));
         Assert.Equal(sets.Max(set => set.GetControlHosei()), DebugParams.Current.maxControlAbilityPointSub);
-        Assert.Equal(items.ConsumptionItems.ProductTable.Select(pack => pack.price), items.GirlOtherInfoTable.Select(item => item.price));
+        Assert.Equal(
+            items.ConsumptionItems.ProductTable.Select(pack => pack.price), items.GirlOtherInfoTable.Select(item => item.price));
     }
 
     [Theory]

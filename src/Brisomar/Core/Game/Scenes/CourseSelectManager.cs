@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Brisomar.Core;
 
-/// <summary>Maps the holes as players count them to their scenes, so that a course can be reordered without renaming any.</summary>
+/// <summary>
+/// Maps the holes as players count them to their scenes, so that a course can be reordered without renaming any.
+/// </summary>
 public sealed class CourseSelectManager : Singleton<CourseSelectManager>
 {
     public const int PineIslands = 0;

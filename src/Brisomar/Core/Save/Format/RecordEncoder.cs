@@ -44,7 +44,8 @@ public static class RecordEncoder
                 WriteWrapped(ref writer, RecordLayout.EnumKey, Convert.ToInt64(member));
                 break;
             case DateTime date:
-                WriteWrapped(ref writer, RecordLayout.DateKey, (ulong)date.Ticks | (ulong)date.Kind << RecordLayout.DateKindShift);
+                WriteWrapped(
+                    ref writer, RecordLayout.DateKey, (ulong)date.Ticks | (ulong)date.Kind << RecordLayout.DateKindShift);
                 break;
             case Array array:
                 WriteArray(ref writer, array);

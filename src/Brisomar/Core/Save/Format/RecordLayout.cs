@@ -28,5 +28,6 @@ internal static class RecordLayout
     // The hidden field of an automatic property is called "<Name>k__BackingField".
     private static string KeyOf(FieldInfo field) => field.Name[0] == '<' ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
 
-    private static Type StoredTypeOf(FieldInfo field) => field.IsDefined(typeof(StoredAsNumberAttribute)) ? typeof(int) : field.FieldType;
+    private static Type StoredTypeOf(FieldInfo field) =>
+        field.IsDefined(typeof(StoredAsNumberAttribute)) ? typeof(int) : field.FieldType;
 }

@@ -66,9 +66,12 @@ public sealed partial class SaveData
         public int getBronzTrophyNumWeekly(int round, int weekday) => m_BronzTrophy_Weekly[Slot(round, weekday)];
         public int getSilverTrophyNumWeekly(int round, int weekday) => m_SilverTrophy_Weekly[Slot(round, weekday)];
         public int getGoldTrophyNumWeekly(int round, int weekday) => m_GoldTrophy_Weekly[Slot(round, weekday)];
-        public void addBronzTrophyNumWeekly(int round, int weekday, int n) => Add(ref m_BronzTrophy_Weekly[Slot(round, weekday)], n);
-        public void addSilverTrophyNumWeekly(int round, int weekday, int n) => Add(ref m_SilverTrophy_Weekly[Slot(round, weekday)], n);
-        public void addGoldTrophyNumWeekly(int round, int weekday, int n) => Add(ref m_GoldTrophy_Weekly[Slot(round, weekday)], n);
+        public void addBronzTrophyNumWeekly(int round, int weekday, int n) =>
+            Add(ref m_BronzTrophy_Weekly[Slot(round, weekday)], n);
+        public void addSilverTrophyNumWeekly(int round, int weekday, int n) =>
+            Add(ref m_SilverTrophy_Weekly[Slot(round, weekday)], n);
+        public void addGoldTrophyNumWeekly(int round, int weekday, int n) =>
+            Add(ref m_GoldTrophy_Weekly[Slot(round, weekday)], n);
 
         public int GetTrophyPoint() =>
             Capped(Rounds.Select(round => Points(round, m_GoldTrophy[round], m_SilverTrophy[round], m_BronzTrophy[round])));
@@ -76,8 +79,8 @@ public sealed partial class SaveData
         /// <summary>The trophy points won on one event day, as long as its weekday has not come round again.</summary>
         public int GetTrophyPointWeekly(int day)
         {
-            return Capped(Rounds.Select(round =>
-                Points(round, Won(m_GoldTrophy_Weekly, round), Won(m_SilverTrophy_Weekly, round), Won(m_BronzTrophy_Weekly, round))));
+            return Capped(Rounds.Select(round => Points(
+                round, Won(m_GoldTrophy_Weekly, round), Won(m_SilverTrophy_Weekly, round), Won(m_BronzTrophy_Weekly, round))));
 
             int Won(int[] weekly, int round) => WeeklySlot.ValueOn(day, weekly[Slot(round, WeeklySlot.IndexOf(day))]);
         }

@@ -58,7 +58,9 @@ public sealed partial class SaveData
 
         public static bool[] UpdateHairTable(bool[] owned) =>
         [
-            .. owned.Chunk(OldColorsPerHairStyle).Take(owned.Length / OldColorsPerHairStyle).Select(colors => colors.Contains(true)),
+            .. owned.Chunk(OldColorsPerHairStyle)
+                .Take(owned.Length / OldColorsPerHairStyle)
+                .Select(colors => colors.Contains(true)),
         ];
 
         /// <summary>Brings a stored record up to the latest version, and into line with the catalogue.</summary>

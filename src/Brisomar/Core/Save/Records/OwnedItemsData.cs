@@ -143,6 +143,7 @@ public sealed partial class SaveData
         private ref int HairColor(Player.Gender gender) =>
             ref gender == Player.Gender.Man ? ref currentHairColorIndex : ref girlCurrentHairColorIndex;
 
-        private bool[][] Tables(Player.Gender gender) => [.. Enumerable.Range(0, CategoryCount).Select(type => Table(gender, (ItemTypes)type))];
+        private bool[][] Tables(Player.Gender gender) =>
+            [.. Enumerable.Range(0, CategoryCount).Select(type => Table(gender, (ItemTypes)type))];
     }
 }

@@ -149,7 +149,8 @@ public sealed partial class SaveData
         {
         }
 
-        private static int ParOf(int tournament) => tournament == LongHoleTournament ? LongHoleTournamentPar : Quib2Define.ParSumHole9;
+        private static int ParOf(int tournament) =>
+            tournament == LongHoleTournament ? LongHoleTournamentPar : Quib2Define.ParSumHole9;
 
         private static int AsCount(int value) => Math.Clamp(value, 0, Limit);
 

@@ -62,7 +62,13 @@ public sealed partial class SaveData
 
         public int Money { get => money; set => money = Math.Max(value, 0); }
         public bool IsTutorialPlayed { get => isTutorialPlayed; set => isTutorialPlayed = value; }
-        public Player.Gender CurrentUseCharacterGender { get => currentUseCharacterGender; set => currentUseCharacterGender = value; }
+
+        public Player.Gender CurrentUseCharacterGender
+        {
+            get => currentUseCharacterGender;
+            set => currentUseCharacterGender = value;
+        }
+
         public string Name { get => name; set => name = value; }
         public int Lv => lv;
         public int Exp => exp;
@@ -84,9 +90,8 @@ public sealed partial class SaveData
         public int NeedNextLvExp => workExp % NeedExp;
 
         bool ISaveRecord.IsUsable =>
-            Enum.IsDefined(currentUseCharacterGender)
-            && new[] { money, lv, exp, stackAbility, abilityPower, abilityImpact, abilitySpin, abilityStamina, (int)titleNameRank }
-                .All(figure => figure >= 0);
+            Enum.IsDefined(currentUseCharacterGender) && titleNameRank >= TitleNameRank.LowestRank
+            && new[] { money, lv, exp, stackAbility, abilityPower, abilityImpact, abilitySpin, abilityStamina }.Min() >= 0;
 
         public int CheckStackAbility(int n) => n >= 0 && n <= stackAbility ? n : 0;
 

@@ -39,7 +39,13 @@ public sealed partial class SaveData
 
         public int BGMVolume { get => bgmVolume; set => bgmVolume = value; }
         public int SEVolume { get => seVolume; set => seVolume = value; }
-        public int NextDisplayOwnCompanyAdIndex { get => nextDisplayOwnCompanyAdIndex; set => nextDisplayOwnCompanyAdIndex = value; }
+
+        public int NextDisplayOwnCompanyAdIndex
+        {
+            get => nextDisplayOwnCompanyAdIndex;
+            set => nextDisplayOwnCompanyAdIndex = value;
+        }
+
         public bool FirstStartUp { get => firstStartUp; set => firstStartUp = value; }
         public bool TutorialFlag { get => tutorialFlag; set => tutorialFlag = value; }
         public bool BGMFlag { get => bgmFlag; set => bgmFlag = value; }

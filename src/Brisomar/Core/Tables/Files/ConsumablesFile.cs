@@ -13,14 +13,16 @@ internal sealed record ConsumablesFile(ConsumablesFile.Consumable[] Consumables)
     public SyouhiItemProductTable ToTable() => new()
     {
         syouhiItemInfoTable = [.. Consumables.Select(item => new SyouhiItem.ItemInfo(item.Type, "", "", "", item.Lasts))],
-        syouhiItemProductTable = [.. Consumables.Select(item => new SyouhiItem.Product((int)item.Type, item.PackCount, item.PackPrice))],
+        syouhiItemProductTable =
+            [.. Consumables.Select(item => new SyouhiItem.Product((int)item.Type, item.PackCount, item.PackPrice))],
     };
 
     private ConsumablesFile Checked()
     {
         var file = new ContentRules(FileName);
         var types = Enum.GetValues<SyouhiItem.Types>();
-        file.Require(Consumables.Select(item => item.Type).SequenceEqual(types), nameof(Consumables), $"List {string.Join(", ", types)}.");
+        file.Require(
+            Consumables.Select(item => item.Type).SequenceEqual(types), nameof(Consumables), $"List {string.Join(", ", types)}.");
         file.Each(Consumables, (item, rules) =>
         {
             rules.Within(item.PackCount, 1, LargestStock);

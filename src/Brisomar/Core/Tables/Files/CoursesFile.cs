@@ -12,10 +12,16 @@ internal sealed record CoursesFile(CoursesFile.Course[] Courses, float[] Grain, 
 
     public static CoursesFile Read() => Content.ReadJson<CoursesFile>(FileName).Checked();
 
-    public static ParTable MakeParTable() => new() { course0Table = Described(0, hole => hole.Par), course1Table = Described(1, hole => hole.Par) };
+    public static ParTable MakeParTable() =>
+        new() { course0Table = Described(0, hole => hole.Par), course1Table = Described(1, hole => hole.Par) };
 
-    public static HoleInfo MakeHoleInfo(int course, int hole) =>
-        new() { sceneName = Quib2Define.HoleSceneName(course, hole), spriteNum = $"{hole + 1:000}", courseType = course, StageNo = hole };
+    public static HoleInfo MakeHoleInfo(int course, int hole) => new()
+    {
+        sceneName = Quib2Define.HoleSceneName(course, hole),
+        spriteNum = $"{hole + 1:000}",
+        courseType = course,
+        StageNo = hole,
+    };
 
     public YardTable ToYardTable() => new()
     {
@@ -34,7 +40,8 @@ internal sealed record CoursesFile(CoursesFile.Course[] Courses, float[] Grain, 
 
     public CourseSelectManager ToMapping() => new() { m_PineIsland = Mapping(Courses[0]), m_NorthHill = Mapping(Courses[1]) };
 
-    private static T[] Described<T>(int course, Func<HoleDescription, T> figure) => [.. HoleCatalog.Course(course).Select(figure)];
+    private static T[] Described<T>(int course, Func<HoleDescription, T> figure) =>
+        [.. HoleCatalog.Course(course).Select(figure)];
 
     private static CourseSelectManager.CoureceInfo[] Mapping(Course course) =>
         [.. course.Scenes.Select((scene, hole) => new CourseSelectManager.CoureceInfo($"{hole + 1:000}", $"{scene:000}"))];

@@ -2,7 +2,12 @@ namespace Brisomar.Core;
 
 /// <summary>The catalogue as a designer writes it: equipment for both golfers, and a wardrobe for each.</summary>
 internal sealed record ItemsFile(
-    double Version, ItemsFile.Item[] Clubs, ItemsFile.Item[] Balls, ItemsFile.Item[] Gloves, ItemsFile.Wardrobe Man, ItemsFile.Wardrobe Girl)
+    double Version,
+    ItemsFile.Item[] Clubs,
+    ItemsFile.Item[] Balls,
+    ItemsFile.Item[] Gloves,
+    ItemsFile.Wardrobe Man,
+    ItemsFile.Wardrobe Girl)
 {
     private const string FileName = "tables/items.json";
 
@@ -73,7 +78,10 @@ internal sealed record ItemsFile(
 
     // In the order of ItemTypes.
     private Item[][] Categories(Wardrobe wardrobe, Item[] packs) =>
-        [Clubs, Balls, wardrobe.Tops, wardrobe.Bottoms, Gloves, wardrobe.Hats, wardrobe.Glasses, wardrobe.Hair, wardrobe.Skins, packs];
+    [
+        Clubs, Balls, wardrobe.Tops, wardrobe.Bottoms, Gloves, wardrobe.Hats, wardrobe.Glasses, wardrobe.Hair, wardrobe.Skins,
+        packs,
+    ];
 
     private ItemsFile Checked()
     {

@@ -20,7 +20,8 @@ internal sealed record OpponentsFile(OpponentsFile.Opponent[] Opponents)
         int[] RankWeights);
 
     /// <summary>Item indices; -1 wears none.</summary>
-    public sealed record Looks(Player.Gender Gender, int Skin, int Hair, int HairColor, int Tops, int Bottoms, int Glove, int Hat, int Glasses);
+    public sealed record Looks(
+        Player.Gender Gender, int Skin, int Hair, int HairColor, int Tops, int Bottoms, int Glove, int Hat, int Glasses);
 
     public sealed record Card(int Rank, int Power, int Impact, int Control, int Stamina, int Club, int Ball);
 
@@ -95,7 +96,8 @@ internal sealed record OpponentsFile(OpponentsFile.Opponent[] Opponents)
         rules.In("card").Within(opponent.Card.Rank, 0, TitleRanks - 1);
         rules.In("looks").Within(opponent.Looks.HairColor, 0, ItemInfoTable.HairColorCount - 1);
 
-        foreach (var (type, worn, catalogue) in ItemInfoTable.Categories.Zip(WornParts(opponent), items.Wearable(opponent.Looks.Gender)))
+        var wearable = items.Wearable(opponent.Looks.Gender);
+        foreach (var (type, worn, catalogue) in ItemInfoTable.Categories.Zip(WornParts(opponent), wearable))
         {
             var least = ItemInfoTable.CanBeTakenOff(type) ? SaveData.OwnedItemsData.NothingWorn : 0;
             rules.Require(worn >= least && worn < catalogue.Length, nameof(opponent.Looks), $"There is no {type} item {worn}.");

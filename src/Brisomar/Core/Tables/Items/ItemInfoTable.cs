@@ -90,7 +90,8 @@ public sealed class ItemInfoTable : Component
 
     public ItemInfo GetItem(Player.Gender gender, ItemTypes type, int index) => GetItemInfoTables(gender)[(int)type][index];
 
-    public ItemInfo[][] GetItemInfoTables(Player.Gender gender) => gender == Player.Gender.Man ? itemInfoTables : girlItemInfoTables;
+    public ItemInfo[][] GetItemInfoTables(Player.Gender gender) =>
+        gender == Player.Gender.Man ? itemInfoTables : girlItemInfoTables;
 
     public int[][] GetItemDisplayTables(Player.Gender gender) =>
         gender == Player.Gender.Man ? itemDisplayTables : girlItemDisplayTables;

@@ -12,7 +12,9 @@ public sealed partial class NpcDataTable
     /// <summary>The weight of the last hole that a round of this length plays.</summary>
     public static int SumParcent(int[] weights, int holeNum) => weights.Take(holeNum).LastOrDefault();
 
-    /// <summary>Scales a figure per nine holes to a short round. A positive one rounds up about as often as its fraction.</summary>
+    /// <summary>
+    /// Scales a figure per nine holes to a short round. A positive one rounds up about as often as its fraction.
+    /// </summary>
     public static int HoleNumAdjust(int holeNum, int n)
     {
         if (holeNum > LongestShortRound)
@@ -62,7 +64,9 @@ public sealed partial class NpcDataTable
         SetScore(score, taken, stageOffset, doubles, bad, +2);
     }
 
-    /// <summary>Draws a score to aim at and the holes under par, then adds the birdies or bogeys that make up the difference.</summary>
+    /// <summary>
+    /// Draws a score to aim at and the holes under par, then adds the birdies or bogeys that make up the difference.
+    /// </summary>
     private static (int Birdies, int Eagles, int Bogeys, int Doubles) PlanNine(NpcData npc, int holeNum)
     {
         var drawn = new WeightedDraw().Next([.. npc.scoreData.Select(entry => entry.parcent)]);
@@ -88,7 +92,8 @@ public sealed partial class NpcDataTable
     }
 
     // A pick that falls beyond the round's holes is used up all the same.
-    private static void SetScore(ScoreManager.ScoreInfo score, WeightedDraw taken, int stageOffset, int count, int[] weights, int value)
+    private static void SetScore(
+        ScoreManager.ScoreInfo score, WeightedDraw taken, int stageOffset, int count, int[] weights, int value)
     {
         for (var pick = 0; pick < count; pick++)
         {

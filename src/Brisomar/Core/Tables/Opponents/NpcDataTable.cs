@@ -23,7 +23,8 @@ public sealed partial class NpcDataTable : Component
 
     public List<NpcData> GetRoundNpcData(int roundNo) => DrawOpponents(roundAppearanceNpc[roundNo].parcent, RoundNpcNum);
 
-    public List<NpcData> GetPracticeNpcData(int rank) => DrawOpponents(matchPlayAppearanceNpc[rank].parcent, Quib2Define.HoleMember - 1);
+    public List<NpcData> GetPracticeNpcData(int rank) =>
+        DrawOpponents(matchPlayAppearanceNpc[rank].parcent, Quib2Define.HoleMember - 1);
 
     public NpcData? GetMatchPlayNpcData(int rank)
     {
