@@ -13,7 +13,8 @@ public sealed class RoundTests : IDisposable
     {
         State.gameMode = GameModes.Career;
         State.InitializeHoleList(Utility.FindModeInfoTable().careerRoundInfo[3], 3);
-        Assert.Equal((1, 9, 9, 35f), (State.CurrentCourseIndex, State.currentHoleIndex, State.continuityHoleMax, State.CurrentStaminaPoint));
+        Assert.Equal((1, 9, 9), (State.CurrentCourseIndex, State.currentHoleIndex, State.continuityHoleMax));
+        Assert.Equal(35, State.CurrentStaminaPoint);
 
         State.SetHoleHighScore(1);
         State.SetHoleHighScore(2);

@@ -80,8 +80,8 @@ internal sealed record OpponentsFile(OpponentsFile.Opponent[] Opponents)
         rules.AllWithin(weights, 0, NpcDataTable.FullWeight, field);
     }
 
-    private static void CheckPerNine(ContentRules rules, string field, int[] range) =>
-        rules.Require(range is [>= 0 and var least, <= Quib2Define.HolesPerNine and var most] && least <= most, field, "Give [least, most].");
+    private static void CheckPerNine(ContentRules rules, string field, int[] range) => rules.Require(
+        range is [>= 0 and var least, <= Quib2Define.HolesPerNine and var most] && least <= most, field, "Give [least, most].");
 
     private static void CheckOpponent(Opponent opponent, ContentRules rules, ItemsFile items)
     {
