@@ -5,6 +5,8 @@ namespace Brisomar.Core;
 /// <summary>Writes a number into its node's label between a prefix and a suffix, and reads it back.</summary>
 public sealed class TextNumberCounter : Component
 {
+    private const int MostDigits = 64;
+
     public string prefix = "";
     public string suffix = "";
     public int decimalPlaces = 2;
@@ -16,12 +18,11 @@ public sealed class TextNumberCounter : Component
 
     public void SetNum(int num) => SetNum(num, "D");
 
-    public void SetNum(int num, string format) => SetUp(num, num.ToString(format, CultureInfo.InvariantCulture));
+    public void SetNum(int num, string format) => SetUp(num, format);
 
     public void SetNum(float num) => SetNum(num, decimalPlaces);
 
-    public void SetNum(float num, int decimalPlaces) =>
-        SetUp(num, num.ToString($"f{decimalPlaces}", CultureInfo.InvariantCulture));
+    public void SetNum(float num, int decimalPlaces) => SetUp(num, ['f', (char)('0' + decimalPlaces)]);
 
     /// <summary>Shows a text as it is, without prefix and suffix.</summary>
     public void SetText(string text) => numberText.Text = text;
@@ -36,9 +37,16 @@ public sealed class TextNumberCounter : Component
 
     private static string Without(string text, string part) => part.Length == 0 ? text : text.Replace(part, "");
 
-    private void SetUp(float num, string digits)
+    // Read-outs are set on every frame, so a string is made only when the digits have changed.
+    private void SetUp<T>(T num, ReadOnlySpan<char> format) where T : INumber<T>
     {
-        setNum = num;
-        SetText(prefix + digits + suffix);
+        setNum = float.CreateTruncating(num);
+        Span<char> text = stackalloc char[prefix.Length + MostDigits + suffix.Length];
+        prefix.CopyTo(text);
+        num.TryFormat(text[prefix.Length..], out int digits, format, CultureInfo.InvariantCulture);
+        suffix.CopyTo(text[(prefix.Length + digits)..]);
+        text = text[..(prefix.Length + digits + suffix.Length)];
+        if (!text.SequenceEqual(GetText()))
+            SetText(text.ToString());
     }
 }
