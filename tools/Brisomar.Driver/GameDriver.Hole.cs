@@ -17,7 +17,7 @@ public sealed partial class GameDriver
     public PlayerKanrenMatomari Human => Hole.PlayerPlayer;
 
     /// <summary>It is the human's turn, and the shot button can be pressed.</summary>
-    public bool IsAiming => Human is { IsPlayingShownStroke: true, player.stateIsIdle: true } && CanClick("Shot");
+    public bool IsAiming => Human.IsPlayingShownStroke && CanClick("Shot");
 
     /// <summary>Everyone has holed out, and the result has taken over.</summary>
     public bool IsHoleOver => Hole.playerKanrenArray.All(golfer => golfer.HasLeftTheHole);

@@ -79,7 +79,7 @@ public static class HudLayout
         IdleGuiManager turn = root.Node.AddChild("IdleGuiManager").Add(new IdleGuiManager
         {
             clubSelect = AimControlsLayout.Clubs(idle),
-            staminaGauge = AimControlsLayout.Stamina(idle),
+            staminaGauge = ReadoutLayout.Stamina(panels),
             shotButton = shotButton.Node,
             shotButtonWaitCover = waitCover,
             shotAreaButton = pad,

@@ -42,13 +42,13 @@ public sealed class HudSprites : SpriteSheet
             _ => "club_putter",
         };
         string caption = ClubSelect.SpriteNames[club][^2..].ToUpperInvariant();
-        return SpriteImage.Blank(64, 80)
-            .With(Icons.Get(icon, 44), 0, 17)
-            .With(Lettering.Words(caption, Styles.Heading.Light(), 60, 32), 0, -22);
+        return SpriteImage.Blank(64, 96)
+            .With(Icons.Get(icon, 52), 0, 19)
+            .With(Lettering.Words(caption, Styles.Heading.Light() with { Size = 30 }, 64, 36), 0, -28);
     }
 
     private static SpriteImage StaminaBar(Tone tone) =>
-        Surfaces.Plate(tone, AimControlsLayout.StaminaBarSize.X, AimControlsLayout.StaminaBarSize.Y, Surfaces.Round);
+        Surfaces.Plate(tone, ReadoutLayout.StaminaBarSize.X, ReadoutLayout.StaminaBarSize.Y, Surfaces.Round);
 
     private static SpriteImage DistanceFrame(SpriteImage icon) =>
         Surfaces.Glass(ReadoutLayout.ColumnWidth, 40, Surfaces.Round).With(icon, 26 - ReadoutLayout.ColumnWidth / 2);

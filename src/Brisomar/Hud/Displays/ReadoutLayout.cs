@@ -5,6 +5,8 @@ public static class ReadoutLayout
 {
     public const float ColumnWidth = 170;
 
+    public static readonly Vector2 StaminaBarSize = new(128, 16);
+
     public static HoleInfoGuiManager HoleInfo(Box parent, Camera birdView, out Label shotInfo)
     {
         Sprite panel = parent.Glass("HoleInfo", ColumnWidth, 64).Dock(Anchor.TopLeft);
@@ -21,9 +23,24 @@ public static class ReadoutLayout
         });
     }
 
+    public static GaugeManager Stamina(Box parent)
+    {
+        Sprite panel = parent.Glass("Stamina", ColumnWidth, 28, Surfaces.Round).Dock(Anchor.TopLeft, Ui.Margin, 84);
+        Sprite track = panel.Track("Track", StaminaBarSize.X + 4, StaminaBarSize.Y + 4).Dock(Anchor.Right, 4);
+        Sprite bar = track.Sprite("Bar", "bar_stamina_03").At(-StaminaBarSize.X / 2, 0);
+        bar.Pivot = new Vector2(0, 0.5f);
+        panel.Icon("heart", 18, Palette.Green).Dock(Anchor.Left, 10);
+        return panel.Node.Add(new GaugeManager
+        {
+            horizontalBar = bar,
+            barScaleRange = new RangeF(0.05f, 1),
+            text = track.Label("Points", Styles.Small.Outlined(), 70),
+        });
+    }
+
     public static CupDistanceDisplay CupDistance(Box parent)
     {
-        Sprite frame = parent.Sprite("CupDistance", "cup_distance_frame").Dock(Anchor.TopLeft, Ui.Margin, 86);
+        Sprite frame = parent.Sprite("CupDistance", "cup_distance_frame").Dock(Anchor.TopLeft, Ui.Margin, 118);
         Label number = frame.Label("Distance", Styles.Strong.Light(), 112, align: TextAlign.Right).Dock(Anchor.Right, 16);
         return frame.Node.Add(new CupDistanceDisplay { frame = frame, number = number.Counting(suffix: " yd") });
     }
@@ -31,7 +48,7 @@ public static class ReadoutLayout
     public static WindGuiManager Wind(Box parent)
     {
         const float tilt = -62;
-        Sprite disc = parent.Sprite("Wind", Surfaces.GlassDisc(84)).Dock(Anchor.TopLeft, Ui.Margin, 134);
+        Sprite disc = parent.Sprite("Wind", Surfaces.GlassDisc(84)).Dock(Anchor.TopLeft, Ui.Margin, 164);
 
         // The view has no perspective, so the arrow can be squashed into a sliver of the interface's depth.
         Node stage = disc.Stage("Arrow", 0, 0, depth: 1);
@@ -54,7 +71,7 @@ public static class ReadoutLayout
     /// <summary>The limit, and the human's strokes beside it. Both appear only on a hole that has a limit.</summary>
     public static GameLimitNumbers Limit(Box parent, out NumberCounter shots)
     {
-        Box limit = parent.Group("GameLimit", 120, 36).Dock(Anchor.TopLeft, Ui.Margin, 226);
+        Box limit = parent.Group("GameLimit", 120, 36).Dock(Anchor.TopLeft, 84, 188);
         NumberCounter strokes = limit.Counter("Strokes", SharedSprites.OutlinedDigits, 2).At(34, 0).Hidden();
         Box used = Ui.In(strokes.Node.AddChild("Used", Vector3.Left * 52));
         used.Sprite("Slash", SharedSprites.OutlinedDigits + "slash").At(28, 0);

@@ -3,7 +3,7 @@ namespace Brisomar.Hud;
 /// <summary>Lays out the item drawer, which waits off the left edge with only its handle showing.</summary>
 public static class ItemDrawerLayout
 {
-    private const float Y = -160;
+    private const float Y = -252;
     private const float TrayWidth = 352;
     private const float Travel = TrayWidth + 24;
     private const float SlideSeconds = 0.22f;

@@ -8,8 +8,8 @@ public static class BannerLayout
     public static TurnStartAnimation Build(Box parent)
     {
         Box root = parent.Group("TurnStart");
-        Sprite ribbon = root.Sprite("HumanBanner", "flame_01").At(0, 216).Hidden().Popping();
-        Sprite panel = root.Glass("OpponentBanner", 320, 72, Surfaces.Round).Dock(Anchor.TopLeft, Ui.Margin, 276).Hidden().Popping();
+        Sprite ribbon = root.Sprite("HumanBanner", "flame_01").At(0, 196).Hidden().Popping();
+        Sprite panel = root.Glass("OpponentBanner", 320, 72, Surfaces.Round).Dock(Anchor.TopLeft, Ui.Margin, 278).Hidden().Popping();
         Sprite rim = panel.Panel("Rim", 62, 62, Color.White, Surfaces.Round).Dock(Anchor.Left, 5);
         return root.Node.Add(new TurnStartAnimation
         {

@@ -1,17 +1,16 @@
 namespace Brisomar.Hud;
 
-/// <summary>Lays out the controls along the foot of the screen: club and stamina, the aiming pad, and the shot button.</summary>
+/// <summary>Lays out the controls along the foot of the screen: the club, the aiming pad, and the shot button.</summary>
 public static class AimControlsLayout
 {
     /// <summary>The shot button and the meet gauge's button share one place, so the pointer need not move between them.</summary>
     public static readonly Vector2 ShotButtonCentre = new(201, -411);
-    public static readonly Vector2 StaminaBarSize = new(106, 16);
 
     private static readonly Vector2 PadSize = new(252, 156);
 
     public static ClubSelect Clubs(Box parent)
     {
-        Sprite panel = parent.Glass("ClubSelect", 124, 90).Dock(Anchor.BottomLeft, Ui.Margin, 50);
+        Sprite panel = parent.Glass("ClubSelect", 124, 110, 22).Dock(Anchor.BottomLeft);
         ClubSelect select = panel.Node.Add(new ClubSelect
         {
             clubSprite = panel.Sprite("ClubSprite", ClubSelect.SpriteNames[0]),
@@ -24,26 +23,11 @@ public static class AimControlsLayout
 
         Node Arrow(string name, string icon, int side)
         {
-            Box button = panel.Group(name, 56, 90).At(side * 34, 0);
+            Box button = panel.Group(name, 56, 110).At(side * 34, 0);
             button.Icon(icon, 26, Palette.Sun).At(side * 11, 0);
             button.Pressable(grows: false).pressedWaitTime = 0;
             return button.Node;
         }
-    }
-
-    public static GaugeManager Stamina(Box parent)
-    {
-        Sprite panel = parent.Glass("Stamina", 124, 30, Surfaces.Round).Dock(Anchor.BottomLeft);
-        Sprite track = panel.Track("Track", StaminaBarSize.X + 4, StaminaBarSize.Y + 4);
-        Sprite bar = track.Sprite("Bar", "bar_stamina_03").At(-StaminaBarSize.X / 2, 0);
-        bar.Pivot = new Vector2(0, 0.5f);
-        panel.Sprite("Heart", Icons.On(Tone.Green, "heart", 15)).At(-42, 0);
-        return panel.Node.Add(new GaugeManager
-        {
-            horizontalBar = bar,
-            barScaleRange = new RangeF(0.05f, 1),
-            text = panel.Label("Points", Styles.Small.Outlined(), 70).At(4, 0),
-        });
     }
 
     public static Button ShotButton(Box parent, out Node waitCover)
