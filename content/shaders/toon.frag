@@ -1,6 +1,8 @@
 // Golfers and their gear: a lit tone, a shaded tone and a soft rim.
 #include "common.glsl"
 
+uniform vec4 shadeEdge;  // how squarely a surface faces the light where shade ends (x) and full light begins (y)
+
 in vec3 worldNormal;
 in vec2 texCoord;
 in vec4 tint;
@@ -17,9 +19,9 @@ void main() {
     float facing = dot(normal, key);
 
     // Shade deepens a colour and cools it, which keeps skin from going grey.
-    vec3 shade = albedo * mix(vec3(1.0), albedo, 0.42) * vec3(0.86, 0.83, 0.91);
+    vec3 shade = albedo * mix(vec3(1.0), albedo, 0.42) * vec3(0.89, 0.85, 0.91);
     vec3 lit = albedo * (0.95 + 0.07 * facing);
-    vec3 tone = mix(shade, lit, smoothstep(0.22, 0.34, facing));
+    vec3 tone = mix(shade, lit, smoothstep(shadeEdge.x, shadeEdge.y, facing));
 
     float rim = smoothstep(0.55, 0.95, 1.0 - abs(dot(normal, viewForward))) * smoothstep(-0.5, 0.6, normal.y);
     tone += (1.0 - tone) * vec3(1.0, 0.97, 0.9) * rim * 0.2;

@@ -19,5 +19,8 @@ void main() {
 
     texCoord = uv;
     haze = hazeAt(worldPosition);
-    gl_Position = project(worldPosition + normalize(mat3(world) * normal) * width);
+
+    // Set back a little, the line shows round a shape but not in every crease of it.
+    vec3 swollen = worldPosition + normalize(mat3(world) * normal) * width;
+    gl_Position = project(swollen + normalize(worldPosition - eye) * width * 1.5);
 }

@@ -5,10 +5,16 @@ public static class Toon
 {
     public static Material Outline { get; } = new("toon_outline") { Name = "Outline", Cull = Cull.Front };
 
-    public static Material Surface(Texture? texture) => new("toon") { Texture = texture, Cull = Cull.None };
+    /// <summary>A face turns to shade later than other things do, which keeps it clear.</summary>
+    public static Material Surface(Texture? texture, bool isFace = false) => new("toon")
+    {
+        Texture = texture,
+        Cull = Cull.None,
+        Values = { ["shadeEdge"] = isFace ? new(-0.04f, 0.12f, 0, 0) : new(0.22f, 0.34f, 0, 0) },
+    };
 
     /// <summary>A rigid thing as a detached node with a renderer. Its outline is a child.</summary>
-    internal static Node Prop(string name, Mesh mesh, Texture texture)
+    public static Node Prop(string name, Mesh mesh, Texture? texture)
     {
         var prop = new Node(name);
         prop.Add(new MeshRenderer(mesh, Surface(texture)));

@@ -12,14 +12,14 @@ internal static class Anatomy
 
     private static readonly Ring[] GirlTorso =
     [
-        (126.5f, 4.3f, 3.2f, 5.2f), (124.4f, 8.4f, 4.9f, 6.4f), (121.6f, 12.8f, 6.5f, 7.3f), (116, 12.5f, 8.9f, 8),
+        (126.5f, 4.3f, 3.2f, 5.2f), (124.2f, 8.2f, 4.9f, 6.3f), (121.4f, 12.6f, 6.4f, 7.2f), (116, 12.4f, 8.7f, 7.9f),
         (111, 12.1f, 10.9f, 8), (107, 11.6f, 10.5f, 7.7f), (102, 10.6f, 8.5f, 7.2f), (97, 10.2f, 7.9f, 7.1f),
     ];
 
     private static readonly Ring[] ManTorso =
     [
-        (127, 5.2f, 4, 6.2f), (125, 10.2f, 5.9f, 7.5f), (122, 15.8f, 7.7f, 8.6f), (116, 15.6f, 10.1f, 9.6f),
-        (111, 15.1f, 10.9f, 9.6f), (107, 14.5f, 10.8f, 9.3f), (102, 13.8f, 10.3f, 8.9f), (96, 13.4f, 10, 8.7f),
+        (127, 5.2f, 4, 6.2f), (124.9f, 10, 5.9f, 7.5f), (121.8f, 15.5f, 7.6f, 8.5f), (116, 15.6f, 10.1f, 9.6f),
+        (111, 15.1f, 10.9f, 9.6f), (107, 14.5f, 10.8f, 9.3f), (102, 13.6f, 10.2f, 8.8f), (95, 13.5f, 10.2f, 8.9f),
     ];
 
     private static readonly Ring[] GirlHips = [(94.5f, 10.7f, 8.3f, 7.6f), (91, 11.6f, 8.7f, 8.6f), (85, 13.8f, 9.2f, 10.2f)];
@@ -45,7 +45,7 @@ internal static class Anatomy
     public static Ring LegAt(Figure figure, float y, float ease = 0) =>
         Ring.At(GirlLeg, y).Grown(ease + (figure.IsGirl ? 0 : 0.6f)) with { X = figure.HipWidth / Sculpture.Metres };
 
-    public static Clay TrunkClay(Panel panel) => new(panel, Trunk) { Sides = 16, Squareness = TorsoSquareness };
+    public static Clay TrunkClay(Panel panel) => new(panel, Trunk) { Sides = 20, Squareness = TorsoSquareness };
 
     /// <summary>For shapes modelled on the right leg, and mirrored for the left.</summary>
     public static Clay LegClay(Panel panel, int side) => new Clay(panel, point => Trunk(point)
@@ -58,7 +58,7 @@ internal static class Anatomy
         new Clay(panel, point => ((Binding)Joints.UpperArm(side)).Toward(Joints.Forearm(side), SmoothStep(-19, -29, point.Y)))
         {
             Space = figure.SpaceOf(Joints.UpperArm(side)),
-            Sides = 10,
+            Sides = 12,
             Warp = (point, _) => point * new Vector3(figure.LimbScale, 1, figure.LimbScale),
         }.OnSide(side);
 

@@ -9,16 +9,17 @@ internal static class BodyArt
 
     private static readonly Ring[] Head =
     [
-        (165, 0), (160, 11.4f, 11.2f, 12), (154, 14.6f, 14.2f, 15.3f), (148.5f, 15.1f, 14.7f, 15.8f), (144.5f, 15, 14.4f, 15.2f),
-        (141.6f, 14.7f, 14.6f, 14), (NoseHeight, 14.2f, 14.8f, 12.8f), (137.6f, 13.4f, 14.7f, 11.5f), (135.2f, 11.7f, 14.3f, 9),
-        (133, 9.1f, 13.6f, 5.4f), (131.2f, 5.6f, 12.7f, 1), (130.1f, 2.2f, 11.2f, -4.5f), (129.9f, 0, 8, -8),
+        (165, 0), (160, 11.4f, 11.2f, 12), (154, 14.6f, 14.3f, 15.3f), (148.5f, 15.1f, 15, 15.8f), (144.5f, 15, 14.8f, 15.2f),
+        (141.6f, 14.7f, 15, 13.6f), (NoseHeight, 14.1f, 15.3f, 11.4f), (137.6f, 13.2f, 15.2f, 9), (135.4f, 11.5f, 14.5f, 6),
+        (133.4f, 9, 13.5f, 2.6f), (131.7f, 5.8f, 12.5f, -1.5f), (130.5f, 2.6f, 11.3f, -6), (130.1f, 0, 9.2f, -9.2f),
     ];
 
     /// <summary>The face gets most of the columns: hair hides the rest.</summary>
-    private static readonly float[] HeadColumns = [-180, -148, -118, -94, -74, -56, -39, -23, -8, 0, 8, 23, 39, 56, 74, 94, 118, 148, 180];
+    private static readonly float[] HeadColumns =
+        [-180, -148, -120, -98, -80, -64, -49, -35, -21, -8, 0, 8, 21, 35, 49, 64, 80, 98, 120, 148, 180];
 
     /// <summary>How much wider and longer the jaw of each of the man's bodies is than the girl's.</summary>
-    private static readonly (float Width, float Length)[] Jaws = [(0.08f, 0.7f), (0.03f, 1.1f), (0.18f, 0.5f), (0.26f, 1.1f)];
+    private static readonly (float Width, float Length)[] Jaws = [(0.04f, 0.7f), (0, 1.2f), (0.12f, 0.9f), (0.2f, 1.2f)];
 
     private static readonly Color NeckShadow = new(0.93f, 0.78f, 0.76f);
 
@@ -30,7 +31,7 @@ internal static class BodyArt
         (float jawWidth, float jawLength) = figure.IsGirl ? (0, 0) : Jaws[build];
         var face = new Clay(FaceArt.Face, Joints.Head)
         {
-            Squareness = 0.035f,
+            Squareness = 0.01f,
             Warp = (point, angle) =>
             {
                 float jaw = SmoothStep(141, 130, point.Y);
@@ -38,13 +39,13 @@ internal static class BodyArt
                 return new Vector3(point.X * (1 + jawWidth * jaw), point.Y - jawLength * jaw, point.Z + nose);
             },
             PanelX = (point, angle) => Math.Abs(angle) < 100 ? point.X : angle,
-            Shade = (point, normal) => Vector3.Lerp(normal, (point - new Vector3(0, 140, -6)).Normalized, 0.8f),
+            Shade = (point, normal) => Vector3.Lerp(normal, (point - new Vector3(0, 141, -2)).Normalized, 0.6f),
         };
         body.Loft(face, HeadColumns, Head);
 
         foreach (int side in Joints.Sides)
         {
-            Clay ear = new Clay(FaceArt.Skin, Joints.Head) { Sides = 8 }.OnSide(side).Placed(new(15.1f, 142.6f, -0.6f), new(-10, -28, -10));
+            Clay ear = new Clay(FaceArt.Skin, Joints.Head) { Sides = 10 }.OnSide(side).Placed(new(15.1f, 142.4f, -0.2f), new(-10, 24, -10));
             body.Blob(ear, Vector3.Zero, new Vector3(1.2f, 3.3f, 2.4f), rows: 5);
             body.Blob(ear with { Sides = 6, Tint = _ => NeckShadow }, new Vector3(0.75f, 0, 0.2f), new Vector3(0.6f, 2, 1.3f), rows: 3);
         }
@@ -56,7 +57,7 @@ internal static class BodyArt
             Sides = 10,
             Tint = point => Color.Lerp(Color.White, NeckShadow, SmoothStep(124, 130, point.Y)),
         };
-        Ring[] throat = [(138, 4.2f, 3.2f, 6), (130, 3.6f, 2.7f, 4.7f), (126.5f, 3.8f, 2.8f, 4.8f), (123, 4.6f, 3.8f, 5)];
+        Ring[] throat = [(140, 7, 4, 9), (134, 4.2f, 3.2f, 5.8f), (130, 3.6f, 2.7f, 4.7f), (126.5f, 3.8f, 2.8f, 4.8f), (123, 4.6f, 3.8f, 5)];
         body.Loft(neck, Array.ConvertAll(throat, ring => ring.Grown(figure.IsGirl ? 0 : 0.8f)));
         Hand(body, figure, Joints.Right, FaceArt.Skin, FaceArt.Skin);
     }

@@ -32,11 +32,11 @@ internal sealed class FaceArt(Brush brush, bool isGirl, Complexion look, Express
         brush.On(Face, tone, () =>
         {
             // The fringe shades the forehead.
-            brush.Fade(160, 148.5f, Crease.WithAlpha(0.75f), Crease.WithAlpha(0));
+            brush.Fade(158, 148.5f, Crease.WithAlpha(0.75f), Crease.WithAlpha(0));
             brush.Mirrored(side =>
             {
                 PaintCheek();
-                brush.At(6.7f, 143.7f, () => PaintEye(side), isGirl ? 1.04f : 0.98f, look.EyeHeight * 1.04f, look.EyeSlant);
+                brush.At(6.9f, 143.3f, () => PaintEye(side), isGirl ? 1.1f : 1.04f, look.EyeHeight * 1.12f, look.EyeSlant);
                 PaintBrow();
             });
             brush.Line("M-0.35 138.9Q0 138.6 0.4 138.9", Crease, 0.34f);
@@ -49,9 +49,9 @@ internal sealed class FaceArt(Brush brush, bool isGirl, Complexion look, Express
     private void PaintCheek()
     {
         bool flushed = expression is Expression.Smiling or Expression.Laughing or Expression.Crying;
-        brush.Oval(8.8f, 139, 2.5f, 1.35f, Blush.WithAlpha((isGirl ? 0.42f : 0.16f) + (flushed ? 0.18f : 0)), blur: 0.75f);
+        brush.Oval(8.6f, 138.4f, 2.5f, 1.35f, Blush.WithAlpha((isGirl ? 0.42f : 0.16f) + (flushed ? 0.18f : 0)), blur: 0.75f);
         if (look.Freckles)
-            brush.Line("M5.4 139.4h0.01M6.8 138.7h0.01M8.1 139.4h0.01M9.2 138.6h0.01", Crease, 0.42f);
+            brush.Line("M5.4 138.7h0.01M6.8 138h0.01M8.1 138.7h0.01M9.2 137.9h0.01", Crease, 0.42f);
     }
 
     private void PaintEye(int side)
@@ -95,7 +95,7 @@ internal sealed class FaceArt(Brush brush, bool isGirl, Complexion look, Express
                 brush.Oval(0, -0.52f, 0.58f, 0.3f, Color.Lerp(iris.Scaled(1.35f), Color.White, 0.3f), blur: 0.08f);
                 brush.Oval(0, 0.58f, 0.8f, 0.42f, iris.Scaled(0.32f), blur: 0.12f);
                 brush.Oval(0, 0.06f, 0.44f, 0.46f, iris.Scaled(0.2f));
-            }, isGirl ? 2.4f : 2.15f, 3.15f);
+            }, isGirl ? 2.45f : 2.25f, 3.15f);
 
             // Both eyes catch the same light, so the glints are not mirrored.
             brush.Oval(-0.2f + 0.95f * side, 1.2f, 0.85f, 0.9f / look.EyeHeight, Color.White);
@@ -112,10 +112,10 @@ internal sealed class FaceArt(Brush brush, bool isGirl, Complexion look, Express
         {
             Expression.Smiling or Expression.Laughing => (0.5f, -3f),
             Expression.Troubled or Expression.Aghast or Expression.Crying => (-0.3f, -19f),
-            _ => (0, isGirl ? 0 : 7 + look.EyeSlant * 0.6f),
+            _ => (0, isGirl ? 0 : 3 + look.EyeSlant * 0.6f),
         };
         string brow = isGirl ? "M-3 -0.1Q0 1.3 3.4 -0.4Q0 0.4 -2.9 -0.6Z" : "M-3.3 0.3Q0.8 1.4 3.9 -0.5Q0.6 0 -3.2 -0.9Z";
-        brush.At(6.7f, (isGirl ? 150 : 148.8f) + rise, () => brush.Fill(brow, Color.Hex(0x54342A)), degrees: slant);
+        brush.At(6.7f, (isGirl ? 149.9f : 148.7f) + rise, () => brush.Fill(brow, Color.Hex(0x54342A)), degrees: slant);
     }
 
     private void PaintMouth()
@@ -131,7 +131,7 @@ internal sealed class FaceArt(Brush brush, bool isGirl, Complexion look, Express
         if (opening is null)
         {
             string line = expression == Expression.Troubled ? "M-1.7 -0.6Q-0.8 0.5 0 0Q0.8 0.5 1.7 -0.6"
-                : isGirl ? "M-1.8 0.4Q0 -1.1 1.8 0.4"
+                : isGirl ? "M-2 0.5Q0 -1.1 2 0.5"
                 : "M-2.3 0.5Q-0.2 -0.9 2.2 0.3";
             brush.Line(line, lips, 0.38f);
             return;

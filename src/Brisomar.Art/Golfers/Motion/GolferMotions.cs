@@ -27,6 +27,9 @@ public static class GolferMotions
     public const string LeftFootRotationWeight = "IkWeight_LFootRotation";
     public const string RightFootRotationWeight = "IkWeight_RFootRotation";
 
+    /// <summary>1 in the clips that address or strike the ball.</summary>
+    public const string AtBall = "AtBall";
+
     /// <summary>Raised as a hole-out reaction begins.</summary>
     public const string CameraEvent = "SetGameEndCameraSettingIndex";
 

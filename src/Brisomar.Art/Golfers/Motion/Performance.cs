@@ -25,6 +25,7 @@ internal sealed record Performance(Timeline Timeline)
     {
         Dictionary<string, ParameterCurve> curves = new()
         {
+            [GolferMotions.AtBall] = new((0, Stance is null ? 0 : 1)),
             [GolferMotions.FootIkControlType] = new((0, 1)),
             [GolferMotions.LeftFootRotationWeight] = FlatFooted(Joints.Left),
             [GolferMotions.RightFootRotationWeight] = FlatFooted(Joints.Right),

@@ -62,7 +62,7 @@ internal static class Reactions
         (float width, float toesOut) = figure.IsGirl ? (0.085f, 3f) : (0.135f, 12f);
         return new Posture
         {
-            Hips = new Vector3(0, -0.006f, 0),
+            Hips = new Vector3(0, figure.IsGirl ? -0.001f : -0.003f, 0),
             LeftFoot = new FootPosture(new Vector3(-width, 0, 0), -toesOut),
             RightFoot = new FootPosture(new Vector3(width, 0, 0), toesOut),
         }.WithArms(Arms.Hanging);
@@ -75,7 +75,7 @@ internal static class Reactions
         float sway = figure.IsGirl ? 1 : 0.55f;
         return stand with
         {
-            Hips = new Vector3(-0.03f * sway, -0.011f, 0.008f),
+            Hips = new Vector3(-0.03f * sway, -0.0072f * sway, 0.008f),
             HipTurn = new Vector3(1, 4, -5 * sway),
             ChestTurn = new Vector3(-3, 2, 2.5f * sway),
             HeadTurn = new Vector3(-1, -2, -4 * sway),
@@ -83,7 +83,7 @@ internal static class Reactions
         };
     }
 
-    private static Posture Breathing(Posture pose) => pose.Shifted(0.004f, 0.003f, 0) with
+    private static Posture Breathing(Posture pose) => pose.Shifted(0.006f, -0.0005f, 0) with
     {
         ChestTurn = pose.ChestTurn - Vector3.UnitX * 1.8f,
         HeadTurn = pose.HeadTurn + new Vector3(-1.5f, 0, 1),

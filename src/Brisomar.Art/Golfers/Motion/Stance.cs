@@ -16,11 +16,11 @@ public sealed record Stance(float BallDistance, (float Height, float Distance) H
     /// <summary>The face touches the back of the ball, this far from its centre.</summary>
     private const float BallRadius = 0.024f;
 
-    public static Stance Wood { get; } = new(1.12f, (0.665f, 0.46f), new Vector3(0.022f, 0.012f, -0.07f), 0.042f);
+    public static Stance Wood { get; } = new(1.12f, (0.62f, 0.47f), new Vector3(0.022f, 0.012f, -0.07f), 0.042f);
 
-    public static Stance Iron { get; } = new(0.88f, (0.645f, 0.39f), new Vector3(0.012f, -0.002f, -0.058f), 0.033f);
+    public static Stance Iron { get; } = new(0.88f, (0.60f, 0.385f), new Vector3(0.012f, -0.002f, -0.058f), 0.033f);
 
-    public static Stance Putter { get; } = new(0.58f, (0.665f, 0.36f), new Vector3(0.012f, 0.004f, -0.045f), 0.024f);
+    public static Stance Putter { get; } = new(0.58f, (0.615f, 0.34f), new Vector3(0.012f, 0.004f, -0.045f), 0.024f);
 
     /// <summary>Where the middle of the face is at impact.</summary>
     public Vector3 Strike => new(BallRadius, StrikeHeight, BallDistance);

@@ -9,7 +9,7 @@ internal static class Swings
     public static Performance Waiting(Stance stance)
     {
         Posture address = Address(stance);
-        Posture breath = address.Shifted(0, 0.005f, 0) with { ChestTurn = address.ChestTurn - Vector3.UnitX };
+        Posture breath = address.Shifted(0, 0.003f, 0) with { ChestTurn = address.ChestTurn - Vector3.UnitX };
         Posture glance = breath with { HeadTurn = new Vector3(26, -52, -6) };
         float reach = stance == Stance.Putter ? 0.25f : 1;
         Posture waggle = address.Shifted(0.008f * reach, 0, 0) with
@@ -38,7 +38,7 @@ internal static class Swings
         var arm = new ArmPosture(default, new Vector3(0.55f, -0.7f, -0.6f)) { Curl = 0.88f };
         return new Posture
         {
-            Hips = new Vector3(centre - 0.015f, -0.052f, forward - 0.045f),
+            Hips = new Vector3(centre - 0.015f, -0.042f, forward - 0.05f),
             HipTurn = new Vector3(bow - 9, 0, -2),
             ChestTurn = new Vector3(bow + 2, 0, -8),
             HeadTurn = new Vector3(bow - 3, 0, -3),
@@ -78,20 +78,20 @@ internal static class Swings
 
         const float Lead = -5;
         Vector3 handsAtImpact = stance.Strike - stance.ClubRotation(-Lead, 0) * stance.SweetSpot - stance.Grip;
-        Posture top = Key(40, 90 * arc, new(0.035f, 0.004f, 0), new(0.30f, 0.70f * arc, -0.40f), 248 * arc, 85);
-        Posture finish = Key(-86, -106, new(-0.15f, 0.034f, 0.035f), new(-0.13f, 0.72f, -0.64f), -296 * arc, -80);
+        Posture top = Key(40, 90 * arc, new(0.035f, 0.004f, 0), new(0.33f, 0.84f * arc, -0.41f), 248 * arc, 85);
+        Posture finish = Key(-86, -106, new(-0.15f, 0.034f, 0.035f), new(-0.15f, 0.77f, -0.67f), -296 * arc, -80);
         return new Timeline(
             (0, address),
-            (9, Key(9, 28, new(0.012f, 0, 0), new(0.27f, 0.06f, -0.05f), 42, 28)),
-            (16, Key(26, 64 * arc, new(0.03f, 0, 0), new(0.48f, 0.36f, -0.22f), 142, 78)),
+            (9, Key(9, 28, new(0.012f, 0, 0), new(0.30f, 0.06f, -0.04f), 42, 28)),
+            (16, Key(26, 64 * arc, new(0.03f, 0, 0), new(0.54f, 0.40f, -0.21f), 142, 78)),
             (24, top with { LeftFoot = address.LeftFoot with { Heel = 9 } }),
             (28, Key(24, 91 * arc, new(0.005f, -0.008f, 0), top.Grip + new Vector3(0.02f, -0.01f, 0), 262 * arc, 85)),
-            (31, Key(-4, 60, new(-0.04f, -0.018f, 0), new(0.43f, 0.37f, -0.25f), 198, 85)),
+            (31, Key(-4, 60, new(-0.04f, -0.018f, 0), new(0.49f, 0.42f, -0.24f), 198, 85)),
             (33, Through(Key(-24, 24, new(-0.065f, -0.01f, 0), new(0.22f, 0.08f, -0.10f), 108, 70), 0.05f, -14, 6, 5)),
             (Impact, Through(Key(-40, -12, new(-0.085f, 0.004f, 0), handsAtImpact, -Lead, 0), 0.08f, -19, 2, 14)),
             (37, Through(Key(-56, -48, new(-0.10f, 0.014f, 0.01f), new(-0.44f, 0.17f, -0.03f), -72, -55), 0.25f, -20, -8, 28)),
-            (40, Through(Key(-72, -80, new(-0.125f, 0.024f, 0.02f), new(-0.56f, 0.55f, -0.27f), -158, -85), 0.6f, -15, -42, 48)),
-            (45, Through(Key(-83, -101, new(-0.145f, 0.032f, 0.03f), new(-0.27f, 0.78f, -0.58f), -256 * arc, -85), 0.92f, -9, -72, 64)),
+            (40, Through(Key(-72, -80, new(-0.125f, 0.024f, 0.02f), new(-0.58f, 0.60f, -0.28f), -158, -85), 0.6f, -15, -42, 48)),
+            (45, Through(Key(-83, -101, new(-0.145f, 0.032f, 0.03f), new(-0.29f, 0.84f, -0.60f), -256 * arc, -85), 0.92f, -9, -72, 64)),
             (53, Through(finish, 1, -7, -82, 70)),
             (75, Through(finish with { Grip = finish.Grip + new Vector3(-0.05f, -0.05f, 0.02f), ShaftAngle = -284 * arc }, 1, -4, -85, 68)));
     }

@@ -9,9 +9,9 @@ public sealed class Figure
     public const float AnkleHeight = 0.085f;
     public const float KneeHeight = 0.45f;
     public const float HipHeight = 0.80f;
-    public const float ShoulderHeight = 1.195f;
-    public const float UpperArmLength = 0.24f;
-    public const float ForearmLength = 0.225f;
+    public const float ShoulderHeight = 1.18f;
+    public const float UpperArmLength = 0.235f;
+    public const float ForearmLength = 0.23f;
     public const float PalmLength = 0.078f;
     public const float FingerJointLength = 0.032f;
 
@@ -33,10 +33,10 @@ public sealed class Figure
         });
     }
 
-    public static Figure Man { get; } = new(false, 0.158f, 0.078f, 1.16f, Quaternion.Identity);
+    public static Figure Man { get; } = new(false, 0.148f, 0.078f, 1.16f, Quaternion.Identity);
 
     /// <summary>Her foot bones point their −x at the toes, 26 degrees off the level.</summary>
-    public static Figure Girl { get; } = new(true, 0.128f, 0.072f, 1, Quaternion.Euler(0, 90, -26));
+    public static Figure Girl { get; } = new(true, 0.12f, 0.072f, 1, Quaternion.Euler(0, 90, -26));
 
     public bool IsGirl { get; }
 

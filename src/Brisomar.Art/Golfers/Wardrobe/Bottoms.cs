@@ -31,7 +31,7 @@ internal static class Bottoms
     ];
 
     private static void Slacks(Sculpture bottoms, Figure figure) =>
-        Trousers(bottoms, figure, socks: 0, (68, 1.1f), (58, 1.5f), (50, 1.9f), (45, 2), (40, 2), (33, 1.6f), (20, 2.4f), (9.5f, 2.9f));
+        Trousers(bottoms, figure, socks: 0, (68, 1.1f), (58, 1.5f), (50, 1.9f), (45, 2), (40, 2), (33, 1.6f), (20, 2.4f), (8.6f, 3));
 
     private static void Flares(Sculpture bottoms, Figure figure) =>
         Trousers(bottoms, figure, socks: 0, (68, 0.9f), (58, 1.1f), (50, 1.3f), (45, 1.3f), (40, 1.4f), (33, 1.4f), (20, 3.2f), (8.5f, 4.8f));
@@ -72,7 +72,7 @@ internal static class Bottoms
 
     private static void PaintShorts(Brush brush, Dye dye) => PaintTrousers(brush, dye, () => brush.Stripe(13, 1.6f, dye.Trim));
 
-    private static void PaintCargoShorts(Brush brush, Dye dye) => PaintTrousers(brush, dye, () => brush.Band(45, 0, dye.Seam));
+    private static void PaintCargoShorts(Brush brush, Dye dye) => PaintTrousers(brush, dye, () => brush.Band(44, 0, dye.Seam));
 
     private static void PaintPlusFours(Brush brush, Dye dye)
     {
@@ -150,7 +150,8 @@ internal static class Bottoms
     {
         Ring[] hips = Anatomy.Hips(figure);
         Ring crotch = Anatomy.LegAt(figure, 77, 1.7f) with { X = figure.HipWidth / Sculpture.Metres - 0.7f };
-        Ring hem = Anatomy.LegAt(figure, cut[^1].Y, -1);
+        Ring edge = Anatomy.LegAt(figure, cut[^1].Y - 0.3f, cut[^1].Ease);
+        Ring hem = Anatomy.LegAt(figure, edge.Y, -1);
         foreach (int side in Joints.Sides)
         {
             Clay clay = Anatomy.LegClay(Legs, side) with
@@ -158,9 +159,12 @@ internal static class Bottoms
                 Sides = 16,
                 Squareness = Anatomy.TorsoSquareness,
                 Warp = (point, _) => point with { X = Math.Max(point.X, point.Y > 72 ? -0.2f : -5) },
+
+                // Where the halves meet, the seat is shaded as one piece.
+                Shade = (point, normal) => point is { Y: > 72, X: < 3 } ? Vector3.Lerp(normal, point.Flat.Normalized, 0.8f) : normal,
             };
             bottoms.Loft(clay, [-180, -135, -90, -45, 0, 22.5f, 45, 67.5f, 90, 112.5f, 135, 157.5f, 180],
-                [hips[0].Grown(-2), .. hips, crotch, .. cut.Select(place => Anatomy.LegAt(figure, place.Y, place.Ease)), hem]);
+                [hips[0].Grown(-2), .. hips, crotch, .. cut.Select(place => Anatomy.LegAt(figure, place.Y, place.Ease)), edge, hem]);
         }
 
         Footwear(bottoms, figure, socks);
@@ -198,7 +202,8 @@ internal static class Bottoms
 
             Clay shoe = new Clay(Shoe, point => ((Binding)Joints.Foot(side)).Toward(Joints.Toes(side), Maths.SmoothStep(ToeJoint - 3, ToeJoint + 3, point.Z)))
             {
-                Squareness = 0.09f,
+                Sides = 14,
+                Squareness = 0.07f,
                 PanelX = (point, _) => point.Z - 5.5f,
             }.OnSide(side);
             bottoms.Loft(shoe, Array.ConvertAll(last, ring => ring.Grown(figure.IsGirl ? 0 : 0.6f) with { X = figure.HipWidth / Sculpture.Metres }));

@@ -7,7 +7,7 @@ namespace Brisomar.Art;
 internal readonly record struct HairLock(float Azimuth, float Fall, float Width)
 {
     /// <summary>The fall of its root.</summary>
-    public float Start { get; init; } = 6;
+    public float Start { get; init; } = 3;
 
     /// <summary>Degrees of azimuth that it travels from root to tip.</summary>
     public float Sweep { get; init; }
@@ -26,7 +26,7 @@ internal readonly record struct HairLock(float Azimuth, float Fall, float Width)
     public Vector3 PointAt(float t) => Scalp.At(
         Azimuth - Sweep * (1 - t) * (1 + 0.3f * t),
         float.Lerp(Start, Fall, t),
-        Lift * float.Lerp(0.3f, 1, Maths.SmoothStep(0, 0.3f, t)) + Flick * t * t * t * t,
+        Lift * float.Lerp(0.6f, 1.12f, Maths.SmoothStep(0, 0.2f, t)) + Flick * t * t * t * t,
         Hang);
 
     public Vector2 SizeAt(float t)

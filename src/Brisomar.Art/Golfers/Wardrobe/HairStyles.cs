@@ -13,19 +13,20 @@ internal static class HairStyles
         Fringe(hair, sweep: 16, (-52, 88), (-30, 83), (-8, 91), (14, 84), (36, 87), (56, 90));
         ShortSides(hair, flick: 2.2f);
         hair.Row(100, 260, 7, new HairLock(0, 92, 5) { Lift = 2.6f, Flick = 2.4f, Sweep = 10, Bluntness = 3 }, ragged: 14);
-        hair.Spike(170, 14, new Vector3(3, 7.5f, -4), 2.4f);
-        hair.Spike(230, 20, new Vector3(-6, 5.5f, -4), 2.6f);
-        hair.Spike(70, 26, new Vector3(8, 3, 1), 3);
+        hair.Add(new HairLock(75, 62, 5) { Sweep = 40, Lift = 3, Flick = 3, Bluntness = 2.5f });
+        hair.Add(new HairLock(-70, 58, 5) { Sweep = -20, Lift = 3, Flick = 2.6f, Bluntness = 2.5f });
+        hair.Spike(20, 12, new Vector3(2, 5.5f, -11), 4);
+        hair.Spike(200, 16, new Vector3(-5, 2.5f, -10.5f), 4);
     }
 
     private static void SidePart(Hairdresser hair)
     {
         hair.Base();
-        foreach ((float azimuth, float fall, float lift) in (ReadOnlySpan<(float, float, float)>)[(58, 90, 3), (36, 85, 2.7f), (12, 82, 2.4f), (-10, 76, 2)])
+        foreach ((float azimuth, float fall, float lift) in (ReadOnlySpan<(float, float, float)>)[(58, 92, 3.2f), (36, 86, 2.7f), (12, 83, 2.2f), (-10, 77, 1.7f)])
             hair.Add(new HairLock(azimuth, fall, 5) { Sweep = 34 + azimuth * 0.7f, Start = 22, Lift = lift });
 
         hair.Add(new HairLock(-58, 88, 4.2f) { Sweep = -16, Start = 20 });
-        hair.Add(new HairLock(80, 80, 6) { Sweep = 70, Lift = 2.4f });
+        hair.Add(new HairLock(80, 80, 6) { Sweep = 40, Lift = 2.3f });
         ShortSides(hair, flick: -0.8f);
     }
 
@@ -42,12 +43,13 @@ internal static class HairStyles
         hair.Base();
         Fringe(hair, sweep: -8, (-48, 82), (-22, 76), (2, 86), (26, 76), (50, 82));
         ShortSides(hair, flick: 3);
-        foreach ((int count, float fall, float length) in (ReadOnlySpan<(int, float, float)>)[(3, 12, 10.5f), (7, 36, 10), (9, 58, 8.5f)])
+        (float From, int Count, float Fall, float Length)[] rows = [(42, 4, 52, 12), (100, 5, 36, 14), (120, 3, 14, 14), (150, 6, 56, 11)];
+        foreach ((float from, int count, float fall, float length) in rows)
         {
-            foreach (float azimuth in Sculpture.Steps(0, 360, count).Skip(1))
+            foreach (float azimuth in Sculpture.Steps(-from, from, count - 1))
             {
                 Vector3 outward = (Scalp.At(azimuth, fall, 0) - Scalp.Centre).Normalized;
-                hair.Spike(azimuth, fall, (outward + new Vector3(0.1f, 0.55f, -0.25f)).Normalized * length, 4.3f);
+                hair.Spike(azimuth, fall, (outward + new Vector3(0.15f, 0.3f, -0.7f)).Normalized * length, 5.6f);
             }
         }
     }
@@ -64,12 +66,11 @@ internal static class HairStyles
 
     private static void TiedBack(Hairdresser hair)
     {
-        hair.Base();
         hair.Pair(new HairLock(30, 84, 4.4f) { Sweep = 28, Lift = 2.4f });
         hair.Pair(new HairLock(60, 116, 3.6f) { Sweep = 34, Lift = 2.2f, Hang = 0.8f });
         hair.Add(new HairLock(-7, 94, 1.6f) { Sweep = -10, Start = 40, Lift = 2.6f });
         Gathered(hair);
-        hair.Tail(3.6f, new(0, 142, -14.5f), new(0, 141, -21), new(0, 134, -24), new(1, 125, -22));
+        hair.Tail(3.6f, new(0, 142, -16), new(0, 141, -22), new(0, 134, -24), new(1, 125, -22));
     }
 
     private static void Bob(Hairdresser hair)
@@ -83,26 +84,24 @@ internal static class HairStyles
 
     private static void Ponytail(Hairdresser hair)
     {
-        hair.Base();
         SweptFringe(hair);
         Gathered(hair);
         if (hair.IsCovered)
-            hair.Tail(5.8f, new(0, 144.5f, -15), new(1, 145, -24), new(4, 136, -29), new(7, 123, -26), new(10, 111, -27));
+            hair.Tail(5.8f, new(0, 144, -16.5f), new(2, 144, -25), new(7, 135, -28), new(12, 123, -23), new(17, 112, -21));
         else
-            hair.Tail(6.2f, new(0, 159.5f, -13), new(1, 164, -23), new(4, 153, -30), new(7, 136, -27), new(10, 120, -28));
+            hair.Tail(6.2f, new(0, 160, -14), new(2, 164, -24), new(7, 153, -31), new(12, 136, -26), new(18, 121, -24));
     }
 
     private static void TwinTails(Hairdresser hair)
     {
-        hair.Base();
         EvenFringe(hair);
         hair.Pair(new HairLock(64, 138, 3.1f) { Hang = 0.8f, Flick = -1.6f });
         Gathered(hair);
         foreach (int side in Joints.Sides)
         {
             Vector3[] course = hair.IsCovered
-                ? [new(12, 143, -9), new(19.5f, 142, -13), new(24, 133, -14), new(23, 122, -14), new(26, 112, -15)]
-                : [new(11, 160.5f, -6), new(20, 164, -9), new(26, 153, -11), new(25, 137, -11), new(28, 122, -12)];
+                ? [new(13, 143, -10), new(19.5f, 142, -13), new(24, 133, -14), new(23, 122, -14), new(26, 112, -15)]
+                : [new(12, 161, -6), new(21, 163, -9), new(26, 153, -11), new(25, 137, -11), new(28, 122, -12)];
             hair.Tail(4.9f, Array.ConvertAll(course, point => point with { X = point.X * side }));
         }
     }
@@ -129,7 +128,6 @@ internal static class HairStyles
 
     private static void Braids(Hairdresser hair)
     {
-        hair.Base();
         hair.Add(new HairLock(0, 88, 3.4f) { Lift = 2.3f });
         hair.Pair(new HairLock(26, 86, 4.4f) { Sweep = 18, Lift = 2.2f });
         hair.Pair(new HairLock(52, 98, 4.4f) { Sweep = 24, Lift = 2.3f });
@@ -154,7 +152,7 @@ internal static class HairStyles
         hair.Add(new HairLock(-2, 93, 3.8f) { Sweep = 14, Lift = 2.5f });
         hair.Add(new HairLock(22, 88, 4.4f) { Sweep = 24, Lift = 2.2f });
         hair.Add(new HairLock(48, 95, 4.6f) { Sweep = 28, Lift = 2.5f });
-        hair.Pair(new HairLock(65, 146, 3.2f) { Hang = 0.8f, Flick = -2, Sweep = -4 });
+        hair.Pair(new HairLock(68, 150, 3.8f) { Hang = 0.8f, Lift = 2.4f, Flick = -3.4f, Sweep = -2 });
     }
 
     /// <summary>Sideburns, and short locks over the ears and down to the nape.</summary>
@@ -162,13 +160,13 @@ internal static class HairStyles
     {
         hair.Pair(new HairLock(73, 118, 3.2f) { Hang = 0.6f, Lift = 1.4f, Flick = -1 });
         hair.Pair(new HairLock(92, 100, 4.4f) { Flick = flick * 0.7f, Sweep = 8 });
-        hair.Row(114, 246, 8, new HairLock(0, 140, 4.6f) { Lift = 1.6f, Flick = flick * 0.8f, Start = 20 }, ragged: 9);
+        hair.Row(114, 246, 8, new HairLock(0, 134, 4.6f) { Lift = 1.4f, Flick = flick * 0.8f, Start = 20, Bluntness = 3 }, ragged: 9);
     }
 
     /// <summary>Hair that is combed close to the head, to be tied.</summary>
     private static void Gathered(Hairdresser hair)
     {
-        hair.Pair(new HairLock(92, 104, 4.8f) { Lift = 1.5f, Sweep = 14, Bluntness = 8 });
-        hair.Row(116, 244, 7, new HairLock(0, 140, 5) { Lift = 1.3f, Flick = -1, Bluntness = 9 }, ragged: 0);
+        hair.Base(2, underLocks: false);
+        hair.Pair(new HairLock(82, 106, 4.6f) { Lift = 2.1f, Sweep = 14, Bluntness = 6 });
     }
 }

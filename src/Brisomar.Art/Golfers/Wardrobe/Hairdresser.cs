@@ -10,7 +10,7 @@ internal sealed class Hairdresser(Sculpture hair, Headroom headroom)
     private static readonly Panel Ribbon = Panel.Swatch(0);
 
     /// <summary>Where hair stops growing: the fall at each 15 degrees of azimuth from the forehead round to the nape.</summary>
-    private static readonly float[] Hairline = [62, 62, 63, 67, 76, 96, 98, 116, 128, 135, 138, 140, 140];
+    private static readonly float[] Hairline = [62, 62, 63, 68, 80, 102, 101, 122, 136, 143, 147, 149, 149];
 
     private static readonly (uint Hair, uint Shine, uint Ribbon)[] Colours =
     [
@@ -30,7 +30,7 @@ internal sealed class Hairdresser(Sculpture hair, Headroom headroom)
     {
         Sides = 4,
         Warp = (point, _) => Press(point),
-        Shade = (point, normal) => Vector3.Lerp(normal, Outward(point), 0.5f),
+        Shade = (point, normal) => Vector3.Lerp(normal, Outward(point), 0.45f),
     };
 
     public static void Paint(Brush brush, int colour)
@@ -55,11 +55,15 @@ internal sealed class Hairdresser(Sculpture hair, Headroom headroom)
     /// <summary>The close layer that hides the skull between the locks.</summary>
     public void Base(float lift = 0.6f, bool underLocks = true)
     {
-        Clay shell = Pressed with { Bind = _ => Joints.Head, PanelX = (_, angle) => underLocks ? 1.5f : SinDegrees(angle * 6) * 0.8f };
+        // It stays thin under the fringe and thins toward the nape.
+        float LiftAt(float azimuth, float fall) =>
+            float.Lerp(0.6f, lift, Math.Max(SmoothStep(40, 90, Math.Abs(azimuth)), SmoothStep(40, 0, fall)) * SmoothStep(155, 100, fall));
+
+        Clay shell = Pressed with { Bind = _ => Joints.Head, PanelX = (_, angle) => underLocks ? 1.5f : SinDegrees(angle * 6) * 0.95f };
         hair.Sheet(shell, Sculpture.Steps(-180, 180, 24), azimuth =>
         {
             float edge = Hairline[RoundToInt(Math.Abs(azimuth) / 15)];
-            return [.. Sculpture.Steps(0, edge - 4, 5).Select(fall => Scalp.At(azimuth, fall, lift)), Scalp.At(azimuth, edge, -1)];
+            return [.. Sculpture.Steps(IsCovered ? 50 : 0, edge - 4, underLocks || IsCovered ? 5 : 8).Select(fall => Scalp.At(azimuth, fall, LiftAt(azimuth, fall))), Scalp.At(azimuth, edge, -1)];
         });
     }
 
@@ -68,7 +72,7 @@ internal sealed class Hairdresser(Sculpture hair, Headroom headroom)
         // What a hat hides is left out.
         float start = IsCovered ? Math.Max(strand.Start, Math.Min(48, strand.Fall - 20)) : strand.Start;
         float first = (start - strand.Start) / (strand.Fall - strand.Start);
-        float[] stations = [.. Sculpture.Steps(0, 1, strand.Fall - start > 100 ? 7 : 5).Select(t => float.Lerp(first, 1, 1 - MathF.Pow(1 - t, 1.25f)))];
+        float[] stations = [.. Sculpture.Steps(0, 1, 3 + (int)MathF.Sqrt((strand.Fall - start) / 4)).Select(t => float.Lerp(first, 1, 1 - MathF.Pow(1 - t, 1.15f)))];
         hair.Strand(Pressed, stations, strand.PointAt, strand.SizeAt, Outward);
     }
 
@@ -96,8 +100,8 @@ internal sealed class Hairdresser(Sculpture hair, Headroom headroom)
         if (IsCovered || (headroom == Headroom.Visor && Scalp.HatHeight(root) < Scalp.VisorTop + 2))
             return;
 
-        Func<float, Vector3> path = Sculpture.Through(root, root + reach * 0.45f + Outward(root) * 1.8f, root + reach);
-        hair.Strand(Loose with { Sides = 4 }, [0, 0.35f, 0.7f, 1], path, t => new Vector2(width, width * 0.6f) * (1 - t * t), Outward);
+        Func<float, Vector3> path = Sculpture.Through(root, root + reach * 0.45f + Outward(root) * 2.2f, root + reach);
+        hair.Strand(Loose with { Sides = 4 }, [0, 0.3f, 0.55f, 0.8f, 1], path, t => new Vector2(width, width * 0.5f) * (1 - MathF.Pow(t, 1.5f)), Outward);
     }
 
     /// <summary>Gathered hair: a full bunch with two thinner locks that part from it toward the end.</summary>
@@ -107,19 +111,19 @@ internal sealed class Hairdresser(Sculpture hair, Headroom headroom)
         Vector2 Size(float t) => new Vector2(radius) * MathF.Pow(Math.Max(MathF.Sin(MathF.PI * MathF.Pow(0.02f + 0.98f * Clamp01(t), 0.62f)), 0), 0.9f);
         Clay tail = Loose with
         {
-            Sides = 8,
+            Sides = 10,
             Bind = point => ((Binding)Joints.Head).Toward(Joints.Hair, SmoothStep(4, 26, Vector3.Distance(point, course[0]))),
-            PanelX = (_, angle) => SinDegrees(angle * 2) * 0.8f,
+            PanelX = (_, angle) => CosDegrees(angle * 5) * 0.9f,
         };
-        hair.Strand(tail, Sculpture.Steps(0, 1, 8), path, Size, _ => Vector3.Right);
+        hair.Strand(tail, [0, 0.06f, 0.13f, 0.2f, 0.28f, 0.37f, 0.47f, 0.6f, 0.74f, 0.87f, 1], path, Size, _ => Vector3.Right);
         foreach (int side in Joints.Sides)
         {
             Vector3 parting = new Vector3(side * 1.05f, 0, side * -0.55f) * radius;
-            hair.Strand(tail with { Sides = 4 }, Sculpture.Steps(0, 1, 5), t => path(t * 0.82f) + parting * MathF.Sqrt(Clamp01(t)),
+            hair.Strand(tail with { Sides = 4 }, Sculpture.Steps(0, 1, 8), t => path(t * 0.82f) + parting * t * 0.95f,
                 t => Size(t) * 0.62f, _ => Vector3.Right);
         }
 
-        Tie(tail, path(0.055f), radius * 0.62f);
+        Tie(tail, path(0.05f), radius * 0.68f);
     }
 
     public void Braid(params Vector3[] course)
@@ -147,7 +151,7 @@ internal sealed class Hairdresser(Sculpture hair, Headroom headroom)
             return point;
 
         float height = Scalp.HatHeight(point);
-        float pressure = SmoothStep(Scalp.HatEdge - 9, Scalp.HatEdge - 1, height);
+        float pressure = SmoothStep(Scalp.HatEdge - 6.5f, Scalp.HatEdge - 1, height);
         if (headroom == Headroom.Visor)
             pressure *= SmoothStep(Scalp.VisorTop + 6, Scalp.VisorTop + 1, height);
 

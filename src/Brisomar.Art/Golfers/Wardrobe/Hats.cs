@@ -31,11 +31,12 @@ internal static class Hats
         new(Visor, PaintVisor, (White, Coral), (Navy, White), (Sun, Sea)),
     ];
 
-    private static Clay Felt => new Clay(Crown, Joints.Head) { Sides = 20 }.Placed(Scalp.Centre, new Vector3(-Scalp.HatTilt, 0, 0));
+    private static Clay Felt => new Clay(Crown, Joints.Head) { Sides = 24 }.Placed(Scalp.Centre, new Vector3(-Scalp.HatTilt, 0, 0));
 
     private static void Cap(Sculpture hat, Figure figure)
     {
-        hat.Loft(Felt, (18.6f, 0), (17.7f, 6.8f), (14.8f, 12.4f, 13.2f, 12.2f), (9.5f, 16.3f, 17, 16.1f), (Edge, Fit), (Edge, 15));
+        hat.Loft(Felt, (18.7f, 0), (18.2f, 4.6f), (16.8f, 9, 9.7f, 8.8f), (14.4f, 12.6f, 13.6f, 12.4f),
+            (11.2f, 15.3f, 16.1f, 15.1f), (7.4f, 16.9f, 17.3f, 16.8f), (Edge + 0.2f, Fit), (Edge, Fit), (Edge, 15));
         hat.Blob(Felt.In(TrimSwatch) with { Sides = 6 }, new Vector3(0, 18.7f, 0), new Vector3(1.6f, 0.9f, 1.6f), rows: 3);
         Peak(hat, TrimSwatch, length: 12);
     }
@@ -60,8 +61,8 @@ internal static class Hats
     {
         // The crown is pulled forward and down onto the peak.
         Clay pulled = Felt with { Warp = (point, _) => point with { Y = point.Y - Maths.SmoothStep(10, 26, point.Z) * 3.4f } };
-        hat.Loft(pulled, (18.2f, 0), (17.2f, 9, 11, 8), (14, 15.6f, 20, 14), (10, 19, 25, 17.6f), (7.4f, 19, 24.5f, 18), (Edge + 0.5f, Fit), (Edge, 15));
-        Peak(hat, ClothSwatch, length: 8);
+        hat.Loft(pulled, (18.2f, 0), (17, 8.4f, 9, 8.4f), (13.6f, 14.6f, 17.5f, 14), (9.6f, 18.2f, 24, 17.2f), (7, 18.6f, 24, 17.8f), (Edge + 0.5f, Fit), (Edge, 15));
+        Peak(hat, ClothSwatch, length: 9);
     }
 
     private static void PaintTweed(Brush brush, Dye dye) => brush.On(Crown, dye.Cloth, () => brush.Tartan(Crown, 22, dye.Seam, dye.Trim));
@@ -80,12 +81,12 @@ internal static class Hats
     });
 
     private static void Bucket(Sculpture hat, Figure figure) =>
-        hat.Loft(Felt, (18.4f, 0), (18, 10), (16.6f, 13.8f), (10, 16.4f), (Edge + 0.6f, Fit + 0.2f), (0, 23.6f), (-0.7f, 23.2f), (Edge, 16));
+        hat.Loft(Felt, (18, 0), (17.4f, 9.6f), (15.6f, 13.6f), (10, 16.3f), (Edge + 0.6f, Fit + 0.2f), (-0.6f, 23.2f), (-1.3f, 22.8f), (Edge, 16));
 
     private static void PaintBanded(Brush brush, Dye dye) => brush.On(Crown, dye.Cloth, () =>
     {
         brush.Band(7, 4, dye.Trim);
-        brush.Band(16.8f, 16.5f, dye.Seam);
+        brush.Band(15.7f, 15.4f, dye.Seam);
         brush.Between(3, 0, () => brush.Bands(Crown, 0.9f, 0.12f, dye.Seam));
     });
 
@@ -102,7 +103,7 @@ internal static class Hats
         {
             Warp = (point, angle) => point with { Y = point.Y + Maths.SmoothStep(20, 31, point.Flat.Length()) * Maths.CosDegrees(angle * 5) * 0.8f },
         };
-        hat.Loft(wavy, (18.8f, 0), (17.8f, 7.6f), (14.6f, 13.2f), (9.5f, 16.4f), (Edge + 0.7f, Fit), (2.7f, 24), (0.8f, 30.5f), (0.2f, 30), (Edge, 16));
+        hat.Loft(wavy, (19, 0), (18.4f, 5.6f), (16.6f, 10.4f), (13.4f, 14.2f), (9, 16.6f), (Edge + 0.7f, Fit), (2.7f, 24), (0.8f, 30.5f), (0.2f, 30), (Edge, 16));
         Clay bow = Felt.In(TrimSwatch).Placed(default, new Vector3(0, 62, 0)) with { Sides = 6 };
         foreach (int side in Joints.Sides)
             hat.Blob(bow, new Vector3(3.4f * side, 6.8f, 18), new Vector3(3.6f, 2.8f, 1.5f), rows: 3);
@@ -116,7 +117,7 @@ internal static class Hats
 
     private static void BobbleHat(Sculpture hat, Figure figure)
     {
-        hat.Loft(Felt, (21, 0), (19.6f, 7), (15.5f, 13.2f), (8.6f, 17), (8.6f, 18.2f), (5.5f, 19), (Edge - 0.5f, 18.6f), (Edge, 15));
+        hat.Loft(Felt, (21, 0), (20.2f, 5.4f), (18, 10.4f), (14, 14.6f), (8.6f, 17), (8.6f, 18.2f), (5.5f, 19), (Edge - 0.5f, 18.6f), (Edge, 15));
         hat.Blob(Felt.In(TrimSwatch) with { Sides = 10 }, new Vector3(0, 24, -1), new Vector3(4.8f), rows: 6);
     }
 
@@ -127,11 +128,11 @@ internal static class Hats
     });
 
     /// <summary>The bill of a cap, which arches over the eyes.</summary>
-    private static void Peak(Sculpture hat, Panel panel, float length) => hat.Sheet(Felt.In(panel), Sculpture.Steps(-72, 72, 12), angle =>
+    private static void Peak(Sculpture hat, Panel panel, float length) => hat.Sheet(Felt.In(panel), Sculpture.Steps(-72, 72, 14), angle =>
     {
         Vector3 root = ((Ring)(Edge + 0.7f, Fit - 0.3f)).Point(angle);
         float reach = MathF.Pow(Math.Max(Maths.CosDegrees(angle * 90 / 72), 0), 0.6f);
-        Vector3 tip = root + new Vector3(root.X * 0.06f, -1.2f - root.X * root.X * 0.014f, length) * reach;
+        Vector3 tip = root + new Vector3(root.X * 0.06f, -2.6f - root.X * root.X * 0.014f, length) * reach;
         return [root, Vector3.Lerp(root, tip, 0.6f) + Vector3.Up * 0.5f * reach, tip, tip + new Vector3(0, -0.7f, -0.3f), root + Vector3.Down * 0.9f];
     });
 

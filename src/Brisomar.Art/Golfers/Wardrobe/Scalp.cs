@@ -20,7 +20,7 @@ internal static class Scalp
     public const float PressedHair = 1.15f;
 
     /// <summary>Below its widest the skull narrows more slowly than a ball would.</summary>
-    private const float NapeLength = 19.5f;
+    private const float NapeLength = 19;
 
     public static Vector3 Centre => new(0, 149.5f, -0.5f);
 

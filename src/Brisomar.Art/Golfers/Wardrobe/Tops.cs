@@ -38,7 +38,7 @@ internal static class Tops
         brush.On(Body, dye.Cloth, () =>
         {
             brush.Line("M-1.3 126V113.5H1.3V126", dye.Seam, 0.3f);
-            brush.Line("M0 118.6v0.01M0 115.6v0.01", dye.Trim, 1.1f);
+            brush.Line("M0 120v0.01M0 116.4v0.01", dye.Trim, 1.1f);
             brush.Mirrored(_ =>
             {
                 brush.Fill("M17.8 114L22.2 114L21.6 82L18.4 82Z", dye.Trim);
@@ -46,7 +46,7 @@ internal static class Tops
             });
             Badge(brush, dye.Trim);
         });
-        brush.On(Sleeve, dye.Cloth, () => brush.Band(-12, -20, dye.Trim));
+        brush.On(Sleeve, dye.Cloth, () => brush.Band(-11.8f, -20, dye.Trim));
     }
 
     private static void Vest(Sculpture top, Figure figure)
@@ -71,7 +71,7 @@ internal static class Tops
     private static void SailorBlouse(Sculpture top, Figure figure)
     {
         LooseBody(top, figure, ease: 0.2f);
-        Sleeves(top, figure, (4.8f, 0), (3.9f, 3.4f), (0.5f, 5.7f), (-4.5f, 6.4f), (-9, 5.8f), (-11, 4.3f), (-13.2f, 4.2f), (-13.2f, 3));
+        Sleeves(top, figure, (5, 0), (4.4f, 2.6f), (2.6f, 4.6f), (0, 5.8f), (-4.5f, 6.4f), (-9, 5.8f), (-11, 4.3f), (-13.2f, 4.2f), (-13.2f, 3));
         Clay scarf = Anatomy.TrunkClay(TrimSwatch) with { Sides = 6 };
         top.Blob(scarf, new Vector3(0, 112, 11.6f), new Vector3(1.5f, 1.5f, 1.2f));
         foreach (int side in Joints.Sides)
@@ -203,10 +203,10 @@ internal static class Tops
     }
 
     private static void ShortSleeves(Sculpture top, Figure figure) =>
-        Sleeves(top, figure, (4.2f, 0), (3.4f, 2.7f), (0.6f, 4.5f), (-5, 4.9f), (-14.5f, 4.8f), (-14.5f, 3));
+        Sleeves(top, figure, (3.9f, 0), (3.4f, 2), (2, 3.5f), (-0.6f, 4.4f), (-6, 4.8f), (-13.7f, 4.8f), (-14, 4.8f), (-14, 3));
 
     private static void LongSleeves(Sculpture top, Figure figure, float fullness) => Sleeves(top, figure,
-        (4.4f, 0), (3.5f, 2.9f), (0.6f, 4.7f), (-6, 4.9f + fullness * 0.6f), (-19, 4.3f + fullness), (-24, 4.2f + fullness),
+        (4.1f, 0), (3.6f, 2.1f), (2.1f, 3.7f), (-0.6f, 4.6f), (-6, 4.9f + fullness * 0.6f), (-19, 4.3f + fullness), (-24, 4.2f + fullness),
         (-29, 4.2f + fullness), (-38.5f, 3.7f + fullness), (-41, 2.9f), (-45.2f, 2.8f), (-45.2f, 1));
 
     private static void Sleeves(Sculpture top, Figure figure, params Ring[] rings)
@@ -219,18 +219,16 @@ internal static class Tops
     private static void Collar(Sculpture top, Figure figure, Panel panel)
     {
         Ring[] torso = Anatomy.Torso(figure);
-        top.Sheet(Anatomy.TrunkClay(panel), [3, 24, 50, 90, 135, 180, 225, 270, 310, 336, 357], angle =>
+        top.Sheet(Anatomy.TrunkClay(panel), [2, 16, 32, 55, 90, 135, 180, 225, 270, 305, 328, 344, 358], angle =>
         {
             float round = 180 - Math.Abs(180 - angle);
-            float edge = round switch { < 10 => 122.2f, < 30 => 118.6f, < 60 => 122.4f, < 100 => 124.2f, _ => 123 };
-            float fold = float.Lerp(123, 129, Maths.SmoothStep(-25, 70, round));
-            Ring foot = Ring.At(torso, edge + (figure.IsGirl ? 0 : 0.5f));
-            Ring neck = Ring.At(torso, fold + 1.5f) with { Y = fold };
-            return
-            [
-                neck.Grown(-0.3f).Point(angle), neck.Grown(0.8f).Point(angle) + Vector3.Up * 0.3f,
-                foot.Grown(1.2f).Point(angle, Anatomy.TorsoSquareness) + Vector3.Up * 0.5f, foot.Point(angle),
-            ];
+            float edge = round switch { < 10 => 124.2f, < 20 => 121.4f, < 40 => 119.2f, < 60 => 123, < 100 => 124.4f, _ => 123.4f };
+            float fold = torso[0].Y + float.Lerp(-0.5f, 1.9f, Maths.SmoothStep(0, 70, round));
+            Ring foot = Ring.At(torso, edge + (figure.IsGirl ? 0 : 0.6f));
+            Ring neck = Ring.At(torso, fold) with { Y = fold };
+            Vector3 crest = neck.Grown(0.9f).Point(angle, Anatomy.TorsoSquareness) + Vector3.Up * 0.5f;
+            Vector3 rim = foot.Grown(1.2f).Point(angle, Anatomy.TorsoSquareness) + Vector3.Up * 0.6f;
+            return [neck.Grown(-0.3f).Point(angle), crest, Vector3.Lerp(crest, rim, 0.5f) + rim.Flat.Normalized * 0.4f, rim, foot.Point(angle)];
         });
     }
 

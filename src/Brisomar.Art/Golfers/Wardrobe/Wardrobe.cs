@@ -59,7 +59,7 @@ public static class Wardrobe
         var sculpture = new Sculpture();
         modeller(sculpture);
         Texture? firstColour = FindTexture($"{name[0]}_{kind}_{(kind is "skin" or "hair" ? 0 : model):00}_00");
-        return new PartTemplate(name, figure, sculpture.ToSkinnedMesh(name), Toon.Surface(firstColour));
+        return new PartTemplate(name, figure, sculpture.ToSkinnedMesh(name), Toon.Surface(firstColour, isFace: kind == "skin" && variant == 0));
     }
 
     private static Action<Sculpture>? FindModeller(Figure figure, string kind, int model, int variant) => (kind, figure.IsGirl, variant) switch

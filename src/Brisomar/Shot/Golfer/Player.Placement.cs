@@ -5,10 +5,15 @@ public sealed partial class Player
     /// <summary>Ground rays start this far up, above any hill.</summary>
     private const float GroundCheckStartHeight = 100;
 
+    private const float MaxLieAngle = 13;
+
     /// <summary>Where the golfer stands from the ball, before turning. The club in hand decides x.</summary>
     public Vector3 offsetFromBall = new(-Stance.Wood.BallDistance, 0, 0);
 
     private Quaternion stackRotation = Quaternion.Identity;
+
+    /// <summary>Degrees by which the ball lies above the feet, as seen from between them.</summary>
+    private float lieAngle;
 
     /// <summary>x is the pitch of the aim, and y the golfer's heading, in degrees.</summary>
     public Vector2 BallOrbit { get; set; }
@@ -69,7 +74,13 @@ public sealed partial class Player
             TurnTo(heading);
 
         DropToGround(ball.Y + GroundCheckStartHeight, ball.Y);
+        float rise = ball.Y - Owner.ball.radius - Node.Position.Y;
+        lieAngle = Math.Clamp(MathF.Atan2(rise, -offset.X) * Maths.RadiansToDegrees, -MaxLieAngle, MaxLieAngle);
     }
+
+    /// <summary>On a side slope the model stands up or bends over with the lie, so that the club still finds the ball.</summary>
+    private void LeanWithLie() =>
+        playerModelCustom.Node.LocalRotation = Quaternion.Euler(0, 0, lieAngle * mAnimator[0].GetFloat(GolferMotions.AtBall));
 
     private void TurnTo(Quaternion heading)
     {

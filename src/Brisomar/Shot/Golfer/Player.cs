@@ -119,6 +119,12 @@ public sealed partial class Player : Behaviour
             AdvanceBlink();
     }
 
+    protected override void OnLateFrame()
+    {
+        if (HasOwner)
+            LeanWithLie();
+    }
+
     private static void Recentre(Node node) => (node.LocalPosition, node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
 
     private void InitializeModel()

@@ -124,7 +124,7 @@ public sealed partial class PlayerModelCustom : Behaviour
     private static string MakePath(bool girl, ItemTypes part, int first, int second) =>
         (girl ? "Dress_up_girl/" : "Dress_up/") + MakeName(girl, part, first, second);
 
-    private static string MakeName(bool girl, ItemTypes part, int first, int second) =>
+    internal static string MakeName(bool girl, ItemTypes part, int first, int second) =>
         $"{(girl ? 'g' : 'm')}_{(part == ItemTypes.HATS ? "hat" : part.ToString().ToLowerInvariant())}_{first:00}_{second:00}";
 
     private static SkinnedMeshRenderer RendererOf(Node part) => part.Children[0].Require<SkinnedMeshRenderer>();
