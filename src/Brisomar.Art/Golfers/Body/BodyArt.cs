@@ -94,7 +94,7 @@ internal static class BodyArt
         hand.Loft(clay,
             (2.2f, 0.9f), (0.6f, 2.2f), (-1.6f, 2.1f, 2.7f, 2.5f), (-4.6f, 1.9f, 3.7f, 3.5f), (Knuckles, 1.5f, 3.8f, 3.6f), (-8.9f, 0, 2.6f, 2.6f));
 
-        clay = clay.In(fingers) with { Sides = 5 };
+        clay = clay.In(fingers) with { Sides = 6 };
         (float Z, float Length, float Splay)[] digits = [(2.7f, 6.3f, -7), (0.9f, 6.9f, 1), (-0.9f, 6.4f, 3), (-2.6f, 5.3f, 8)];
         foreach ((int index, (float z, float length, float splay)) in digits.Index())
         {
@@ -106,10 +106,11 @@ internal static class BodyArt
                     .Toward(bone + 1, SmoothStep(MiddleJoint + 1, MiddleJoint - 1, point.Y)),
                 Warp = (point, _) => point + Vector3.Forward * (z + (point.Y - Knuckles) * SinDegrees(splay)),
             };
-            hand.Loft(finger, (Knuckles + 1.4f, 1), (Knuckles - 0.4f, 1.25f), (MiddleJoint, 1.2f), (Knuckles - length + 0.7f, 0.98f), (Knuckles - length, 0));
+            hand.Loft(finger, (Knuckles + 1.4f, 1), (Knuckles - 0.4f, 1.15f), (MiddleJoint, 1.1f), (Knuckles - length + 0.9f, 1),
+                (Knuckles - length + 0.2f, 0.65f), (Knuckles - length, 0));
         }
 
         Clay thumb = clay.Placed(Figure.ThumbRoot(Joints.Right) / Sculpture.Metres, new Vector3(-38, 0, -8)) with { Bind = _ => Joints.Thumb(side) };
-        hand.Loft(thumb, (1, 0.8f), (-1, 1.65f), (-3.6f, 1.25f), (-5.6f, 1.1f), (-6.4f, 0));
+        hand.Loft(thumb, (1, 0.8f), (-1, 1.65f), (-3.6f, 1.25f), (-5.5f, 1.15f), (-6.2f, 0.7f), (-6.4f, 0));
     }
 }

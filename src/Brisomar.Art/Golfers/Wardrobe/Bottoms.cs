@@ -56,10 +56,10 @@ internal static class Bottoms
         }
     }
 
-    private static void PleatedSkirt(Sculpture bottoms, Figure figure) => Skirted(bottoms, figure, socks: 22, (63, 21, 15.5f, 16.5f), Pleats * 2,
+    private static void PleatedSkirt(Sculpture bottoms, Figure figure) => Skirted(bottoms, figure, socks: 22, (60, 21.5f, 15.8f, 16.8f), Pleats * 2,
         (angle, flare) => 1 + 0.04f * flare * Maths.CosDegrees(angle * Pleats));
 
-    private static void FlaredSkirt(Sculpture bottoms, Figure figure) => Skirted(bottoms, figure, socks: 36, (58, 24.5f, 19.5f, 20.5f), 28,
+    private static void FlaredSkirt(Sculpture bottoms, Figure figure) => Skirted(bottoms, figure, socks: 36, (56.5f, 24.5f, 19.5f, 20.5f), 28,
         (angle, flare) => 1 + 0.075f * flare * Maths.CosDegrees(angle * 7));
 
     private static void PaintSlacks(Brush brush, Dye dye) => PaintTrousers(brush, dye, () => brush.Between(74, 0, () =>
@@ -87,7 +87,7 @@ internal static class Bottoms
     private static void PaintPleatedSkirt(Brush brush, Dye dye) => PaintSkirt(brush, dye, () =>
     {
         brush.Between(86, 0, () => brush.Stripes(Skirt, Pleats, 0.5f, dye.Seam, 0.5f));
-        brush.Band(66.6f, 65.4f, dye.Cloth == White ? dye.Trim : White);
+        brush.Band(63.6f, 62.4f, dye.Cloth == White ? dye.Trim : White);
     });
 
     private static void PaintTartanSkirt(Brush brush, Dye dye)
@@ -95,7 +95,7 @@ internal static class Bottoms
         PaintSkirt(brush, dye, () =>
         {
             brush.Tartan(Skirt, 12, dye.Trim, Cream);
-            brush.Band(59.6f, 0, White);
+            brush.Band(58.2f, 0, White);
         });
         brush.On(Sock, dye.Trim, () => brush.Band(34, 33, White));
     }

@@ -70,7 +70,7 @@ internal static class HairStyles
         hair.Pair(new HairLock(60, 116, 3.6f) { Sweep = 34, Lift = 2.2f, Hang = 0.8f });
         hair.Add(new HairLock(-7, 94, 1.6f) { Sweep = -10, Start = 40, Lift = 2.6f });
         Gathered(hair);
-        hair.Tail(3.6f, new(0, 142, -16), new(0, 141, -22), new(0, 134, -24), new(1, 125, -22));
+        hair.Tail(3.6f, new(0, 139, -14), new(0, 137, -20), new(0, 130, -22), new(1, 121, -20));
     }
 
     private static void Bob(Hairdresser hair)
@@ -86,7 +86,9 @@ internal static class HairStyles
     {
         SweptFringe(hair);
         Gathered(hair);
-        if (hair.IsCovered)
+        if (hair.Headroom == Headroom.Hat)
+            hair.Tail(5, new(0, 138.5f, -13.5f), new(3, 134, -20), new(8, 125, -21.5f), new(12, 115, -19), new(16, 105, -18));
+        else if (hair.Headroom == Headroom.Cap)
             hair.Tail(5.8f, new(0, 144, -16.5f), new(2, 144, -25), new(7, 135, -28), new(12, 123, -23), new(17, 112, -21));
         else
             hair.Tail(6.2f, new(0, 160, -14), new(2, 164, -24), new(7, 153, -31), new(12, 136, -26), new(18, 121, -24));
@@ -100,7 +102,7 @@ internal static class HairStyles
         foreach (int side in Joints.Sides)
         {
             Vector3[] course = hair.IsCovered
-                ? [new(13, 143, -10), new(19.5f, 142, -13), new(24, 133, -14), new(23, 122, -14), new(26, 112, -15)]
+                ? [new(11.5f, 140, -9.5f), new(17.5f, 137, -13), new(22, 128, -14), new(21.5f, 118, -14), new(24, 108, -15)]
                 : [new(12, 161, -6), new(21, 163, -9), new(26, 153, -11), new(25, 137, -11), new(28, 122, -12)];
             hair.Tail(4.9f, Array.ConvertAll(course, point => point with { X = point.X * side }));
         }

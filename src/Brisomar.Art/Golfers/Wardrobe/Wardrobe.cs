@@ -9,7 +9,7 @@ namespace Brisomar.Art;
 /// </summary>
 public static class Wardrobe
 {
-    /// <summary>The man's crew cut goes under a cap or a visor as it is, so it has only one other variant: for hats.</summary>
+    /// <summary>The man's crew cut is short enough to go under any hat as it is, so its variants are alike.</summary>
     private const int CrewCut = 2;
 
     private static readonly ConcurrentDictionary<string, PartTemplate?> Parts = new();
@@ -70,7 +70,7 @@ public static class Wardrobe
         ("skin", true, 2) => part => BodyArt.Legs(part, figure, 70, 50),
         ("skin", false, 2) or ("skin", true, 3) => part => BodyArt.Arms(part, figure),
         ("hair", _, <= (int)Headroom.Visor) when (figure.IsGirl ? HairStyles.Girls : HairStyles.Men).ElementAtOrDefault(model) is { } style =>
-            part => style(new Hairdresser(part, !figure.IsGirl && model == CrewCut && variant == 0 ? Headroom.Visor : (Headroom)variant)),
+            part => style(new Hairdresser(part, !figure.IsGirl && model == CrewCut ? Headroom.Visor : (Headroom)variant)),
         (_, _, 0) when FindGarment(figure, kind, model) is { } garment => part => garment.Model(part, figure),
         _ => null,
     };

@@ -44,13 +44,13 @@ public static class Portraits
                 ShootHead(film, gender, Bareheaded(gender, type, index), hairColor, 0.62f, 28);
                 break;
             case ItemTypes.SKIN:
-                ShootHead(film, gender, Bareheaded(gender, type, index), hairColor, 0.48f, 8);
+                ShootHead(film, gender, Bareheaded(gender, type, index), hairColor, 0.5f, 8);
                 break;
             default:
                 ShootWhole(film, Garment(gender, type, PlayerModelCustom.ItemsOf(gender)[(int)type][index]), type switch
                 {
-                    ItemTypes.GLOVE => Quaternion.Euler(-30, 90, 200),
-                    ItemTypes.HATS => Quaternion.Euler(14, 215, 0),
+                    ItemTypes.GLOVE => Quaternion.Euler(30, 90, 195),
+                    ItemTypes.HATS => Quaternion.Euler(26, 215, 0),
                     ItemTypes.GLASSES => Quaternion.Euler(12, 200, 0),
                     _ => Quaternion.Euler(6, 192, 0),
                 });
