@@ -133,7 +133,8 @@ public sealed partial class DebugParams
     [JsonIgnore] public bool DisableGrid { get => disableGrid; set => disableGrid = value; }
     [JsonIgnore] public bool TournamentOneHoleResult => tournamentOneHoleResult;
 
-    [JsonIgnore] public float ControlBlurRandomDegrees
+    [JsonIgnore]
+    public float ControlBlurRandomDegrees
     {
         get => controlBlurRandomDegrees;
         set => controlBlurRandomDegrees = value;
