@@ -8,7 +8,6 @@ public static class LieDisplayLayout
     private const float BallRadius = 5;
     private const float ViewPitch = 28;
 
-    private static readonly Vector3 Place = new(-216, -52, 0);
     private static readonly string[] BoneNames = ["grass_n", "grass_s", "grass_e", "grass_w"];
     private static readonly Color Soil = Color.Hex(0x9A6A42);
 
@@ -24,10 +23,14 @@ public static class LieDisplayLayout
 
     public static GroundSlope Build(Node parent)
     {
-        Node root = parent.AddChild(nameof(GroundSlope), Place);
-        root.LocalScale = new Vector3(PixelsPerUnit);
+        Box display = Ui.In(parent).Group(nameof(GroundSlope), 80, 80).At(-218, -52);
+
+        // The model is pressed nearly flat, to fit between its neighbours in the drawing order.
+        Node stage = display.Stage("Stage", 80, 80, depth: 4);
+        stage.LocalScale = new Vector3(PixelsPerUnit, PixelsPerUnit, 0.06f);
+        Node root = stage.AddChild("Tilt");
         root.LocalEulerAngles = new Vector3(-ViewPitch, 0, 0);
-        return root.Add(new GroundSlope
+        return display.Node.Add(new GroundSlope
         {
             roughObj = AddDiorama(root, "Rough", LiePatch.Tufted),
             greenObj = AddDiorama(root, "Green", LiePatch.Mown),
@@ -52,7 +55,7 @@ public static class LieDisplayLayout
 
         Node ball = node.AddChild("ball", Vector3.Up * GroundSlope.RestHeight);
         ball.LocalScale = new Vector3(BallRadius);
-        ball.Add(new MeshRenderer(LiePatch.Ball, new Material { Color = Color.White.Scaled(1.15f) }));
+        ball.Add(new MeshRenderer(LiePatch.Ball, new Material(Material.Unlit) { Cull = Cull.None }));
         return node.Add(new LieDiorama(patch)
         {
             Grass = grass,

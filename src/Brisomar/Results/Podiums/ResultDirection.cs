@@ -1,0 +1,118 @@
+namespace Brisomar.Results;
+
+/// <summary>The podium at a round's end: the group poses by the cup, the winner in the middle slot and the second to the left.</summary>
+public abstract class ResultDirection : Behaviour
+{
+    protected const int CentreSlot = 1;
+
+    /// <summary>A golfer's poses are chosen by rank: one rank each for joy, content and gloom.</summary>
+    private const int FirstPose = 0, SecondPose = 4, ThirdPose = 8;
+
+    public required Podium podium;
+
+    private Player?[] golfers = [];
+
+    /// <summary>The rank whose pose each slot strikes.</summary>
+    public int[] rankMotion { get; } = [SecondPose, FirstPose, ThirdPose];
+
+    protected bool IsStarted { get; private set; }
+
+    protected virtual int FramedSlot => CentreSlot;
+
+    protected virtual bool IsHigherBetter => false;
+
+    public CameraBase GetCamera() => podium.Camera;
+
+    public void StartDirection()
+    {
+        SoundManager.Instance.PlayBGM("Result", SoundManager.BGMType.Primary);
+        Node.SetActive(true);
+        IsStarted = true;
+        podium.Controls.TakeOverPrompt();
+        podium.Title.Text = Round.Title;
+        Round.Scores.UpdateScore();
+
+        ScoreManager.ScoreInfo[] group = Contestants();
+        int[] scores = Array.ConvertAll(group, ScoreOf);
+        Utility.SortMiddle(group, scores, IsHigherBetter ? 1 : 0);
+        for (int slot = 0; slot < podium.Slots.Length; slot++)
+        {
+            podium.Slots[slot].Name.Text = group[slot].playerName;
+            Show(podium.Slots[slot], group[slot], scores[slot]);
+        }
+        ShareTies(scores);
+
+        golfers = Array.ConvertAll(group, record => Round.GolferOf(record)?.player);
+        Place();
+        int[] variants = PoseVariants.Shuffle();
+        for (int slot = 0; slot < golfers.Length; slot++)
+            golfers[slot]?.StartFinalResult(rankMotion[slot], variants[slot], false);
+    }
+
+    public void OnPressOkButton()
+    {
+        ShareControls.Dismiss();
+        NextResult();
+    }
+
+    public void NextResult()
+    {
+        IsStarted = false;
+        podium.DispUI.SetActive(false);
+        ResultGUIManager.Instance.CloseDirection();
+    }
+
+    public static void SetPosition(Player golfer, Vector3 offset) => golfer.Node.Position = StageFlowBase.Instance.NullCup.Position + offset;
+
+    protected override void OnFrame() => Place();
+
+    /// <summary>The three records of the podium. Of equal scores, the earlier stands higher.</summary>
+    protected abstract ScoreManager.ScoreInfo[] Contestants();
+
+    protected virtual int ScoreOf(ScoreManager.ScoreInfo record) => record.sumScore;
+
+    protected virtual void Show(PodiumSlot slot, ScoreManager.ScoreInfo record, int score)
+    {
+        slot.Score.SetScore(score);
+        slot.Detail.Text = Texts.Format("result/podium_strokes", record.sumStroke);
+    }
+
+    /// <summary>The yaw from which a golfer's own angle counts.</summary>
+    protected virtual float Bearing(Player golfer) => (podium.Camera.Node.Position - golfer.Node.Position).Yaw;
+
+    private void Place()
+    {
+        for (int slot = 0; slot < golfers.Length; slot++)
+        {
+            if (golfers[slot] is not { } golfer)
+                continue;
+            SetPosition(golfer, podium.OffsetPos[slot]);
+            golfer.StandUpGroundOffset();
+        }
+
+        Vector3 subject = golfers[FramedSlot]?.Node.Position ?? StageFlowBase.Instance.NullCup.Position + podium.OffsetPos[FramedSlot];
+        podium.Camera.Node.Position = Sightline.Clear(subject + podium.CameraPositionOffset, subject);
+        podium.Camera.Node.LookAt(subject + podium.CameraLockAtOffset);
+        for (int slot = 0; slot < golfers.Length; slot++)
+        {
+            if (golfers[slot] is { } golfer)
+                golfer.Node.Rotation = Quaternion.Euler(0, Bearing(golfer) + podium.Angles[slot], 0);
+        }
+    }
+
+    private void ShareTies(int[] scores)
+    {
+        if (scores[2] == scores[0])
+            Promote(2, ResultSprites.SecondBadge, SecondPose);
+        if (scores[0] == scores[CentreSlot])
+            Promote(0, ResultSprites.FirstBadge, FirstPose);
+        if (scores[2] == scores[CentreSlot])
+            Promote(2, ResultSprites.FirstBadge, FirstPose);
+
+        void Promote(int slot, string badge, int pose)
+        {
+            podium.Slots[slot].Badge.SetSprite(badge);
+            rankMotion[slot] = pose;
+        }
+    }
+}

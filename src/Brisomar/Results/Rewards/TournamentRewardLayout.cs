@@ -1,0 +1,50 @@
+namespace Brisomar.Results;
+
+/// <summary>Lays out the prize of a finished tournament. It starts hidden.</summary>
+public static class TournamentRewardLayout
+{
+    /// <param name="closed">Runs after OK has hidden the screen.</param>
+    public static TournamentReward Build(Node parent, Action? closed = null)
+    {
+        Box screen = Ui.In(parent).Layer(nameof(TournamentReward), Depth.Dialog).Hidden();
+        screen.Dim();
+        (Sprite card, TournamentReward.Panel withTrophy) = Panel(screen, "Trophy", 680, Tone.Sun, Close);
+        card.Rays(300).At(0, 146);
+        Sprite trophy = card.Sprite("Trophy", null, 210, 210).At(0, 146);
+        Confetti.AddTo(card);
+        return screen.Node.Add(new TournamentReward
+        {
+            m_RewardInGUI = withTrophy,
+            m_RewardOutGUI = Panel(screen, "Plain", 430, Tone.Sea, Close).Texts,
+            m_TrophySprite = trophy,
+        });
+
+        void Close()
+        {
+            screen.Node.SetActive(false);
+            closed?.Invoke();
+        }
+    }
+
+    private static (Sprite Card, TournamentReward.Panel Texts) Panel(Box screen, string name, float height, Tone tone, Action close)
+    {
+        Sprite card = screen.Card(name, 480, height).Popping().Hidden();
+        Label title = card.Header(null, tone);
+        card.Button("OK", "common/ok", Tone.Sun, 240).Dock(Anchor.Bottom, 24).OnPress(close, "Decide");
+        Label message = card.Label("Message", Styles.Body, 430, 96).Dock(Anchor.Bottom, 104);
+
+        Box tiles = card.Row("Figures", gap: 8).Dock(Anchor.Bottom, 216);
+        Sprite rank = tiles.Panel("Rank", 216, 124, radius: 16);
+        rank.Text("result/prize_rank", Styles.Tag, 190).At(0, 40);
+        Sprite reward = tiles.Panel("Reward", 216, 124, Palette.Cream, 16);
+        reward.Text("result/prize_reward", Styles.Tag, 190).At(0, 40);
+        reward.Icon("coins", 56).At(-68, -14);
+        return (card, new TournamentReward.Panel(
+            card.Node,
+            title,
+            rank.Label("Number", Styles.Huge, 110, align: TextAlign.Right).At(-42, -14),
+            rank.Label("Suffix", Styles.Heading, 70, align: TextAlign.Left).At(52, -24),
+            reward.Label("Coins", Styles.Display, 130).At(30, -14),
+            message));
+    }
+}

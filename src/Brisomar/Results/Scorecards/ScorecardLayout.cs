@@ -1,0 +1,189 @@
+using static Brisomar.Results.TableLayout;
+
+namespace Brisomar.Results;
+
+/// <summary>Lays out the six scorecards.</summary>
+public static class ScorecardLayout
+{
+    private const float ParX = -130, SeatWidth = 100;
+
+    private static readonly float[] SeatX = [-16, 88, 192];
+    private static readonly float[] SideX = [-6, 160];
+
+    private enum RowKind
+    {
+        Hole,
+        Half,
+        Total,
+    }
+
+    public static PracticeScorecard Practice(Box parent, CareerScorecard groupCard)
+    {
+        const float yardX = -112, parX = -20, golferX = 136;
+        var table = new TableLayout(parent, nameof(PracticeScorecard), Quib2Define.HolesPerNine, sumCount: 2);
+        table.Caption("common/hole", HoleX);
+        table.Caption("common/yards", yardX);
+        table.Caption("common/par", parX);
+        PracticeScore[] rows = table.Holes(row => Row(row, RowKind.Hole));
+        (Sprite half, Label halfCaption) = table.Sum("Half", isDark: false);
+        Sprite total = table.Sum("Total", isDark: true, "common/total").Row;
+        return table.Root.Add(new PracticeScorecard
+        {
+            nowHolePickUp = table.Marker,
+            practiceScore = rows,
+            footerScore = half.Node.Add(Row(half, RowKind.Half)),
+            totalScore = total.Node.Add(Row(total, RowKind.Total)),
+            tabs = table.Tabs(ResultSprites.PracticeTabs, halfCaption, () => table.Root.Require<PracticeScorecard>().ChangeTab()),
+            playerName = table.Golfer(0, golferX, 190),
+            m_GoodPlayPointNum = table.GoodPlay(),
+            multiScorecard = groupCard,
+        });
+
+        static PracticeScore Row(Component row, RowKind kind) => new()
+        {
+            yardNum = Figure(row, "Yards", Quiet(kind), yardX, 70),
+            parNum = Figure(row, "Par", Quiet(kind), parX),
+            golfer = Cell(row, kind, golferX, spread: 28),
+        };
+    }
+
+    public static CareerScorecard Career(Box parent)
+    {
+        var parts = new GroupParts(parent, nameof(CareerScorecard));
+        parts.Table.Sheet.AddSwitch("Leaderboard", "ranking", () => ScoreCardManager.Instance.OpenLeaderBoardPause());
+        return parts.Table.Root.Add(new CareerScorecard
+        {
+            nowHolePickUp = parts.Table.Marker,
+            rows = parts.Rows,
+            footerScore = parts.Half,
+            totalScore = parts.Total,
+            tabs = parts.Tabs,
+            playerNames = parts.Names,
+            m_GoodPlayPointNum = parts.Table.GoodPlay(),
+        });
+    }
+
+    public static TournamentScorecard Tournament(Box parent)
+    {
+        var parts = new GroupParts(parent, nameof(TournamentScorecard));
+        return parts.Table.Root.Add(new TournamentScorecard
+        {
+            nowHolePickUp = parts.Table.Marker,
+            rows = parts.Rows,
+            footerScore = parts.Half,
+            totalScore = parts.Total,
+            tabs = parts.Tabs,
+            playerNames = parts.Names,
+        });
+    }
+
+    public static ParKeepScoreCard ParKeep(Box parent)
+    {
+        var parts = new GroupParts(parent, nameof(ParKeepScoreCard), sumCount: 3, rowStep: 43);
+        Sprite saves = parts.Table.Sum("ParSaves", isDark: true).Row;
+        saves.Text("result/par_saves", Styles.Tag.In(Palette.Gold), 150, align: TextAlign.Left).Dock(Anchor.Left, 15);
+        return parts.Table.Root.Add(new ParKeepScoreCard
+        {
+            nowHolePickUp = parts.Table.Marker,
+            rows = parts.Rows,
+            footerScore = parts.Half,
+            totalScore = parts.Total,
+            tabs = parts.Tabs,
+            playerNames = parts.Names,
+            parSaves = Array.ConvertAll(SeatX, x => Figure(saves, "Saves", Styles.Heading.In(Palette.Gold), x)),
+        });
+    }
+
+    public static CTTHScoreCard NearPin(Box parent)
+    {
+        var table = new TableLayout(parent, nameof(CTTHScoreCard), Quib2Define.HolesPerNine, sumCount: 1, rowStep: 50);
+        Label[] names = Heads(table, SeatX, SeatWidth);
+        CTTHScore[] rows = table.Holes(row => Row(row, RowKind.Hole));
+        (Sprite sum, Label caption) = table.Sum("Total", isDark: true);
+        CTTHScore total = sum.Node.Add(Row(sum, RowKind.Total));
+        total.holeNum = caption.Counting();
+        return table.Root.Add(new CTTHScoreCard { nowHolePickUp = table.Marker, tournamentScore = rows, totalScore = total, playerNames = names });
+
+        static CTTHScore Row(Component row, RowKind kind) => new()
+        {
+            parNum = Figure(row, "Par", Quiet(kind), ParX),
+            yardNums = Array.ConvertAll(SeatX, x => row.Label("Yards", Accent(kind), SeatWidth - 6).At(x, 0).Counting(suffix: " yd")),
+        };
+    }
+
+    public static MatchPlayScorecard MatchPlay(Box parent)
+    {
+        var table = new TableLayout(parent, nameof(MatchPlayScorecard), holeCount: 6, sumCount: 1, rowStep: 64);
+        Label[] names = Heads(table, SideX, 150);
+        MatchPlayScore[] rows = table.Holes(row => Row(row, RowKind.Hole));
+        Sprite total = table.Sum("Total", isDark: true, "common/total").Row;
+        return table.Root.Add(new MatchPlayScorecard
+        {
+            nowHolePickUp = table.Marker,
+            matchPlayScore = rows,
+            totalScore = total.Node.Add(Row(total, RowKind.Total)),
+            player0NameText = names[0],
+            player1NameText = names[1],
+        });
+
+        static MatchPlayScore Row(Component row, RowKind kind) => new()
+        {
+            parNum = Figure(row, "Par", Quiet(kind), ParX),
+            sides = Array.ConvertAll(SideX, x =>
+            {
+                Node? mark = kind == RowKind.Hole ? row.Plate("Won", Tone.Coral, 78, 34, Surfaces.Round).At(x + 26, 0).Node : null;
+                Label outcome = row.Label("Outcome", kind == RowKind.Hole ? Styles.Tag : Accent(kind), 84).At(x + 26, 0);
+                return new MatchPlayScore.Side(Figure(row, "Score", Loud(kind), x - 42, 46), outcome, mark);
+            }),
+        };
+    }
+
+    private static TextStyle Quiet(RowKind kind) => kind == RowKind.Total ? Styles.Tag.Light() : Styles.Body.In(Palette.Muted);
+
+    private static TextStyle Loud(RowKind kind) => kind == RowKind.Total ? Styles.Strong.Light() : Styles.Strong;
+
+    private static TextStyle Accent(RowKind kind) => kind == RowKind.Total ? Styles.Strong.In(Palette.Gold) : Styles.Strong;
+
+    private static Label[] Heads(TableLayout table, float[] columns, float width)
+    {
+        table.Caption("common/hole", HoleX);
+        table.Caption("common/par", ParX);
+        return [.. columns.Select((x, slot) => table.Golfer(slot, x, width))];
+    }
+
+    private static ScoreCell Cell(Component row, RowKind kind, float x, float spread = 20)
+    {
+        Sprite? mark = kind == RowKind.Hole ? row.Sprite("Mark", ResultSprites.UnderParMark).At(x - spread, 0) : null;
+        TextStyle scoreStyle = kind == RowKind.Total ? Accent(kind) : Styles.Small;
+        return new ScoreCell(Figure(row, "Strokes", Loud(kind), x - spread, 40), Figure(row, "Score", scoreStyle, x + spread, 40), mark);
+    }
+
+    /// <summary>What the three cards of a group have in common.</summary>
+    private sealed class GroupParts
+    {
+        public GroupParts(Box parent, string name, int sumCount = 2, float rowStep = 46)
+        {
+            Table = new TableLayout(parent, name, Quib2Define.HolesPerNine, sumCount, rowStep);
+            Names = Heads(Table, SeatX, SeatWidth);
+            Rows = Table.Holes(row => Row(row, RowKind.Hole));
+            (Sprite half, Label halfCaption) = Table.Sum("Half", isDark: false);
+            Sprite total = Table.Sum("Total", isDark: true, "common/total").Row;
+            Half = half.Node.Add(Row(half, RowKind.Half));
+            Total = total.Node.Add(Row(total, RowKind.Total));
+            Tabs = Table.Tabs(ResultSprites.GroupTabs, halfCaption, () => Table.Root.Require<GroupScorecard>().ChangeTab());
+        }
+
+        public TableLayout Table { get; }
+        public Label[] Names { get; }
+        public CareerScore[] Rows { get; }
+        public CareerScore Half { get; }
+        public CareerScore Total { get; }
+        public HalfTabs Tabs { get; }
+
+        private static CareerScore Row(Component row, RowKind kind) => new()
+        {
+            parNum = Figure(row, "Par", Quiet(kind), ParX),
+            golfers = Array.ConvertAll(SeatX, x => Cell(row, kind, x)),
+        };
+    }
+}
