@@ -24,8 +24,7 @@ internal static class ResultParts
     public static Sprite Face(this Component parent, int slot, float size)
     {
         Sprite ring = parent.Panel("Face", size + 6, size + 6, Palette.Line, Surfaces.Round);
-        Picture picture = ring.Picture("Picture", size, size, size / 2);
-        (picture.Texture, picture.UvRect) = (FacePortraits.Texture, FacePortraits.UvRectOf(slot));
+        FacePortraits.Create(ring, "Picture", slot, size);
         return ring;
     }
 }

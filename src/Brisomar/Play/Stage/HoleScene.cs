@@ -25,7 +25,8 @@ public static class HoleScene
         var grounds = CourseLayout.Build(scene, hole);
         var cameras = HoleCameraLayout.Build(scene);
         var hud = HudLayout.Build(scene, cameras, scene.Add(NameTagLayout.CanvasName));
-        scene.Add("Results").Add<ResultGUIManager>().Node.Add<ScoreCardManager>(); // PENDING(results): ResultLayout.Build(scene)
+        if (!scene.IsAdditive)
+            ResultLayout.Build(scene);
         scene.Add(nameof(CourseManager)).Add<CourseManager>();
         scene.Add(nameof(StageFlowBase)).Add(Controller(scene, grounds, cameras));
         scene.Add(nameof(DependencyProc)).Add(Hub(hud, cameras));

@@ -24,11 +24,11 @@ public partial class StageFlowBase
         SoundManager.Instance.PlaySE("GameClear");
     }
 
-    public void PracticeDirectionStart() => CurrentCamera = null; // PENDING
+    public void PracticeDirectionStart() => CurrentCamera = ResultGUIManager.Instance.practiceResultDirection.GetCamera();
 
-    public void TournamentDirectionStart() => CurrentCamera = null; // PENDING
+    public void TournamentDirectionStart() => CurrentCamera = ResultGUIManager.Instance.tournamentResultDirection.GetCamera();
 
-    public void CareerDirectionStart() => CurrentCamera = null; // PENDING
+    public void CareerDirectionStart() => CurrentCamera = ResultGUIManager.Instance.carrierResultDirection.GetCamera();
 
     /// <summary>Everyone has left the hole: hands it to the result flow.</summary>
     public void FinishHole()

@@ -134,7 +134,7 @@ public sealed partial class ResultGUIManager : Singleton<ResultGUIManager>
             Game.GoToPracticeNextHole();
         else
             Game.GoToNextHole();
-        AdRectangleManager.ReserveFlag = true;
+        AdRectangleManager.Instance.ReserveFlag = true;
     }
 
     public void OnRetryButtonPressed()
@@ -152,14 +152,14 @@ public sealed partial class ResultGUIManager : Singleton<ResultGUIManager>
 
     private static IEnumerator<Wait> AfterInterstitial(Action action)
     {
-        yield return Wait.While(() => AdInterstitialManager.Instance.IsShowing);
+        yield return Wait.While(() => AdInterstitialManager.Instance.m_showing);
         action();
     }
 
     private static void OnRetryButtonPressedSub()
     {
         Stage.Restart();
-        AdRectangleManager.ReserveFlag = true;
+        AdRectangleManager.Instance.ReserveFlag = true;
     }
 
     private static void EnterScore(int score, bool isLast)

@@ -8,9 +8,9 @@ public static class CameraGaugeLayout
     private const float TrackLength = 160;
     private const float TrackWidth = 12;
 
-    public static CameraControlGui Build(Node parent)
+    public static CameraControlGui Build(Component parent)
     {
-        Box gauge = Ui.In(parent).Group(nameof(CameraControlGui), 64, TrackLength + CameraGaugeSprites.KnobSize + 12).At(226, -150);
+        Box gauge = parent.Group(nameof(CameraControlGui), 64, TrackLength + CameraGaugeSprites.KnobSize + 12).At(226, -150);
         gauge.Glass("Track", TrackWidth, TrackLength + TrackWidth, Surfaces.Round);
         Box range = gauge.Group("Range", TrackWidth, TrackLength).Blocking();
         Sprite knob = gauge.Sprite("Knob", CameraGaugeSprites.AimingKnob).At(0, -TrackLength / 2);

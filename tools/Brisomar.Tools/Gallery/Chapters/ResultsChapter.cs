@@ -1,0 +1,137 @@
+namespace Brisomar.Tools;
+
+/// <summary>Every mode's scorecards, windows and podium, reached by playing its round.</summary>
+internal sealed class ResultsChapter : IGalleryChapter
+{
+    private const float Settling = 1.2f;
+
+    public string Name => "results";
+
+    public void Play(GallerySession gallery)
+    {
+        (string Mode, Action<Visit> Play)[] modes =
+        [
+            ("practice", Practice),
+            ("group", PracticeWithOpponents),
+            ("career", Career),
+            ("match", Match),
+            ("stroke", visit => Tournament(visit, 3)),
+            ("nearpin", visit => Tournament(visit, 1)),
+            ("parkeep", ParKeep),
+            ("reward", Rewards),
+        ];
+        foreach ((string mode, Action<Visit> play) in modes.Where(each => gallery.Wants(each.Mode)))
+            play(new Visit(gallery, mode));
+    }
+
+    private static void Practice(Visit visit)
+    {
+        // One hole short of level 10, which brings a new rank.
+        (Game.Instance.PlayerData.lv, Game.Instance.PlayerData.exp) = (9, 899);
+        GameDriver game = visit.Game.StartPractice().PlayHole();
+        visit.SnapAt("LevelUp/OK", "levelup").SnapAt("RankUp/OK", "rankup").SnapAt("FinalResultWindow/Exit", "final");
+        game.Click("FinalResultWindow/Next").UntilNextHole();
+        visit.SnapPause();
+        game.Click("Pause").Click("Pause/Help");
+        visit.Snap("help");
+        game.Click("PauseHelp/Close").Click("Resume").PlayHole();
+        visit.Snap("card");
+    }
+
+    private static void PracticeWithOpponents(Visit visit)
+    {
+        visit.Game.StartPractice(hole: Quib2Define.HoleNum - 1, withOpponents: true).PlayHole();
+        visit.Snap("podium").SnapAt("ScoreCardManager/Next", "card").SnapAt("FinalResultWindow/Exit", "final");
+    }
+
+    private static void Career(Visit visit)
+    {
+        visit.Game.StartCareer(place: 4);
+        visit.SnapRound(holesBefore: 6, atResult: () => visit.SnapAt("LeaderBoard/Next", "leaderboard"));
+    }
+
+    private static void Match(Visit visit)
+    {
+        visit.Game.StartMatch();
+        visit.SnapRound(holesBefore: 1);
+    }
+
+    private static void Tournament(Visit visit, int number)
+    {
+        new StandInBackend { Day = number }.Install();
+        BackendEventManager.Instance.eventCourseDay = number;
+        visit.Game.StartTournament(number);
+        visit.SnapRound(holesBefore: 3);
+    }
+
+    private static void ParKeep(Visit visit)
+    {
+        new StandInBackend { Day = 5 }.Install();
+        BackendEventManager.Instance.eventCourseDay = 5;
+        GameDriver game = visit.Game.StartTournament(5);
+        visit.SnapPause();
+        while (!game.PlayHole(framesLate: 5).Wait(Settling).IsShown("Podium"))
+            game.ToNextHole();
+        visit.Snap("podium").SnapAt("ScoreCardManager/Next", "card").SnapAt("FinalResultWindow/Exit", "final");
+    }
+
+    private static void Rewards(Visit visit)
+    {
+        Box screen = Ui.Screen("Menu");
+        screen.Backdrop();
+        TournamentReward prize = TournamentRewardLayout.Build(screen.Node);
+        BenefitsReward gift = BenefitsRewardLayout.Build(screen.Node);
+        Scenes.Spawn(screen.Node);
+        foreach ((int rank, string page) in new[] { (2, "trophy"), (87, "plain") })
+        {
+            Game.Instance.playerRank = rank;
+            prize.Node.SetActive(true);
+            prize.tournamentThumPressed(3);
+            visit.Snap(page).Game.Click("OK");
+        }
+        gift.Node.SetActive(true);
+        visit.Snap("gift");
+    }
+
+    /// <summary>One mode's game, and its pages.</summary>
+    private sealed class Visit(GallerySession gallery, string mode)
+    {
+        public GameDriver Game { get; } = gallery.Own(GameDriver.AtClubhouse(options: gallery.Options));
+
+        public Visit Snap(string page)
+        {
+            Game.Wait(Settling);
+            gallery.Snap($"{mode}-{page}");
+            return this;
+        }
+
+        /// <summary>Presses on to the screen that has a button.</summary>
+        public Visit SnapAt(string button, string page)
+        {
+            Game.ThroughResults(() => Game.CanClick(button));
+            return Snap(page);
+        }
+
+        public void SnapPause()
+        {
+            Game.UntilAiming().Click("Pause");
+            Snap("pause").Game.Click("Resume");
+        }
+
+        /// <summary>The screens of one hole in the middle of the round, and those at its end.</summary>
+        public void SnapRound(int holesBefore, Action? atResult = null)
+        {
+            for (int hole = 0; hole < holesBefore; hole++)
+                Game.PlayHole().ToNextHole();
+            SnapPause();
+            Game.PlayHole();
+            Snap("card");
+            atResult?.Invoke();
+            SnapAt("ResultWindow/Next", "hole");
+
+            Game.ToNextHole().PlayToLastHole().PlayHole();
+            Game.ThroughResults(() => Game.CanClick("Share"));
+            Snap("podium").SnapAt("FinalResultWindow/Exit", "final");
+        }
+    }
+}
