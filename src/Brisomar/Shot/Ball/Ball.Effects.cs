@@ -18,7 +18,7 @@ public sealed partial class Ball
 
     public required TrailRenderer Trail { get; init; }
 
-    public required MeshRenderer Model { get; init; }
+    public required Node Model { get; init; }
 
     public required Node Shadow { get; init; }
 

@@ -21,7 +21,7 @@ public sealed partial class Ball
 
         IsCupIn = true;
         ForceStopWaitShotEnd_InFixed();
-        Model.Enabled = false;
+        Model.SetActive(false);
         if (Owner.IsPlayer)
         {
             isCupIn = true;
@@ -37,7 +37,7 @@ public sealed partial class Ball
     public void OnForciblyCupIn()
     {
         IsCupIn = true;
-        Model.Enabled = false;
+        Model.SetActive(false);
         if (Owner.IsPlayer)
             CloseHoleRecord();
         Owner.StageClear(0);

@@ -9,8 +9,8 @@ public static class BallLayout
     public static Node Create()
     {
         Node ball = CreateRoot(out Body body, out SphereCollider collider);
-        var model = ball.AddChild(BallArt.CreateBall("ball_00", collider.Radius)).Require<MeshRenderer>();
-        model.Node.Add(new DistantBall(model));
+        Node model = ball.AddChild(BallArt.CreateBall("ball_00", collider.Radius));
+        model.Add(new DistantBall(model.Require<MeshRenderer>().Mesh));
         ball.Add(new Ball
         {
             ballRigidbody = body,

@@ -1,7 +1,7 @@
 namespace Brisomar.Shot;
 
 /// <summary>Draws a ball larger than life for a camera that would otherwise see less than a dot of it.</summary>
-public sealed class DistantBall(MeshRenderer model) : Renderer
+public sealed class DistantBall(Mesh unitBall) : Renderer
 {
     /// <summary>In logical screen units.</summary>
     private const float LeastRadius = 3.2f;
@@ -13,12 +13,12 @@ public sealed class DistantBall(MeshRenderer model) : Renderer
     {
         float radius = pass.Camera.ScreenUnitAt(Node.Position) * LeastRadius;
         float growth = radius - BallMotion.DefaultRadius;
-        if (!model.Enabled || growth <= 0)
+        if (growth <= 0)
             return;
 
         // It grows upward, so that it still sits on the ground; the dark rim keeps it apart from sand and sky.
         Vector3 centre = Node.Position + Vector3.Up * growth;
-        pass.Add(new DrawCall(model.Mesh, Core, Matrix4x4.Compose(centre, Quaternion.Identity, new Vector3(radius))));
-        pass.Add(new DrawCall(model.Mesh, Rim, Matrix4x4.Compose(centre, Quaternion.Identity, new Vector3(radius * 1.25f))));
+        pass.Add(new DrawCall(unitBall, Core, Matrix4x4.Compose(centre, Quaternion.Identity, new Vector3(radius))));
+        pass.Add(new DrawCall(unitBall, Rim, Matrix4x4.Compose(centre, Quaternion.Identity, new Vector3(radius * 1.25f))));
     }
 }
