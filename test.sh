@@ -50,5 +50,6 @@ check "system packages" install_packages || finish
 check "build" dotnet build Brisomar.slnx -c Release || finish
 check "formatting" dotnet format Brisomar.slnx --verify-no-changes --no-restore
 check "tests" run_tests
+check "the opponents' recordings" dotnet "$tools" record --check
 check "the real window" xvfb-run -a -s '-screen 0 1280x1100x24' tests/window.sh
 finish

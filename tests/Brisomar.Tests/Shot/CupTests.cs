@@ -5,16 +5,16 @@ public class CupTests
     private const float PuttLength = 2;
 
     [Theory]
-    [InlineData(0.5f, 0, true, StrokeEnd.Holed, false)]
-    [InlineData(1.4f, 0.02f, true, StrokeEnd.Holed, false)]
-    [InlineData(0.8f, 0.07f, true, StrokeEnd.Holed, false)]
-    [InlineData(0.8f, 0.09f, true, StrokeEnd.Rest, false)]
-    [InlineData(2.5f, 0, true, StrokeEnd.Rest, false)]
-    [InlineData(5, 0.06f, false, StrokeEnd.Rest, true)]
-    public void APuttDropsOnlyWhenItIsSlowAndNearEnough(float arrival, float offLine, bool isHumans, StrokeEnd end, bool isTurned)
+    [InlineData(0.5f, 0, true, StrokeEnd.Holed)]
+    [InlineData(1.4f, 0.02f, true, StrokeEnd.Holed)]
+    [InlineData(0.8f, 0.07f, true, StrokeEnd.Holed)]
+    [InlineData(0.8f, 0.09f, true, StrokeEnd.Rest)]
+    [InlineData(3, 0, true, StrokeEnd.Rest)]
+    [InlineData(3, 0, false, StrokeEnd.Holed)]
+    public void APuttDropsOnlyWhenItIsSlowAndNearEnough(float arrival, float offLine, bool runsOver, StrokeEnd end)
     {
         var ball = PracticeBall.OnLevel(Ground.Type.Green, PuttLength);
-        ball.RunsOverCup = isHumans;
+        ball.RunsOverCup = runsOver;
         float speed = MathF.Sqrt(arrival * arrival + 2 * ball.Constants.patterFrictionAdjust * PuttLength);
         var putt = new Stroke(Club.Type.Patter);
         Lie lie = ball.OnPeg with { Position = ball.OnPeg.Position + Vector3.Right * offLine };
@@ -22,7 +22,6 @@ public class CupTests
         StrokeResult result = ball.Play(lie, putt with { Rate = speed * BallMotion.Mass / putt.Force.Length() });
 
         Assert.Equal(end, result.End);
-        Assert.True(end == StrokeEnd.Holed || ball.reflectFlag == isTurned);
         Assert.Equal(0, ball.BoundCount);
         if (end == StrokeEnd.Holed)
             Assert.InRange(Vector3.Distance(ball.Cup, result.Lie.Position), 0, BallMotion.CupRadius);

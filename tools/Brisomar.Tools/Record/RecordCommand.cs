@@ -27,7 +27,7 @@ internal static class RecordCommand
     {
         int count = holes.Sum(recordings =>
         {
-            var recorder = new HoleRecorder(HoleCatalog.Get(recordings[0].Course, recordings[0].HoleIndex));
+            var recorder = new HoleRecorder(recordings[0].Hole);
             foreach (Recording recording in recordings)
                 Save(recorder.Record(recording), new FileInfo(Path.Combine(folder.FullName, recording.File)));
             return recordings.Length;
@@ -36,7 +36,22 @@ internal static class RecordCommand
         return 0;
     }
 
-    private static int Check(ParallelQuery<Recording[]> holes) => 0;
+    private static int Check(ParallelQuery<Recording[]> holes)
+    {
+        List<(Recording Recording, float Miss)> results = [.. holes.SelectMany(RecordingCheck.Run).OrderBy(result => result.Recording.Seed)];
+        var stale = results.FindAll(result => result.Miss > RecordingCheck.Tolerance);
+        foreach ((Recording recording, float miss) in stale)
+            Console.WriteLine(float.IsFinite(miss) ? $"{recording.Name} is {miss:F2} m out." : $"{recording.Name} cannot be played out.");
+
+        if (stale.Count > 0 || results.Count == 0)
+        {
+            Console.WriteLine($"{stale.Count} of {results.Count} recordings are stale: run the verb again without --check.");
+            return 1;
+        }
+
+        Console.WriteLine($"All {results.Count} recordings replay; the worst stroke is {results.Max(result => result.Miss) * 1000:F1} mm out.");
+        return 0;
+    }
 
     private static void Save(HoleReplayParams hole, FileInfo file)
     {

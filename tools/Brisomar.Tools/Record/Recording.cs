@@ -6,6 +6,8 @@ internal readonly record struct Recording(int Course, int HoleIndex, int Score, 
 {
     private const int Variants = 6;
 
+    public HoleDescription Hole => HoleCatalog.Get(Course, HoleIndex);
+
     public string Name => BinaryWriterHelp.ReplayDataFileName(Course, HoleIndex, Score) + Variant;
 
     /// <summary>The file's path under content/.</summary>
