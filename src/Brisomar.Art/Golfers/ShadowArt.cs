@@ -12,13 +12,13 @@ public static class ShadowArt
         Name = "Shadow",
         Texture = new PaintedTexture(2 * Radius, 2 * Radius, Paint),
         Blend = Blend.Alpha,
-        DepthBias = 0.12f,
+        DepthBias = 0.06f,
     };
 
     private static void Paint(SKCanvas canvas)
     {
         Color shade = Color.Hex(0x0C2A30);
-        SKColor[] rings = [shade.WithAlpha(0.46f), shade.WithAlpha(0.38f), shade.WithAlpha(0.1f), shade.WithAlpha(0)];
+        SKColor[] rings = [shade.WithAlpha(0.42f), shade.WithAlpha(0.34f), shade.WithAlpha(0.1f), shade.WithAlpha(0)];
         using var fade = SKShader.CreateRadialGradient(new(Radius, Radius), Radius, rings, [0, 0.5f, 0.8f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawPaint(paint);

@@ -67,7 +67,7 @@ internal static class BodyArt
         foreach (int side in Joints.Sides)
         {
             arms.Loft(Anatomy.ArmClay(figure, FaceArt.Skin, side),
-                (-7, 3.6f), (-14, 3.7f), (-20, 3.35f), (-24, 3.15f), (-28, 3.35f), (-33, 3.25f), (-41, 2.5f), (-46.5f, 2.2f));
+                (-7, 3.6f), (-12, 3.7f), (-20, 3.35f), (-24, 3.15f), (-28, 3.35f), (-33, 3.25f), (-41, 2.5f), (-46.5f, 2.2f));
         }
     }
 
@@ -95,7 +95,7 @@ internal static class BodyArt
             (2.2f, 0.9f), (0.6f, 2.2f), (-1.6f, 2.1f, 2.7f, 2.5f), (-4.6f, 1.9f, 3.7f, 3.5f), (Knuckles, 1.5f, 3.8f, 3.6f), (-8.9f, 0, 2.6f, 2.6f));
 
         clay = clay.In(fingers) with { Sides = 6 };
-        (float Z, float Length, float Splay)[] digits = [(2.7f, 6.3f, -7), (0.9f, 6.9f, 1), (-0.9f, 6.4f, 3), (-2.6f, 5.3f, 8)];
+        (float Z, float Length, float Splay)[] digits = [(2.7f, 6.7f, -13), (0.9f, 7.2f, 4), (-0.9f, 6.6f, 6), (-2.6f, 5.4f, 10)];
         foreach ((int index, (float z, float length, float splay)) in digits.Index())
         {
             int bone = Joints.Fingers(side, index / 2);

@@ -19,7 +19,7 @@ internal static class Arms
     public static readonly ArmPosture Flexed = new(new(0.19f, 0.10f, 0.16f), new(0.7f, -1, 0)) { Curl = 1, Twist = 45, Bend = 15 };
     public static readonly ArmPosture Pumped = new(new(0.07f, -0.12f, 0.22f), new(0.3f, -1, -0.4f)) { Curl = 1, Twist = 65, Bend = 15 };
     public static readonly ArmPosture Waving = new(new(0.25f, 0.12f, 0.12f), new(0.6f, -1, 0)) { Curl = 0.05f, Twist = -40, Thumb = 0.4f };
-    public static readonly ArmPosture Victory = new(new(0.19f, 0.09f, 0.18f), new(0.5f, -1, 0)) { Curl = 1, Point = 1, Twist = -70 };
+    public static readonly ArmPosture Victory = new(new(0.23f, 0.08f, 0.13f), new(0.6f, -1, 0)) { Curl = 1, Point = 1, Twist = -45 };
     public static readonly ArmPosture ThumbUp = new(new(0.17f, -0.03f, 0.32f), new(0.3f, -1, 0)) { Curl = 1, Thumb = 1, Lean = 15 };
     public static readonly ArmPosture Clasped = new(new(-0.09f, -0.09f, 0.21f), new(0.8f, -1, 0)) { Curl = 0.15f, Bend = -35 };
     public static readonly ArmPosture ToChin = new(new(-0.07f, -0.03f, 0.19f), new(0.3f, -1, 0.2f)) { Curl = 0.9f, Twist = 40 };

@@ -13,9 +13,6 @@ internal sealed class Poser(Figure figure, Stance? stance)
 
     private readonly Skeleton skeleton = figure.Skeleton;
 
-    /// <summary>The middle of a closed fist, in the hand's space.</summary>
-    public static Vector3 Fist(int side) => new(-0.024f * side, -0.070f, 0);
-
     public Pose Solve(Posture posture)
     {
         var pose = new Pose(skeleton);
@@ -77,7 +74,7 @@ internal sealed class Poser(Figure figure, Stance? stance)
         }
 
         int hand = Joints.Hand(Joints.Right);
-        Vector3 fist = pose.Position(hand) + pose.Rotation(hand) * Fist(Joints.Right);
+        Vector3 fist = pose.Position(hand) + pose.Rotation(hand) * Figure.Fist(Joints.Right);
         pose.Place(Joints.Club, fist, pose.Rotation(hand) * Quaternion.Euler(CockedGripAngle - 90, 0, 0));
     }
 
@@ -86,7 +83,7 @@ internal sealed class Poser(Figure figure, Stance? stance)
         Quaternion club = stance.ClubRotation(posture.ShaftAngle, posture.FaceRoll);
         float gripAngle = float.Lerp(StraightGripAngle, CockedGripAngle, Maths.SmoothStep(20, 170, Math.Abs(posture.ShaftAngle)));
         Quaternion hands = club * Quaternion.Euler(90 - gripAngle, 0, 0);
-        Vector3 ToWrist(int side) => club * Vector3.Up * (side == Joints.Left ? Stance.HandGap : 0) - hands * Fist(side);
+        Vector3 ToWrist(int side) => club * Vector3.Up * (side == Joints.Left ? Stance.HandGap : 0) - hands * Figure.Fist(side);
 
         Vector3 grip = stance.Grip + posture.Grip;
         foreach (int side in Joints.Sides)

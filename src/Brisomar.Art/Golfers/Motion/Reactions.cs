@@ -123,8 +123,8 @@ internal static class Reactions
 
     private static Performance Wave(Figure figure, Posture stand)
     {
-        Posture inward = AtEase(figure).Looking(-3, 4, 6).WithArms(Arms.OnHip, Arms.Waving.Moved(-0.05f, 0.03f, 0.02f));
-        Posture outward = inward with { RightArm = Arms.Waving.Moved(0.07f, -0.02f, 0) with { Lean = 18 } };
+        Posture inward = AtEase(figure).Looking(-3, 4, 6).WithArms(Arms.OnHip, Arms.Waving.Moved(-0.03f, 0.05f, 0.01f));
+        Posture outward = inward with { RightArm = Arms.Waving.Moved(0.05f, 0.01f, 0) with { Lean = 12 } };
         return Settling((0, stand), (13, inward), (20, outward), (27, inward), (34, outward), (41, inward), (48, outward),
             (64, Pleased(figure)[figure.IsGirl ? 0 : 3]));
     }

@@ -41,7 +41,7 @@ internal static class Swings
             Hips = new Vector3(centre - 0.015f, -0.042f, forward - 0.05f),
             HipTurn = new Vector3(bow - 9, 0, -2),
             ChestTurn = new Vector3(bow + 2, 0, -8),
-            HeadTurn = new Vector3(bow - 3, 0, -3),
+            HeadTurn = new Vector3(bow + 1, 0, -3),
             LeftFoot = new FootPosture(new Vector3(centre - width - 0.02f, 0, forward), Yaw: -16),
             RightFoot = new FootPosture(new Vector3(centre + width, 0, forward), Yaw: 6),
             Grip = new Vector3(0.022f, 0.003f, 0),

@@ -54,6 +54,9 @@ public sealed class Figure
     /// <summary>Takes a point from a bone's own space into the bind pose.</summary>
     public Matrix4x4 SpaceOf(int bone) => Matrix4x4.Compose(Skeleton[bone].Position, Skeleton[bone].Rotation, Vector3.One);
 
+    /// <summary>The middle of a closed fist, in the hand's space.</summary>
+    public static Vector3 Fist(int side) => new(-0.024f * side, -0.070f, 0);
+
     /// <summary>Where the thumb grows from, in the hand's space.</summary>
     public static Vector3 ThumbRoot(int side) => new(-0.008f * side, -0.026f, 0.022f);
 

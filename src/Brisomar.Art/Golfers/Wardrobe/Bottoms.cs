@@ -39,7 +39,7 @@ internal static class Bottoms
     private static void SlimTrousers(Sculpture bottoms, Figure figure) =>
         Trousers(bottoms, figure, socks: 20, (68, 0.6f), (58, 0.7f), (50, 0.9f), (45, 0.9f), (40, 0.9f), (33, 0.7f), (17, 1.3f));
 
-    private static void Shorts(Sculpture bottoms, Figure figure) => Trousers(bottoms, figure, socks: 19, (68, 1.2f), (58, 1.9f), (52, 2.4f));
+    private static void Shorts(Sculpture bottoms, Figure figure) => Trousers(bottoms, figure, socks: 23.5f, (68, 1.2f), (58, 1.9f), (52, 2.4f));
 
     private static void ShortsAndLongSocks(Sculpture bottoms, Figure figure) => Trousers(bottoms, figure, socks: 53, (70, 1.1f), (65, 1.7f));
 
@@ -48,7 +48,7 @@ internal static class Bottoms
 
     private static void CargoShorts(Sculpture bottoms, Figure figure)
     {
-        Trousers(bottoms, figure, socks: 24, (68, 1.5f), (58, 2.5f), (50, 3.2f), (45, 3.3f), (42, 3.3f));
+        Trousers(bottoms, figure, socks: 26, (68, 1.5f), (58, 2.5f), (50, 3.2f), (45, 3.3f), (42, 3.3f));
         foreach (int side in Joints.Sides)
         {
             Clay pocket = Anatomy.LegClay(ClothSwatch, side) with { Sides = 8, Squareness = 0.3f, Warp = (point, _) => point + Vector3.Right * 16.4f };
@@ -56,7 +56,7 @@ internal static class Bottoms
         }
     }
 
-    private static void PleatedSkirt(Sculpture bottoms, Figure figure) => Skirted(bottoms, figure, socks: 22, (60, 21.5f, 15.8f, 16.8f), Pleats * 2,
+    private static void PleatedSkirt(Sculpture bottoms, Figure figure) => Skirted(bottoms, figure, socks: 23.5f, (60, 21.5f, 15.8f, 16.8f), Pleats * 2,
         (angle, flare) => 1 + 0.04f * flare * Maths.CosDegrees(angle * Pleats));
 
     private static void FlaredSkirt(Sculpture bottoms, Figure figure) => Skirted(bottoms, figure, socks: 36, (56.5f, 24.5f, 19.5f, 20.5f), 28,

@@ -89,7 +89,7 @@ internal static class HairStyles
         if (hair.Headroom == Headroom.Hat)
             hair.Tail(5, new(0, 138.5f, -13.5f), new(3, 134, -20), new(8, 125, -21.5f), new(12, 115, -19), new(16, 105, -18));
         else if (hair.Headroom == Headroom.Cap)
-            hair.Tail(5.8f, new(0, 144, -16.5f), new(2, 144, -25), new(7, 135, -28), new(12, 123, -23), new(17, 112, -21));
+            hair.Tail(5.8f, new(0, 142.5f, -16), new(2, 140, -24), new(6, 131, -26.5f), new(11, 120, -22), new(16, 109, -20));
         else
             hair.Tail(6.2f, new(0, 160, -14), new(2, 164, -24), new(7, 153, -31), new(12, 136, -26), new(18, 121, -24));
     }

@@ -65,8 +65,8 @@ public static class Wardrobe
     private static Action<Sculpture>? FindModeller(Figure figure, string kind, int model, int variant) => (kind, figure.IsGirl, variant) switch
     {
         ("skin", _, 0) when model < (figure.IsGirl ? 1 : BodyArt.ManBodies) => part => BodyArt.Body(part, figure, model),
-        ("skin", false, 1) => part => BodyArt.Legs(part, figure, 58, 17),
-        ("skin", true, 1) => part => BodyArt.Legs(part, figure, 70, 20),
+        ("skin", false, 1) => part => BodyArt.Legs(part, figure, 58, 22),
+        ("skin", true, 1) => part => BodyArt.Legs(part, figure, 70, 22),
         ("skin", true, 2) => part => BodyArt.Legs(part, figure, 70, 50),
         ("skin", false, 2) or ("skin", true, 3) => part => BodyArt.Arms(part, figure),
         ("hair", _, <= (int)Headroom.Visor) when (figure.IsGirl ? HairStyles.Girls : HairStyles.Men).ElementAtOrDefault(model) is { } style =>

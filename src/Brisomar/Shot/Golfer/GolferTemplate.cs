@@ -5,7 +5,7 @@ public static class GolferTemplate
 {
     public const string ShadowName = "CharacterShadow";
 
-    private const float ShadowDiameter = 1.15f;
+    private const float ShadowDiameter = 1.05f;
 
     /// <summary>A golfer to be looked at in a menu or on a card. Its shadow needs ground on the layer "Ground".</summary>
     public static Player ForDisplay(Player.Gender gender, PlayerModelCustom.PlayerLayer layer = PlayerModelCustom.PlayerLayer.None) =>

@@ -39,6 +39,10 @@ public sealed class RoundShadow : Behaviour
             return;
         }
 
+        // A camera that does not see the golfer must not see its shadow.
+        if (pmc is not null)
+            mMeshRenderer?.Node.Layer = pmc.Node.Layer;
+
         Vector3 above = (pmc?.GetShadowPosition() ?? Node.Parent.Position) + Vector3.Up * raycastOffsetHeight;
         bool overGround = Physics.Raycast(above, Vector3.Down, out RayHit hit, mask: Layers.Ground);
         mMeshRenderer?.Enabled = overGround;

@@ -1,0 +1,76 @@
+namespace Brisomar.Tests;
+
+public class SwingTests
+{
+    public static TheoryData<Player.Gender, Club.Type, float> Strokes => new()
+    {
+        { Player.Gender.Man, Club.Type.Wood5, 1.12f },
+        { Player.Gender.Man, Club.Type.Iron3, 0.88f },
+        { Player.Gender.Man, Club.Type.Patter, 0.58f },
+        { Player.Gender.Girl, Club.Type.Wood1, 1.12f },
+        { Player.Gender.Girl, Club.Type.Ironsw, 0.88f },
+        { Player.Gender.Girl, Club.Type.Patter, 0.58f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Strokes))]
+    public void TheClubMeetsTheBallOnTheImpactFrameWithBothHandsOnTheGrip(Player.Gender gender, Club.Type club, float ballDistance)
+    {
+        using var bench = new GolferBench(gender);
+        Stance stance = Array.Find([Stance.Wood, Stance.Iron, Stance.Putter], stance => stance.BallDistance == ballDistance)!;
+        var ball = new Vector3(ballDistance, BallMotion.DefaultRadius, 0);
+        Node grip = bench.Golfer.GetClubHand();
+        bench.Golfer.ChangeIdleMotion(club);
+        bench.Game.Step(75);
+        string address = bench.State;
+
+        bench.Swing();
+        for (int frame = 1; frame <= 80; frame++)
+        {
+            bench.Game.Step();
+            foreach (string side in (string[])["R", "L"])
+            {
+                Node hand = bench.Model.Node.Tree().Single(node => node.Name == "te" + side && node.IsWithin(grip.GetInParents<Animator>()!.Node));
+                Vector3 fist = grip.ToLocalPoint(hand.ToWorldPoint(Figure.Fist(side == "R" ? Joints.Right : Joints.Left)));
+                Assert.True(fist.Flat.Length() < 0.01f && fist.Y is > -0.01f and < 0.1f, $"Hand {side} is at {fist} on frame {frame}.");
+            }
+
+            if (frame == GolferMotions.ImpactFrame)
+                Assert.InRange(Vector3.Distance(grip.ToWorldPoint(stance.SweetSpot), ball), 0, 0.03f);
+        }
+
+        bench.Golfer.StopShot();
+        bench.Game.Step();
+        Assert.Equal(address, bench.State);
+    }
+
+    [Theory]
+    [InlineData(Player.Gender.Man)]
+    [InlineData(Player.Gender.Girl)]
+    public void FeetLieOnASlopeAndTheShadowLiesBetweenThem(Player.Gender gender)
+    {
+        using var bench = new GolferBench(gender, slopeDegrees: 8);
+        InverseKinematics legs = bench.Model.Node.GetInTree<InverseKinematics>()!;
+        legs.ikActive = true;
+        bench.Golfer.ChangeIdleMotion(Club.Type.Iron7);
+        bench.Game.Step(2);
+
+        Vector3 normal = bench.Ground.Up;
+        foreach (HumanBone side in (HumanBone[])[HumanBone.LeftFoot, HumanBone.RightFoot])
+        {
+            Node foot = legs.Node.Require<Animator>().GetBone(side);
+            Assert.Equal(Figure.AnkleHeight, Vector3.Dot(foot.Position, normal), 0.005);
+            Assert.Equal(0, Vector3.Dot(legs.GetHeelToToe(foot), normal), 0.01);
+            Assert.True(legs.GetHeelToToe(foot).X > 0.9f);
+        }
+
+        Node shadow = bench.Golfer.Node.Child(GolferTemplate.ShadowName);
+        Assert.InRange(Vector2.Distance(shadow.Position.XZ, bench.Model.GetShadowPosition().XZ), 0, 0.001f);
+        Assert.InRange(Vector3.Angle(shadow.Up, normal), 0, 0.1f);
+
+        bench.Ground.SetActive(false);
+        bench.Game.Step();
+        Assert.False(shadow.GetInTree<MeshRenderer>()!.Enabled);
+        Assert.Equal(Figure.AnkleHeight, bench.Model.GetShadowPosition().Y, 0.005);
+    }
+}
