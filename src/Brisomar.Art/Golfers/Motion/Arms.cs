@@ -8,7 +8,7 @@ internal static class Arms
     public static readonly ArmPosture Clenched = new(new(0.14f, -0.42f, -0.06f), new(0.3f, 0, -1)) { Curl = 1, Shrug = 12, Bend = -35 };
 
     /// <summary>A loose fist which, in a round, rests the club on the grass.</summary>
-    public static readonly ArmPosture Carrying = new(new(0.15f, -0.428f, 0.04f), new(0.05f, 0, -1)) { Curl = 0.8f, Twist = 24, Lean = 32 };
+    public static readonly ArmPosture Carrying = new(new(0.15f, -0.428f, 0.04f), new(0.05f, 0, -1)) { Curl = 0.8f, Twist = 16, Lean = 30 };
 
     public static readonly ArmPosture OnHip = new(new(0.062f, -0.235f, 0.02f), new(1, 0, -0.3f)) { Curl = 0.9f, Twist = -100, Bend = 10 };
     public static readonly ArmPosture Behind = new(new(-0.06f, -0.35f, -0.16f), new(1, 0, -0.5f)) { Curl = 0.5f };

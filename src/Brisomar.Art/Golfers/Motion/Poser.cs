@@ -10,6 +10,10 @@ internal sealed class Poser(Figure figure, Stance? stance)
     /// <summary>Degrees between the shaft and the thumb side of a hand that holds it: with the wrists straight, and cocked.</summary>
     private const float StraightGripAngle = 56;
     private const float CockedGripAngle = 18;
+    private const float CarryingGripAngle = 34;
+
+    /// <summary>Keeps an arm that reaches across the chest in front of it.</summary>
+    private static readonly Vector3 ElbowAcrossChest = new(0.2f, -0.55f, 1);
 
     private readonly Skeleton skeleton = figure.Skeleton;
 
@@ -75,7 +79,7 @@ internal sealed class Poser(Figure figure, Stance? stance)
 
         int hand = Joints.Hand(Joints.Right);
         Vector3 fist = pose.Position(hand) + pose.Rotation(hand) * Figure.Fist(Joints.Right);
-        pose.Place(Joints.Club, fist, pose.Rotation(hand) * Quaternion.Euler(CockedGripAngle - 90, 0, 0));
+        pose.Place(Joints.Club, fist, pose.Rotation(hand) * Quaternion.Euler(CarryingGripAngle - 90, 0, 0));
     }
 
     private static void HoldClub(Pose pose, Posture posture, Stance stance)
@@ -98,19 +102,26 @@ internal sealed class Poser(Figure figure, Stance? stance)
 
         foreach (int side in Joints.Sides)
         {
-            BendArm(pose, side, grip + ToWrist(side), posture.Arm(side));
+            ArmPosture arm = posture.Arm(side);
+            Vector3 elbow = Vector3.Lerp(arm.Elbow, ElbowAcrossChest, Crossing(pose, side, grip));
+            BendArm(pose, side, grip + ToWrist(side), arm with { Elbow = elbow });
             pose.Turn(Joints.Hand(side), hands);
         }
 
         pose.Place(Joints.Club, grip, club);
     }
 
-    /// <summary>Swings the shoulder toward a hand that the arm alone would hardly reach.</summary>
+    /// <summary>From 0 for a hand on its own side of the chest to 1 for one beyond the other shoulder.</summary>
+    private static float Crossing(Pose pose, int side, Vector3 hand) => Maths.SmoothStep(
+        0.04f, 0.24f, -side * Vector3.Dot(hand - pose.Position(Joints.Chest), pose.Rotation(Joints.Chest) * Vector3.Right));
+
+    /// <summary>Brings the shoulder round for an arm that crosses the chest, and toward a hand that it would hardly reach.</summary>
     private static void ReachWithShoulder(Pose pose, int side, Vector3 wrist)
     {
         int collarbone = Joints.Collarbone(side);
+        pose.Turn(collarbone, pose.Rotation(Joints.Chest) * Quaternion.Euler(0, -38 * side * Crossing(pose, side, wrist), 0));
         Vector3 shoulder = pose.Position(Joints.UpperArm(side));
-        float strain = Math.Clamp(Vector3.Distance(shoulder, wrist) - ArmLength * 0.95f, 0, 0.055f);
+        float strain = Math.Clamp(Vector3.Distance(shoulder, wrist) - ArmLength * 0.95f, 0, 0.045f);
         Vector3 along = shoulder - pose.Position(collarbone);
         Quaternion swing = Quaternion.Between(along, along + (wrist - shoulder).Normalized * strain);
         pose.Turn(collarbone, swing * pose.Rotation(collarbone));

@@ -101,7 +101,7 @@ internal static class Reactions
 
     private static Performance Leap(Figure figure, Posture stand)
     {
-        Posture crouch = stand.Turned(24).Looking(8, 0).Shifted(0, -0.15f, -0.06f).WithArms(Arms.Pumped);
+        Posture crouch = stand.Turned(24).Looking(8, 0).Shifted(0, -0.11f, -0.06f).WithArms(Arms.Pumped);
         Posture air = stand.Turned(-10).Looking(-14, 0).Shifted(0, 0.27f, 0.02f).WithArms(figure.IsGirl ? Arms.Spread : Arms.Raised) with
         {
             LeftFoot = Lifted(stand.LeftFoot, 0.40f, 0.2f, 65),

@@ -79,7 +79,7 @@ internal static class Swings
         const float Lead = -5;
         Vector3 handsAtImpact = stance.Strike - stance.ClubRotation(-Lead, 0) * stance.SweetSpot - stance.Grip;
         Posture top = Key(40, 90 * arc, new(0.035f, 0.004f, 0), new(0.33f, 0.84f * arc, -0.41f), 248 * arc, 85);
-        Posture finish = Key(-86, -106, new(-0.15f, 0.034f, 0.035f), new(-0.15f, 0.77f, -0.67f), -296 * arc, -80);
+        Posture finish = Key(-88, -114, new(-0.15f, 0.034f, 0.035f), new(-0.25f, 0.79f, -0.69f), -296 * arc, -80);
         return new Timeline(
             (0, address),
             (9, Key(9, 28, new(0.012f, 0, 0), new(0.30f, 0.06f, -0.04f), 42, 28)),
@@ -91,9 +91,9 @@ internal static class Swings
             (Impact, Through(Key(-40, -12, new(-0.085f, 0.004f, 0), handsAtImpact, -Lead, 0), 0.08f, -19, 2, 14)),
             (37, Through(Key(-56, -48, new(-0.10f, 0.014f, 0.01f), new(-0.44f, 0.17f, -0.03f), -72, -55), 0.25f, -20, -8, 28)),
             (40, Through(Key(-72, -80, new(-0.125f, 0.024f, 0.02f), new(-0.58f, 0.60f, -0.28f), -158, -85), 0.6f, -15, -42, 48)),
-            (45, Through(Key(-83, -101, new(-0.145f, 0.032f, 0.03f), new(-0.29f, 0.84f, -0.60f), -256 * arc, -85), 0.92f, -9, -72, 64)),
+            (45, Through(Key(-84, -106, new(-0.145f, 0.032f, 0.03f), new(-0.35f, 0.84f, -0.61f), -256 * arc, -85), 0.92f, -9, -72, 64)),
             (53, Through(finish, 1, -7, -82, 70)),
-            (75, Through(finish with { Grip = finish.Grip + new Vector3(-0.05f, -0.05f, 0.02f), ShaftAngle = -284 * arc }, 1, -4, -85, 68)));
+            (75, Through(finish with { Grip = finish.Grip + new Vector3(-0.03f, -0.04f, 0.01f), ShaftAngle = -284 * arc }, 1, -4, -85, 68)));
     }
 
     private static Timeline Putt(Stance stance)

@@ -37,7 +37,7 @@ public class AddressTests
             save.ownedItemsData.ownedSyouhiEquipmentCount[WindBall] = 1;
         })).StartPractice(withOpponents: true).UntilAiming();
         (Player human, Player opponent) = (game.Human.player, game.Hole.playerKanrenArray[1].player);
-        string BallTexture() => game.Human.ball.Model.SharedMaterial.Texture!.Name;
+        string BallTexture() => game.Human.ball.Model.Require<MeshRenderer>().SharedMaterial.Texture!.Name;
         Assert.Equal(("ball01", 1), (BallTexture(), human.spinBallEffect));
         Assert.InRange(human.airBallEffect, 0.01f, 0.99f);
 
