@@ -103,7 +103,7 @@ public static class HudLayout
             HoleInfo = holeInfo.Node,
             userScore = ScoreBoardLayout.Build(panels),
             pauseButton = panels.RoundButton("Pause", "pause").Dock(Anchor.TopRight, Ui.Margin, 17).Node,
-            skipButton = panels.Button("Skip", "common/skip", Tone.Paper, 140, 50, "skip").Dock(Anchor.TopRight, Ui.Margin, 286).Hidden().Node,
+            skipButton = panels.Button("Skip", "common/skip", Tone.Paper, 130, 46, "skip").Dock(Anchor.TopRight, 22, 212).Hidden().Node,
             monitorUi = monitor.Root,
             yardObject = monitor.Yards,
             yardNum = monitor.YardNumber,

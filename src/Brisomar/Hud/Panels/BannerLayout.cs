@@ -8,8 +8,8 @@ public static class BannerLayout
     public static TurnStartAnimation Build(Box parent)
     {
         Box root = parent.Group("TurnStart");
-        Sprite ribbon = root.Sprite("HumanBanner", "flame_01").At(0, 196).Hidden().Popping();
-        Sprite panel = root.Glass("OpponentBanner", 320, 72, Surfaces.Round).Dock(Anchor.TopLeft, Ui.Margin, 278).Hidden().Popping();
+        Sprite ribbon = root.Sprite("HumanBanner", "flame_01").At(6, 284).Hidden().Popping();
+        Sprite panel = root.Glass("OpponentBanner", 262, 72, Surfaces.Round).Dock(Anchor.TopLeft, Ui.Margin, 276).Hidden().Popping();
         Sprite rim = panel.Panel("Rim", 62, 62, Color.White, Surfaces.Round).Dock(Anchor.Left, 5);
         return root.Node.Add(new TurnStartAnimation
         {
@@ -18,8 +18,8 @@ public static class BannerLayout
             texture = ribbon,
             messageText = ribbon.Label("Message", Styles.Heading.Outlined(), Size.X - 84),
             npcUiFolder = panel.Node,
-            npcNameText = panel.Label("Name", Styles.Strong.Light(), 220, align: TextAlign.Left).At(30, 14),
-            npcMessageText = panel.Label("Message", Styles.Strong.In(Palette.Gold), 220, align: TextAlign.Left).At(30, -14),
+            npcNameText = panel.Label("Name", Styles.Strong.Light(), 170, align: TextAlign.Left).At(29, 14),
+            npcMessageText = panel.Label("Message", Styles.Strong.In(Palette.Gold), 170, align: TextAlign.Left).At(29, -14),
             npcFace = [.. Enumerable.Range(0, Quib2Define.HoleMember).Select(slot => Face(rim, slot))],
             positionAfterPlayerCupIn = root.Group("PinnedPlace", 0, 0).At(0, -300).Node,
         });

@@ -88,7 +88,7 @@ internal static class PromptLayout
         Sprite frame = parent.Sprite("Monitor", border).At(centre.X, centre.Y).Hidden();
         Box dressing = frame.Group("MonitorGui");
         Sprite caption = dressing.Glass("Caption", 150, 46, 10).Dock(Anchor.TopLeft, 10);
-        Sprite yards = dressing.Glass("Yards", 104, 30, Surfaces.Round).Dock(Anchor.BottomRight, 10).Hidden();
+        Sprite yards = dressing.Glass("Yards", 104, 30, Surfaces.Round).Dock(Anchor.BottomLeft, 10).Hidden();
         return new Monitor(
             frame.Node,
             dressing.Node,

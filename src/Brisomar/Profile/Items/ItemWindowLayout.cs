@@ -50,7 +50,7 @@ public static class ItemWindowLayout
 
     private static ItemWindow.BuyWindow BuyWindow(Box root, Func<ItemWindow.BuyWindow, Action> buy)
     {
-        Dialog dialog = root.Dialog("BuyWindow", "items/title_buy", 490, tone: Tone.Green);
+        Dialog dialog = root.Dialog("BuyWindow", "items/title_buy", 476, tone: Tone.Green);
         dialog.Card.Text("common/buy", Styles.Body, 420).Dock(Anchor.Bottom, 100);
         ItemWindow.BuyWindow window = dialog.Node.Add(new ItemWindow.BuyWindow
         {
@@ -142,7 +142,7 @@ public static class ItemWindowLayout
         dialog.Card.Label("Name", Styles.Heading, 274, align: TextAlign.Left).Dock(Anchor.TopRight, 22, 22);
 
     private static Label Explanation(Dialog dialog) =>
-        dialog.Card.Label("Explanation", Styles.Body, 274, 118, TextAlign.Left).Dock(Anchor.TopRight, 22, 56);
+        dialog.Card.Label("Explanation", Styles.Body, 274, 104, TextAlign.Left).Dock(Anchor.TopRight, 22, 56);
 
     private static TextNumberCounter Coins(Dialog dialog, string captionPath, float x, float fromFoot)
     {
