@@ -26,6 +26,7 @@ public static partial class ItemWindow
 
         public void Open_SkillPoint(int ownedCoins)
         {
+            Node.SetActive(true);
             itemNameText.Text = Texts.Get("common/Coin_Add");
             itemExplanationText.Text = Texts.Get("common/Coin_Explanation");
             ownedCoinsText.SetNum(ownedCoins);

@@ -21,7 +21,7 @@ public static class ItemWindowLayout
     }
 
     /// <summary>The window that sells ability points, which reports to <paramref name="owner"/> when it closes.</summary>
-    public static ItemWindow.BuyWindow Points(Component parent, StatusPts_PurchaseScreen owner)
+    public static ItemWindow.BuyWindow Points(Component parent, StatusPts_PurchaseScreen? owner)
     {
         Box root = parent.Layer("PointWindows", Depth.Dialog);
         ItemWindow.BuyWindow buy = BuyWindow(root, window => window.OnYesButtonPressed_Skill);
