@@ -9,7 +9,7 @@ public sealed record HudTuning(
     float BannerSeconds,
     int AbilityPointsPrice)
 {
-    private static readonly Lazy<HudTuning> Loaded = new(() => Content.ReadJson<HudTuning>("Hud/controls.json"));
+    private static readonly Lazy<HudTuning> Loaded = new(() => Content.ReadJson<HudTuning>("hud/controls.json"));
 
     public static HudTuning Values => Loaded.Value;
 

@@ -21,7 +21,7 @@ public sealed class TurnScreenTests : HudTest
         float stamina = Game.Instance.CurrentStaminaPoint;
         Vector3 start = Play.Human.ball.Node.Position;
 
-        Play.HoleOut();
+        Play.HoleOut().Human.ball.ForceStopWaitShotEnd_InFixed();
 
         float yards = Vector3.Distance(start, Play.Human.ball.Node.Position) * Units.YardsPerMetre;
         Assert.Equal(stamina - 1 - yards / 100, Game.Instance.CurrentStaminaPoint, 0.02f);
@@ -51,6 +51,7 @@ public sealed class TurnScreenTests : HudTest
         // Once while the hand-over waits, and once while the turn that it started is running.
         Gui.ShowPauseMenu();
         Gui.ClosePauseMenu();
+        Assert.DoesNotContain(Play.Hole.playerKanrenArray, golfer => golfer.isTurnPlayer);
         Play.Until(() => !Idle.IsHandingOver);
         Gui.ShowPauseMenu();
         Gui.ClosePauseMenu();
@@ -66,8 +67,7 @@ public sealed class TurnScreenTests : HudTest
         OnTheTee().TakeShot().UntilAiming().Click("Pause");
         DebugParams.Current.RetryOneShot = true;
 
-        Gui.OnRetryButtonPressed();
-        Play.UntilAiming().DragPad(new Vector2(0, -120), frames: 40);
+        Play.Click("Retry").UntilAiming().DragPad(new Vector2(0, -120), frames: 40);
 
         Assert.Equal(1, Play.Human.ShotCount);
         Assert.True(Play.Human.player.mShotPowerRate < 0.6f);
@@ -78,12 +78,11 @@ public sealed class TurnScreenTests : HudTest
     {
         Play.StartMatch().UntilAiming();
 
-        Gui.OnQuitButtonPressed();
+        Play.Click("Pause").Click("Retire");
         Assert.Equal(Texts.Get("Absence_MatchPlay"), Gui.m_RetireText.Text);
-        Play.Click("RetireDialog/No").UntilAiming();
+        Play.Click("RetireDialog/No").Click("Resume").UntilAiming();
 
-        Gui.OnQuitButtonPressed();
-        Play.Click("RetireDialog/Yes");
+        Play.Click("Pause").Click("Retire").Click("RetireDialog/Yes");
         Assert.Empty(ScoreManager.Instance.allScore);
     }
 

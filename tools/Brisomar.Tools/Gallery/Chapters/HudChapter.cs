@@ -74,8 +74,7 @@ internal sealed class HudChapter : IGalleryChapter
         gallery.Snap("group-board");
         game.Click("Pause").Wait(0.6f);
         gallery.Snap("group-pause");
-        InGameGUIManager.Instance.ClosePauseMenu();
-        game.DropBall(Ground.Type.Green, 0.6f).HoleOut().Wait(0.5f);
+        game.Click("Resume").DropBall(Ground.Type.Green, 0.6f).HoleOut().Wait(0.5f);
         gallery.Snap("group-snapshot");
         game.Click("Snapshot/OK").UntilShown("Skip").Wait(2.5f);
         gallery.Snap("group-watching");
@@ -93,10 +92,9 @@ internal sealed class HudChapter : IGalleryChapter
     {
         game.StartPractice(course: 1, hole: 2).UntilAiming();
         InGameGUIManager gui = InGameGUIManager.Instance;
-        gui.OnQuitButtonPressed();
-        game.Wait(0.4f);
+        game.Click("Pause").Click("Retire").Wait(0.4f);
         gallery.Snap("prompt-retire");
-        game.Click("RetireDialog/No");
+        game.Click("RetireDialog/No").Click("Resume");
         gui.SetGameLimitType((int)StageFlowBase.LimitType.Stroke);
         gui.OpenClearTarget((int)StageFlowBase.LimitType.Stroke, 4);
         game.Wait(1);
