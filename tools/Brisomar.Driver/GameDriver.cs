@@ -18,6 +18,9 @@ public sealed partial class GameDriver : IDisposable
 
     public World World { get; private set; }
 
+    /// <summary>Runs one frame. A tool can put its own here, to measure or check every frame of a script.</summary>
+    public Action<World> RunFrame { get; set; } = world => world.Step();
+
     public MemoryLog Log { get; } = new();
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("brisomar-").FullName;
@@ -62,7 +65,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
-            World.Step();
+            RunFrame(World);
         return this;
     }
 

@@ -3,6 +3,7 @@ using Brisomar.Tools;
 
 var tools = new RootCommand("Tools for making and checking Brisomar.")
 {
+    BenchCommand.Create(),
     GalleryCommand.Create(),
     RecordCommand.Create(),
     SoundCommand.Create(),

@@ -11,7 +11,7 @@ namespace Brisomar.Desktop;
 /// <summary>Draws camera passes with OpenGL, into the window's letterboxed screen or into render textures.</summary>
 internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
 {
-    private const int FramesBetweenSweeps = 5 * Time.FramesPerSecond;
+    private const int FramesBetweenSweeps = 2 * Time.FramesPerSecond;
     private const int CullFront = 0;
     private const int CullBack = 1;
     private const int GlOne = 1;
