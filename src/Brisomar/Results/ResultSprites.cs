@@ -51,7 +51,7 @@ public sealed class ResultSprites : SpriteSheet
     }
 
     private static SpriteImage ChosenTab(int side) => Surfaces.Flat(Color.Clear, 2 * TabWidth + 4, TabHeight)
-        .With(Surfaces.Flat(Palette.Cream, TabWidth, TabHeight, Surfaces.Round), side * (TabWidth / 2 + 2), 0);
+        .With(Surfaces.Flat(Palette.Gold, TabWidth, TabHeight, Surfaces.Round), side * (TabWidth / 2 + 2), 0);
 
     private static SpriteImage Emblem(string text, Tone tone) =>
         Surfaces.Disc(tone, 58).With(Lettering.Words(text, Styles.Display.On(tone) with { Size = 32 }, 44, 44));

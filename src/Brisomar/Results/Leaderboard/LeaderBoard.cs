@@ -11,7 +11,7 @@ public sealed class LeaderBoard : Behaviour
 
     public required ScrollView m_scrollRect;
 
-    public void OpenResult() => Node.Require<ScoreSheet>().Show(isResult: true);
+    public void OpenResult() => Node.Require<ScoreSheet>().Show(isResult: true, Texts.Get("result/standings"));
 
     public void OpenPause() => Node.Require<ScoreSheet>().Show(isResult: false);
 

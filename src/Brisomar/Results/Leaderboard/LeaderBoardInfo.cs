@@ -14,6 +14,9 @@ public sealed class LeaderBoardInfo : Component
     public required Node downObject;
     public required Picture face;
 
+    /// <summary>Gold, silver and bronze, each shown behind its rank.</summary>
+    public required Node[] medals;
+
     public static string GetHoleText(int hole) => hole == Game.Instance.continuityHoleMax || hole == Quib2Define.HoleNum ? "FIN" : $"{hole}";
 
     public void SetInfo(Info info)
@@ -31,6 +34,8 @@ public sealed class LeaderBoardInfo : Component
             rankingNum.SetNum(info.Ranking);
         }
 
+        for (int medal = 0; medal < medals.Length; medal++)
+            medals[medal].SetActive(info.Ranking == medal + 1);
         if (info.PlayerName.Length > 0)
             playerNameText.Text = info.PlayerName;
         SetUpDown(info.RankingUpDown);

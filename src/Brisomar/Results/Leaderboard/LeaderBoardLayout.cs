@@ -19,13 +19,13 @@ public static class LeaderBoardLayout
         LeaderBoardInfo[] rows =
         [
             .. Enumerable.Range(0, Quib2Define.CareerModePlayerNum).Select(place =>
-                Row(list.Rows.Panel($"Row{place + 1}", RowWidth, RowHeight), isDark: false, Metals.ElementAtOrDefault(place))),
+                Row(list.Rows.Panel($"Row{place + 1}", RowWidth, RowHeight), isDark: false)),
         ];
         Sprite own = sheet.Content.Plate("Own", Tone.Ink, RowWidth, RowHeight + 8, 14).Dock(Anchor.Bottom, 14);
         return sheet.Screen.Node.Add(new LeaderBoard
         {
             practiceScore = rows,
-            userScore = Row(own, isDark: true, null),
+            userScore = Row(own, isDark: true),
             pickUp = Ui.In(list.Content).Sprite("Marker", Surfaces.Frame(Palette.Sun, RowWidth, RowHeight)).Node,
             m_scrollRect = list,
         });
@@ -37,17 +37,17 @@ public static class LeaderBoardLayout
         ResultGUIManager.Instance.CloseLeaderBoard();
     }
 
-    private static LeaderBoardInfo Row(Sprite row, bool isDark, Tone? metal)
+    private static LeaderBoardInfo Row(Sprite row, bool isDark)
     {
         TextStyle Inked(TextStyle style) => isDark ? style.Light() : style;
-        if (metal is not null)
-            row.Plate("Medal", metal, 38, 38, Surfaces.Round).At(RankX, 0);
+        Node[] medals = isDark ? [] : Array.ConvertAll(Metals, metal => row.Plate("Medal", metal, 38, 38, Surfaces.Round).At(RankX, 0).Node);
 
         // Without a portrait, the outline behind it shows.
         Sprite ring = row.Panel("Face", FaceSize, FaceSize, Palette.Haze, Surfaces.Round).At(-110, 0);
         ring.Icon("person", 26, Palette.Sea);
         return row.Node.Add(new LeaderBoardInfo
         {
+            medals = medals,
             rankingNum = row.Label("Rank", Inked(Styles.Strong), 40).At(RankX, 0).Counting(),
             upObject = row.Icon("up", 18, Palette.Fairway).At(-172, 0).Node,
             downObject = row.Icon("down", 18, Palette.Coral).At(-172, 0).Node,

@@ -9,9 +9,10 @@ public sealed class ScoreSheet : Component
     public required Label titleText;
     public required Label subtitleText;
 
-    public void Show(bool isResult)
+    /// <param name="resultHeadline">In place of the verdict on the hole.</param>
+    public void Show(bool isResult, string? resultHeadline = null)
     {
-        headline.Text = isResult ? Round.Verdict : Texts.Get("result/pause");
+        headline.Text = isResult ? resultHeadline ?? Round.Verdict : Texts.Get("result/pause");
         titleText.Text = Round.Title;
         subtitleText.Text = Round.Subtitle;
         pauseObj.SetActive(!isResult);

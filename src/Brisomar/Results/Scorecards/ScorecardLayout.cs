@@ -98,6 +98,7 @@ public static class ScorecardLayout
     {
         var table = new TableLayout(parent, nameof(CTTHScoreCard), Quib2Define.HolesPerNine, sumCount: 1, rowStep: 50);
         Label[] names = Heads(table, SeatX, SeatWidth);
+        table.Legend("result/to_pin");
         CTTHScore[] rows = table.Holes(row => Row(row, RowKind.Hole));
         (Sprite sum, Label caption) = table.Sum("Total", isDark: true);
         CTTHScore total = sum.Node.Add(Row(sum, RowKind.Total));
@@ -107,7 +108,7 @@ public static class ScorecardLayout
         static CTTHScore Row(Component row, RowKind kind) => new()
         {
             parNum = Figure(row, "Par", Quiet(kind), ParX),
-            yardNums = Array.ConvertAll(SeatX, x => row.Label("Yards", Accent(kind), SeatWidth - 6).At(x, 0).Counting(suffix: " yd")),
+            yardNums = Array.ConvertAll(SeatX, x => Figure(row, "Yards", Accent(kind), x, SeatWidth)),
         };
     }
 

@@ -5,7 +5,7 @@ internal sealed class TableLayout
 {
     public const float HoleX = -208;
 
-    private const float HeadHeight = 112, SumHeight = 46, SumGap = 5, FaceSize = 62;
+    private const float HeadHeight = 112, SumHeight = 46, SumGap = 5, FaceSize = 62, TabsX = -158;
 
     private readonly float rowStep;
     private readonly int holeCount;
@@ -38,6 +38,9 @@ internal sealed class TableLayout
         row.Label(name, style, width).At(x, 0).Counting();
 
     public void Caption(string path, float x) => Content.Text(path, Styles.Small, 72).At(x, CaptionY);
+
+    /// <summary>Says what the figures are, in the place of the tabs.</summary>
+    public void Legend(string path) => Content.Badge("Legend", path, Tone.Green, 164, 34).At(TabsX, CaptionY + 54);
 
     /// <summary>Heads a column with a golfer's portrait, and returns the label for the name.</summary>
     public Label Golfer(int slot, float x, float width)
@@ -75,9 +78,9 @@ internal sealed class TableLayout
     public HalfTabs Tabs(string spriteStem, Label footerCaption, Action turn)
     {
         const float x = ResultSprites.TabWidth / 2 + 2;
-        Sprite strip = Content.Sprite("Tabs", spriteStem + "out").At(-158, CaptionY + 54);
+        Sprite strip = Content.Sprite("Tabs", spriteStem + "out").At(TabsX, CaptionY + 54);
         Node Tab(string name, float side) => strip
-            .Plate(name, Tone.Sea, ResultSprites.TabWidth, ResultSprites.TabHeight, Surfaces.Round).At(side * x, 0)
+            .Panel(name, ResultSprites.TabWidth, ResultSprites.TabHeight, Tone.Stone.Foot, Surfaces.Round).At(side * x, 0)
             .Pressable(grows: false).OnPress(turn, "Decide").Node;
         Label Words(bool isIn) =>
             strip.Label("Caption", Styles.Tag, ResultSprites.TabWidth - 10).At(isIn ? x : -x, 0).Showing(HalfTabs.NameOf(isIn));

@@ -72,13 +72,13 @@ public sealed partial class ResultWindowLayout
         Window.rankTextUnder100 = news.Text("result/under_100", Styles.Huge.Festive(Tone.Sea), 380).At(0, NewsY).Hidden();
 
         Box strokes = card.Group("StrokePlay");
-        StrokeFigures(strokes);
+        StrokeFigures(strokes, withPar: false);
         Box nearPin = card.Group("NearPin");
         Tiles(nearPin, ("result/to_pin", Window.yardNum), ("result/total_yards", Window.sumYardNum));
         Line(nearPin, -1, "sparkle", "result/good_play", Window.goodPlayPointNum);
         Line(nearPin, 1, "flag", isFinal ? "result/holes" : "common/hole", isFinal ? Window.maxHoleNum : Window.nowHoleNum);
         if (isFinal)
-            Line(strokes, 1, "golf_ball", "result/last_hole", Window.scoreNum);
+            Line(strokes, 1, "flag", "result/last_hole", Window.scoreNum);
 
         // The second entry is the place of the round window's button.
         Window.tournamentResult.AddRange([news.Node, news.Node, strokes.Node, nearPin.Node]);
@@ -91,11 +91,14 @@ public sealed partial class ResultWindowLayout
         Window.rankNum.Add(panel.Label("Rank", Styles.Huge.Festive(Tone.Sun) with { Size = 104 }, 380).At(0, NewsY).Counting());
     }
 
-    private void StrokeFigures(Box panel)
+    /// <param name="withPar">False where a round can end early, and its par would count a hole never played.</param>
+    private void StrokeFigures(Box panel, bool withPar = true)
     {
         if (isFinal)
         {
-            Window.sumScoreText.Add(Tiles(panel, ("common/par", Window.sumParNum), ("result/strokes", Window.sumStrokeNum), ("common/total", Window.sumScoreNum)));
+            (string, List<TextNumberCounter>)[] sums =
+                [("common/par", Window.sumParNum), ("result/strokes", Window.sumStrokeNum), ("common/total", Window.sumScoreNum)];
+            Window.sumScoreText.Add(Tiles(panel, withPar ? sums : sums[1..]));
         }
         else
         {

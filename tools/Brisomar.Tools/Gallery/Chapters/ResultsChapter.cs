@@ -27,7 +27,7 @@ internal sealed class ResultsChapter : IGalleryChapter
     private static void Practice(Visit visit)
     {
         // One hole short of level 10, which brings a new rank.
-        (Game.Instance.PlayerData.lv, Game.Instance.PlayerData.exp) = (9, 899);
+        (Game.Instance.PlayerData.lv, Game.Instance.PlayerData.exp) = (9, 999);
         GameDriver game = visit.Game.StartPractice().PlayHole();
         visit.SnapAt("LevelUp/OK", "levelup").SnapAt("RankUp/OK", "rankup").SnapAt("FinalResultWindow/Exit", "final");
         game.Click("FinalResultWindow/Next").UntilNextHole();

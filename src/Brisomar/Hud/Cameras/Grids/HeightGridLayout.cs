@@ -20,7 +20,7 @@ public static class HeightGridLayout
         Node root = scene.Add("PutterGridStuff");
         HeightGridInstantiater grid = AddGrid(root.AddChild("PutterGrid"));
         grid.moveSpeed = 0.5f;
-        grid.pointSize = 0.06f;
+        grid.pointSize = 0.042f;
         grid.correctionHeight = 0.01f;
         return root.AddChild(nameof(PutterGridManager)).Add(new PutterGridManager { heightGridInstantiater = grid, gridAddCount = 3 });
     }
@@ -37,11 +37,11 @@ public static class HeightGridLayout
     private static HeightGridInstantiater AddGrid(Node node) => node.Add(new HeightGridInstantiater
     {
         templateGrid = CreateRow,
-        highColor = Palette.Coral,
-        littleHighColor = Palette.Gold,
+        highColor = Color.Hex(0xFF3D4A),
+        littleHighColor = Palette.Sun,
         averageColor = Color.White,
-        littleLowColor = Color.Hex(0x8FDCFF),
-        lowColor = Color.Hex(0x2F7BFF),
+        littleLowColor = Color.Hex(0x6CCBFF),
+        lowColor = Color.Hex(0x1F62FF),
     });
 
     private static Node CreateRow()

@@ -3,10 +3,11 @@ namespace Brisomar.Hud;
 /// <summary>Lays out the lie display at the left edge of the aiming screen.</summary>
 public static class LieDisplayLayout
 {
-    private const float PixelsPerUnit = 1.8f;
+    private const float Diameter = 82;
+    private const float PixelsPerUnit = 1.6f;
     private const float GrassScale = 10;
-    private const float BallRadius = 5;
-    private const float ViewPitch = 28;
+    private const float BallRadius = 5.5f;
+    private const float ViewPitch = 34;
 
     private static readonly string[] BoneNames = ["grass_n", "grass_s", "grass_e", "grass_w"];
     private static readonly Color Soil = Color.Hex(0x9A6A42);
@@ -23,18 +24,12 @@ public static class LieDisplayLayout
 
     public static GroundSlope Build(Node parent)
     {
-        Box display = Ui.In(parent).Group(nameof(GroundSlope), 80, 80).At(-218, -52);
-
-        // The model is pressed nearly flat, to fit between its neighbours in the drawing order.
-        Node stage = display.Stage("Stage", 80, 80, depth: 4);
-        stage.LocalScale = new Vector3(PixelsPerUnit, PixelsPerUnit, 0.06f);
-        Node root = stage.AddChild("Tilt");
-        root.LocalEulerAngles = new Vector3(-ViewPitch, 0, 0);
+        Box display = Ui.In(parent).Group(nameof(GroundSlope), Diameter, Diameter).Dock(Anchor.Left, Ui.Margin, 30);
         return display.Node.Add(new GroundSlope
         {
-            roughObj = AddDiorama(root, "Rough", LiePatch.Tufted),
-            greenObj = AddDiorama(root, "Green", LiePatch.Mown),
-            bunkerObj = AddDiorama(root, "Bunker", LiePatch.Rippled),
+            roughObj = AddDiorama(display, "Rough", LiePatch.Tufted),
+            greenObj = AddDiorama(display, "Green", LiePatch.Mown),
+            bunkerObj = AddDiorama(display, "Bunker", LiePatch.Rippled),
             materials = Materials,
             SplashEffectObj = CreateSplash,
         });
@@ -43,10 +38,15 @@ public static class LieDisplayLayout
     private static Material[] Surface(Color top, Color side) =>
         [new(Material.Unlit) { Color = top, Cull = Cull.None }, new(Material.Unlit) { Color = side, Cull = Cull.None }];
 
-    private static LieDiorama AddDiorama(Node root, string name, LiePatch patch)
+    private static LieDiorama AddDiorama(Box display, string name, LiePatch patch)
     {
-        Node node = root.AddChild(name);
-        node.SetActive(false);
+        Sprite disc = display.Sprite(name, Surfaces.GlassDisc(Diameter)).Hidden();
+
+        // The model is pressed nearly flat, to fit between its neighbours in the drawing order.
+        Node stage = disc.Stage("Stage", Diameter, Diameter, depth: 3);
+        stage.LocalScale = new Vector3(PixelsPerUnit, PixelsPerUnit, 0.05f);
+        Node node = stage.AddChild("Tilt", Vector3.Up * 1.5f);
+        node.LocalEulerAngles = new Vector3(-ViewPitch, 0, 0);
 
         // The bones hold the patch at their own height, so it is lowered by as much for its top to meet the ball.
         float surface = GroundSlope.RestHeight - BallRadius * 0.85f;
@@ -56,7 +56,7 @@ public static class LieDisplayLayout
         Node ball = node.AddChild("ball", Vector3.Up * GroundSlope.RestHeight);
         ball.LocalScale = new Vector3(BallRadius);
         ball.Add(new MeshRenderer(LiePatch.Ball, new Material(Material.Unlit) { Cull = Cull.None }));
-        return node.Add(new LieDiorama(patch)
+        return disc.Node.Add(new LieDiorama(patch)
         {
             Grass = grass,
             Bones = Array.ConvertAll(BoneNames, bone => grass.AddChild(bone, Vector3.Up * GroundSlope.LevelHeight)),

@@ -8,6 +8,7 @@ public sealed record ScoreCell(TextNumberCounter StrokeNum, TextNumberCounter Sc
     {
         StrokeNum.SetNum(strokes);
         ScoreNum.SetScore(score);
+        ScoreNum.Node.SetActive(true);
         ShowMark(score);
     }
 
@@ -15,6 +16,9 @@ public sealed record ScoreCell(TextNumberCounter StrokeNum, TextNumberCounter Sc
     {
         StrokeNum.SetText(Figures.Blank);
         ScoreNum.SetText(Figures.Blank);
+
+        // One dash says it.
+        ScoreNum.Node.SetActive(false);
         ShowMark(0);
     }
 

@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Brisomar.Tools;
+
+/// <summary>What each camera sees: one hole shot by shot, and the tee and the green of all 36.</summary>
+internal sealed class CamerasChapter : IGalleryChapter
+{
+    public string Name => "cameras";
+
+    public void Play(GallerySession gallery)
+    {
+        if (gallery.Wants("views"))
+            Views(gallery);
+        if (gallery.Wants("flight"))
+            Flight(gallery);
+        for (int course = 0; course < Quib2Define.CourseNum; course++)
+        {
+            if (gallery.Wants($"course{course}"))
+                Course(gallery, course);
+        }
+    }
+
+    private static GameDriver Clubhouse(GallerySession gallery) => gallery.Own(GameDriver.AtClubhouse(options: gallery.Options));
+
+    private static void Views(GallerySession gallery)
+    {
+        GameDriver game = Clubhouse(gallery).StartPractice().UntilAiming().Wait(2);
+        gallery.Snap("views-tee");
+        game.SlideCameraGauge(0.5f);
+        gallery.Snap("views-halfway");
+        game.SlideCameraGauge(1);
+        gallery.Snap("views-landing");
+        game.Click("BirdView").SlideCameraGauge(0.3f);
+        gallery.Snap("views-bird");
+
+        game.Click("BirdViewEnd").TakeShot().UntilAiming().Wait(2);
+        gallery.Snap("views-approach");
+        while (!PlayerCamera.IsPatter())
+            game.TakeShot(framesLate: 2).UntilAiming().Wait(2);
+        gallery.Snap("views-putt");
+        game.SlideCameraGauge(1);
+        gallery.Snap("views-green");
+        game.HoleOut();
+        gallery.Snap("views-holeout");
+    }
+
+    private static void Flight(GallerySession gallery)
+    {
+        GameDriver game = Clubhouse(gallery).StartPractice();
+        List<SKBitmap> moments = [];
+        for (int shot = 0; shot < 2; shot++)
+        {
+            game.TakeShot();
+            foreach (float seconds in new[] { 0.2f, 0.5f, 0.7f, 1.2f, 1.4f, 1.2f, 1.2f, 1.2f })
+            {
+                game.Wait(seconds);
+                moments.Add(gallery.Capture());
+            }
+        }
+        gallery.Sheet("flight", moments, columns: 8, scale: 0.45f);
+    }
+
+    private static void Course(GallerySession gallery, int course)
+    {
+        GameDriver game = Clubhouse(gallery);
+        List<SKBitmap> tees = [], greens = [];
+        for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
+        {
+            game.StartPractice(course, hole).UntilAiming().Wait(2);
+            tees.Add(gallery.Capture());
+            while (!game.Human.isStageClear && !PlayerCamera.IsPatter())
+                game.TakeShot().Watch(() => game.IsAiming || game.Human.isStageClear).Wait(2);
+            greens.Add(gallery.Capture());
+        }
+        gallery.Sheet($"course{course}-tees", tees, columns: 9, scale: 0.4f);
+        gallery.Sheet($"course{course}-greens", greens, columns: 9, scale: 0.4f);
+    }
+}
