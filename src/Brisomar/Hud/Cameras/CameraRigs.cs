@@ -6,14 +6,17 @@ public static class CameraRigs
     /// <summary>The corner of the screen in which opponents are watched while the human is still playing.</summary>
     public static readonly Rect MonitorViewport = new(190f / Screen.Width, 694f / Screen.Height, 336f / Screen.Width, 252f / Screen.Height);
 
+    /// <summary>The names over the opponents' balls are turned and sized for the human's view alone.</summary>
+    private static readonly LayerMask NameTags = Layers.ThisSide;
+
     /// <summary>The course with everybody on it.</summary>
-    public static readonly LayerMask Everybody = ~Layers.GUI;
+    public static readonly LayerMask Everybody = ~(Layers.GUI | NameTags);
 
     /// <summary>The course without golfers and balls.</summary>
     public static readonly LayerMask CourseOnly = Everybody & ~(Layers.NPC | LayersOf(0) | LayersOf(1) | LayersOf(2));
 
     /// <summary>The course with one golfer. Golfers share the tee and may share a lie, so each is filmed alone.</summary>
-    public static LayerMask ViewOf(int golfer) => CourseOnly | LayersOf(golfer);
+    public static LayerMask ViewOf(int golfer) => CourseOnly | LayersOf(golfer) | (golfer == 0 ? NameTags : LayerMask.None);
 
     /// <summary>Puts a camera and its rig on a node.</summary>
     public static T Mount<T>(Node node, T rig, LayerMask mask, float fieldOfView = 60) where T : Component

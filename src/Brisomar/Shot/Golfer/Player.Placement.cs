@@ -7,8 +7,10 @@ public sealed partial class Player
 
     private const float MaxLieAngle = 13;
 
-    /// <summary>Where the golfer stands from the ball, before turning. The club in hand decides x.</summary>
-    public Vector3 offsetFromBall = new(-Stance.Wood.BallDistance, 0, 0);
+    /// <summary>
+    /// Where the golfer stands from the ball, before turning. The club in hand decides x; z keeps its head from hiding the ball.
+    /// </summary>
+    public Vector3 offsetFromBall = new(-Stance.Wood.BallDistance, 0, -0.08f);
 
     private Quaternion stackRotation = Quaternion.Identity;
 

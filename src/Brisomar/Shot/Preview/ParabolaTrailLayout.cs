@@ -6,7 +6,8 @@ public static class ParabolaTrailLayout
     /// <summary>The preview, on a detached node. It shows and hides the two read-outs along with its marker.</summary>
     public static ParabolaTrail Create(CurrentShotDistanceDisplay distance, HeightDifferenceDisplay height, string name = "ParabolaTrail")
     {
-        var root = new Node(name);
+        // On the human's layer, so that the cameras of opponents leave it out.
+        var root = new Node(name) { Layer = Layers.Player(0) };
         return root.Add(new ParabolaTrail
         {
             lineRenderer = root.Add(Line(startAlpha: 0.6f, endAlpha: 1)),
