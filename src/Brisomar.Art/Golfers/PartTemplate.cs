@@ -1,6 +1,8 @@
 namespace Brisomar.Art;
 
-/// <summary>One piece of a golfer, such as a body, a shirt or a hat, in its first colour. It never changes, so worlds share it.</summary>
+/// <summary>
+/// One piece of a golfer, such as a body, a shirt or a hat, in its first colour. It never changes, so worlds share it.
+/// </summary>
 public sealed record PartTemplate(string Name, Figure Figure, Mesh Mesh, Material Material)
 {
     /// <summary>Makes a node with an animator. Its children are the mesh, named after the template, and the skeleton.</summary>

@@ -19,7 +19,8 @@ public static class ShadowArt
     {
         Color shade = Color.Hex(0x0C2A30);
         SKColor[] rings = [shade.WithAlpha(0.42f), shade.WithAlpha(0.34f), shade.WithAlpha(0.1f), shade.WithAlpha(0)];
-        using var fade = SKShader.CreateRadialGradient(new(Radius, Radius), Radius, rings, [0, 0.5f, 0.8f, 1], SKShaderTileMode.Clamp);
+        using var fade =
+            SKShader.CreateRadialGradient(new(Radius, Radius), Radius, rings, [0, 0.5f, 0.8f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawPaint(paint);
     }

@@ -1,6 +1,8 @@
 namespace Brisomar.Platform;
 
-/// <summary>A float parameter that a clip drives: straight lines between keys, level before the first and after the last.</summary>
+/// <summary>
+/// A float parameter that a clip drives: straight lines between keys, level before the first and after the last.
+/// </summary>
 public sealed class ParameterCurve(params (float Seconds, float Value)[] keys)
 {
     public float Evaluate(float seconds)

@@ -53,7 +53,9 @@ public sealed class Pose
         other.model.CopyTo(model, 0);
     }
 
-    /// <summary>Becomes the pose <paramref name="amount"/> of the way between two poses, either of which may be this one.</summary>
+    /// <summary>
+    /// Becomes the pose <paramref name="amount"/> of the way between two poses, either of which may be this one.
+    /// </summary>
     public void Blend(Pose from, Pose to, float amount)
     {
         for (int bone = 0; bone < local.Length; bone++)
@@ -66,7 +68,8 @@ public sealed class Pose
         Resolve(0);
     }
 
-    private Joint ParentOf(int bone) => Skeleton[bone].Parent is >= 0 and int parent ? model[parent] : new(default, Quaternion.Identity);
+    private Joint ParentOf(int bone) =>
+        Skeleton[bone].Parent is >= 0 and int parent ? model[parent] : new(default, Quaternion.Identity);
 
     private Joint RelativeToParent(int bone, Joint joint)
     {

@@ -6,7 +6,9 @@ public static class TwoBoneIk
     /// <summary>A limb never locks quite straight, so the side that it bends to stays defined.</summary>
     private const float MaxExtension = 0.9995f;
 
-    /// <summary>Finds the elbow or knee, on the side of <paramref name="bendToward"/>, and how near the end gets to the goal.</summary>
+    /// <summary>
+    /// Finds the elbow or knee, on the side of <paramref name="bendToward"/>, and how near the end gets to the goal.
+    /// </summary>
     public static (Vector3 Middle, Vector3 End) Solve(Vector3 root, Vector3 goal, float upper, float lower, Vector3 bendToward)
     {
         var along = (goal - root).Normalized;

@@ -19,7 +19,8 @@ internal sealed class GolferStudio
         {
             SceneBasics.Add(scene);
             scene.Add("Camera").Add(camera);
-            scene.Add(new Node("Lawn") { Layer = Layers.Ground }).Add(new BoxCollider { Centre = Vector3.Down, Size = new(9, 2, 9) });
+            scene.Add(new Node("Lawn") { Layer = Layers.Ground }).Add(new BoxCollider { Centre = Vector3.Down,
+                Size = new(9, 2, 9) });
             scene.Add(set);
         });
     }
@@ -45,7 +46,8 @@ internal sealed class GolferStudio
         };
         golfer.GetClubHand().AddChild(art.Create("Club"));
         golfer.ChangeIdleMotion(club);
-        set.AddChild(BallArt.CreateBall("Ball", BallMotion.DefaultRadius)).LocalPosition = new(stance.BallDistance, BallMotion.DefaultRadius, 0);
+        set.AddChild(BallArt.CreateBall("Ball", BallMotion.DefaultRadius)).LocalPosition =
+            new(stance.BallDistance, BallMotion.DefaultRadius, 0);
         game.Step();
         return golfer;
     }

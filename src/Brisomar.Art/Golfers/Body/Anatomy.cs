@@ -39,8 +39,11 @@ internal static class Anatomy
 
     /// <summary>The right leg between two heights, with some room around it.</summary>
     public static Ring[] Leg(Figure figure, float top, float bottom, float ease = 0) =>
-        [LegAt(figure, top, ease), .. GirlLeg.Where(ring => ring.Y < top - 1 && ring.Y > bottom + 1).Select(ring => LegAt(figure, ring.Y, ease)),
-        LegAt(figure, bottom, ease)];
+    [
+        LegAt(figure, top, ease),
+        .. GirlLeg.Where(ring => ring.Y < top - 1 && ring.Y > bottom + 1).Select(ring => LegAt(figure, ring.Y, ease)),
+        LegAt(figure, bottom, ease),
+    ];
 
     public static Ring LegAt(Figure figure, float y, float ease = 0) =>
         Ring.At(GirlLeg, y).Grown(ease + (figure.IsGirl ? 0 : 0.6f)) with { X = figure.HipWidth / Sculpture.Metres };
@@ -70,5 +73,6 @@ internal static class Anatomy
     private static Binding Trunk(Vector3 point) => ((Binding)Joints.Hips)
         .Toward(Joints.Belly, SmoothStep(91, 100, point.Y))
         .Toward(Joints.Chest, SmoothStep(99, 112, point.Y))
-        .Toward(Joints.Collarbone(point.X > 0 ? Joints.Right : Joints.Left), SmoothStep(5, 14, Math.Abs(point.X)) * SmoothStep(106, 121, point.Y));
+        .Toward(Joints.Collarbone(point.X > 0 ? Joints.Right : Joints.Left),
+            SmoothStep(5, 14, Math.Abs(point.X)) * SmoothStep(106, 121, point.Y));
 }

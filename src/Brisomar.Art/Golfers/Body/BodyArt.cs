@@ -45,9 +45,11 @@ internal static class BodyArt
 
         foreach (int side in Joints.Sides)
         {
-            Clay ear = new Clay(FaceArt.Skin, Joints.Head) { Sides = 10 }.OnSide(side).Placed(new(15.1f, 142.4f, -0.2f), new(-10, 24, -10));
+            Clay ear = new Clay(FaceArt.Skin, Joints.Head) { Sides = 10 }.OnSide(side).Placed(new(15.1f, 142.4f, -0.2f),
+                new(-10, 24, -10));
             body.Blob(ear, Vector3.Zero, new Vector3(1.2f, 3.3f, 2.4f), rows: 5);
-            body.Blob(ear with { Sides = 6, Tint = _ => NeckShadow }, new Vector3(0.75f, 0, 0.2f), new Vector3(0.6f, 2, 1.3f), rows: 3);
+            body.Blob(ear with { Sides = 6, Tint = _ => NeckShadow }, new Vector3(0.75f, 0, 0.2f), new Vector3(0.6f, 2, 1.3f),
+                rows: 3);
         }
 
         var neck = new Clay(FaceArt.Skin, point => ((Binding)Joints.Chest)
@@ -57,7 +59,8 @@ internal static class BodyArt
             Sides = 10,
             Tint = point => Color.Lerp(Color.White, NeckShadow, SmoothStep(124, 130, point.Y)),
         };
-        Ring[] throat = [(140, 7, 4, 9), (134, 4.2f, 3.2f, 5.8f), (130, 3.6f, 2.7f, 4.7f), (126.5f, 3.8f, 2.8f, 4.8f), (123, 4.6f, 3.8f, 5)];
+        Ring[] throat =
+            [(140, 7, 4, 9), (134, 4.2f, 3.2f, 5.8f), (130, 3.6f, 2.7f, 4.7f), (126.5f, 3.8f, 2.8f, 4.8f), (123, 4.6f, 3.8f, 5)];
         body.Loft(neck, Array.ConvertAll(throat, ring => ring.Grown(figure.IsGirl ? 0 : 0.8f)));
         Hand(body, figure, Joints.Right, FaceArt.Skin, FaceArt.Skin);
     }
@@ -92,7 +95,8 @@ internal static class BodyArt
 
         Clay clay = HandClay(figure, palm, side);
         hand.Loft(clay,
-            (2.2f, 0.9f), (0.6f, 2.2f), (-1.6f, 2.1f, 2.7f, 2.5f), (-4.6f, 1.9f, 3.7f, 3.5f), (Knuckles, 1.5f, 3.8f, 3.6f), (-8.9f, 0, 2.6f, 2.6f));
+            (2.2f, 0.9f), (0.6f, 2.2f), (-1.6f, 2.1f, 2.7f, 2.5f), (-4.6f, 1.9f, 3.7f, 3.5f), (Knuckles, 1.5f, 3.8f, 3.6f),
+                (-8.9f, 0, 2.6f, 2.6f));
 
         clay = clay.In(fingers) with { Sides = 6 };
         (float Z, float Length, float Splay)[] digits = [(2.7f, 6.7f, -13), (0.9f, 7.2f, 4), (-0.9f, 6.6f, 6), (-2.6f, 5.4f, 10)];
@@ -110,7 +114,10 @@ internal static class BodyArt
                 (Knuckles - length + 0.2f, 0.65f), (Knuckles - length, 0));
         }
 
-        Clay thumb = clay.Placed(Figure.ThumbRoot(Joints.Right) / Sculpture.Metres, new Vector3(-38, 0, -8)) with { Bind = _ => Joints.Thumb(side) };
+        Clay thumb = clay.Placed(Figure.ThumbRoot(Joints.Right) / Sculpture.Metres, new Vector3(-38, 0, -8)) with
+        {
+            Bind = _ => Joints.Thumb(side),
+        };
         hand.Loft(thumb, (1, 0.8f), (-1, 1.65f), (-3.6f, 1.25f), (-5.5f, 1.15f), (-6.2f, 0.7f), (-6.4f, 0));
     }
 }

@@ -10,9 +10,11 @@ public static class BallArt
     /// <summary>The ordinary ball, the one that cuts through wind, and the one that spins.</summary>
     private static readonly Dye[] Kinds = [(Color.White, Charcoal), (Color.Hex(0xC9F1FF), Sea), (Color.Hex(0xFFE65A), Coral)];
 
-    private static readonly Texture[] Textures = [.. Kinds.Select((_, kind) => Brush.Sheet($"ball{kind:00}", brush => Paint(brush, kind)))];
+    private static readonly Texture[] Textures =
+        [.. Kinds.Select((_, kind) => Brush.Sheet($"ball{kind:00}", brush => Paint(brush, kind)))];
 
-    private static readonly Mesh UnitBall = Model(ball => ball.Blob(new Clay(Cover, 0) { Sides = 20 }, Vector3.Zero, new Vector3(100), rows: 12));
+    private static readonly Mesh UnitBall =
+        Model(ball => ball.Blob(new Clay(Cover, 0) { Sides = 20 }, Vector3.Zero, new Vector3(100), rows: 12));
 
     private static readonly Mesh Peg = Model(peg => peg.Loft(
         new Clay(TrimSwatch, 0) { Sides = 8 }, (8.8f, 0), (9.2f, 1.4f), (8.6f, 1.3f), (7.2f, 0.55f), (1.5f, 0.5f), (0, 0)));

@@ -2,7 +2,9 @@ using static Brisomar.Art.Dye;
 
 namespace Brisomar.Art;
 
-/// <summary>A class of club, modelled in the space of the hand that holds it so that its face is where its stance swings it.</summary>
+/// <summary>
+/// A class of club, modelled in the space of the hand that holds it so that its face is where its stance swings it.
+/// </summary>
 public sealed class ClubArt
 {
     private const float Butt = 12.5f;
@@ -21,7 +23,8 @@ public sealed class ClubArt
         ((White, Red), Color.Hex(0xFFD25A), Red),
     ];
 
-    private static readonly Texture[] Textures = [.. Sets.Select((_, set) => Brush.Sheet($"club_{set:00}", brush => Paint(brush, set)))];
+    private static readonly Texture[] Textures =
+        [.. Sets.Select((_, set) => Brush.Sheet($"club_{set:00}", brush => Paint(brush, set)))];
 
     private readonly Lazy<Mesh> mesh;
 
@@ -50,7 +53,8 @@ public sealed class ClubArt
         var shaft = new Clay(Shaft, Joints.Club) { Sides = 6 };
         club.Loft(shaft, (Butt, 0), (Butt, 1.45f), (GripEnd, 1.15f), (GripEnd - 0.3f, 0.8f), (foot + 7, 0.6f));
         club.Loft(shaft.In(TrimSwatch), (foot + 7, 0.6f), (foot + 6.6f, 0.85f), (foot + 5, 0.9f));
-        club.Loft(shaft.In(stance == Stance.Wood ? ClothSwatch : WhiteSwatch), (foot + 5, 0.9f), (foot - 0.5f, 1.15f), (foot - 1.2f, 0));
+        club.Loft(shaft.In(stance == Stance.Wood ? ClothSwatch : WhiteSwatch), (foot + 5, 0.9f), (foot - 0.5f, 1.15f),
+            (foot - 1.2f, 0));
 
         // The head is modelled level, about the middle of its face.
         modelHead(club, new Clay(Head, Joints.Club)
@@ -63,21 +67,33 @@ public sealed class ClubArt
 
     private static void WoodHead(Sculpture club, Clay clay)
     {
-        Clay flatFaced = clay with { Sides = 14, Squareness = 0.08f, Warp = (point, _) => point with { X = Math.Max(point.X + 4.6f, 0) } };
-        club.Loft(flatFaced, (4, 0), (3.6f, 4, 4.8f, 4), (2.2f, 6.3f, 7.4f, 6.6f), (0, 6.8f, 8, 7.4f), (-2.6f, 5.8f, 6.8f, 6.2f), (-3.8f, 3.4f), (-3.9f, 0));
+        Clay flatFaced = clay with
+        {
+            Sides = 14,
+            Squareness = 0.08f,
+            Warp = (point, _) => point with { X = Math.Max(point.X + 4.6f, 0) },
+        };
+        club.Loft(flatFaced, (3, 0), (2.7f, 4, 4.8f, 4), (1.6f, 6.3f, 7.4f, 6.6f), (0, 6.8f, 8, 7.4f), (-2.6f, 5.8f, 6.8f, 6.2f),
+            (-3.8f, 3.4f), (-3.9f, 0));
     }
 
     private static void IronHead(Sculpture club, Clay clay)
     {
-        Clay lofted = clay.In(WhiteSwatch) with { Squareness = 0.15f, Warp = (point, _) => point with { X = point.X + 0.9f + point.Y * 0.4f } };
-        club.Loft(lofted, (4, 0, 4.6f, -3), (3.4f, 0.5f, 5.6f, -1), (1, 0.8f, 6.2f, 4), (-1, 1.1f, 6, 6.2f), (-2.7f, 1.4f, 5, 5.8f), (-3.1f, 0, 4, 4.6f));
+        Clay lofted = clay.In(WhiteSwatch) with
+        {
+            Squareness = 0.15f,
+            Warp = (point, _) => point with { X = point.X + 0.9f + point.Y * 0.4f },
+        };
+        club.Loft(lofted, (4, 0, 4.6f, -3), (3.4f, 0.5f, 5.6f, -1), (1, 0.8f, 6.2f, 4), (-1, 1.1f, 6, 6.2f),
+            (-2.7f, 1.4f, 5, 5.8f), (-3.1f, 0, 4, 4.6f));
         club.Blob(lofted.In(ClothSwatch) with { Sides = 8 }, new Vector3(0.8f, -0.2f, 1), new Vector3(0.8f, 1.7f, 3.8f));
     }
 
     private static void PutterHead(Sculpture club, Clay clay)
     {
         Clay mallet = clay with { Sides = 14, Warp = (point, _) => point with { X = Math.Max(point.X + 1.4f, 0) } };
-        club.Loft(mallet, (1.4f, 0), (1.4f, 5.6f, 6.2f, 6.2f), (0.8f, 6.2f, 6.8f, 6.8f), (-1.6f, 6.2f, 6.8f, 6.8f), (-2.1f, 5.4f), (-2.1f, 0));
+        club.Loft(mallet, (1.4f, 0), (1.4f, 5.6f, 6.2f, 6.2f), (0.8f, 6.2f, 6.8f, 6.8f), (-1.6f, 6.2f, 6.8f, 6.8f), (-2.1f, 5.4f),
+            (-2.1f, 0));
         club.Blob(clay.In(TrimSwatch) with { Sides = 6 }, new Vector3(3.8f, 1.4f, 0), new Vector3(3.2f, 0.25f, 0.6f), rows: 2);
     }
 

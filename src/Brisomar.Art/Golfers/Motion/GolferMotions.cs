@@ -65,7 +65,8 @@ public static class GolferMotions
         [
             .. ClubClasses.Select(club => new AnimatorTransition(club.Idle, 0, (club.Flag, 1))),
             .. finalPoses.Select(pose => new AnimatorTransition(
-                FinalPose(pose.Mood, pose.Variant), 0, ($"FinalResult{Moods[pose.Mood]}Flag", 1), (FinalResultNum, pose.Variant))),
+                FinalPose(pose.Mood, pose.Variant), 0, ($"FinalResult{Moods[pose.Mood]}Flag", 1),
+                    (FinalResultNum, pose.Variant))),
         ]);
         yield return new AnimatorState(Waiting, standing);
         yield return new AnimatorState(OutOfBounds, Reactions.OutOfBounds(figure).ToClip(figure),

@@ -59,7 +59,9 @@ internal sealed record Performance(Timeline Timeline)
         return frames;
     }
 
-    /// <summary>Hangs the ends of the hair on a spring, which comes to rest by the last frame so that the clip can loop.</summary>
+    /// <summary>
+    /// Hangs the ends of the hair on a spring, which comes to rest by the last frame so that the clip can loop.
+    /// </summary>
     private void TrailHair(Pose[] frames)
     {
         static Vector3 Ends(Pose pose) => pose.Position(Joints.Hair) + pose.Rotation(Joints.Hair) * new Vector3(0, -0.15f, -0.2f);

@@ -1,13 +1,17 @@
 namespace Brisomar.Art;
 
-/// <summary>Turns a <see cref="Posture"/> into bone rotations. With a stance, both hands hold the club whatever the body does.</summary>
+/// <summary>
+/// Turns a <see cref="Posture"/> into bone rotations. With a stance, both hands hold the club whatever the body does.
+/// </summary>
 internal sealed class Poser(Figure figure, Stance? stance)
 {
     private const float ArmLength = Figure.UpperArmLength + Figure.ForearmLength;
     private const float ThighLength = Figure.HipHeight - Figure.KneeHeight;
     private const float ShinLength = Figure.KneeHeight - Figure.AnkleHeight;
 
-    /// <summary>Degrees between the shaft and the thumb side of a hand that holds it: with the wrists straight, and cocked.</summary>
+    /// <summary>
+    /// Degrees between the shaft and the thumb side of a hand that holds it: with the wrists straight, and cocked.
+    /// </summary>
     private const float StraightGripAngle = 56;
     private const float CockedGripAngle = 18;
     private const float CarryingGripAngle = 34;
@@ -41,7 +45,8 @@ internal sealed class Poser(Figure figure, Stance? stance)
 
     private void PoseSpine(Pose pose, Posture posture)
     {
-        (Quaternion hips, Quaternion chest, Quaternion head) = (Turn(posture.HipTurn), Turn(posture.ChestTurn), Turn(posture.HeadTurn));
+        (Quaternion hips, Quaternion chest, Quaternion head) =
+            (Turn(posture.HipTurn), Turn(posture.ChestTurn), Turn(posture.HeadTurn));
         pose.Place(Joints.Hips, skeleton[Joints.Hips].Position + posture.Hips, hips);
         pose.Turn(Joints.Belly, Quaternion.Slerp(hips, chest, 0.5f));
         pose.Turn(Joints.Chest, chest);
@@ -97,7 +102,10 @@ internal sealed class Poser(Figure figure, Stance? stance)
         for (int round = 0; round < 6; round++)
         {
             foreach (int side in Joints.Sides)
-                grip = Vector3.MoveTowards(pose.Position(Joints.UpperArm(side)), grip + ToWrist(side), ArmLength * 0.995f) - ToWrist(side);
+            {
+                Vector3 shoulder = pose.Position(Joints.UpperArm(side));
+                grip = Vector3.MoveTowards(shoulder, grip + ToWrist(side), ArmLength * 0.995f) - ToWrist(side);
+            }
         }
 
         foreach (int side in Joints.Sides)
@@ -115,7 +123,9 @@ internal sealed class Poser(Figure figure, Stance? stance)
     private static float Crossing(Pose pose, int side, Vector3 hand) => Maths.SmoothStep(
         0.04f, 0.24f, -side * Vector3.Dot(hand - pose.Position(Joints.Chest), pose.Rotation(Joints.Chest) * Vector3.Right));
 
-    /// <summary>Brings the shoulder round for an arm that crosses the chest, and toward a hand that it would hardly reach.</summary>
+    /// <summary>
+    /// Brings the shoulder round for an arm that crosses the chest, and toward a hand that it would hardly reach.
+    /// </summary>
     private static void ReachWithShoulder(Pose pose, int side, Vector3 wrist)
     {
         int collarbone = Joints.Collarbone(side);
@@ -133,8 +143,11 @@ internal sealed class Poser(Figure figure, Stance? stance)
         BendLimb(pose, Joints.UpperArm(side), wrist, (Figure.UpperArmLength, Figure.ForearmLength), elbow, frontSign: -1);
     }
 
-    /// <summary>Aims the two bones of a limb about one hinge. A knee sticks out of the limb's front, an elbow out of its back.</summary>
-    private static void BendLimb(Pose pose, int upper, Vector3 goal, (float Upper, float Lower) lengths, Vector3 bend, int frontSign)
+    /// <summary>
+    /// Aims the two bones of a limb about one hinge. A knee sticks out of the limb's front, an elbow out of its back.
+    /// </summary>
+    private static void BendLimb(
+        Pose pose, int upper, Vector3 goal, (float Upper, float Lower) lengths, Vector3 bend, int frontSign)
     {
         Vector3 root = pose.Position(upper);
         (Vector3 middle, Vector3 end) = TwoBoneIk.Solve(root, goal, lengths.Upper, lengths.Lower, bend);

@@ -102,13 +102,18 @@ internal static class Reactions
     private static Performance Leap(Figure figure, Posture stand)
     {
         Posture crouch = stand.Turned(24).Looking(8, 0).Shifted(0, -0.11f, -0.06f).WithArms(Arms.Pumped);
-        Posture air = stand.Turned(-10).Looking(-14, 0).Shifted(0, 0.27f, 0.02f).WithArms(figure.IsGirl ? Arms.Spread : Arms.Raised) with
+        ArmPosture cheer = figure.IsGirl ? Arms.Spread : Arms.Raised;
+        Posture air = stand.Turned(-10).Looking(-14, 0).Shifted(0, 0.27f, 0.02f).WithArms(cheer) with
         {
             LeftFoot = Lifted(stand.LeftFoot, 0.40f, 0.2f, 65),
             RightFoot = Lifted(stand.RightFoot, 0.31f, 0.06f, 45),
         };
         Posture land = crouch.Shifted(0, 0.03f, 0).WithArms(Arms.Flexed);
-        Posture again = air with { LeftFoot = Lifted(stand.LeftFoot, 0.31f, 0.06f, 45), RightFoot = Lifted(stand.RightFoot, 0.4f, 0.2f, 65) };
+        Posture again = air with
+        {
+            LeftFoot = Lifted(stand.LeftFoot, 0.31f, 0.06f, 45),
+            RightFoot = Lifted(stand.RightFoot, 0.4f, 0.2f, 65),
+        };
         return Settling((0, stand), (8, crouch), (10, crouch), (18, air), (26, land), (29, land), (37, again), (45, land),
             (58, Pleased(figure)[2]));
     }

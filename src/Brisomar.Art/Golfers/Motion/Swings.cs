@@ -15,12 +15,13 @@ internal static class Swings
         Posture waggle = address.Shifted(0.008f * reach, 0, 0) with
         {
             Grip = address.Grip + new Vector3(0.02f, 0.015f, 0) * reach,
-            ShaftAngle = 11 * reach,
+            ShaftAngle = address.ShaftAngle + 10 * reach,
             FaceRoll = 10 * reach,
         };
         var timeline = new Timeline(
             (0, address), (32, breath), (62, address), (74, waggle), (84, address), (93, waggle), (104, address),
-            (128, address), (144, glance), (176, glance with { Hips = address.Hips }), (194, address), (225, breath), (255, address));
+            (128, address), (144, glance), (176, glance with { Hips = address.Hips }), (194, address), (225, breath),
+                (255, address));
         return new Performance(timeline) { Stance = stance, LoopFrame = 0 };
     }
 
@@ -44,7 +45,10 @@ internal static class Swings
             HeadTurn = new Vector3(bow + 1, 0, -3),
             LeftFoot = new FootPosture(new Vector3(centre - width - 0.02f, 0, forward), Yaw: -16),
             RightFoot = new FootPosture(new Vector3(centre + width, 0, forward), Yaw: 6),
-            Grip = new Vector3(0.022f, 0.003f, 0),
+            Grip = new Vector3(0.02f, 0.003f, 0),
+
+            // The club waits a little behind the ball, so that the player can see it.
+            ShaftAngle = stance == Stance.Putter ? 2 : 4.5f,
         }.WithArms(arm);
     }
 
@@ -76,24 +80,27 @@ internal static class Swings
             RightFoot = address.RightFoot with { Yaw = 6 - heel * 1.1f, Heel = heel },
         };
 
-        const float Lead = -5;
-        Vector3 handsAtImpact = stance.Strike - stance.ClubRotation(-Lead, 0) * stance.SweetSpot - stance.Grip;
-        Posture top = Key(40, 90 * arc, new(0.035f, 0.004f, 0), new(0.33f, 0.84f * arc, -0.41f), 248 * arc, 85);
+        // The hands are a little ahead of the ball as it is struck.
+        const float ShaftLean = 5;
+        Vector3 handsAtImpact = stance.Strike - stance.ClubRotation(ShaftLean, 0) * stance.SweetSpot - stance.Grip;
+        Posture top = Key(40, 90 * arc, new(0.035f, 0.004f, 0), new(0.47f, 0.88f * arc, -0.43f), 248 * arc, 85);
         Posture finish = Key(-88, -114, new(-0.15f, 0.034f, 0.035f), new(-0.25f, 0.79f, -0.69f), -296 * arc, -80);
+        Posture recoil = finish with { Grip = finish.Grip + new Vector3(-0.03f, -0.04f, 0.01f), ShaftAngle = -284 * arc };
         return new Timeline(
             (0, address),
             (9, Key(9, 28, new(0.012f, 0, 0), new(0.30f, 0.06f, -0.04f), 42, 28)),
-            (16, Key(26, 64 * arc, new(0.03f, 0, 0), new(0.54f, 0.40f, -0.21f), 142, 78)),
+            (16, Key(26, 64 * arc, new(0.03f, 0, 0), new(0.62f, 0.40f, -0.2f), 142, 78)),
             (24, top with { LeftFoot = address.LeftFoot with { Heel = 9 } }),
             (28, Key(24, 91 * arc, new(0.005f, -0.008f, 0), top.Grip + new Vector3(0.02f, -0.01f, 0), 262 * arc, 85)),
-            (31, Key(-4, 60, new(-0.04f, -0.018f, 0), new(0.49f, 0.42f, -0.24f), 198, 85)),
+            (31, Key(-4, 60, new(-0.04f, -0.018f, 0), new(0.55f, 0.42f, -0.24f), 198, 85)),
             (33, Through(Key(-24, 24, new(-0.065f, -0.01f, 0), new(0.22f, 0.08f, -0.10f), 108, 70), 0.05f, -14, 6, 5)),
-            (Impact, Through(Key(-40, -12, new(-0.085f, 0.004f, 0), handsAtImpact, -Lead, 0), 0.08f, -19, 2, 14)),
+            (Impact, Through(Key(-40, -12, new(-0.085f, 0.004f, 0), handsAtImpact, ShaftLean, 0), 0.08f, -19, 2, 14)),
             (37, Through(Key(-56, -48, new(-0.10f, 0.014f, 0.01f), new(-0.44f, 0.17f, -0.03f), -72, -55), 0.25f, -20, -8, 28)),
             (40, Through(Key(-72, -80, new(-0.125f, 0.024f, 0.02f), new(-0.58f, 0.60f, -0.28f), -158, -85), 0.6f, -15, -42, 48)),
-            (45, Through(Key(-84, -106, new(-0.145f, 0.032f, 0.03f), new(-0.35f, 0.84f, -0.61f), -256 * arc, -85), 0.92f, -9, -72, 64)),
+            (45, Through(Key(-84, -106, new(-0.145f, 0.032f, 0.03f), new(-0.35f, 0.84f, -0.61f), -256 * arc, -85), 0.92f, -9, -72,
+                64)),
             (53, Through(finish, 1, -7, -82, 70)),
-            (75, Through(finish with { Grip = finish.Grip + new Vector3(-0.03f, -0.04f, 0.01f), ShaftAngle = -284 * arc }, 1, -4, -85, 68)));
+            (75, Through(recoil, 1, -4, -85, 68)));
     }
 
     private static Timeline Putt(Stance stance)

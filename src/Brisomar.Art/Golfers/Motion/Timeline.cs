@@ -29,9 +29,11 @@ internal sealed class Timeline(params (int Frame, Posture Posture)[] keys)
         return result;
     }
 
-    private float Value(int key, int channel) => MemoryMarshal.Cast<Posture, float>(new Span<Posture>(ref keys[key].Posture))[channel];
+    private float Value(int key, int channel) =>
+        MemoryMarshal.Cast<Posture, float>(new Span<Posture>(ref keys[key].Posture))[channel];
 
-    private float Rate(int key, int channel) => (Value(key + 1, channel) - Value(key, channel)) / (keys[key + 1].Frame - keys[key].Frame);
+    private float Rate(int key, int channel) =>
+        (Value(key + 1, channel) - Value(key, channel)) / (keys[key + 1].Frame - keys[key].Frame);
 
     private float Slope(int key, int channel)
     {

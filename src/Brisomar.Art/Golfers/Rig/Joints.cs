@@ -32,7 +32,9 @@ public static class Joints
 
     public static int Thumb(int side) => Collarbone(side) + 4;
 
-    /// <summary>Fingers move in pairs: 0 is index and middle, 1 is ring and little. Their second joint is the next bone.</summary>
+    /// <summary>
+    /// Fingers move in pairs: 0 is index and middle, 1 is ring and little. Their second joint is the next bone.
+    /// </summary>
     public static int Fingers(int side, int pair) => Collarbone(side) + 5 + 2 * pair;
 
     public static int Thigh(int side) => Collarbone(side) + 9;

@@ -41,7 +41,8 @@ internal sealed class Brush(SKCanvas canvas)
         canvas.ClipPath(path, antialias: true);
     });
 
-    public void Between(float top, float bottom, Action paint) => Within(paint, () => canvas.ClipRect(new SKRect(-Far, bottom, Far, top)));
+    public void Between(float top, float bottom, Action paint) =>
+        Within(paint, () => canvas.ClipRect(new SKRect(-Far, bottom, Far, top)));
 
     public void Fill(string shape, Color color) => Draw(shape, new SKPaint { Color = color });
 

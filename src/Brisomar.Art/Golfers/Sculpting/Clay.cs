@@ -1,6 +1,8 @@
 namespace Brisomar.Art;
 
-/// <summary>How the next surface of a <see cref="Sculpture"/> is painted, placed and bound. Its points are in centimetres.</summary>
+/// <summary>
+/// How the next surface of a <see cref="Sculpture"/> is painted, placed and bound. Its points are in centimetres.
+/// </summary>
 internal sealed record Clay(Panel Panel, Func<Vector3, Binding> Bind)
 {
     public Clay(Panel panel, int bone) : this(panel, _ => bone)

@@ -31,14 +31,19 @@ internal sealed class Sculpture
         Sheet(clay, degrees, angle => Array.ConvertAll(rings, ring => ring.Point(angle, clay.Squareness)));
 
     /// <summary>An egg with three radii.</summary>
-    public void Blob(Clay clay, Vector3 centre, Vector3 radii, int rows = 4) => Loft(clay, Array.ConvertAll(Steps(0, 180, rows), drop =>
-    {
-        Vector3 size = radii * Maths.SinDegrees(drop);
-        return new Ring(centre.Y + radii.Y * Maths.CosDegrees(drop), size.X, centre.Z + size.Z, size.Z - centre.Z) { X = centre.X };
-    }));
+    public void Blob(Clay clay, Vector3 centre, Vector3 radii, int rows = 4) =>
+        Loft(clay, Array.ConvertAll(Steps(0, 180, rows), drop =>
+        {
+            Vector3 size = radii * Maths.SinDegrees(drop);
+            float height = centre.Y + radii.Y * Maths.CosDegrees(drop);
+            return new Ring(height, size.X, centre.Z + size.Z, size.Z - centre.Z) { X = centre.X };
+        }));
 
-    /// <summary>A tube along a path. Its size is a half width and a half thickness; its flat side faces along <paramref name="facing"/>.</summary>
-    public void Strand(Clay clay, float[] stations, Func<float, Vector3> path, Func<float, Vector2> size, Func<Vector3, Vector3> facing) =>
+    /// <summary>
+    /// A tube along a path. Its size is a half width and a half thickness; its flat side faces along <paramref name="facing"/>.
+    /// </summary>
+    public void Strand(
+        Clay clay, float[] stations, Func<float, Vector3> path, Func<float, Vector2> size, Func<Vector3, Vector3> facing) =>
         Sheet(clay, Steps(-180, 180, clay.Sides), angle => Array.ConvertAll(stations, t =>
         {
             Vector3 along = path(t + 0.01f) - path(t - 0.01f);
@@ -114,10 +119,12 @@ internal sealed class Sculpture
         Dictionary<Vector3, Vector3> sums = [];
         foreach ((int A, int B, int C) face in faces)
         {
-            foreach ((int at, int next, int last) in (ReadOnlySpan<(int, int, int)>)[face, (face.B, face.C, face.A), (face.C, face.A, face.B)])
+            Vector3 normal = FaceNormal(points, face).Normalized;
+            ReadOnlySpan<(int, int, int)> corners = [face, (face.B, face.C, face.A), (face.C, face.A, face.B)];
+            foreach ((int at, int next, int last) in corners)
             {
                 float corner = Vector3.Angle(points[next] - points[at], points[last] - points[at]);
-                sums[Place(points[at])] = sums.GetValueOrDefault(Place(points[at])) + FaceNormal(points, face).Normalized * corner;
+                sums[Place(points[at])] = sums.GetValueOrDefault(Place(points[at])) + normal * corner;
             }
         }
 

@@ -34,9 +34,11 @@ internal static class Accessories
         brush.Line("M3.4 -5.2V-7.4M4.5 -5.2V-7.6M5.6 -5.2V-7.4", dye.Seam, 0.18f);
     });
 
-    private static void RoundGlasses(Sculpture glasses, Figure figure) => Framed(glasses, new Vector2(5, 4.7f), 0, 0.42f, tinted: false);
+    private static void RoundGlasses(Sculpture glasses, Figure figure) =>
+        Framed(glasses, new Vector2(5, 4.7f), 0, 0.42f, tinted: false);
 
-    private static void Sunglasses(Sculpture glasses, Figure figure) => Framed(glasses, new Vector2(5.3f, 4), 0.14f, 0.55f, tinted: true);
+    private static void Sunglasses(Sculpture glasses, Figure figure) =>
+        Framed(glasses, new Vector2(5.3f, 4), 0.14f, 0.55f, tinted: true);
 
     private static void SportsShades(Sculpture glasses, Figure figure)
     {
@@ -64,10 +66,12 @@ internal static class Accessories
         var rim = new Ring(0, radii.X, radii.Y, radii.Y);
         foreach (int side in Joints.Sides)
         {
-            Vector3 Rim(float degrees) => OnFace(EyeDistance * side + rim.Point(degrees, squareness).X, rim.Point(degrees, squareness).Z);
+            Vector3 Rim(float degrees) =>
+                OnFace(EyeDistance * side + rim.Point(degrees, squareness).X, rim.Point(degrees, squareness).Z);
             Wire(glasses, thickness, 14, t => Rim(t * 360));
             if (tinted)
-                glasses.Sheet(LensClay, Sculpture.Steps(0, 360, 14), degrees => [OnFace(EyeDistance * side, 0) + Vector3.Forward * 0.3f, Rim(degrees)]);
+                glasses.Sheet(LensClay, Sculpture.Steps(0, 360, 14),
+                    degrees => [OnFace(EyeDistance * side, 0) + Vector3.Forward * 0.3f, Rim(degrees)]);
         }
 
         float bridge = EyeDistance - radii.X + 0.2f;
@@ -78,7 +82,11 @@ internal static class Accessories
     private static void Temples(Sculpture glasses, Vector3 hinge, float thickness)
     {
         foreach (int side in Joints.Sides)
-            Wire(glasses, thickness, 3, Sculpture.Through(hinge with { X = hinge.X * side }, new(15.6f * side, 146, 6), new(15.6f * side, 146, -1.5f)), Vector3.Up);
+        {
+            var ear = new Vector3(15.6f * side, 146, -1.5f);
+            Func<float, Vector3> temple = Sculpture.Through(hinge with { X = hinge.X * side }, ear with { Z = 6 }, ear);
+            Wire(glasses, thickness, 3, temple, Vector3.Up);
+        }
     }
 
     private static void Wire(Sculpture glasses, float radius, int steps, Func<float, Vector3> path, Vector3? facing = null) =>

@@ -31,36 +31,49 @@ internal static class Bottoms
     ];
 
     private static void Slacks(Sculpture bottoms, Figure figure) =>
-        Trousers(bottoms, figure, socks: 0, (68, 1.1f), (58, 1.5f), (50, 1.9f), (45, 2), (40, 2), (33, 1.6f), (20, 2.4f), (8.6f, 3));
+        Trousers(bottoms, figure, socks: 0, (68, 1.1f), (58, 1.5f), (50, 1.9f), (45, 2), (40, 2), (33, 1.6f), (20, 2.4f),
+            (8.6f, 3));
 
     private static void Flares(Sculpture bottoms, Figure figure) =>
-        Trousers(bottoms, figure, socks: 0, (68, 0.9f), (58, 1.1f), (50, 1.3f), (45, 1.3f), (40, 1.4f), (33, 1.4f), (20, 3.2f), (8.5f, 4.8f));
+        Trousers(bottoms, figure, socks: 0, (68, 0.9f), (58, 1.1f), (50, 1.3f), (45, 1.3f), (40, 1.4f), (33, 1.4f), (20, 3.2f),
+            (8.5f, 4.8f));
 
     private static void SlimTrousers(Sculpture bottoms, Figure figure) =>
         Trousers(bottoms, figure, socks: 20, (68, 0.6f), (58, 0.7f), (50, 0.9f), (45, 0.9f), (40, 0.9f), (33, 0.7f), (17, 1.3f));
 
-    private static void Shorts(Sculpture bottoms, Figure figure) => Trousers(bottoms, figure, socks: 23.5f, (68, 1.2f), (58, 1.9f), (52, 2.4f));
+    private static void Shorts(Sculpture bottoms, Figure figure) =>
+        Trousers(bottoms, figure, socks: 23.5f, (68, 1.2f), (58, 1.9f), (52, 2.4f));
 
-    private static void ShortsAndLongSocks(Sculpture bottoms, Figure figure) => Trousers(bottoms, figure, socks: 53, (70, 1.1f), (65, 1.7f));
+    private static void ShortsAndLongSocks(Sculpture bottoms, Figure figure) =>
+        Trousers(bottoms, figure, socks: 53, (70, 1.1f), (65, 1.7f));
 
     private static void PlusFours(Sculpture bottoms, Figure figure) =>
-        Trousers(bottoms, figure, socks: 36, (68, 1.3f), (58, 2.4f), (50, 3.4f), (45, 3.6f), (40, 3.3f), (36, 2.2f), (35, 0.9f), (32, 0.8f));
+        Trousers(bottoms, figure, socks: 36, (68, 1.3f), (58, 2.4f), (50, 3.4f), (45, 3.6f), (40, 3.3f), (36, 2.2f), (35, 0.9f),
+            (32, 0.8f));
 
     private static void CargoShorts(Sculpture bottoms, Figure figure)
     {
         Trousers(bottoms, figure, socks: 26, (68, 1.5f), (58, 2.5f), (50, 3.2f), (45, 3.3f), (42, 3.3f));
         foreach (int side in Joints.Sides)
         {
-            Clay pocket = Anatomy.LegClay(ClothSwatch, side) with { Sides = 8, Squareness = 0.3f, Warp = (point, _) => point + Vector3.Right * 16.4f };
-            bottoms.Loft(pocket, (66, 0, 4, 4), (65.5f, 2.2f, 4.8f, 4.8f), (62, 2.4f, 4.8f, 4.8f), (61.8f, 1.8f, 4.4f, 4.4f), (54, 1.9f, 4.4f, 4.4f), (53, 0, 4, 4));
+            Clay pocket = Anatomy.LegClay(ClothSwatch, side) with
+            {
+                Sides = 8,
+                Squareness = 0.3f,
+                Warp = (point, _) => point + Vector3.Right * 16.4f,
+            };
+            bottoms.Loft(pocket, (66, 0, 4, 4), (65.5f, 2.2f, 4.8f, 4.8f), (62, 2.4f, 4.8f, 4.8f), (61.8f, 1.8f, 4.4f, 4.4f),
+                (54, 1.9f, 4.4f, 4.4f), (53, 0, 4, 4));
         }
     }
 
-    private static void PleatedSkirt(Sculpture bottoms, Figure figure) => Skirted(bottoms, figure, socks: 23.5f, (60, 21.5f, 15.8f, 16.8f), Pleats * 2,
-        (angle, flare) => 1 + 0.04f * flare * Maths.CosDegrees(angle * Pleats));
+    private static void PleatedSkirt(Sculpture bottoms, Figure figure) =>
+        Skirted(bottoms, figure, socks: 23.5f, (60, 21.5f, 15.8f, 16.8f), Pleats * 2,
+            (angle, flare) => 1 + 0.04f * flare * Maths.CosDegrees(angle * Pleats));
 
-    private static void FlaredSkirt(Sculpture bottoms, Figure figure) => Skirted(bottoms, figure, socks: 36, (56.5f, 24.5f, 19.5f, 20.5f), 28,
-        (angle, flare) => 1 + 0.075f * flare * Maths.CosDegrees(angle * 7));
+    private static void FlaredSkirt(Sculpture bottoms, Figure figure) =>
+        Skirted(bottoms, figure, socks: 36, (56.5f, 24.5f, 19.5f, 20.5f), 28,
+            (angle, flare) => 1 + 0.075f * flare * Maths.CosDegrees(angle * 7));
 
     private static void PaintSlacks(Brush brush, Dye dye) => PaintTrousers(brush, dye, () => brush.Between(74, 0, () =>
     {
@@ -68,7 +81,8 @@ internal static class Bottoms
         brush.Stripe(13, 0.3f, dye.Seam);
     }));
 
-    private static void PaintCheck(Brush brush, Dye dye) => PaintTrousers(brush, dye, () => brush.Tartan(Legs, 6, dye.Trim, White));
+    private static void PaintCheck(Brush brush, Dye dye) =>
+        PaintTrousers(brush, dye, () => brush.Tartan(Legs, 6, dye.Trim, White));
 
     private static void PaintShorts(Brush brush, Dye dye) => PaintTrousers(brush, dye, () => brush.Stripe(13, 1.6f, dye.Trim));
 
@@ -121,7 +135,7 @@ internal static class Bottoms
         });
     }
 
-    private static void PaintBelt(Brush brush, Color leather, float lowerEdge, float buckleWidth) => brush.Between(100, lowerEdge, () =>
+    private static void PaintBelt(Brush brush, Color leather, float edge, float buckleWidth) => brush.Between(100, edge, () =>
     {
         brush.Band(100, 0, leather);
         brush.Stripe(0, buckleWidth * 2, Sun);
@@ -145,32 +159,35 @@ internal static class Bottoms
         });
     }
 
-    /// <summary>Each leg is modelled up to the waist, where it is half of the seat. A cut is the room left round the leg at a height.</summary>
+    /// <summary>
+    /// Each leg is modelled up to the waist, where it is half of the seat. A cut is the room left round the leg at a height.
+    /// </summary>
     private static void Trousers(Sculpture bottoms, Figure figure, float socks, params (float Y, float Ease)[] cut)
     {
         Ring[] hips = Anatomy.Hips(figure);
         Ring crotch = Anatomy.LegAt(figure, 77, 1.7f) with { X = figure.HipWidth / Sculpture.Metres - 0.7f };
+        Ring[] leg = Array.ConvertAll(cut, place => Anatomy.LegAt(figure, place.Y, place.Ease));
         Ring edge = Anatomy.LegAt(figure, cut[^1].Y - 0.3f, cut[^1].Ease);
         Ring hem = Anatomy.LegAt(figure, edge.Y, -1);
         foreach (int side in Joints.Sides)
         {
             Clay clay = Anatomy.LegClay(Legs, side) with
             {
-                Sides = 16,
                 Squareness = Anatomy.TorsoSquareness,
                 Warp = (point, _) => point with { X = Math.Max(point.X, point.Y > 72 ? -0.2f : -5) },
 
                 // Where the halves meet, the seat is shaded as one piece.
-                Shade = (point, normal) => point is { Y: > 72, X: < 3 } ? Vector3.Lerp(normal, point.Flat.Normalized, 0.8f) : normal,
+                Shade = (point, normal) => Vector3.Lerp(normal, point.Flat.Normalized, point is { Y: > 72, X: < 3 } ? 0.8f : 0),
             };
             bottoms.Loft(clay, [-180, -135, -90, -45, 0, 22.5f, 45, 67.5f, 90, 112.5f, 135, 157.5f, 180],
-                [hips[0].Grown(-2), .. hips, crotch, .. cut.Select(place => Anatomy.LegAt(figure, place.Y, place.Ease)), edge, hem]);
+                [hips[0].Grown(-2), .. hips, crotch, .. leg, edge, hem]);
         }
 
         Footwear(bottoms, figure, socks);
     }
 
-    private static void Skirted(Sculpture bottoms, Figure figure, float socks, Ring hem, int sides, Func<float, float, float> folds)
+    private static void Skirted(
+        Sculpture bottoms, Figure figure, float socks, Ring hem, int sides, Func<float, float, float> folds)
     {
         Ring[] hips = Anatomy.Hips(figure);
         Clay clay = Anatomy.TrunkClay(Skirt) with
@@ -182,7 +199,8 @@ internal static class Bottoms
         Ring[] flare = [hips[^1], hem];
         bottoms.Loft(clay, [hips[0].Grown(-2), .. hips, Ring.At(flare, 78).Grown(0.7f), Ring.At(flare, 70).Grown(0.6f), hem]);
         foreach (int side in Joints.Sides)
-            bottoms.Loft(Anatomy.LegClay(ClothSwatch, side), [Anatomy.LegAt(figure, 84, -3), .. Anatomy.Leg(figure, 76, 68, 0.4f)]);
+            bottoms.Loft(Anatomy.LegClay(ClothSwatch, side),
+                [Anatomy.LegAt(figure, 84, -3), .. Anatomy.Leg(figure, 76, 68, 0.4f)]);
 
         Footwear(bottoms, figure, socks);
     }
@@ -192,21 +210,23 @@ internal static class Bottoms
         const float ToeJoint = Figure.FootLength / Sculpture.Metres;
         Ring[] last =
         [
-            (11, 2, 2, 2), (11, 3.7f, 4.4f, 4.1f), (8.4f, 4.1f, 7.6f, 4.9f), (6.4f, 4.6f, 13, 5.4f), (4.4f, 4.9f, 15.8f, 5.6f), (2.1f, 5, 16.5f, 5.6f),
-            (1.8f, 5.3f, 16.9f, 5.9f), (0, 5, 16.4f, 5.6f), (0, 0, 5, -5),
+            (11, 2, 2, 2), (11, 3.7f, 4.4f, 4.1f), (8.4f, 4.1f, 7.6f, 4.9f), (6.4f, 4.6f, 13, 5.4f), (4.4f, 4.9f, 15.8f, 5.6f),
+            (2.1f, 5, 16.5f, 5.6f), (1.8f, 5.3f, 16.9f, 5.9f), (0, 5, 16.4f, 5.6f), (0, 0, 5, -5),
         ];
         foreach (int side in Joints.Sides)
         {
             if (sockHeight > 0)
                 bottoms.Loft(Anatomy.LegClay(Sock, side), Anatomy.Leg(figure, sockHeight, 9, 0.35f));
 
-            Clay shoe = new Clay(Shoe, point => ((Binding)Joints.Foot(side)).Toward(Joints.Toes(side), Maths.SmoothStep(ToeJoint - 3, ToeJoint + 3, point.Z)))
+            Binding foot = Joints.Foot(side);
+            Clay shoe = new Clay(Shoe, point => foot.Toward(Joints.Toes(side), Maths.SmoothStep(-3, 3, point.Z - ToeJoint)))
             {
                 Sides = 14,
                 Squareness = 0.07f,
                 PanelX = (point, _) => point.Z - 5.5f,
             }.OnSide(side);
-            bottoms.Loft(shoe, Array.ConvertAll(last, ring => ring.Grown(figure.IsGirl ? 0 : 0.6f) with { X = figure.HipWidth / Sculpture.Metres }));
+            bottoms.Loft(shoe, Array.ConvertAll(last,
+                ring => ring.Grown(figure.IsGirl ? 0 : 0.6f) with { X = figure.HipWidth / Sculpture.Metres }));
         }
     }
 }

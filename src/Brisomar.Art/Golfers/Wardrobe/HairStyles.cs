@@ -22,7 +22,8 @@ internal static class HairStyles
     private static void SidePart(Hairdresser hair)
     {
         hair.Base();
-        foreach ((float azimuth, float fall, float lift) in (ReadOnlySpan<(float, float, float)>)[(58, 92, 3.2f), (36, 86, 2.7f), (12, 83, 2.2f), (-10, 77, 1.7f)])
+        (float, float, float)[] combedOver = [(58, 92, 3.2f), (36, 86, 2.7f), (12, 83, 2.2f), (-10, 77, 1.7f)];
+        foreach ((float azimuth, float fall, float lift) in combedOver)
             hair.Add(new HairLock(azimuth, fall, 5) { Sweep = 34 + azimuth * 0.7f, Start = 22, Lift = lift });
 
         hair.Add(new HairLock(-58, 88, 4.2f) { Sweep = -16, Start = 20 });
@@ -43,7 +44,8 @@ internal static class HairStyles
         hair.Base();
         Fringe(hair, sweep: -8, (-48, 82), (-22, 76), (2, 86), (26, 76), (50, 82));
         ShortSides(hair, flick: 3);
-        (float From, int Count, float Fall, float Length)[] rows = [(42, 4, 52, 12), (100, 5, 36, 14), (120, 3, 14, 14), (150, 6, 56, 11)];
+        (float From, int Count, float Fall, float Length)[] rows =
+            [(42, 4, 52, 12), (100, 5, 36, 14), (120, 3, 14, 14), (150, 6, 56, 11)];
         foreach ((float from, int count, float fall, float length) in rows)
         {
             foreach (float azimuth in Sculpture.Steps(-from, from, count - 1))
@@ -79,7 +81,8 @@ internal static class HairStyles
         EvenFringe(hair);
         var side = new HairLock(64, 150, 4.2f) { Hang = 0.85f, Lift = 2.4f, Flick = -3.6f, Sweep = -4, Bluntness = 8 };
         hair.Pair(side);
-        hair.Row(82, 278, 11, side with { Fall = 156, Width = 4.9f, Lift = 2.9f, Sweep = 0, Flick = -4, Bluntness = 12 }, ragged: 2);
+        hair.Row(82, 278, 11, side with { Fall = 156, Width = 4.9f, Lift = 2.9f, Sweep = 0, Flick = -4, Bluntness = 12 },
+            ragged: 2);
     }
 
     private static void Ponytail(Hairdresser hair)
@@ -136,7 +139,8 @@ internal static class HairStyles
         hair.Pair(new HairLock(70, 128, 3.2f) { Sweep = 6, Hang = 0.7f });
         Gathered(hair);
         foreach (int side in Joints.Sides)
-            hair.Braid(new(11 * side, 138, -9), new(14 * side, 127, -12.5f), new(14.5f * side, 116, -14.5f), new(16 * side, 106, -15));
+            hair.Braid(new(11 * side, 138, -9), new(14 * side, 127, -12.5f), new(14.5f * side, 116, -14.5f),
+                new(16 * side, 106, -15));
     }
 
     private static void Fringe(Hairdresser hair, float sweep, params (float Azimuth, float Fall)[] tips)
@@ -145,7 +149,8 @@ internal static class HairStyles
             hair.Add(new HairLock(azimuth, fall, 4.5f) { Sweep = sweep, Lift = 2.1f + index % 2 * 0.45f, Bluntness = 3.4f });
     }
 
-    private static void EvenFringe(Hairdresser hair) => hair.Row(-48, 48, 7, new HairLock(0, 89, 3.5f) { Lift = 2.2f, Bluntness = 9 }, ragged: 2);
+    private static void EvenFringe(Hairdresser hair) =>
+        hair.Row(-48, 48, 7, new HairLock(0, 89, 3.5f) { Lift = 2.2f, Bluntness = 9 }, ragged: 2);
 
     private static void SweptFringe(Hairdresser hair)
     {
@@ -162,7 +167,8 @@ internal static class HairStyles
     {
         hair.Pair(new HairLock(73, 118, 3.2f) { Hang = 0.6f, Lift = 1.4f, Flick = -1 });
         hair.Pair(new HairLock(92, 100, 4.4f) { Flick = flick * 0.7f, Sweep = 8 });
-        hair.Row(114, 246, 8, new HairLock(0, 134, 4.6f) { Lift = 1.4f, Flick = flick * 0.8f, Start = 20, Bluntness = 3 }, ragged: 9);
+        hair.Row(114, 246, 8, new HairLock(0, 134, 4.6f) { Lift = 1.4f, Flick = flick * 0.8f, Start = 20, Bluntness = 3 },
+            ragged: 9);
     }
 
     /// <summary>Hair that is combed close to the head, to be tied.</summary>

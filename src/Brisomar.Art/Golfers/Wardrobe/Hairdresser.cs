@@ -6,6 +6,9 @@ namespace Brisomar.Art;
 /// <summary>Puts hair on a <see cref="Scalp"/> lock by lock, and presses it flat where a hat will sit.</summary>
 internal sealed class Hairdresser(Sculpture hair, Headroom headroom)
 {
+    /// <summary>Each lock carries one of these, and together they make a ring of light round the head.</summary>
+    private const string Glint = "M-.9 0L-.55 1.4L-.35 .6L0 2.4L.3 .7L.55 1.3L.9 0L.5 -1.4L.3 -.8L0 -2.8L-.3 -.8L-.5 -1.6Z";
+
     private static readonly Panel Strands = new(new SKRect(0, 0, Panel.SheetSize, 464), 4, 174, 100);
     private static readonly Panel Ribbon = Panel.Swatch(0);
 
@@ -14,7 +17,10 @@ internal sealed class Hairdresser(Sculpture hair, Headroom headroom)
 
     private static readonly (uint Hair, uint Shine, uint Ribbon)[] Colours =
     [
-        (0x363347, 0x73789E, 0xF2545B), (0xF2C65F, 0xFFF2BC, 0x1FA6C9), (0xC8552F, 0xF7A068, 0x3FAE7A), (0x85502D, 0xC9925A, 0xFFB627),
+        (0x363347, 0x73789E, 0xF2545B),
+        (0xF2C65F, 0xFFF2BC, 0x1FA6C9),
+        (0xC8552F, 0xF7A068, 0x3FAE7A),
+        (0x85502D, 0xC9925A, 0xFFB627),
     ];
 
     public static int ColourCount => Colours.Length;
@@ -42,8 +48,7 @@ internal sealed class Hairdresser(Sculpture hair, Headroom headroom)
         {
             brush.Fade(174, 156, Color.Lerp(tone, shine, 0.3f), tone);
             brush.Fade(146, 99, tone, Color.Lerp(tone, shine, 0.35f));
-            brush.Fill("M-0.9 160L-0.55 161.4L-0.35 160.6L0 162.4L0.3 160.7L0.55 161.3L0.9 160L0.5 158.6L0.3 159.2L0 157.2L-0.3 159.2L-0.5 158.4Z",
-                shine.WithAlpha(0.85f));
+            brush.At(0, 160, () => brush.Fill(Glint, shine.WithAlpha(0.85f)));
             brush.Mirrored(_ =>
             {
                 brush.Stripe(1.6f, 1.2f, tone.Scaled(0.8f));
@@ -57,13 +62,19 @@ internal sealed class Hairdresser(Sculpture hair, Headroom headroom)
     {
         // It stays thin under the fringe and thins toward the nape.
         float LiftAt(float azimuth, float fall) =>
-            float.Lerp(0.6f, lift, Math.Max(SmoothStep(40, 90, Math.Abs(azimuth)), SmoothStep(40, 0, fall)) * SmoothStep(155, 100, fall));
+            float.Lerp(0.6f, lift,
+                Math.Max(SmoothStep(40, 90, Math.Abs(azimuth)), SmoothStep(40, 0, fall)) * SmoothStep(155, 100, fall));
 
-        Clay shell = Pressed with { Bind = _ => Joints.Head, PanelX = (_, angle) => underLocks ? 1.5f : SinDegrees(angle * 6) * 0.95f };
+        Clay shell = Pressed with
+        {
+            Bind = _ => Joints.Head,
+            PanelX = (_, angle) => underLocks ? 1.5f : SinDegrees(angle * 6) * 0.95f,
+        };
         hair.Sheet(shell, Sculpture.Steps(-180, 180, 24), azimuth =>
         {
             float edge = Hairline[RoundToInt(Math.Abs(azimuth) / 15)];
-            return [.. Sculpture.Steps(IsCovered ? 50 : 0, edge - 4, underLocks || IsCovered ? 5 : 8).Select(fall => Scalp.At(azimuth, fall, LiftAt(azimuth, fall))), Scalp.At(azimuth, edge, -1)];
+            float[] falls = Sculpture.Steps(IsCovered ? 50 : 0, edge - 4, underLocks || IsCovered ? 5 : 8);
+            return [.. falls.Select(fall => Scalp.At(azimuth, fall, LiftAt(azimuth, fall))), Scalp.At(azimuth, edge, -1)];
         });
     }
 
@@ -72,7 +83,8 @@ internal sealed class Hairdresser(Sculpture hair, Headroom headroom)
         // What a hat hides is left out.
         float start = IsCovered ? Math.Max(strand.Start, Math.Min(48, strand.Fall - 20)) : strand.Start;
         float first = (start - strand.Start) / (strand.Fall - strand.Start);
-        float[] stations = [.. Sculpture.Steps(0, 1, 3 + (int)MathF.Sqrt((strand.Fall - start) / 4)).Select(t => float.Lerp(first, 1, 1 - MathF.Pow(1 - t, 1.15f)))];
+        int segments = 3 + (int)MathF.Sqrt((strand.Fall - start) / 4);
+        float[] stations = [.. Sculpture.Steps(0, 1, segments).Select(t => float.Lerp(first, 1, 1 - MathF.Pow(1 - t, 1.15f)))];
         hair.Strand(Pressed, stations, strand.PointAt, strand.SizeAt, Outward);
     }
 
@@ -101,14 +113,19 @@ internal sealed class Hairdresser(Sculpture hair, Headroom headroom)
             return;
 
         Func<float, Vector3> path = Sculpture.Through(root, root + reach * 0.45f + Outward(root) * 2.2f, root + reach);
-        hair.Strand(Loose with { Sides = 4 }, [0, 0.3f, 0.55f, 0.8f, 1], path, t => new Vector2(width, width * 0.5f) * (1 - MathF.Pow(t, 1.5f)), Outward);
+        hair.Strand(Loose with { Sides = 4 }, [0, 0.3f, 0.55f, 0.8f, 1], path,
+            t => new Vector2(width, width * 0.5f) * (1 - MathF.Pow(t, 1.5f)), Outward);
     }
 
     /// <summary>Gathered hair: a full bunch with two thinner locks that part from it toward the end.</summary>
     public void Tail(float radius, params Vector3[] course)
     {
         Func<float, Vector3> path = Sculpture.Through(course);
-        Vector2 Size(float t) => new Vector2(radius) * MathF.Pow(Math.Max(MathF.Sin(MathF.PI * MathF.Pow(0.02f + 0.98f * Clamp01(t), 0.62f)), 0), 0.9f);
+
+        // Fullest a third of the way down.
+        float Swell(float t) => Math.Max(MathF.Sin(MathF.PI * MathF.Pow(0.02f + 0.98f * Clamp01(t), 0.62f)), 0);
+        Vector2 Size(float t) => new(radius * MathF.Pow(Swell(t), 0.9f));
+
         Clay tail = Loose with
         {
             Sides = 10,
@@ -141,9 +158,11 @@ internal sealed class Hairdresser(Sculpture hair, Headroom headroom)
         Tie(clay, path(0.75f), 2.1f);
     }
 
-    private static Vector3 Outward(Vector3 point) => (point - Scalp.Centre with { Y = Math.Min(point.Y, Scalp.Centre.Y) }).Normalized;
+    private static Vector3 Outward(Vector3 point) =>
+        (point - Scalp.Centre with { Y = Math.Min(point.Y, Scalp.Centre.Y) }).Normalized;
 
-    private void Tie(Clay clay, Vector3 place, float radius) => hair.Blob(clay.In(Ribbon) with { Sides = 8 }, place, new Vector3(radius));
+    private void Tie(Clay clay, Vector3 place, float radius) =>
+        hair.Blob(clay.In(Ribbon) with { Sides = 8 }, place, new Vector3(radius));
 
     private Vector3 Press(Vector3 point)
     {

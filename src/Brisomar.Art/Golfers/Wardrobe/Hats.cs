@@ -31,7 +31,8 @@ internal static class Hats
         new(Visor, PaintVisor, (White, Coral), (Navy, White), (Sun, Sea)),
     ];
 
-    private static Clay Felt => new Clay(Crown, Joints.Head) { Sides = 24 }.Placed(Scalp.Centre, new Vector3(-Scalp.HatTilt, 0, 0));
+    private static Clay Felt =>
+        new Clay(Crown, Joints.Head) { Sides = 24 }.Placed(Scalp.Centre, new Vector3(-Scalp.HatTilt, 0, 0));
 
     private static void Cap(Sculpture hat, Figure figure)
     {
@@ -61,16 +62,22 @@ internal static class Hats
     {
         // The crown is pulled forward and down onto the peak.
         Clay pulled = Felt with { Warp = (point, _) => point with { Y = point.Y - Maths.SmoothStep(10, 26, point.Z) * 3.4f } };
-        hat.Loft(pulled, (18.2f, 0), (17, 8.4f, 9, 8.4f), (13.6f, 14.6f, 17.5f, 14), (9.6f, 18.2f, 24, 17.2f), (7, 18.6f, 24, 17.8f), (Edge + 0.5f, Fit), (Edge, 15));
+        hat.Loft(pulled, (18.2f, 0), (17, 8.4f, 9, 8.4f), (13.6f, 14.6f, 17.5f, 14), (9.6f, 18.2f, 24, 17.2f),
+            (7, 18.6f, 24, 17.8f), (Edge + 0.5f, Fit), (Edge, 15));
         Peak(hat, ClothSwatch, length: 9);
     }
 
-    private static void PaintTweed(Brush brush, Dye dye) => brush.On(Crown, dye.Cloth, () => brush.Tartan(Crown, 22, dye.Seam, dye.Trim));
+    private static void PaintTweed(Brush brush, Dye dye) =>
+        brush.On(Crown, dye.Cloth, () => brush.Tartan(Crown, 22, dye.Seam, dye.Trim));
 
     private static void Beret(Sculpture hat, Figure figure)
     {
-        Clay slouched = Felt with { Warp = (point, _) => point + new Vector3(2.4f, -0.13f * point.X, -1) * Maths.SmoothStep(5, 11, point.Y) };
-        hat.Loft(slouched, (19.6f, 0), (18.8f, 9), (16.2f, 17), (12, 21.4f), (8.4f, 20.8f), (5.2f, 17.6f), (Edge, Fit), (Edge, 15));
+        Clay slouched = Felt with
+        {
+            Warp = (point, _) => point + new Vector3(2.4f, -0.13f * point.X, -1) * Maths.SmoothStep(5, 11, point.Y),
+        };
+        hat.Loft(slouched, (19.6f, 0), (18.8f, 9), (16.2f, 17), (12, 21.4f), (8.4f, 20.8f), (5.2f, 17.6f), (Edge, Fit),
+            (Edge, 15));
         hat.Blob(Felt.In(TrimSwatch) with { Sides = 6 }, new Vector3(2.6f, 20.4f, -1), new Vector3(0.9f, 2, 0.9f), rows: 3);
     }
 
@@ -81,7 +88,8 @@ internal static class Hats
     });
 
     private static void Bucket(Sculpture hat, Figure figure) =>
-        hat.Loft(Felt, (18, 0), (17.4f, 9.6f), (15.6f, 13.6f), (10, 16.3f), (Edge + 0.6f, Fit + 0.2f), (-0.6f, 23.2f), (-1.3f, 22.8f), (Edge, 16));
+        hat.Loft(Felt, (18, 0), (17.4f, 9.6f), (15.6f, 13.6f), (10, 16.3f), (Edge + 0.6f, Fit + 0.2f), (-0.6f, 23.2f),
+            (-1.3f, 22.8f), (Edge, 16));
 
     private static void PaintBanded(Brush brush, Dye dye) => brush.On(Crown, dye.Cloth, () =>
     {
@@ -92,8 +100,12 @@ internal static class Hats
 
     private static void Trilby(Sculpture hat, Figure figure)
     {
-        Clay curled = Felt with { Warp = (point, _) => point with { Y = point.Y + Maths.SmoothStep(17, 28, Math.Abs(point.X)) * 3 } };
-        hat.Loft(curled, (18.4f, 0), (19, 6, 9, 8), (21, 10.6f, 13, 12), (18.5f, 13.4f, 15, 14.4f), (10, 16.4f), (Edge + 0.7f, Fit), (Edge + 0.6f, 22),
+        Clay curled = Felt with
+        {
+            Warp = (point, _) => point with { Y = point.Y + Maths.SmoothStep(17, 28, Math.Abs(point.X)) * 3 },
+        };
+        hat.Loft(curled, (18.4f, 0), (19, 6, 9, 8), (21, 10.6f, 13, 12), (18.5f, 13.4f, 15, 14.4f), (10, 16.4f),
+            (Edge + 0.7f, Fit), (Edge + 0.6f, 22),
             (Edge, 25.5f, 27, 25), (Edge - 0.6f, 25, 26.5f, 24.5f), (Edge, 16));
     }
 
@@ -101,9 +113,11 @@ internal static class Hats
     {
         Clay wavy = Felt with
         {
-            Warp = (point, angle) => point with { Y = point.Y + Maths.SmoothStep(20, 31, point.Flat.Length()) * Maths.CosDegrees(angle * 5) * 0.8f },
+            Warp = (point, angle) =>
+                point + Vector3.Up * Maths.SmoothStep(20, 31, point.Flat.Length()) * Maths.CosDegrees(angle * 5) * 0.8f,
         };
-        hat.Loft(wavy, (19, 0), (18.4f, 5.6f), (16.6f, 10.4f), (13.4f, 14.2f), (9, 16.6f), (Edge + 0.7f, Fit), (2.7f, 24), (0.8f, 30.5f), (0.2f, 30), (Edge, 16));
+        hat.Loft(wavy, (19, 0), (18.4f, 5.6f), (16.6f, 10.4f), (13.4f, 14.2f), (9, 16.6f), (Edge + 0.7f, Fit), (2.7f, 24),
+            (0.8f, 30.5f), (0.2f, 30), (Edge, 16));
         Clay bow = Felt.In(TrimSwatch).Placed(default, new Vector3(0, 62, 0)) with { Sides = 6 };
         foreach (int side in Joints.Sides)
             hat.Blob(bow, new Vector3(3.4f * side, 6.8f, 18), new Vector3(3.6f, 2.8f, 1.5f), rows: 3);
@@ -117,7 +131,8 @@ internal static class Hats
 
     private static void BobbleHat(Sculpture hat, Figure figure)
     {
-        hat.Loft(Felt, (21, 0), (20.2f, 5.4f), (18, 10.4f), (14, 14.6f), (8.6f, 17), (8.6f, 18.2f), (5.5f, 19), (Edge - 0.5f, 18.6f), (Edge, 15));
+        hat.Loft(Felt, (21, 0), (20.2f, 5.4f), (18, 10.4f), (14, 14.6f), (8.6f, 17), (8.6f, 18.2f), (5.5f, 19),
+            (Edge - 0.5f, 18.6f), (Edge, 15));
         hat.Blob(Felt.In(TrimSwatch) with { Sides = 10 }, new Vector3(0, 24, -1), new Vector3(4.8f), rows: 6);
     }
 
@@ -128,13 +143,18 @@ internal static class Hats
     });
 
     /// <summary>The bill of a cap, which arches over the eyes.</summary>
-    private static void Peak(Sculpture hat, Panel panel, float length) => hat.Sheet(Felt.In(panel), Sculpture.Steps(-72, 72, 14), angle =>
+    private static void Peak(Sculpture hat, Panel panel, float length)
     {
-        Vector3 root = ((Ring)(Edge + 0.7f, Fit - 0.3f)).Point(angle);
-        float reach = MathF.Pow(Math.Max(Maths.CosDegrees(angle * 90 / 72), 0), 0.6f);
-        Vector3 tip = root + new Vector3(root.X * 0.06f, -2.6f - root.X * root.X * 0.014f, length) * reach;
-        return [root, Vector3.Lerp(root, tip, 0.6f) + Vector3.Up * 0.5f * reach, tip, tip + new Vector3(0, -0.7f, -0.3f), root + Vector3.Down * 0.9f];
-    });
+        const float HalfAngle = 72;
+        hat.Sheet(Felt.In(panel), Sculpture.Steps(-HalfAngle, HalfAngle, 14), angle =>
+        {
+            Vector3 root = ((Ring)(Edge + 0.7f, Fit - 0.3f)).Point(angle);
+            float reach = MathF.Pow(Math.Max(Maths.CosDegrees(angle * 90 / HalfAngle), 0), 0.6f);
+            Vector3 tip = root + new Vector3(root.X * 0.06f, -2.6f - root.X * root.X * 0.014f, length) * reach;
+            Vector3 arch = Vector3.Lerp(root, tip, 0.6f) + Vector3.Up * 0.5f * reach;
+            return [root, arch, tip, tip + new Vector3(0, -0.7f, -0.3f), root + Vector3.Down * 0.9f];
+        });
+    }
 
     /// <summary>The club's badge: a wave under the sun.</summary>
     private static void Emblem(Brush brush, float height, float radius, Dye dye) => brush.At(0, height, () =>

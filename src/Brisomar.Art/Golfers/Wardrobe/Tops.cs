@@ -71,12 +71,15 @@ internal static class Tops
     private static void SailorBlouse(Sculpture top, Figure figure)
     {
         LooseBody(top, figure, ease: 0.2f);
-        Sleeves(top, figure, (5, 0), (4.4f, 2.6f), (2.6f, 4.6f), (0, 5.8f), (-4.5f, 6.4f), (-9, 5.8f), (-11, 4.3f), (-13.2f, 4.2f), (-13.2f, 3));
+        Sleeves(top, figure, (5, 0), (4.4f, 2.6f), (2.6f, 4.6f), (0, 5.8f), (-4.5f, 6.4f), (-9, 5.8f), (-11, 4.3f),
+            (-13.2f, 4.2f), (-13.2f, 3));
         Clay scarf = Anatomy.TrunkClay(TrimSwatch) with { Sides = 6 };
-        top.Blob(scarf, new Vector3(0, 112, 11.6f), new Vector3(1.5f, 1.5f, 1.2f));
+        var knot = new Vector3(0, 112, 11.6f);
+        top.Blob(scarf, knot, new Vector3(1.5f, 1.5f, 1.2f));
         foreach (int side in Joints.Sides)
         {
-            top.Strand(scarf with { Sides = 4 }, [0, 0.6f, 1], Sculpture.Through(new(0, 112, 11.6f), new(2.4f * side, 107, 11.9f), new(3.4f * side, 102, 10.6f)),
+            Func<float, Vector3> end = Sculpture.Through(knot, new(2.4f * side, 107, 11.9f), new(3.4f * side, 102, 10.6f));
+            top.Strand(scarf with { Sides = 4 }, [0, 0.6f, 1], end,
                 t => new Vector2(t < 1 ? 0.6f + 2.4f * t : 0, 0.5f), _ => Vector3.Forward);
         }
     }
@@ -130,7 +133,8 @@ internal static class Tops
         LongSleeves(top, figure, fullness: 0.6f);
         Ring neck = Anatomy.Torso(figure)[0];
         top.Loft(Anatomy.TrunkClay(TrimSwatch) with { Sides = 12 },
-            neck with { Y = 129 }, neck.Grown(1.6f) with { Y = 130 }, neck.Grown(2.2f) with { Y = 127 }, neck.Grown(2.8f) with { Y = 123.5f });
+            neck with { Y = 129 }, neck.Grown(1.6f) with { Y = 130 }, neck.Grown(2.2f) with { Y = 127 },
+                neck.Grown(2.8f) with { Y = 123.5f });
     }
 
     private static void PaintWindbreaker(Brush brush, Dye dye)
@@ -164,7 +168,8 @@ internal static class Tops
         Func<float, Vector3> rim = Sculpture.Through(
             new(0, 121, 7.6f * size), new(7.2f * size, 126, 1.5f), new(7.6f * size, 127, -7), new(0, 125.5f, -11.5f * size),
             new(-7.6f * size, 127, -7), new(-7.2f * size, 126, 1.5f), new(0, 121, 7.6f * size));
-        top.Strand(hood, Sculpture.Steps(0, 1, 12), rim, t => new Vector2(1.2f + 2.5f * MathF.Sin(MathF.PI * t)), _ => Vector3.Up);
+        top.Strand(hood, Sculpture.Steps(0, 1, 12), rim, t => new Vector2(1.2f + 2.5f * MathF.Sin(MathF.PI * t)),
+            _ => Vector3.Up);
         top.Blob(hood with { Sides = 8 }, new Vector3(0, 119, -10 * size), new Vector3(8.6f * size, 8, 4.2f));
     }
 
@@ -187,17 +192,19 @@ internal static class Tops
     private static void TuckedBody(Sculpture top, Figure figure)
     {
         Ring waist = Anatomy.Hips(figure)[0];
-        top.Loft(Anatomy.TrunkClay(Body), [.. Anatomy.Torso(figure), waist.Grown(-0.3f) with { Y = waist.Y + 0.6f }, waist.Grown(-1.8f) with { Y = waist.Y - 2 }]);
+        top.Loft(Anatomy.TrunkClay(Body), [.. Anatomy.Torso(figure), waist.Grown(-0.3f) with { Y = waist.Y + 0.6f },
+            waist.Grown(-1.8f) with { Y = waist.Y - 2 }]);
     }
 
     /// <summary>Hangs over the waistband of any bottoms.</summary>
     private static void LooseBody(Sculpture top, Figure figure, float ease)
     {
         Ring[] hips = Anatomy.Hips(figure);
+        float RoomAt(float y) => ease * Maths.SmoothStep(127, 104, y) + Maths.SmoothStep(106, 96, y);
         Ring hem = Ring.At(hips, figure.IsGirl ? 86 : 84.5f);
         top.Loft(Anatomy.TrunkClay(Body),
         [
-            .. Anatomy.Torso(figure).Select(ring => ring.Grown(ease * Maths.SmoothStep(127, 104, ring.Y) + Maths.SmoothStep(106, 96, ring.Y))),
+            .. Anatomy.Torso(figure).Select(ring => ring.Grown(RoomAt(ring.Y))),
             Ring.At(hips, 91).Grown(1.4f + ease * 0.8f), Ring.At(hips, 88.5f).Grown(1.4f), hem.Grown(1.3f), hem.Grown(-1),
         ]);
     }
@@ -206,8 +213,8 @@ internal static class Tops
         Sleeves(top, figure, (3.9f, 0), (3.4f, 2), (2, 3.5f), (-0.6f, 4.4f), (-6, 4.8f), (-13.7f, 4.8f), (-14, 4.8f), (-14, 3));
 
     private static void LongSleeves(Sculpture top, Figure figure, float fullness) => Sleeves(top, figure,
-        (4.1f, 0), (3.6f, 2.1f), (2.1f, 3.7f), (-0.6f, 4.6f), (-6, 4.9f + fullness * 0.6f), (-19, 4.3f + fullness), (-24, 4.2f + fullness),
-        (-29, 4.2f + fullness), (-38.5f, 3.7f + fullness), (-41, 2.9f), (-45.2f, 2.8f), (-45.2f, 1));
+        (4.1f, 0), (3.6f, 2.1f), (2.1f, 3.7f), (-0.6f, 4.6f), (-6, 4.9f + fullness * 0.6f), (-19, 4.3f + fullness),
+        (-24, 4.2f + fullness), (-29, 4.2f + fullness), (-38.5f, 3.7f + fullness), (-41, 2.9f), (-45.2f, 2.8f), (-45.2f, 1));
 
     private static void Sleeves(Sculpture top, Figure figure, params Ring[] rings)
     {
@@ -222,13 +229,15 @@ internal static class Tops
         top.Sheet(Anatomy.TrunkClay(panel), [2, 16, 32, 55, 90, 135, 180, 225, 270, 305, 328, 344, 358], angle =>
         {
             float round = 180 - Math.Abs(180 - angle);
-            float edge = round switch { < 10 => 124.2f, < 20 => 121.4f, < 40 => 119.2f, < 60 => 123, < 100 => 124.4f, _ => 123.4f };
+            float edge =
+                round switch { < 10 => 124.2f, < 20 => 121.4f, < 40 => 119.2f, < 60 => 123, < 100 => 124.4f, _ => 123.4f };
             float fold = torso[0].Y + float.Lerp(-0.5f, 1.9f, Maths.SmoothStep(0, 70, round));
             Ring foot = Ring.At(torso, edge + (figure.IsGirl ? 0 : 0.6f));
             Ring neck = Ring.At(torso, fold) with { Y = fold };
             Vector3 crest = neck.Grown(0.9f).Point(angle, Anatomy.TorsoSquareness) + Vector3.Up * 0.5f;
             Vector3 rim = foot.Grown(1.2f).Point(angle, Anatomy.TorsoSquareness) + Vector3.Up * 0.6f;
-            return [neck.Grown(-0.3f).Point(angle), crest, Vector3.Lerp(crest, rim, 0.5f) + rim.Flat.Normalized * 0.4f, rim, foot.Point(angle)];
+            Vector3 roll = Vector3.Lerp(crest, rim, 0.5f) + rim.Flat.Normalized * 0.4f;
+            return [neck.Grown(-0.3f).Point(angle), crest, roll, rim, foot.Point(angle)];
         });
     }
 

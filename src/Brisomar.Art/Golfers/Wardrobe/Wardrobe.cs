@@ -33,7 +33,8 @@ public static class Wardrobe
 
     private static (Figure Figure, string Kind, int First, int Second)? Parse(string name)
     {
-        static bool IsNumber(string text, out int number) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number);
+        static bool IsNumber(string text, out int number) =>
+            int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number);
 
         return name.Split('_') is [var prefix and ("m" or "g"), var kind, var first, var second, ..]
             && IsNumber(first, out int firstNumber) && IsNumber(second, out int secondNumber)
@@ -53,27 +54,44 @@ public static class Wardrobe
 
     private static PartTemplate? MakePart(string name)
     {
-        if (Parse(name) is not var (figure, kind, model, variant) || FindModeller(figure, kind, model, variant) is not { } modeller)
+        if (Parse(name) is not var (figure, kind, model, variant))
+            return null;
+
+        Action<Sculpture>? modeller = kind switch
+        {
+            "skin" => FindSkin(figure, model, variant),
+            "hair" => FindHair(figure, model, (Headroom)variant),
+            _ when variant == 0 && FindGarment(figure, kind, model) is { } garment => part => garment.Model(part, figure),
+            _ => null,
+        };
+        if (modeller is null)
             return null;
 
         var sculpture = new Sculpture();
         modeller(sculpture);
         Texture? firstColour = FindTexture($"{name[0]}_{kind}_{(kind is "skin" or "hair" ? 0 : model):00}_00");
-        return new PartTemplate(name, figure, sculpture.ToSkinnedMesh(name), Toon.Surface(firstColour, isFace: kind == "skin" && variant == 0));
+        Material material = Toon.Surface(firstColour, isFace: kind == "skin" && variant == 0);
+        return new PartTemplate(name, figure, sculpture.ToSkinnedMesh(name), material);
     }
 
-    private static Action<Sculpture>? FindModeller(Figure figure, string kind, int model, int variant) => (kind, figure.IsGirl, variant) switch
+    private static Action<Sculpture>? FindSkin(Figure figure, int build, int variant) => (figure.IsGirl, variant) switch
     {
-        ("skin", _, 0) when model < (figure.IsGirl ? 1 : BodyArt.ManBodies) => part => BodyArt.Body(part, figure, model),
-        ("skin", false, 1) => part => BodyArt.Legs(part, figure, 58, 22),
-        ("skin", true, 1) => part => BodyArt.Legs(part, figure, 70, 22),
-        ("skin", true, 2) => part => BodyArt.Legs(part, figure, 70, 50),
-        ("skin", false, 2) or ("skin", true, 3) => part => BodyArt.Arms(part, figure),
-        ("hair", _, <= (int)Headroom.Visor) when (figure.IsGirl ? HairStyles.Girls : HairStyles.Men).ElementAtOrDefault(model) is { } style =>
-            part => style(new Hairdresser(part, !figure.IsGirl && model == CrewCut ? Headroom.Visor : (Headroom)variant)),
-        (_, _, 0) when FindGarment(figure, kind, model) is { } garment => part => garment.Model(part, figure),
+        (_, 0) when build < (figure.IsGirl ? 1 : BodyArt.ManBodies) => part => BodyArt.Body(part, figure, build),
+        (false, 1) => part => BodyArt.Legs(part, figure, 58, 22),
+        (true, 1) => part => BodyArt.Legs(part, figure, 70, 22),
+        (true, 2) => part => BodyArt.Legs(part, figure, 70, 50),
+        (false, 2) or (true, 3) => part => BodyArt.Arms(part, figure),
         _ => null,
     };
+
+    private static Action<Sculpture>? FindHair(Figure figure, int model, Headroom headroom)
+    {
+        Action<Hairdresser>? style = (figure.IsGirl ? HairStyles.Girls : HairStyles.Men).ElementAtOrDefault(model);
+        if (style is null || !Enum.IsDefined(headroom))
+            return null;
+
+        return part => style(new Hairdresser(part, !figure.IsGirl && model == CrewCut ? Headroom.Visor : headroom));
+    }
 
     private static Texture? MakeTexture(string name)
     {
@@ -83,10 +101,11 @@ public static class Wardrobe
         if (kind == "hair" && second < Hairdresser.ColourCount)
             return Brush.Sheet(name, brush => Hairdresser.Paint(brush, second));
 
-        if (kind == "skin" && second < (int)Expression.Blinking && (figure.IsGirl ? Complexion.Girls : Complexion.Men).ElementAtOrDefault(first) is { } look)
+        Complexion[] looks = figure.IsGirl ? Complexion.Girls : Complexion.Men;
+        if (kind == "skin" && first < looks.Length && second < (int)Expression.Blinking)
         {
             Expression face = name.EndsWith("_ma", StringComparison.Ordinal) ? Expression.Blinking : (Expression)second;
-            return Brush.Sheet(name, brush => new FaceArt(brush, figure.IsGirl, look, face).Paint());
+            return Brush.Sheet(name, brush => new FaceArt(brush, figure.IsGirl, looks[first], face).Paint());
         }
 
         if (FindGarment(figure, kind, first) is not { } garment || second >= garment.Dyes.Length)

@@ -8,10 +8,13 @@ public static class GolferTemplate
     private const float ShadowDiameter = 1.05f;
 
     /// <summary>A golfer to be looked at in a menu or on a card. Its shadow needs ground on the layer "Ground".</summary>
-    public static Player ForDisplay(Player.Gender gender, PlayerModelCustom.PlayerLayer layer = PlayerModelCustom.PlayerLayer.None) =>
+    public static Player ForDisplay(
+        Player.Gender gender, PlayerModelCustom.PlayerLayer layer = PlayerModelCustom.PlayerLayer.None) =>
         Assemble(gender, footIk: false, layer);
 
-    /// <summary>The golfer in a place of the playing order, where 0 is the human: with peg, cameras and feet that find the ground.</summary>
+    /// <summary>
+    /// The golfer in a place of the playing order, where 0 is the human: with peg, cameras and feet that find the ground.
+    /// </summary>
     public static Node Create(Player.Gender gender, int place)
     {
         Player golfer = Assemble(gender, footIk: true, PlayerModelCustom.PlayerLayer.None);

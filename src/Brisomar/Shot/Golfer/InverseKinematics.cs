@@ -1,3 +1,5 @@
+using static Brisomar.Art.GolferMotions;
+
 namespace Brisomar.Shot;
 
 /// <summary>Keeps the feet of one part of a golfer on uneven ground, and can turn its head to look at something.</summary>
@@ -45,7 +47,7 @@ public sealed class InverseKinematics : Behaviour
     private static bool FindGround(Vector3 point, out RayHit hit) =>
         Physics.Raycast(point + Vector3.Up * RayHeight, Vector3.Down, out hit, mask: Layers.Ground);
 
-    private static float RotationWeight(Animator animator, string curve) => animator.GetFloat(GolferMotions.FootIkControlType) switch
+    private static float RotationWeight(Animator animator, string curve) => animator.GetFloat(FootIkControlType) switch
     {
         (int)FootIkControlTypes.WEIGHT_CURVE_FINE_CONTROL => animator.GetFloat(curve),
         (int)FootIkControlTypes.BOTH_ALWAYS => 1,
@@ -60,8 +62,8 @@ public sealed class InverseKinematics : Behaviour
         if (lookObj.IfAlive() is { } sight)
             (goals.LookAtPosition, goals.LookAtWeight) = (sight.Position, 1);
 
-        goals.LeftFoot = Plant(animator.GetBone(HumanBone.LeftFoot), RotationWeight(animator, GolferMotions.LeftFootRotationWeight));
-        goals.RightFoot = Plant(animator.GetBone(HumanBone.RightFoot), RotationWeight(animator, GolferMotions.RightFootRotationWeight));
+        goals.LeftFoot = Plant(animator.GetBone(HumanBone.LeftFoot), RotationWeight(animator, LeftFootRotationWeight));
+        goals.RightFoot = Plant(animator.GetBone(HumanBone.RightFoot), RotationWeight(animator, RightFootRotationWeight));
     }
 
     /// <summary>Keeps a foot as high above the ground under it as the clip has it above the golfer's root.</summary>
@@ -76,5 +78,6 @@ public sealed class InverseKinematics : Behaviour
     }
 
     /// <summary>The heel-to-toe direction in a foot bone's own frame: a reference axis, turned about another.</summary>
-    public readonly record struct FootForwardDirection(Vector3 boneKijunAxis, Vector3 boneRotationAxis, float rotationDifferenceDegrees);
+    public readonly record struct FootForwardDirection(
+        Vector3 boneKijunAxis, Vector3 boneRotationAxis, float rotationDifferenceDegrees);
 }

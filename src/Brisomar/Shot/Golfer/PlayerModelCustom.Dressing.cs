@@ -25,7 +25,8 @@ public sealed partial class PlayerModelCustom
     private bool HasLongSleeves => topsNum >= 2;
 
     /// <summary>The catalogue of a gender, by kind of item and then by item.</summary>
-    internal static ItemInfoTable.ItemInfo[][] ItemsOf(Player.Gender gender) => Game.Instance.itemInfoTable.GetItemInfoTables(gender);
+    internal static ItemInfoTable.ItemInfo[][] ItemsOf(Player.Gender gender) =>
+        Game.Instance.itemInfoTable.GetItemInfoTables(gender);
 
     /// <summary>Dresses the model in the saved outfit of the golfer that the player uses now.</summary>
     public void ApplyGender() => DressAsSaved(Game.Instance.GetSaveData.playerData.currentUseCharacterGender);

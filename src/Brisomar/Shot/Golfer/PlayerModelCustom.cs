@@ -108,7 +108,9 @@ public sealed partial class PlayerModelCustom : Behaviour
 
     public string MakeModelPath(ItemTypes part, int model, int variant) => "Mesh/" + MakePath(IsGirl, part, model, variant);
 
-    /// <summary>A skin's name has its texture first and then the face; gloves are shared, and kept with the man's things.</summary>
+    /// <summary>
+    /// A skin's name has its texture first and then the face; gloves are shared, and kept with the man's things.
+    /// </summary>
     public string MakeTexturePath(ItemTypes part, int model, int texture) => "Texture/" + part switch
     {
         ItemTypes.SKIN => MakePath(IsGirl, part, texture, model),

@@ -18,7 +18,8 @@ public static class Portraits
     public static Texture Face(Player.Gender gender, IReadOnlyList<int> wearParts, int hairColor)
     {
         int[] outfit = [.. wearParts];
-        return Still($"{gender} {string.Join(',', outfit)} {hairColor}", film => ShootHead(film, gender, outfit, hairColor, 0.52f, 10));
+        return Still($"{gender} {string.Join(',', outfit)} {hairColor}",
+            film => ShootHead(film, gender, outfit, hairColor, 0.52f, 10));
     }
 
     private static Texture Still(string name, Action<RenderTexture> shoot)
@@ -73,7 +74,8 @@ public static class Portraits
         Node Prop(ItemTypes part, int model, int variant, int texture)
         {
             string Name(int second) => PlayerModelCustom.MakeName(gender == Player.Gender.Girl, part, model, second);
-            PartTemplate template = Wardrobe.FindPart(Name(variant)) ?? throw new ArgumentException($"No part is named {Name(variant)}.");
+            PartTemplate template = Wardrobe.FindPart(Name(variant))
+                ?? throw new ArgumentException($"No part is named {Name(variant)}.");
             return Toon.Prop(template.Name, template.Mesh, Wardrobe.FindTexture(Name(texture)));
         }
 
@@ -115,14 +117,16 @@ public static class Portraits
     private static void ShootWhole(RenderTexture film, Node subject, Quaternion view)
     {
         Quaternion toView = Quaternion.Conjugate(view);
-        Bounds seen = Bounds.Of([.. subject.Require<MeshRenderer>().Mesh.Positions.Select(point => toView * subject.ToWorldPoint(point))]);
+        Bounds seen =
+            Bounds.Of([.. subject.Require<MeshRenderer>().Mesh.Positions.Select(point => toView * subject.ToWorldPoint(point))]);
         Shoot(film, subject, view, view * seen.Centre, Math.Max(seen.Size.X, seen.Size.Y) * Margin);
     }
 
     private static void Shoot(RenderTexture film, Node subject, Quaternion view, Vector3 centre, float size)
     {
         const float Distance = 3;
-        var tripod = new Node("Portrait camera") { LocalRotation = view, LocalPosition = centre + view * Vector3.Back * Distance };
+        var tripod =
+            new Node("Portrait camera") { LocalRotation = view, LocalPosition = centre + view * Vector3.Back * Distance };
         tripod.Add(new Camera
         {
             Target = film,

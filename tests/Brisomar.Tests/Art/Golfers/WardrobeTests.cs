@@ -38,11 +38,11 @@ public class WardrobeTests
     {
         Mesh crown = Part(golfer, "hat", hat);
         Vector3 up = Quaternion.Euler(-13, 0, 0) * Vector3.Up;
-        Vector3 insideCrown = new Vector3(0, 1.495f, 0) + up * 0.035f;
+        Vector3 middle = new Vector3(0, 1.495f, 0) + up * 0.035f;
         for (int style = 0; style < 6; style++)
         {
             Assert.DoesNotContain(Part(golfer, "hair", style, hairVariant).Positions, hair =>
-                Vector3.Dot(hair - insideCrown, up) > 0 && Crosses(insideCrown, hair - insideCrown, crown.Positions, crown.Indices));
+                Vector3.Dot(hair - middle, up) > 0 && Crosses(middle, hair - middle, crown.Positions, crown.Indices));
         }
     }
 
@@ -73,8 +73,10 @@ public class WardrobeTests
             {
                 Vector3[] surface = Posed(cloth, cloth.Positions, pose);
                 Vector3[] points = Posed(skin, skin.Positions, pose);
-                Vector3[] outside = Posed(skin, [.. skin.Positions.Zip(skin.Normals!, (point, normal) => point + normal * reach)], pose);
-                return [.. Enumerable.Range(0, points.Length).Where(i => Crosses(points[i], outside[i] - points[i], surface, cloth.Indices))];
+                Vector3[] outside =
+                    Posed(skin, [.. skin.Positions.Zip(skin.Normals!, (point, normal) => point + normal * reach)], pose);
+                return [.. Enumerable.Range(0,
+                    points.Length).Where(i => Crosses(points[i], outside[i] - points[i], surface, cloth.Indices))];
             }
         }
     }
@@ -84,7 +86,8 @@ public class WardrobeTests
     {
         string[] faces = ["00", "01", "02", "03", "04", "05", "00_ma"];
         List<int> looks = [];
-        foreach (string name in from golfer in "mg" from skin in "012345" from face in faces select $"{golfer}_skin_0{skin}_{face}")
+        var names = from golfer in "mg" from skin in "012345" from face in faces select $"{golfer}_skin_0{skin}_{face}";
+        foreach (string name in names)
         {
             using SkiaSharp.SKBitmap picture = Assert.IsType<PaintedTexture>(Wardrobe.FindTexture(name)).Rasterise();
             var hash = new HashCode();
@@ -100,8 +103,8 @@ public class WardrobeTests
 
     private static Vector3[] Posed(Mesh mesh, Vector3[] points, Pose pose) =>
     [
-        .. points.Select((point, i) => Enumerable.Range(0, 4)
-            .Select(slot => Vector3.Transform(point, pose.SkinMatrix((int)mesh.BoneIndices![i][slot])) * mesh.BoneWeights![i][slot])
+        .. points.Zip(mesh.BoneIndices!, mesh.BoneWeights!).Select(vertex => Enumerable.Range(0, 4)
+            .Select(slot => Vector3.Transform(vertex.First, pose.SkinMatrix((int)vertex.Second[slot])) * vertex.Third[slot])
             .Aggregate(Vector3.Add)),
     ];
 
@@ -113,7 +116,8 @@ public class WardrobeTests
             Vector3 origin = corners[indices[i]];
             (Vector3 first, Vector3 second) = (corners[indices[i + 1]] - origin, corners[indices[i + 2]] - origin);
             (Vector3 p, Vector3 q) = (Vector3.Cross(span, second), Vector3.Cross(start - origin, first));
-            Vector3 hit = new Vector3(Vector3.Dot(start - origin, p), Vector3.Dot(span, q), Vector3.Dot(second, q)) / Vector3.Dot(first, p);
+            Vector3 hit =
+                new Vector3(Vector3.Dot(start - origin, p), Vector3.Dot(span, q), Vector3.Dot(second, q)) / Vector3.Dot(first, p);
             if (hit is { X: >= -Slack, Y: >= -Slack, Z: >= 0 and <= 1 } && hit.X + hit.Y <= 1 + Slack)
                 return true;
         }

@@ -2,7 +2,8 @@ namespace Brisomar.Tests;
 
 public class AnimatorTests
 {
-    private static readonly Skeleton Stick = new([new Bone("root", -1, default, Quaternion.Identity)], new Dictionary<HumanBone, int>());
+    private static readonly Skeleton Stick =
+        new([new Bone("root", -1, default, Quaternion.Identity)], new Dictionary<HumanBone, int>());
 
     private static readonly AnimatorController Machine = new(
     [

@@ -65,7 +65,8 @@ public class DressUpTests
         bench.Model.ChangeTops(1, 0);
         bench.Model.ChangeBottom(1, 0);
         bench.Model.ChangeGlove(0, 3);
-        Assert.Superset(new HashSet<string> { body, knees, arms, $"{body[0]}_glove_00_00 m_glove_00_03" }, bench.Outfit.ToHashSet());
+        Assert.Superset(new HashSet<string> { body, knees, arms, $"{body[0]}_glove_00_00 m_glove_00_03" },
+            bench.Outfit.ToHashSet());
     }
 
     [Fact]

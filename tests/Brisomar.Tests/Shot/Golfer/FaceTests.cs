@@ -53,7 +53,7 @@ public class FaceTests
     [InlineData(Player.Gender.Man, 4, 2, "FinalResult.B_02", "_03")]
     [InlineData(Player.Gender.Man, 7, 4, "FinalResult.B_04", "_01")]
     [InlineData(Player.Gender.Girl, 8, 0, "FinalResult.C_00", "_05")]
-    public void AFinalPoseSuitsTheRankAndPlaysAgainAfterAFreeze(Player.Gender gender, int rank, int variant, string state, string face)
+    public void AFinalPoseSuitsTheRankAndSurvivesAFreeze(Player.Gender gender, int rank, int variant, string state, string face)
     {
         using var bench = new GolferBench(gender);
         bench.Golfer.StartFinalResult(rank, variant);

@@ -14,7 +14,7 @@ public class SwingTests
 
     [Theory]
     [MemberData(nameof(Strokes))]
-    public void TheClubMeetsTheBallOnTheImpactFrameWithBothHandsOnTheGrip(Player.Gender gender, Club.Type club, float ballDistance)
+    public void TheClubMeetsTheBallAtImpactWithBothHandsOnTheGrip(Player.Gender gender, Club.Type club, float ballDistance)
     {
         using var bench = new GolferBench(gender);
         Stance stance = Array.Find([Stance.Wood, Stance.Iron, Stance.Putter], stance => stance.BallDistance == ballDistance)!;
@@ -30,9 +30,10 @@ public class SwingTests
             bench.Game.Step();
             foreach (string side in (string[])["R", "L"])
             {
-                Node hand = bench.Model.Node.Tree().Single(node => node.Name == "te" + side && node.IsWithin(grip.GetInParents<Animator>()!.Node));
+                Node hand = grip.GetInParents<Animator>()!.Node.Tree().Single(node => node.Name == "te" + side);
                 Vector3 fist = grip.ToLocalPoint(hand.ToWorldPoint(Figure.Fist(side == "R" ? Joints.Right : Joints.Left)));
-                Assert.True(fist.Flat.Length() < 0.01f && fist.Y is > -0.01f and < 0.1f, $"Hand {side} is at {fist} on frame {frame}.");
+                Assert.True(fist.Flat.Length() < 0.01f && fist.Y is > -0.01f and < 0.1f,
+                    $"Hand {side} is at {fist} on frame {frame}.");
             }
 
             if (frame == GolferMotions.ImpactFrame)

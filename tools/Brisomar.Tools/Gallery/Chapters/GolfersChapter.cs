@@ -23,7 +23,7 @@ internal sealed class GolfersChapter : IGalleryChapter
 
         Page("sides", 4, 0.8f, gender => Sides(studio, gender));
         Page("faces", 14, 0.26f, gender => Faces(studio, gender));
-        Page("outfits", 15, 0.3f, gender => Outfits(studio, gender));
+        Page("outfits", 10, 0.36f, gender => Outfits(studio, gender));
         Page("hats", 14, 0.26f, gender => HairUnderHats(studio, gender));
         Page("items", 2, 1, gender => [studio.Pinboard(Thumbnails(gender))]);
         Page("swing-wood", SwingFrames.Length / 2, 0.5f, gender => Swing(studio, gender, Club.Type.Wood1));
@@ -50,7 +50,8 @@ internal sealed class GolfersChapter : IGalleryChapter
             model.ChangeHair(skin, skin % 4);
             for (int face = 0; face <= 6; face++)
             {
-                golfer.Face = Resources.Load<Texture>(model.MakeTexturePath(ItemTypes.SKIN, face % 6, skin) + (face == 6 ? "_ma" : ""));
+                golfer.Face =
+                    Resources.Load<Texture>(model.MakeTexturePath(ItemTypes.SKIN, face % 6, skin) + (face == 6 ? "_ma" : ""));
                 yield return studio.Head(yaw: 8, size: 0.5f);
             }
         }
@@ -104,7 +105,11 @@ internal sealed class GolfersChapter : IGalleryChapter
         return studio.Film(SwingFrames, () => studio.AtBall(gender == Player.Gender.Man ? 180 : 90));
     }
 
-    private static IEnumerable<SKBitmap> Reactions(GolferStudio studio, Player.Gender gender) => Enumerable.Range(0, 7).SelectMany(result =>
+    private static IEnumerable<SKBitmap> Reactions(GolferStudio studio, Player.Gender gender) =>
+        Enumerable.Range(0, 7).SelectMany(result => Reaction(studio, gender, result));
+
+    /// <summary>One of the six hole-out reactions or, after them, the one to a lost ball.</summary>
+    private static IEnumerable<SKBitmap> Reaction(GolferStudio studio, Player.Gender gender, int result)
     {
         Player golfer = studio.Call(gender);
         if (result < golfer.GetNumResultAnimations())
@@ -113,7 +118,7 @@ internal sealed class GolfersChapter : IGalleryChapter
             golfer.StartOB();
 
         return studio.Film([9, 18, 29, 70], () => studio.FullLength(20, size: 2.4f));
-    });
+    }
 
     private static IEnumerable<SKBitmap> FinalPoses(GolferStudio studio, Player.Gender gender)
     {
