@@ -36,6 +36,10 @@ public class SwingTests
                     $"Hand {side} is at {fist} on frame {frame}.");
             }
 
+            Node neck = bench.Golfer.GetAnimators()[0].GetBone(HumanBone.Head);
+            Vector3 head = grip.ToLocalPoint(neck.ToWorldPoint(new Vector3(0, 0.165f, 0)));
+            float clearance = Vector3.Distance(head, Vector3.Up * Math.Clamp(head.Y, -stance.ShaftLength, 0.12f));
+            Assert.True(clearance > 0.19f, $"The shaft is {clearance} m from the middle of the head on frame {frame}.");
             if (frame == GolferMotions.ImpactFrame)
                 Assert.InRange(Vector3.Distance(grip.ToWorldPoint(stance.SweetSpot), ball), 0, 0.03f);
         }
