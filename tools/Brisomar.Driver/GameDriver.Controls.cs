@@ -46,7 +46,8 @@ public sealed partial class GameDriver
         return (point, Physics.Raycast(ray, out RayHit cover, own.Distance - CoverMargin, Layer.Gui) ? cover.Node : null);
     }
 
-    private Vector2? Reach(string path) => FindShown(path).Select(Aim).FirstOrDefault(aim => aim is { Cover: null })?.Point;
+    /// <summary>The middle of the control on screen if a press there would reach it at this moment.</summary>
+    public Vector2? Reach(string path) => FindShown(path).Select(Aim).FirstOrDefault(aim => aim is { Cover: null })?.Point;
 
     private string Obstacle(string path) => FindShown(path).FirstOrDefault() is not { } control
         ? "it is not shown"

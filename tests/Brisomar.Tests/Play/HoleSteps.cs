@@ -1,0 +1,49 @@
+namespace Brisomar.Tests;
+
+/// <summary>Puts a hole into situations that good aim would never reach.</summary>
+internal static class HoleSteps
+{
+    private const string ResultLogLine = "クリアにかかった時間";
+
+    /// <summary>Carries a flying ball over the sea beside the first hole, and lets it fall.</summary>
+    public static void Drown(this PlayerKanrenMatomari golfer)
+    {
+        var tee = StageFlowBase.Instance.StartPosition;
+        var hazards = Layers.Ground | Layers.WaterHazard | Layers.OBPolygon;
+        var above = Enumerable.Range(1, 40).SelectMany(step => new[] { -5f, 5f }, (step, side) => tee + new Vector3(side * step, 80, 150))
+            .First(point => Physics.Raycast(point, Vector3.Down, out var hit, 200, hazards) && hit.Node.Layer == Layers.WaterHazard);
+        golfer.Drop(above with { Y = 1 });
+    }
+
+    /// <summary>Carries a flying ball beyond the edge of the course.</summary>
+    public static void Lose(this PlayerKanrenMatomari golfer) => golfer.Drop(new Vector3(5000, 50, 0));
+
+    /// <summary>Lays a ball on the ground that lies under a point.</summary>
+    public static void Lay(this PlayerKanrenMatomari golfer, Vector3 point)
+    {
+        Assert.True(Physics.Raycast(point + Vector3.Up * 50, Vector3.Down, out var hit, 200, Layers.Ground));
+        golfer.ball.MoveTo(hit.Point + Vector3.Up * golfer.ball.radius);
+        golfer.ball.ChangeGround(hit.Node.Require<Ground>());
+    }
+
+    /// <summary>Has the flying ball fall straight into the cup.</summary>
+    public static void Sink(this PlayerKanrenMatomari golfer) =>
+        golfer.Drop(StageFlowBase.Instance.GoalPosition + Vector3.Up * (BallMotion.CupDepth + 0.05f));
+
+    public static bool IsInFlight(this PlayerKanrenMatomari golfer) =>
+        golfer is { ball: { IsShoted: true, IntentionShotDone: true }, IsAddressKaraBallTomarumadeNojoutai: true, IsOb: false };
+
+    /// <summary>Strikes the human's ball and returns while it flies.</summary>
+    public static PlayerKanrenMatomari Launch(this GameDriver game) => game.TakeShot().Until(() => game.Human.IsInFlight()).Step(2).Human;
+
+    public static int ResultsOpened(this GameDriver game) => game.Log.Lines.Count(line => line.Message.StartsWith(ResultLogLine));
+
+    public static ScoreManager.ScoreInfo Card(this PlayerKanrenMatomari golfer) =>
+        ScoreManager.Instance.allScore.Single(info => info.playerName == golfer.PlayerName);
+
+    private static void Drop(this PlayerKanrenMatomari golfer, Vector3 point)
+    {
+        golfer.ball.MoveTo(point);
+        golfer.ball.ballRigidbody.Velocity = Vector3.Down * 0.5f;
+    }
+}

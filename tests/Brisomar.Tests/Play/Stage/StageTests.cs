@@ -1,0 +1,86 @@
+namespace Brisomar.Tests;
+
+public class StageTests
+{
+    [Fact]
+    public void PractisingAloneAfterAnAbandonedCareerDrawHasNoField()
+    {
+        using var game = GameDriver.AtClubhouse().DrawCareer(place: 7);
+        (Game.Instance.gameMode, Game.Instance.playerOderIndex) = (GameModes.Practice, 0);
+        Game.Instance.GameStart();
+
+        Assert.Single(game.UntilNextHole().UntilAiming().Hole.playerKanrenArray);
+        Assert.Empty(ScoreManager.Instance.allScore);
+    }
+
+    [Fact]
+    public void ARetryStartsTheHoleAgainWithoutItsScoresOrPoints()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).TakeShot().UntilAiming();
+        ScoreManager.Instance.AddScoreForName(game.Hole.GetPlayerKanren(1).PlayerName);
+        game.Click("Pause");
+        InGameGUIManager.Instance.OnRetryButtonPressed();
+
+        game.UntilNextHole().UntilAiming();
+        Assert.Equal((3, 1, 0), (game.Hole.playerKanrenArray.Length, game.Human.ShotCount, Game.Instance.goodPlayPoint));
+        Assert.All(ScoreManager.Instance.allScore, info => Assert.Empty(info.listScore));
+    }
+
+    [Fact]
+    public void RetiringForgetsTheRoundAndSavesItsRecords()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(course: 1, hole: 2, withOpponents: true);
+        game.TakeShot().UntilAiming().Click("Pause");
+        InGameGUIManager.Instance.OnQuitButtonPressed();
+
+        game.Click("RetireDialog/Yes").UntilScene("MainMenu");
+        Assert.Empty(ScoreManager.Instance.allScore);
+        Assert.Equal("map2_hole003", Game.Instance.LastPlayHoleSceneName);
+        Game.Instance.Load();
+        Assert.True(Game.Instance.PerformanceData.longDrive > 0);
+    }
+
+    [Fact]
+    public void BehindAMenuAHoleShowsItsCourseAndNothingElse()
+    {
+        using var game = GameDriver.AtClubhouse();
+        Game.Instance.mMemberIntroduction = Game.Instance.mCourseIntroduction = true;
+        Scenes.LoadAdditive("hole003");
+        game.Wait(0.5f);
+        Game.Instance.mMemberIntroduction = false;
+
+        Assert.Empty(game.Wait(20).Hole.playerKanrenArray);
+        Assert.True(game.IsShown("HoleIntroductionCamera"));
+        Assert.Empty(Scenes.Require("GameGUI").GetAllInTree<Graphic>().Select(graphic => graphic.Node.Path));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ALineUpLeadsIntoTheHoleIntroduction(int which)
+    {
+        using var game = GameDriver.AtClubhouse().StartCareer().Wait(2);
+        var lineUp = game.Hole.startDirections[which];
+        game.Hole.holeIntroductionCamera.Node.SetActive(false);
+        lineUp.Node.SetActive(true);
+        lineUp.StartDirection();
+
+        var words = lineUp.Node.GetAllInTree<Label>().Select(label => label.Text).ToList();
+        Assert.All(words, text => Assert.Single(words, text));
+        Assert.Equal(3, game.Step(2).Hole.playerKanrenArray.DistinctBy(golfer => golfer.player.Node.Position).Count());
+
+        game.Until(() => !lineUp.Node.IsShown, seconds: 3);
+        Assert.True(game.IsShown("HoleIntroductionCamera"));
+    }
+
+    [Theory]
+    [InlineData(3, new[] { 0, 1, 2 })]
+    [InlineData(4, new[] { 1, 0, 2 })]
+    [InlineData(5, new[] { 2, 0, 1 })]
+    public void PortraitsFollowTheSeatsOfTheGroup(int place, int[] slots)
+    {
+        using var game = GameDriver.AtClubhouse();
+        Game.Instance.playerOderIndex = place;
+        Assert.Equal(slots, Enumerable.Range(0, 3).Select(FacePortraits.SlotOf));
+    }
+}
