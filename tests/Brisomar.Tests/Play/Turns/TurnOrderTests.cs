@@ -103,6 +103,7 @@ public class TurnOrderTests
         using var game = GameDriver.AtClubhouse(options: new DriverOptions { Seed = seed });
         _ = seed % 4 == 0 ? game.StartTournament(1) : game.StartPractice(withOpponents: true);
         var golfers = game.Hole.playerKanrenArray;
+        bool isPaused = false;
         game.Watch(() => Meddle() && game.IsHoleOver, skipping: false);
 
         Assert.Equal(1, game.Wait(5).ResultsOpened());
@@ -115,10 +116,18 @@ public class TurnOrderTests
             if (golfer.IsInFlight() && dice.Next(40) is < 2 and var fate)
                 (fate == 0 ? HoleSteps.Drown : (Action<PlayerKanrenMatomari>)HoleSteps.Sink)(golfer);
 
-            if (game.IsShown("ScoreCardPause") && dice.Next(8) == 0)
+            if (isPaused && dice.Next(8) == 0)
+            {
+                isPaused = false;
                 InGameGUIManager.Instance.ClosePauseMenu();
-            else if (dice.GetItems(controls, 4).Select(game.Reach).FirstOrDefault(point => point is not null) is { } point)
-                game.Press(point).Release().Step(dice.Next(3));
+            }
+            else if (!isPaused && Array.Find(dice.GetItems(controls, 4), game.CanClick) is { } control)
+            {
+                bool wasShown = InGameGUIManager.Instance.mainGUI.IsShown;
+                game.ClickAt(game.Reach(control)!.Value).Step(dice.Next(3));
+                isPaused = control == "Pause" && wasShown;
+            }
+
             return true;
         }
     }
