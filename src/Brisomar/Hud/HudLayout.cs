@@ -70,6 +70,7 @@ public static class HudLayout
         HeightDifferenceDisplay height = ReadoutLayout.Height(tag);
         ParabolaTrail trail = ParabolaTrailLayout.Create(carry, height);
         trail.Node.SetParent(idle.Node);
+        trail.Node.SetLayerOfTree(Layers.ThisSide);
         idle.Node.Child("MarkerTag").Add(new MarkerTag { marker = trail.marker, view = cameras.Player.Node.Require<Camera>(), tag = tag.Node });
 
         MeetGuiBehaviour meetGauge = MeetGaugeLayout.Build(panels.Layer("Meet"));

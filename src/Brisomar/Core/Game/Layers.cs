@@ -11,6 +11,8 @@ public static class Layers
     public static readonly Layer Obstacle = new(5);
     public static readonly Layer GoalTrigger = new(6);
     public static readonly Layer BG = new(7);
+
+    /// <summary>What only the human's cameras show: the aim preview and the opponents' names.</summary>
     public static readonly Layer ThisSide = new(8);
     public static readonly Layer NPC = new(9);
 

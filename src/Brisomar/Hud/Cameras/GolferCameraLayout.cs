@@ -13,7 +13,7 @@ public static class GolferCameraLayout
     public static GolferCameras Build(Node golfer, int golferIndex)
     {
         int seat = golferIndex % Quib2Define.HoleMember;
-        LayerMask mask = CameraRigs.ViewOf(seat);
+        LayerMask mask = seat == 0 ? CameraRigs.ViewOf(seat) : CameraRigs.ViewOf(seat) & ~Layers.ThisSide;
         Node folder = golfer.AddChild("CameraFolder");
 
         var chase = new BallCamera { cameraType = CameraTypes.BallCamera, ballCameraParams = CameraTuning.Current.Ball };

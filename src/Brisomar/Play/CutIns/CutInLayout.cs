@@ -3,7 +3,7 @@ namespace Brisomar.Play;
 /// <summary>Lays out a golfer's cut-ins, over the whole screen or in the inset that shows an opponent.</summary>
 public sealed class CutInLayout
 {
-    private const float InsetScale = 0.62f;
+    private const float InsetScale = 0.58f;
     private const float OffScreen = 1000f;
     private const float BounceHeight = 34f;
     private const float HeadlineSize = 84f;
@@ -12,9 +12,13 @@ public sealed class CutInLayout
 
     private readonly Box root;
     private readonly Lines lines;
-    private ProductionManager Manager => root.Node.Require<ProductionManager>();
 
     private CutInLayout(Box root, Lines lines) => (this.root, this.lines) = (root, lines);
+
+    private ProductionManager Manager => root.Node.Require<ProductionManager>();
+
+    /// <summary>Moves are given in screen space.</summary>
+    private Func<Vector2, Vector2> ToScreen { get; init; } = point => point;
 
     public static ProductionManager Build(Component parent, TurnStartAnimation banner, Node trialBallUI) =>
         new CutInLayout(parent.Group("CutIns"), new Lines(Headline: 350f, UnderHeadline: 272f, Call: 170f, UnderCall: 98f))
@@ -24,7 +28,7 @@ public sealed class CutInLayout
     public static ProductionManager BuildInset(Component parent, TurnStartAnimation banner, Node trialBallUI, Vector2 centre)
     {
         var inset = parent.Group("InsetCutIns").At(centre.X, centre.Y);
-        var manager = new CutInLayout(inset, new Lines(Headline: 145f, UnderHeadline: -150f, Call: 145f, UnderCall: -150f))
+        var manager = new CutInLayout(inset, new Lines(Headline: -30f, UnderHeadline: -100f, Call: 70f, UnderCall: 0f))
         {
             ToScreen = point => centre + point * InsetScale,
         }.Wire(banner, trialBallUI);
@@ -32,11 +36,17 @@ public sealed class CutInLayout
         return manager;
     }
 
-    /// <summary>Moves are given in screen space.</summary>
-    private Func<Vector2, Vector2> ToScreen { get; init; } = point => point;
-
     private ProductionManager Wire(TurnStartAnimation banner, Node trialBallUI)
     {
+        // The rays of these lie behind everything else.
+        var holeInOne = Cheering("hole_in_one", Tone.Sun);
+        Node[] goodScores =
+        [
+            Cheering("albatross", Tone.Violet).Node,
+            Cheering("eagle", Tone.Coral).Node,
+            Cheering("birdie", Tone.Sun).Node,
+            Popping(Words("par", Tone.Green, HeadlineSize).At(0, lines.Headline)).Node,
+        ];
         var impactPoints = root.Group("ImpactPoints").At(0, lines.UnderCall);
         var approach = Award(root, "approach", lines.UnderCall);
         var approachYards = Plate(approach, "to_pin", -PlateHeight - 6, "cutin/yards");
@@ -60,7 +70,7 @@ public sealed class CutInLayout
             TutorialCompleted = Cheering("tutorial_completed", Tone.Sun, () => Manager.EndTutorialCompletedAnimation()),
             OBAnimations = ByGender("out_of_bounds", Tone.Coral, WithGolfer(golfer => Manager.EndOBAnimation(golfer))),
             waterHazardAnimations = ByGender("water", Tone.Sea, WithGolfer(golfer => Manager.EndWaterHazardAnimation(golfer))),
-            FailedAnimations = ByGender("failed", Tone.Stone, null),
+            FailedAnimations = ByGender("failed", Tone.Ink, null),
             timeOverAnimation = timeOver[0],
             timeOverAnimationGirl = timeOver[1],
 
@@ -69,22 +79,19 @@ public sealed class CutInLayout
             goodPlay_niceShotDisplay = Award(impactPoints, "nice_shot", 0).Node,
             goodPlayPointNumberDisplay = Points(impactPoints).Hidden(),
 
-            groundTypeAnimations = [Lie("green", Tone.Green), Lie("fairway", Tone.Green), Lie("rough", Tone.Bronze), Lie("bunker", Tone.Gold)],
+            groundTypeAnimations =
+                [Lie("green", Tone.Green), Lie("fairway", Tone.Sea), Lie("rough", Tone.Ink), Lie("bunker", Tone.Sun)],
             onGreenAnimation = Lie("on_green", Tone.Sun),
             goodPlay_ChipIntDisplay_Approach = approach.Node,
             goodPlayPointNumberDisplay_Approach = Points(approach),
             goodPlayPointYardDisplay_Approach = Figure(approachYards, decimalPlaces: 1),
 
-            holeInOneAnimation = Cheering("hole_in_one", Tone.Gold),
-            goodStrokeScoreAnimations =
-            [
-                Cheering("albatross", Tone.Violet).Node, Cheering("eagle", Tone.Coral).Node,
-                Cheering("birdie", Tone.Sun).Node, Popping(Words("par", Tone.Green, HeadlineSize).At(0, lines.Headline)).Node,
-            ],
+            holeInOneAnimation = holeInOne,
+            goodStrokeScoreAnimations = goodScores,
             badStrokeScoreAnimations =
             [
-                Falling("bogey", Tone.Sea).Node, Falling("double_bogey", Tone.Sea).Node, Falling("triple_bogey", Tone.Stone).Node,
-                Falling("quadruple_bogey", Tone.Stone).Node, Falling("quintuple_bogey", Tone.Stone).Node,
+                Falling("bogey", Tone.Sea).Node, Falling("double_bogey", Tone.Sea).Node, Falling("triple_bogey", Tone.Ink).Node,
+                Falling("quadruple_bogey", Tone.Ink).Node, Falling("quintuple_bogey", Tone.Ink).Node,
             ],
             goodPlay_ChipIntDisplay_Result = chipIn.Node,
             goodPlayPointNumberDisplay_Result = Points(chipIn),

@@ -5,8 +5,8 @@ public sealed class CutInSprites : SpriteSheet
 {
     private static readonly (string Name, Tone Tone)[] Impacts =
     [
-        ("e_perfect", Tone.Sun), ("e_nice_shot", Tone.Sea), ("e_miss", Tone.Stone),
-        ("e_perfect_putt", Tone.Sun), ("e_nice_putt", Tone.Sea), ("e_miss_putt", Tone.Stone),
+        ("e_perfect", Tone.Sun), ("e_nice_shot", Tone.Sea), ("e_miss", Tone.Ink),
+        ("e_perfect_putt", Tone.Sun), ("e_nice_putt", Tone.Sea), ("e_miss_putt", Tone.Ink),
     ];
 
     protected override void Define()

@@ -18,7 +18,7 @@ public partial class PlayerKanrenMatomari
     private bool hasContinued;
 
     /// <summary>The hole's score, set on holing out. A hole in one counts as an albatross.</summary>
-    public ComputeScore.Scores score { get; private set; }
+    public ComputeScore.Scores score { get; set; }
 
     /// <summary>The nearest-the-pin result, in hundredths of a yard.</summary>
     public int NearPinDistance { get; set; }
@@ -126,10 +126,7 @@ public partial class PlayerKanrenMatomari
 
         if (!next.IsPlayer)
         {
-            next.InitNpc();
-            if (Game.Instance.IsNearPinTournament)
-                next.player.GetIdleCamera().SetActive(false);
-
+            next.InitNpcNpc();
             Hub.Wait_DelayedSkipButtonShowHide(0f, IdleGui.WaitLiveCameraTime * SkipButtonDelayFactor);
         }
 
@@ -241,7 +238,9 @@ public partial class PlayerKanrenMatomari
     {
         var game = Game.Instance;
         var cutIns = ProductionManager_;
-        if (!IsPlayer && isTurnPlayer)
+
+        // In the inset, the frame already says who it is.
+        if (!IsPlayer && isTurnPlayer && Human.isStageClear)
             cutIns.TurnStartAnimation.StartAnimation(PlayerName, playerAlreadyCupIn: true, isCupin: true);
 
         if (game.IsNearPinTournament)

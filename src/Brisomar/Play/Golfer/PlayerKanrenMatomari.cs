@@ -157,7 +157,11 @@ public partial class PlayerKanrenMatomari : Behaviour
         player.PlayAnimation("Idle");
     }
 
-    public void SetLayer(int index) => player.SetModelPartsLayer(GolferLayer(index));
+    public void SetLayer(int index)
+    {
+        player.SetModelPartsLayer(GolferLayer(index));
+        player.Node.Child(GolferTemplate.ShadowName).SetLayerOfTree(GolferLayer(index));
+    }
 
     /// <summary>Introduces the golfer, the clubs, the ball and the cameras to each other, and tees the ball up.</summary>
     public void OtagaiSansyouSaseau()

@@ -40,6 +40,7 @@ public sealed partial class DependencyProc : Singleton<DependencyProc>
     private CameraBillboard[] opponentNameBillboards = [];
     private Routine? routine;
     private bool initialized;
+    private string? ballZuretaMessage;
 
     /// <summary>The golfer who last stepped up to a ball: the one whom a skip or a hand-over acts on.</summary>
     public PlayerKanrenMatomari? LatestAddressedPlayer { get; set; }
@@ -48,9 +49,6 @@ public sealed partial class DependencyProc : Singleton<DependencyProc>
     public int HoleReplayDataOutputIndex { get; set; } = NoOutput;
 
     public int ActiveOpponentIndex { get; private set; } = PlayerKanrenMatomari.LastSlot;
-
-    /// <summary>A developer's note for the debug overlay.</summary>
-    public string BallZuretaMessage { get; private set; } = "";
 
     private static StageFlowBase Stage => StageFlowBase.Instance;
 
@@ -62,7 +60,8 @@ public sealed partial class DependencyProc : Singleton<DependencyProc>
 
     public static void Hello() => Log.Info("Hello");
 
-    public void SetBallZuretaMessage(string message) => BallZuretaMessage = message;
+    /// <summary>Leaves a developer's note on the debug overlay.</summary>
+    public void SetBallZuretaMessage(string message) => ballZuretaMessage = message;
 
     public void OnChangeHoleReplayOutputIndex() => HoleReplayDataOutputIndex = HoleReplayDataOutputIndex switch
     {
@@ -149,6 +148,8 @@ public sealed partial class DependencyProc : Singleton<DependencyProc>
 
     protected override void OnFrame()
     {
+        if (Tuning.isDebugMode && ballZuretaMessage is not null)
+            DebugOverlay.Label(new Rect(Ui.Margin, Screen.Height / 2f, Ui.FullWidth, 24), ballZuretaMessage);
         if (Game.Instance.mCourseIntroduction)
             return;
 

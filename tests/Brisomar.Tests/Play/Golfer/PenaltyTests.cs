@@ -85,9 +85,7 @@ public class PenaltyTests
         {
             if (strokes > 0)
                 game.TakeShot().UntilAiming();
-            game.Click("Pause");
-            InGameGUIManager.Instance.OnRetryButtonPressed();
-            game.UntilAiming();
+            game.Click("Pause").Click("Pause/Retry").UntilAiming();
             Assert.Equal((1, tee), (game.Human.ShotCount, game.Human.ball.Node.Position));
             Assert.Empty(game.Human.player.holeReplayParams.ShotReplayParamsContainer);
         }

@@ -81,8 +81,8 @@ public class RoundScoreTests
     public void ATournamentDrawsFiveDistinctRivalsAndPrefersThoseWithARecord(int rowsWithRecord)
     {
         using var game = GameDriver.AtClubhouse();
-        foreach (var (row, rival) in Game.Instance.rankingLatestPlayer.Take(rowsWithRecord).Index())
-            (rival.NpcId, rival.BestScore) = (row, 0);
+        Game.Instance.rankingLatestPlayer =
+            [.. Enumerable.Range(0, 10).Select(row => row < rowsWithRecord ? new RankingParams { BestScore = 0 } : new RankingParams())];
 
         Scores.InitTournamentScore();
         int[] picks = Game.Instance.selectTournamentNpc;

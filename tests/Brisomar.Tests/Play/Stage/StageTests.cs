@@ -18,10 +18,8 @@ public class StageTests
     {
         using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).TakeShot().UntilAiming();
         ScoreManager.Instance.AddScoreForName(game.Hole.GetPlayerKanren(1).PlayerName);
-        game.Click("Pause");
-        InGameGUIManager.Instance.OnRetryButtonPressed();
 
-        game.UntilNextHole().UntilAiming();
+        game.Click("Pause").Click("Pause/Retry").UntilNextHole().UntilAiming();
         Assert.Equal((3, 1, 0), (game.Hole.playerKanrenArray.Length, game.Human.ShotCount, Game.Instance.goodPlayPoint));
         Assert.All(ScoreManager.Instance.allScore, info => Assert.Empty(info.listScore));
     }
@@ -30,8 +28,8 @@ public class StageTests
     public void RetiringForgetsTheRoundAndSavesItsRecords()
     {
         using var game = GameDriver.AtClubhouse().StartPractice(course: 1, hole: 2, withOpponents: true);
-        game.TakeShot().UntilAiming().Click("Pause");
-        InGameGUIManager.Instance.OnQuitButtonPressed();
+        game.TakeShot().UntilAiming().Click("Pause").Click("Pause/Retire");
+        game.World.Scenes.Register("MainMenu", SceneBasics.Add);
 
         game.Click("RetireDialog/Yes").UntilScene("MainMenu");
         Assert.Empty(ScoreManager.Instance.allScore);

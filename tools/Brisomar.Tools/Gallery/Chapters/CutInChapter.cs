@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Brisomar.Hud.MeetGuiBehaviour;
 
 namespace Brisomar.Tools;
 
@@ -35,7 +36,7 @@ internal sealed class CutInChapter : IGalleryChapter
         yield return () => cutIns.StartOBAnimation(golfer);
         yield return () => cutIns.StartWaterHazardAnimation(golfer);
 
-        MeetGuiBehaviour.MeetLevels[] levels = [MeetGuiBehaviour.MeetLevels.PERFECT_SHOT, MeetGuiBehaviour.MeetLevels.NICE_SHOT, MeetGuiBehaviour.MeetLevels.MISS];
+        MeetLevels[] levels = [MeetLevels.PERFECT_SHOT, MeetLevels.NICE_SHOT, MeetLevels.MISS];
         foreach (var level in levels)
             yield return () => cutIns.StartShotMeetResultAnimation(level, 1);
         for (var lie = Ground.Type.Green; lie <= Ground.Type.Bunker; lie++)
@@ -48,7 +49,8 @@ internal sealed class CutInChapter : IGalleryChapter
         foreach (int strokes in Enumerable.Range(2, 9))
             yield return Result(strokes, () => cutIns.StartCourceClearedAnimation(golfer));
         yield return Result(1, () => cutIns.StartNearPinClearedAnimation(golfer));
-        yield return Result(5, () => cutIns.StartParSaveClearedAnimation(golfer, 12));
+        foreach (int strokes in new[] { 5, 6 })
+            yield return Result(strokes, () => cutIns.StartParSaveClearedAnimation(golfer, 12));
 
         Action Lie(Ground.Type lie, bool firstOnGreen) => () =>
             cutIns.StartGroundTypeAnimation(lie, golfer.ball, firstOnGreen, ComputeScore.GreenOnGoodPlayPointTypes.NiceApproach, 14);
@@ -56,6 +58,7 @@ internal sealed class CutInChapter : IGalleryChapter
         Action Result(int strokes, Action show) => () =>
         {
             (golfer.Par, golfer.ShotCount, golfer.NearPinDistance, golfer.lastGetGoodpoint) = (5, strokes, 327, 20);
+            golfer.score = ComputeScore.Execute(golfer.Par, strokes);
             golfer.lastGoodPlayPointTypes = strokes <= 2
                 ? ComputeScore.GreenOnGoodPlayPointTypes.ChipIn
                 : ComputeScore.GreenOnGoodPlayPointTypes.NotGood;
@@ -73,7 +76,7 @@ internal sealed class CutInChapter : IGalleryChapter
     {
         var hidden = cutIns.Node.Tree().Where(node => !node.IsActive).ToList();
         show();
-        foreach (int frames in new[] { 3, 15 })
+        foreach (int frames in new[] { 7, 11 })
         {
             game.Step(frames);
             using var screen = gallery.Capture();
