@@ -18,14 +18,6 @@ internal static class HoleSteps
     /// <summary>Carries a flying ball beyond the edge of the course.</summary>
     public static void Lose(this PlayerKanrenMatomari golfer) => golfer.Drop(new Vector3(5000, 50, 0));
 
-    /// <summary>Lays a ball on the ground that lies under a point.</summary>
-    public static void Lay(this PlayerKanrenMatomari golfer, Vector3 point)
-    {
-        Assert.True(Physics.Raycast(point + Vector3.Up * 50, Vector3.Down, out var hit, 200, Layers.Ground));
-        golfer.ball.MoveTo(hit.Point + Vector3.Up * golfer.ball.radius);
-        golfer.ball.ChangeGround(hit.Node.Require<Ground>());
-    }
-
     /// <summary>Has the flying ball fall straight into the cup.</summary>
     public static void Sink(this PlayerKanrenMatomari golfer) =>
         golfer.Drop(StageFlowBase.Instance.GoalPosition + Vector3.Up * (BallMotion.CupDepth + 0.05f));

@@ -375,7 +375,6 @@ public partial class PlayerKanrenMatomari
 
         ResumeMusic();
         player.PlayAnimation("Wait");
-        player.gameEndCamera.SetActive(false);
         if (Hub.MadaOwattenaiNinzu() == 1 && !Human.isStageClear)
             Hub.SetOpponentWatchingMode();
     }

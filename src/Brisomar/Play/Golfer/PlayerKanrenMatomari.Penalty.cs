@@ -45,6 +45,11 @@ public partial class PlayerKanrenMatomari
             Gui.SetVisibleIdle(false);
             Gui.SetVisibleMainGUI(false);
         }
+        else if (isTurnPlayer && Human.isStageClear)
+        {
+            // There may be no other golfer to cut to.
+            Hub.StopDelayedSkipButtonShowHide();
+        }
 
         Obflag = true;
         StartRoutine(WaitOB(new WaitOBRoutineArg(trueOb_falseWaterHazard, isWater ? WaterWaitSeconds : OutOfBoundsWaitSeconds)));

@@ -93,6 +93,10 @@ public partial class DependencyProc
         int holedOut = 0;
         foreach (var golfer in Stage.playerKanrenArray.Where(golfer => golfer != next))
         {
+            // Only now, so that there is something to see while the hole waits for a lost ball.
+            if (golfer.HasLeftTheHole)
+                golfer.player.gameEndCamera.SetActive(false);
+
             if (!golfer.isStageClear)
                 golfer.player.ShotFlagOff();
             else if (!golfer.IsPlayer)

@@ -53,6 +53,7 @@ public class PenaltyTests
     [Theory]
     [InlineData("rests")]
     [InlineData("drops")]
+    [InlineData("drowns")]
     [InlineData("is lost")]
     public void ATrialBallComesBackFreeWhateverBecomesOfIt(string fate)
     {
@@ -64,8 +65,10 @@ public class PenaltyTests
         game.Click("ItemTab").Click("Item0").Click("UseWindow/Use").Until(human.IsInFlight).Step(2);
         if (fate == "drops")
             human.Sink();
-        else if (fate == "is lost")
+        else if (fate == "drowns")
             human.Drown();
+        else if (fate == "is lost")
+            human.Lose();
 
         game.Until(() => !human.ItemStatus_.TrialBallIsLock && game.CanClick("Shot"));
         Assert.Equal((3, 5, lie), (human.ShotCount, BallsLeft, human.ball.Node.Position));

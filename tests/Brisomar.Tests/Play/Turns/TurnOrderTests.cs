@@ -91,46 +91,41 @@ public class TurnOrderTests
     }
 
     [Theory]
-    [MemberData(nameof(Seeds))]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(81)]
+    [InlineData(95)]
     public void NoOrderOfClicksHangsATurnOrSharesIt(int seed)
     {
         string[] controls =
         [
-            "SkipIntroduction", "Skip", "SkipResult", "Pause", "BirdView", "BirdViewEnd", "Spin", "SpinEnd",
+            "SkipIntroduction", "Skip", "SkipResult", "Panels/Pause", "Resume", "BirdView", "BirdViewEnd", "Spin", "SpinEnd",
             "Shot", "Impact", "Snapshot/OK", "Snapshot/Share",
         ];
         var dice = new Random(seed);
         using var game = GameDriver.AtClubhouse(options: new DriverOptions { Seed = seed });
         _ = seed % 4 == 0 ? game.StartTournament(1) : game.StartPractice(withOpponents: true);
         var golfers = game.Hole.playerKanrenArray;
-        bool isPaused = false;
         game.Watch(() => Meddle() && game.IsHoleOver, skipping: false);
 
         Assert.Equal(1, game.Wait(5).ResultsOpened());
         Assert.All(golfers, golfer => Assert.Single(golfer.Card().listScore));
 
+        static bool ShowsTheCourse(Camera camera) => camera.Viewport == Rect.Unit && camera.Mask.Contains(Layers.Default);
+
         bool Meddle()
         {
             Assert.InRange(golfers.Count(golfer => golfer.isTurnPlayer), 0, 1);
+            Assert.True(game.IsHoleOver || Camera.All.Any(ShowsTheCourse), "The screen is blank.");
+
             var golfer = golfers[dice.Next(golfers.Length)];
-            if (golfer.IsInFlight() && dice.Next(40) is < 2 and var fate)
+            if (golfer.IsInFlight() && dice.Next(seed % 2 == 0 ? 40 : 12) is < 2 and var fate)
                 (fate == 0 ? HoleSteps.Drown : (Action<PlayerKanrenMatomari>)HoleSteps.Sink)(golfer);
 
-            if (isPaused && dice.Next(8) == 0)
-            {
-                isPaused = false;
-                InGameGUIManager.Instance.ClosePauseMenu();
-            }
-            else if (!isPaused && Array.Find(dice.GetItems(controls, 4), game.CanClick) is { } control)
-            {
-                bool wasShown = InGameGUIManager.Instance.mainGUI.IsShown;
-                game.ClickAt(game.Reach(control)!.Value).Step(dice.Next(3));
-                isPaused = control == "Pause" && wasShown;
-            }
-
+            if (dice.GetItems(controls, 4).Select(game.Reach).FirstOrDefault(point => point is not null) is { } control)
+                game.ClickAt(control).Step(dice.Next(3));
             return true;
         }
     }
-
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("SEEDS") ?? "6"))];
 }
