@@ -24,9 +24,15 @@ internal static class RecordingCheck
             return group.Select(recording => (recording, float.PositiveInfinity));
 
         Marshal[] marshals = [.. opponents.Zip(holes.OfType<HoleReplayParams>(), Marshal.Send)];
-        game.UntilShown("SkipIntroduction").Watch(() => !Game.Instance.mCourseIntroduction).UntilAiming(skipping: false);
-        game.Human.StrokeOver();
-        game.UntilShown("Snapshot/OK").Click("Snapshot/OK").TryUntil(() => marshals.All(marshal => marshal.IsDone), MaxSeconds);
+        game.Watch(() => !Game.Instance.mCourseIntroduction);
+
+        // The opponents tee off first. Then the human picks up, and leaves the hole to them.
+        if (game.TryUntil(() => game.Human.IsPlayingShownStroke, MaxSeconds))
+        {
+            game.Human.StrokeOver();
+            game.Until(() => InGameGUIManager.Instance.snapShotGUI.IsShown).Click("Snapshot/OK");
+            game.TryUntil(() => Array.TrueForAll(marshals, marshal => marshal.IsDone), MaxSeconds);
+        }
         return [.. group.Zip(marshals, (recording, marshal) => (recording, WorstMiss(recording, marshal)))];
     }
 
