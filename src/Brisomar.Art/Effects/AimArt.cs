@@ -17,7 +17,7 @@ public static class AimArt
 
     /// <summary>White, with a thin dark edge that keeps it apart from clouds and sand.</summary>
     public static Material Line { get; } = Overlay(
-        Across(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.3f), Color.White, Color.White), depthBias: 0.05f);
+        Across(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.25f), Color.White, Color.White, Color.White), depthBias: 0.05f);
 
     public static Material MarkerRing { get; } = Overlay(Round(PaintMarker), depthBias: 0.25f);
 

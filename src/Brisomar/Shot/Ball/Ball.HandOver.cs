@@ -122,6 +122,7 @@ public sealed partial class Ball
         if (Node.Position != shot.BallStopPosition)
             Log.Warning($"The ball of {Owner.PlayerName} is not where it was recorded, and is moved there.");
         MoveTo(shot.BallStopPosition);
+        ballRigidbody.Sleep();
 
         if (GroundManager.Instance.Find(shot.BallStopGroundType, shot.BallStopGroundObjectName) is { } ground)
             ChangeGround(ground);

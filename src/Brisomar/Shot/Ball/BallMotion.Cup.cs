@@ -11,6 +11,7 @@ public abstract partial class BallMotion
 
     private const float DropSpeedMovingAway = 0.3f * SUGU_ANANI_OTIRU_SPEED;
     private const float CupHeightTolerance = 0.02f;
+    private const float PullImpulse = 0.5f;
 
     /// <summary>The part of its speed that a ball keeps when it hits the lip.</summary>
     private const float LipBounce = 0.2f;
@@ -147,9 +148,9 @@ public abstract partial class BallMotion
     private void PullToCup()
     {
         Vector3 toCup = CupPoint - Node.Position;
-        if (toCup.Length() is not (> 0.3f and < 3))
-            return;
-        Velocity = Vector3.Zero;
-        ballRigidbody.AddImpulse(0.5f * toCup.Normalized);
+
+        // Given as a velocity: an impulse would wait for the step's end, and the ball would meanwhile pass for stopped.
+        if (toCup.Length() is > 0.3f and < 3)
+            Velocity = toCup.Normalized * PullImpulse / Mass;
     }
 }

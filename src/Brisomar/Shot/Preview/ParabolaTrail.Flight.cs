@@ -10,7 +10,7 @@ public sealed partial class ParabolaTrail
     /// <summary>Earlier segments may graze the bank that the ball lies on.</summary>
     private const int FirstLandingSegment = 6;
 
-    /// <summary>When the drawn line ends in the air, the ground under this early point stands in for the landing.</summary>
+    /// <summary>When the drawn line ends without a landing, this early point may lie inside a hill: the top of that is taken.</summary>
     private const int ProbePoint = 7;
 
     private const int LastCoarsePoint = 8;

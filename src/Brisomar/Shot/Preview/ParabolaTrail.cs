@@ -18,9 +18,9 @@ public sealed partial class ParabolaTrail : Behaviour
     public float shadowHeightOffset = 0.02f;
 
     /// <summary>The marker's overall size, and how fast it grows with its distance from the camera.</summary>
-    public float lastCoeff = 1;
+    public float lastCoeff = 0.75f;
 
-    public float keisyaCoeff = 0.9f;
+    public float keisyaCoeff = 1.6f;
     public float monitorCameraMarkerScaleCoefficient = 1.5f;
 
     /// <summary>The width of the line's far end for a camera beside the marker, and for one 100 m away.</summary>

@@ -10,7 +10,7 @@ public static class ParabolaTrailLayout
         var root = new Node(name) { Layer = Layers.Player(0) };
         return root.Add(new ParabolaTrail
         {
-            lineRenderer = root.Add(Line(startAlpha: 0.6f, endAlpha: 1)),
+            lineRenderer = root.Add(Line(startAlpha: 0.8f, endAlpha: 1)),
             endLineRenderer = root.AddChild("EndTrail").Add(Line(startAlpha: 1, endAlpha: 0)),
             marker = AddMarker(root.AddChild("Marker")),
             landingArea = AddLandingArea(root.AddChild("LandingArea")),
@@ -23,8 +23,8 @@ public static class ParabolaTrailLayout
     {
         StartColor = Color.White.WithAlpha(startAlpha),
         EndColor = Color.White.WithAlpha(endAlpha),
-        MinScreenWidth = 4.5f,
-        MaxScreenWidth = 6,
+        MinScreenWidth = 6,
+        MaxScreenWidth = 7,
     };
 
     private static Node AddMarker(Node marker)
