@@ -35,11 +35,11 @@ public static partial class CourseLayout
 
         AddTrees(root.AddChild(new Node("Trees") { Layer = Layers.Obstacle }), model);
         root.AddChild($"null_{CupName}", CupBottom(model)).Tag = "Goal";
-        Node tee = AddStart(root, "null_tee", model.Tee, model.TeeDirection);
+        Node tee = AddStart(root, "null_tee", model.Tee + Vector3.Up * PegHeight, model.TeeDirection);
         if (model.Description.Par > 3)
         {
             Vector3 chip = HoleRoutes.ChipStart(model);
-            AddStart(root, "null_chip", chip, (model.Cup - chip).Flat);
+            AddStart(root, "null_chip", chip + Vector3.Up * BallMotion.DefaultRadius, (model.Cup - chip).Flat);
         }
 
         Bounds field = model.PlayArea.Grown(Runoff);
@@ -50,8 +50,8 @@ public static partial class CourseLayout
         return new HoleGrounds(model, tee, seaSurface, seaOutOfBounds, () => PinFlag(model));
     }
 
-    private static Node AddStart(Node root, string name, Vector3 ground, Vector3 direction) => root.AddChild(
-        new Node(name) { LocalPosition = ground + Vector3.Up * PegHeight, LocalRotation = Quaternion.LookAlong(direction) });
+    private static Node AddStart(Node root, string name, Vector3 position, Vector3 direction) => root.AddChild(
+        new Node(name) { LocalPosition = position, LocalRotation = Quaternion.LookAlong(direction) });
 
     private static void AddHazards(Node root, HoleModel model, Bounds field)
     {

@@ -5,8 +5,8 @@ public static partial class CourseLayout
 {
     private const string CupName = "cup_000";
 
-    /// <summary>How far above the turf a ball sits on its peg, and a ball's centre when it lies on the grass.</summary>
-    private const float PegHeight = 0.03f;
+    /// <summary>How far above the turf a ball sits on its peg: enough to show over a driver's head.</summary>
+    private const float PegHeight = 0.06f;
 
     /// <summary>The whole course: what the ball meets, what is seen, and the routes of the cameras.</summary>
     public static HoleGrounds Build(Scene scene, HoleDescription hole)

@@ -23,6 +23,9 @@ internal sealed class ShotChapter : IGalleryChapter
     {
         game.Wait(2);
         gallery.Snap($"{page}-aim");
+        IdleGuiManager.Instance.cameraControlGui.SetPositionByRatio(1);
+        game.Wait(2);
+        gallery.Snap($"{page}-target");
         game.TakeShot().Until(() => game.Human.ball.IsShoted).Step(4);
         List<SKBitmap> moments = [];
         for (; moments.Count < Moments; game.Wait(secondsApart))
