@@ -12,7 +12,7 @@ void main() {
     float wave = uv.x * 7.0 - time * 7.0 + position.y * 2.5;
     vec3 place = position + uv.x * vec3(0.075 * sin(wave), 0.02 * cos(wave) - 0.04 * uv.x, 0.0);
     place.xz += normal.xz * uv.y * min(range * 0.0006, 0.03);
-    place *= max(1.0, range / 70.0);
+    place *= max(1.0, pow(range / 36.0, 0.75));
 
     worldNormal = mix(mat3(model) * normal, sunDirection, 0.6);
     texCoord = uv;

@@ -10,7 +10,7 @@ internal sealed record CourseColors
         Rough = Color.Hex(0x478E38),
         DryGrass = Color.Hex(0x8DA43E),
         Fairway = Color.Hex(0x72C04A),
-        Rock = Color.Hex(0xA9A7A4),
+        Rock = Color.Hex(0xB0ABA6),
         Shore = Color.Hex(0x7CCBB4),
         Shallows = Color.Hex(0x3AAFC0),
         Deep = Color.Hex(0x2380B8),
@@ -20,9 +20,9 @@ internal sealed record CourseColors
 
     public Color Fairway { get; init; } = Color.Hex(0x6CC24A);
 
-    public Color Rough { get; init; } = Color.Hex(0x43963A);
+    public Color Rough { get; init; } = Color.Hex(0x469A3B);
 
-    public Color DryGrass { get; init; } = Color.Hex(0x7DB246);
+    public Color DryGrass { get; init; } = Color.Hex(0x86B548);
 
     public Color Sand { get; init; } = Color.Hex(0xF7E6B4);
 

@@ -15,7 +15,7 @@ public sealed class Atmosphere
                 SunDirection = Vector3.Normalize(new(-0.62f, 0.72f, -0.32f)),
                 Sun = new(0.6f, 0.54f, 0.42f),
                 Sky = new(0.57f, 0.63f, 0.73f),
-                Haze = Color.Hex(0xB4DDF2, 0.74f),
+                Haze = Color.Hex(0xA4D4F4, 0.68f),
             },
             sky: [0xD8F2FB, 0xA5D8F7, 0x58AEF0, 0x2B83DE],
             clouds: Color.White),
@@ -25,20 +25,20 @@ public sealed class Atmosphere
                 SunDirection = Vector3.Normalize(new(0.72f, 0.6f, -0.34f)),
                 Sun = new(0.68f, 0.6f, 0.44f),
                 Sky = new(0.59f, 0.66f, 0.75f),
-                Haze = Color.Hex(0xC4E2F0, 0.78f),
+                Haze = Color.Hex(0xB4DAF4, 0.7f),
             },
-            sky: [0xFBF6E4, 0xBFE6F5, 0x6FBDF0, 0x3D93E2],
+            sky: [0xF4F8EC, 0xB4E2F7, 0x6FBDF0, 0x3D93E2],
             clouds: Color.Hex(0xFFFCF6)),
         new(
             new Lighting
             {
                 SunDirection = Vector3.Normalize(new(-0.82f, 0.52f, -0.22f)),
                 Sun = new(0.92f, 0.64f, 0.33f),
-                Sky = new(0.6f, 0.6f, 0.72f),
+                Sky = new(0.62f, 0.66f, 0.76f),
                 Bounce = new(0.52f, 0.46f, 0.42f),
-                Haze = Color.Hex(0xEFC9B8, 0.74f),
+                Haze = Color.Hex(0xD8BCD0, 0.66f),
             },
-            sky: [0xFFDDA0, 0xFBC2AC, 0x8FA9E4, 0x4673CC],
+            sky: [0xFFE0A0, 0xF8CDB8, 0x86AEEA, 0x4673CC],
             clouds: Color.Hex(0xFFE6D6)),
     ];
 
@@ -47,7 +47,7 @@ public sealed class Atmosphere
 
     private Atmosphere(Lighting lighting, uint[] sky, Color clouds)
     {
-        Lighting = lighting with { HazeStart = 110, HazeEnd = 3000 };
+        Lighting = lighting with { HazeStart = 120, HazeEnd = 2700 };
         Clouds = clouds;
         Sky = new PaintedTexture(4, GradientHeight, canvas =>
         {

@@ -4,7 +4,7 @@ namespace Brisomar.Art;
 internal static class Horizon
 {
     private const int Bearings = 200;
-    private const float SnowLine = 400;
+    private const float SnowLine = 370;
     private const float SeaRadius = 5200;
 
     /// <summary>The sea from just inside the terrain's edge outward, a little below the modelled water so that the two overlap.</summary>
@@ -20,7 +20,7 @@ internal static class Horizon
     public static Mesh Land(HoleDescription hole, Noise noise)
     {
         bool isSeaside = hole.Landscape == Landscape.Seaside;
-        (float inner, float outer, int rings) = isSeaside ? (1700f, 3300f, 10) : (850f, 3900f, 20);
+        (float inner, float outer, int rings) = isSeaside ? (1700f, 3300f, 10) : (850f, 3900f, 24);
         var builder = new MeshBuilder();
         for (int i = 0; i < (rings + 1) * Bearings; i++)
         {
@@ -29,8 +29,8 @@ internal static class Horizon
             Quaternion turn = Quaternion.Euler(0, (bearing + 0.5f * ring) * 360 / Bearings, 0);
             Vector2 place = hole.Cup + (turn * Vector3.Forward).XZ * inner * MathF.Pow(outer / inner, depth);
             float height = isSeaside ? Island(noise, place, depth) : Mountain(noise, place, depth);
-            float snow = height - SnowLine + 110 * noise.At(place, 170);
-            Color color = Color.Lerp(Color.Hex(0x2F7048), Color.Hex(0x66799A), Maths.SmoothStep(90, 300, height));
+            float snow = height - SnowLine + 120 * noise.At(place, 170);
+            Color color = Color.Lerp(isSeaside ? Color.Hex(0x1F8A78) : Color.Hex(0x246B4A), Color.Hex(0x46639E), Maths.SmoothStep(90, 230, height));
             builder.AddVertex(place.AtHeight(height), default, new Vector2(snow, 0), color);
             int next = ring * Bearings + (bearing + 1) % Bearings;
             if (ring < rings)
@@ -40,14 +40,15 @@ internal static class Horizon
     }
 
     private static float Island(Noise noise, Vector2 place, float depth) =>
-        (300 * noise.At(place, 1150) + 70 * noise.At(place, 330) + 25) * MathF.Sin(MathF.PI * depth) - 25;
+        (190 * noise.At(place, 900) + 65 * noise.At(place, 270) + 20) * MathF.Sin(MathF.PI * MathF.Pow(depth, 1.4f)) - 22;
 
+    // Wooded foothills, and behind them massifs whose ridges sharpen as they rise.
     private static float Mountain(Noise noise, Vector2 place, float depth)
     {
-        float ridges = 0.66f * Ridge(1050) + 0.25f * Ridge(430) + 0.09f * Ridge(190);
-        return float.Lerp(60, 820, MathF.Pow(depth, 1.5f)) * ridges * Maths.SmoothStep(0, 0.12f, depth) * Maths.SmoothStep(1.05f, 0.9f, depth)
-            + 40 * Maths.SmoothStep(0, 0.1f, depth) - 5;
+        float foothills = (55 + 85 * noise.At(place, 520)) * Maths.SmoothStep(0, 0.25f, depth);
+        float massif = Ridge(1250) * (0.5f + 0.36f * Ridge(520) + 0.14f * Ridge(230)) * (0.85f + 0.4f * noise.At(place, 1700));
+        return foothills + 760 * massif * MathF.Sqrt(massif) * Maths.SmoothStep(0.45f, 0.9f, depth) * Maths.SmoothStep(1.04f, 0.9f, depth) - 5;
 
-        float Ridge(float wavelength) => MathF.Pow(MathF.Max(1 - 1.3f * MathF.Abs(noise.At(place, wavelength)), 0), 1.6f);
+        float Ridge(float wavelength) => MathF.Max(1 - 1.25f * MathF.Abs(noise.At(place, wavelength)), 0);
     }
 }

@@ -99,19 +99,21 @@ internal sealed class Undergrowth(HoleModel hole)
         }
     }
 
-    // Both are big enough to hide a ball, so they keep to the water's edge and to ground that is out of bounds.
+    // Both are big enough to hide a ball, so they keep to the water's edge, the tee's surrounds and ground out of bounds.
     private Planting? StoneOrBush(GroundPoint ground, float chance, float variety)
     {
         bool isInland = hole.Description.Landscape == Landscape.Highland;
         bool isStonyShore = ground.Water is > -4 and < 0.2f && (ground.Rock < 1.5f || (isInland && ground.Water > -1.3f));
         if (isStonyShore && chance < 0.6f)
             return Stone(ground.Position.Flat, ground.Rock < 1.5f ? 0.9f + 2.2f * variety * variety : 0.5f + variety);
+        if (ground is { Surface: Surface.Rough, Tee: > 8 and < 34, Fairway: > 5.5f, Water: > 4 } && chance < 0.7f * noise.At(ground.Position.XZ, 9))
+            return TreeArt.Bush(hole.Description.Landscape, ground.Position, MathF.Sqrt(variety), 0.95f);
         if (ground is not { Surface: Surface.Rough, Outside: > 1.5f and < 30 })
             return null;
         if (chance < (isInland ? 0.025f : 0.008f))
             return Stone(ground.Position, 0.7f + 1.6f * variety);
         return chance < 0.12f + 0.3f * noise.At(ground.Position.XZ, 24)
-            ? TreeArt.Bush(hole.Description.Landscape, ground.Position, variety)
+            ? TreeArt.Bush(hole.Description.Landscape, ground.Position, variety, 2.4f - variety)
             : null;
 
         Planting Stone(Vector3 place, float size) => new(Boulder, Boulder, Planting.At(place, variety, size), colors.Rock);
@@ -123,10 +125,10 @@ internal sealed class Undergrowth(HoleModel hole)
             return null;
 
         Vector2 place = ground.Position.XZ;
-        if (chance < 1.6f * (noise.At(place, 13) - 0.3f))
+        if (chance < 1.6f * (noise.At(place, 13) - 0.22f))
         {
             Mesh flowers = Flowers[(int)MathF.Abs(noise.At(place, 40) * 8) % Flowers.Length];
-            return new Planting(flowers, null, Planting.At(ground.Position, variety, 0.28f + 0.12f * variety));
+            return new Planting(flowers, null, Planting.At(ground.Position, variety, 0.36f + 0.16f * variety));
         }
 
         bool isDune = ground.Beach < 3.5f;

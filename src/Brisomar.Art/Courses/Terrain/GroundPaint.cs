@@ -10,7 +10,7 @@ internal sealed class GroundPaint(Landscape landscape, Noise noise)
         Vector2 place = point.Position.XZ;
         (Vector2 uv, Color tint) = surface switch
         {
-            Surface.Rough => (new Vector2(point.Mown, MathF.Min(point.Bunker, point.Water)), Meadow(point)),
+            Surface.Rough => (new Vector2(FirstCut(point), MathF.Min(point.Bunker, point.Water)), Meadow(point)),
             Surface.Fairway => (new Vector2(0, point.Green), Color.White.Scaled(0.97f + 0.04f * noise.At(place, 33))),
             Surface.Green => (new Vector2(-point.Green, 0), Color.White),
             Surface.Tee => (new Vector2(-point.Tee, 0), new Color(0.9f, 0.96f, 0.92f)),
@@ -21,6 +21,9 @@ internal sealed class GroundPaint(Landscape landscape, Noise noise)
         return (point.Position, uv, tint);
     }
 
+    // The band of half-mown grass narrows toward the tee, where it would swallow the walkway.
+    private static float FirstCut(in GroundPoint point) => point.Mown * float.Lerp(4, 1, Maths.SmoothStep(25, 60, point.Tee));
+
     // Rough near play is an even green; further off it dries out in patches and darkens under the woods.
     private Color Meadow(in GroundPoint point)
     {
@@ -28,7 +31,7 @@ internal sealed class GroundPaint(Landscape landscape, Noise noise)
         float wildness = Maths.SmoothStep(4, 26, point.Mown);
         float dryness = Maths.SmoothStep(-0.1f, 0.6f, noise.At(place, 47) + 0.4f * noise.At(place, 15)) * (0.2f + 0.6f * wildness);
         if (landscape == Landscape.Seaside)
-            dryness = MathF.Max(dryness, 0.9f * Maths.SmoothStep(9, 0, point.Beach));
+            dryness = MathF.Max(dryness, MathF.Max(Maths.SmoothStep(9, 0, point.Beach), Maths.SmoothStep(0.985f, 0.92f, point.Normal.Y)));
         float woods = Maths.SmoothStep(20, 90, point.Outside) * Maths.SmoothStep(-0.3f, 0.1f, noise.At(place, Forester.WoodSize));
         return Color.Lerp(Color.Lerp(colors.Rough, colors.DryGrass, dryness), colors.Rough.Scaled(0.72f), woods);
     }

@@ -5,6 +5,7 @@ internal sealed partial class Landform
     private const float TeeRise = 0.7f;
     private const float GreenRise = 0.6f;
     private const float LowestLand = 1.4f;
+    private const float ValleyFloor = 3;
     private const float HighestLand = 69;
     private const float BedDepth = 3;
     private const float CliffSlope = 1.9f;
@@ -13,11 +14,27 @@ internal sealed partial class Landform
     private const float CrownRadius = 13;
 
     private readonly SpotHeights spotHeights;
+    private readonly Crag[] crags;
     private readonly float teeHeight;
     private readonly float cupHeight;
 
-    /// <summary>How far a point lies within the foot of a crag, from 0 outside to 1 on its top.</summary>
-    public float CragShare(Vector2 point) => hole.Crags.Length == 0 ? 0 : hole.Crags.Max(crag => CragShare(point, crag));
+    /// <summary>Metres to the foot of the nearest crag: negative on it.</summary>
+    public float CragDistance(Vector2 point)
+    {
+        float nearest = Region.Nowhere;
+        foreach (Crag crag in crags)
+            nearest = MathF.Min(nearest, crag.DistanceTo(point));
+        return nearest;
+    }
+
+    /// <summary>1 in the wedge behind the green that is kept low and open for the view, and 0 away from it.</summary>
+    public float Vista(Vector2 point, float from, float to)
+    {
+        Vector2 offset = point - hole.Cup;
+        float beyond = Vector2.Dot(offset, approachDirection);
+        float aside = MathF.Abs(Vector2.Cross(offset, approachDirection)) - 0.28f * beyond;
+        return Maths.SmoothStep(from, to, beyond) * Maths.SmoothStep(30 + 0.35f * beyond, 10, aside);
+    }
 
     // Follows the value at first and levels off at the limit.
     private static float Approach(float value, float limit)
@@ -50,7 +67,8 @@ internal sealed partial class Landform
         float hills = (IsSeaside ? 14 : 34) * (1 + 0.7f * Noise.At(point, 260) + 0.2f * Noise.At(point, 90));
         hills *= Maths.SmoothStep(-15, 210, ground.Outside) * Maths.SmoothStep(0, 130, ground.Water);
 
-        float height = spotHeights.At(point) + roll + hills + MoundsAt(point) + CragsAt(point);
+        float height = float.Lerp(spotHeights.At(point) + hills, ValleyFloor, Vista(point, 50, 260));
+        height += roll + MoundsAt(point) + CragsAt(point);
         return Region.Join(-Region.Join(-height, -LowestLand, 1), HighestLand, 20);
     }
 
@@ -65,15 +83,9 @@ internal sealed partial class Landform
     private float CragsAt(Vector2 point)
     {
         float height = 0;
-        foreach (Vector4 crag in hole.Crags)
-            height = MathF.Max(height, crag.W * CragShare(point, crag));
-        return height > 0 ? height * (1 + 0.16f * Noise.At(point, 7)) : 0;
-    }
-
-    private float CragShare(Vector2 point, Vector4 crag)
-    {
-        float distance = Vector2.Distance(point, crag.AsVector2()) / crag.Z;
-        return distance > 1.3f ? 0 : Maths.SmoothStep(1, 0.3f, distance + 0.16f * Noise.At(point, 11));
+        foreach (Crag crag in crags)
+            height = MathF.Max(height, crag.HeightAt(point));
+        return height;
     }
 
     // Low land shelves gently into the water; high land ends in a cliff.
@@ -82,9 +94,9 @@ internal sealed partial class Landform
         float cliff = Maths.SmoothStep(4.8f, 7.5f, landHeight);
         width = float.Lerp(IsSeaside ? 13 : 5, 3 + 1.3f * landHeight / CliffSlope, cliff);
         if (toWater < 0)
-            return Approach(toWater * float.Lerp(IsSeaside ? 0.07f : 0.34f, CliffSlope, cliff), BedDepth);
+            return Approach(toWater * float.Lerp(IsSeaside ? 0.07f : 0.26f, CliffSlope, cliff), BedDepth);
 
-        float gentle = IsSeaside ? 0.07f * toWater + 0.00035f * toWater * toWater * toWater : 0.34f * toWater;
+        float gentle = IsSeaside ? 0.07f * toWater + 0.00035f * toWater * toWater * toWater : 0.26f * toWater;
         float steep = CliffSlope * toWater * (1 + 0.4f * Noise.At(point, 6));
         return Approach(float.Lerp(gentle, steep, cliff), landHeight);
     }

@@ -13,7 +13,8 @@ internal sealed class TerrainGrid
 
     private const float Step = 0.5f;
     private const int Side = 4096;
-    private const float SteepestGrass = 0.8f;
+    private const float SteepestGrass = 0.62f;
+    private const float SteepestStonyGrass = 0.8f;
 
     private static readonly Triangle[] Halves =
     [
@@ -89,9 +90,10 @@ internal sealed class TerrainGrid
         return size > MathF.Min(middle.Water < -25 - reach ? 17 + remoteness * 0.5f : 6 + remoteness * 0.13f, 130)
             || (size > 1.1f && MathF.Abs(middle.Bunker + 0.3f) < reach + 0.3f)
             || (size > 1.5f && (middle.Green < reach + 2 || middle.Bunker < reach + 1 || MathF.Abs(middle.Tee) < reach + 0.5f))
+            || (size > (middle.Tee < 25 ? 1.1f : 1.5f) && middle.Tee < 65 && MathF.Abs(middle.Fairway) < reach + 0.3f)
             || (size > 3 && (MathF.Abs(middle.Fairway) < reach + 0.5f || MathF.Min(middle.Green, middle.Tee) < 12))
             || (size > 3 + remoteness * 0.06f && MathF.Abs(middle.Water - cliffWidth) < reach + cliffWidth)
-            || (size > 3 && landform.CragShare(middle.Position.XZ) > 0);
+            || (size > 1.5f + remoteness * 0.03f && landform.CragDistance(middle.Position.XZ) < reach);
     }
 
     // A point can split its two triangles only once the points at their right angles exist.
@@ -129,7 +131,7 @@ internal sealed class TerrainGrid
         }
     }
 
-    // Grass gives way to rock where it is too steep, and sooner on a crag.
+    // Grass gives way to rock where it is too steep, and sooner on a crag or a shore.
     private void FindSlopes()
     {
         var mesh = new Mesh { Positions = [.. Points.Select(point => point.Position)], Indices = [.. Indices] };
@@ -137,7 +139,8 @@ internal sealed class TerrainGrid
         for (int i = 0; i < Points.Count; i++)
         {
             Vector2 place = Points[i].Position.XZ;
-            float limit = SteepestGrass + 0.04f * landform.Noise.At(place, 8) + 0.12f * MathF.Min(landform.CragShare(place) * 4, 1);
+            float stoniness = Maths.SmoothStep(4, 0, MathF.Min(landform.CragDistance(place), Points[i].Water - 18));
+            float limit = float.Lerp(SteepestGrass, SteepestStonyGrass, stoniness) + 0.03f * landform.Noise.At(place, 8);
             Points[i] = Points[i] with { Normal = normals[i], Rock = (normals[i].Y - limit) * 14 };
         }
     }

@@ -12,11 +12,16 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
     private static readonly Belt[] Belts =
     [
         new(From: float.MinValue, To: 45, Spacing: 8, Growth: 1),
-        new(From: 45, To: 150, Spacing: 12.5f, Growth: 1.25f),
-        new(From: 150, To: 400, Spacing: 21, Growth: 1.7f),
+        new(From: 45, To: 150, Spacing: 11.5f, Growth: 1.1f),
+        new(From: 150, To: 420, Spacing: 19, Growth: 1.35f),
     ];
 
     private readonly Region groves = new(hole.Groves);
+
+    private readonly Region sightlines = new(hole.Landmarks
+        .Where(mark => mark.IsBuilding && Vector2.Distance(mark.At, hole.Cup) < 110)
+        .Select(mark => new Vector3[] { new(mark.At, 14), new(Vector2.Lerp(hole.Cup, hole.Line[^2], 0.3f), 6) }));
+
     private readonly Noise noise = landform.Noise;
 
     private bool IsSeaside => hole.Landscape == Landscape.Seaside;
@@ -35,7 +40,10 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
 
         float share = hole.Woodland ?? (IsSeaside ? 0.42f : 0.72f);
         float wooded = Maths.SmoothStep(-0.15f, 0.15f, noise.At(point, WoodSize) + (share - 0.5f) * 1.5f);
-        return (0.03f + 0.8f * wooded) * Maths.SmoothStep(IsSeaside ? -16 : -24, 2, ground.Outside);
+        float woods = (0.03f + 0.8f * wooded) * Maths.SmoothStep(IsSeaside ? -16 : -24, 2, ground.Outside);
+        float copses = 0.6f * Maths.SmoothStep(0.3f, 0.45f, noise.At(point, 29));
+        float view = landform.Vista(point, 0, 25) - 0.85f * landform.Vista(point, 110, 240);
+        return MathF.Max(woods, ground.Outside is > -22 and < 0 ? copses : 0) * (1 - 0.9f * view);
     }
 
     private Tree Single(Vector3 tree)
@@ -70,22 +78,25 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
         Vector2 point = ground.Position.XZ;
         return ground is { Surface: Surface.Rough, Fairway: > 7, Green: > 15, Tee: > 13, Bunker: > 5, Water: > 5, Rock: > 0.8f }
             && landform.Line.DistanceTo(point) > 19
-            && hole.Landmarks.All(landmark => Vector2.Distance(landmark.At, point) > LandmarkClearing);
+            && hole.Landmarks.All(landmark => Vector2.Distance(landmark.At, point) > LandmarkClearing)
+            && sightlines.DistanceTo(point) > 0;
     }
 
     // Kinds grow in drifts, with a few strays among them.
     private TreeKind Species(in GroundPoint ground, float chance)
     {
-        float drift = noise.At(ground.Position.XZ, 60) + (chance - 0.5f) * 0.7f;
+        float drift = noise.At(ground.Position.XZ, 70) + (chance - 0.5f) * 0.45f;
         if (IsSeaside)
-            return ground.Water < 24 && ground.Position.Y < 6 ? TreeKind.Palm : drift > 0.14f ? TreeKind.Oak : TreeKind.Pine;
+            return ground.Water < 24 && ground.Position.Y < 6 ? TreeKind.Palm : drift > 0.1f && ground.Outside < 90 ? TreeKind.Oak : TreeKind.Pine;
         if (groves.DistanceTo(ground.Position.XZ) < 0 && chance < 0.85f)
             return hole.GroveKind;
+
+        // Maples keep away from the green, where they would hide a red flag.
         return drift switch
         {
-            > 0.26f => TreeKind.Maple,
-            > 0.16f => TreeKind.Oak,
-            > -0.24f => TreeKind.Pine,
+            > 0.3f when ground.Outside < 70 && ground.Green > 45 => TreeKind.Maple,
+            > 0.22f when ground.Outside < 45 => TreeKind.Oak,
+            > -0.3f => TreeKind.Pine,
             _ => TreeKind.Larch,
         };
     }

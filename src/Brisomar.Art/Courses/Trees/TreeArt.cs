@@ -36,11 +36,11 @@ internal static class TreeArt
             Matrix4x4.Compose(tree.Foot, tree.Turn, new Vector3(tree.Height)));
     }
 
-    public static Planting Bush(Landscape landscape, Vector3 foot, float variety)
+    public static Planting Bush(Landscape landscape, Vector3 foot, float variety, float size)
     {
         uint[] shades = landscape == Landscape.Seaside ? [0x4FA844, 0x6DBB48, 0x3E9A50, 0xF58FB0] : [0x5A9C3E, 0x9DAE3E, 0x3E8A48, 0xD9803A];
         Color shade = Color.Hex(shades[(int)(variety * variety * shades.Length)]);
-        return new Planting(FineBush, CoarseBush, Planting.At(foot, variety, 2.4f - variety), shade);
+        return new Planting(FineBush, CoarseBush, Planting.At(foot, variety, size), shade);
     }
 
     /// <summary>Balls, [x, y, z, radius], whose shadows together make the tree's.</summary>
@@ -160,7 +160,7 @@ internal static class TreeArt
         Vector4[] balls = [new(0, 0.3f, 0, 0.62f), new(0.6f, 0.15f, 0.2f, 0.45f), new(-0.4f, 0.12f, 0.45f, 0.42f)];
         var builder = new MeshBuilder();
         foreach (Vector4 ball in balls[..clumps])
-            AddLeafBall(builder, CoarseBall, ball, Color.White, 0);
+            AddLeafBall(builder, ball == balls[0] && clumps > 1 ? FineBall : CoarseBall, ball, Color.White, 0);
         return builder.Build();
     }
 

@@ -5,7 +5,7 @@ public static partial class CourseLayout
 {
     private const float TeeMarkerOffset = 2.5f;
 
-    private static readonly Material Painted = new();
+    private static readonly Material Painted = new("painted");
     private static readonly Material Shaded = new(Material.Unlit);
 
     private static void AddLooks(Node root, HoleModel model)
