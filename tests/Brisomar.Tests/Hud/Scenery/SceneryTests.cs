@@ -1,0 +1,73 @@
+namespace Brisomar.Tests;
+
+public sealed class SceneryTests
+{
+    [Fact]
+    public void ABillboardFacesOnlyARunningCameraButAlwaysScalesByItsDistance()
+    {
+        using GameDriver game = GameDriver.Stage(_ => { });
+        Camera camera = Scenes.Spawn(new Node("Camera") { Position = new(0, 0, -100), Forward = Vector3.Right }).Add<Camera>();
+        CameraBillboard label = Scenes.Spawn(new Node("Label")).Add(new CameraBillboard { fake2dScale = true });
+
+        game.Step(2);
+        Assert.Equal(Vector3.One, label.Node.LocalScale);
+
+        label.TargetCamera = camera;
+        game.Step();
+        Assert.Equal(0.088f, label.Node.LocalScale.X, 0.001f);
+
+        camera.Node.SetActive(false);
+        (camera.Node.Position, camera.Node.Forward) = (Vector3.Zero, Vector3.Back);
+        game.Step();
+        Assert.Equal(1, label.Node.Forward.X, 0.001f);
+        Assert.Equal(0.003f, label.Node.LocalScale.X, 0.0001f);
+    }
+
+    [Fact]
+    public void AnIslandGoesRoundItsTargetsUntilItIsStopped()
+    {
+        using GameDriver game = GameDriver.Stage(_ => { });
+        var east = new Node("East") { Position = new(10, 0, 0), EulerAngles = new(0, 90, 0) };
+        var north = new Node("North") { Position = new(0, 0, 10) };
+        MoveIsland island = Scenes.Spawn(new Node("Island")).Add(new MoveIsland { moveTargets = [new(east, 1), new(north, 1, delay: 0.5f)] });
+
+        game.Until(() => island.Node.Position == east.Position).Step();
+        Assert.Equal(90, island.Node.EulerAngles.Y, 0.1f);
+        game.Until(() => island.Node.Position == north.Position).Until(() => island.Node.Position.X > 5);
+
+        island.Stop();
+        Vector3 stopped = island.Node.Position;
+        game.Wait(2);
+        Assert.Equal(stopped, island.Node.Position);
+    }
+
+    [Fact]
+    public void AScrollShowsBothEndsOfItsCycleOnItsOwnMaterial()
+    {
+        using GameDriver game = GameDriver.Stage(_ => { });
+        var shared = new Material();
+        MeshRenderer stream = Scenes.Spawn(new Node("Stream")).Add(new MeshRenderer(Mesh.Quad, shared));
+        stream.Node.Add(new UVScroller { scrollFrameU = 4 });
+
+        game.Until(() => stream.SharedMaterial.UvOffset.X > 0);
+        foreach (float offset in (float[])[0.25f, 0.5f, 0.75f, 1, 0, 0.25f])
+        {
+            Assert.Equal(new Vector2(offset, 0), stream.SharedMaterial.UvOffset);
+            game.Step();
+        }
+        Assert.Equal(Vector2.Zero, shared.UvOffset);
+    }
+
+    [Fact]
+    public void EveryEffectOfTheBallThrowsSomethingUpAndThenClearsItselfAway()
+    {
+        using GameDriver game = GameDriver.Stage(_ => { });
+        List<Node> effects = [.. BallEffects.Templates.Select(template => Scenes.Instantiate(template))];
+
+        Assert.Equal(Enum.GetNames<Ball.EffectType>()[..^1].Select(name => $"{name}(Clone)"), effects.Select(effect => effect.Name));
+        game.Step(3);
+        Assert.All(effects, effect => Assert.False(effect.GetInTree<ParticleEmitter>()!.IsFinished));
+        game.Wait(2);
+        Assert.All(effects, effect => Assert.False(effect.IsAlive));
+    }
+}
