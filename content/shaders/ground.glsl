@@ -41,7 +41,7 @@ vec3 grain(float tileMetres) {
 // Slopes are lit as if steeper by the relief, so that a player can read them.
 vec4 sunlit(vec3 albedo, vec3 normal, float relief) {
     normal = normalize(normal * vec3(relief, 1.0, relief));
-    float open = texture(shadowMap, worldPosition.xz * shadowArea.xy + shadowArea.zw).r;
+    float open = textureLod(shadowMap, worldPosition.xz * shadowArea.xy + shadowArea.zw, 0.0).r;
     vec3 light = ambientLight(normal) + sunColor * max(dot(normal, sunDirection), 0.0) * open;
     return vec4(mix(albedo * light, hazeColor.rgb, haze), 1.0);
 }

@@ -7,6 +7,6 @@ in float haze;
 out vec4 fragment;
 
 void main() {
-    float sun = smoothstep(-0.75, 0.85, dot(normalize(worldNormal), sunDirection));
-    fragment = vec4(mix(tint.rgb * (skyColor * 1.08 + sunColor * sun * 0.68), hazeColor.rgb, haze), 1.0);
+    float sun = smoothstep(-0.55, 1.0, dot(normalize(worldNormal), sunDirection));
+    fragment = vec4(mix(tint.rgb * (skyColor * 1.05 + sunColor * sun * 0.72), hazeColor.rgb, haze), 1.0);
 }

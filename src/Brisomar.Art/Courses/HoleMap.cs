@@ -2,19 +2,26 @@ using SkiaSharp;
 
 namespace Brisomar.Art;
 
-/// <summary>Draws a hole's plan from its description alone, which is quick enough for a page of thumbnails.</summary>
+/// <summary>Draws a hole's plan without building the hole, which is quick enough for a page of thumbnails.</summary>
 public sealed class HoleMap
 {
-    private const float Margin = 42;
+    private const float Margin = 48;
+    private const float CellSize = 2;
+    private const int PixelsPerCell = 4;
     private const float TreeSpacing = 13;
 
     private readonly HoleDescription hole;
+    private readonly Landform landform;
     private readonly CourseColors colors;
     private readonly SKCanvas canvas;
     private readonly SKPaint brush;
 
-    private HoleMap(HoleDescription hole, SKCanvas canvas, SKPaint brush) =>
-        (this.hole, this.canvas, this.brush, colors) = (hole, canvas, brush, CourseColors.Of(hole.Landscape));
+    private HoleMap(HoleDescription hole, SKCanvas canvas, SKPaint brush)
+    {
+        (this.hole, this.canvas, this.brush) = (hole, canvas, brush);
+        landform = new Landform(hole);
+        colors = CourseColors.Of(hole.Landscape);
+    }
 
     /// <summary>An interface picture of the hole, turned to fill the size: the tee is at the bottom, or on the left of a wide one.</summary>
     public static PaintedTexture Thumbnail(HoleDescription hole, Vector2 size, float cornerRadius = 0) =>
@@ -29,13 +36,8 @@ public sealed class HoleMap
 
         var map = new HoleMap(hole, canvas, brush);
         Matrix3x2 fit = Fit(hole, size);
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            canvas.Concat(new SKMatrix(fit.M11, fit.M21, fit.M31, fit.M12, fit.M22, fit.M32, 0, 0, 1));
-            map.PaintCountry();
-            map.PaintTrees();
-            map.PaintPlayingAreas();
-        }
+        map.PaintGround(fit, size);
+        map.PaintTrees(fit);
         map.PaintMarks([.. hole.Line.Select(point => Vector2.Transform(point, fit))], MathF.Min(size.X, size.Y) / 110);
     }
 
@@ -56,50 +58,67 @@ public sealed class HoleMap
         }
     }
 
-    private Vector3[][] Green => hole.AboutCup([hole.Green.Shape]);
-
-    private Vector3[][] Bunkers => [.. hole.Bunkers, .. hole.AboutCup(hole.Green.Bunkers)];
-
-    private Vector3[][] Tee => [[new(hole.Tee, 6)]];
-
-    private void PaintCountry()
+    // The ground is worked out on a coarse grid and blended in between, which keeps its outlines sharp at a tenth of the cost.
+    private void PaintGround(Matrix3x2 fit, Vector2 size)
     {
-        bool isSeaside = hole.Landscape == Landscape.Seaside;
-        brush.Color = isSeaside ? colors.Deep : colors.Rough;
-        canvas.DrawPaint(brush);
-        if (isSeaside)
+        Matrix3x2.Invert(fit, out Matrix3x2 toPlan);
+        (int columns, int rows) = ((int)(size.X / CellSize) + 2, (int)(size.Y / CellSize) + 2);
+        GroundPoint[] grid = [.. Enumerable.Range(0, columns * rows)
+            .Select(i => landform.At(Vector2.Transform(new Vector2(i % columns, i / columns) * CellSize, toPlan)))];
+        float pixelMetres = MathF.Sqrt(MathF.Abs(toPlan.GetDeterminant())) * CellSize / PixelsPerCell;
+
+        using var bitmap = new SKBitmap((columns - 1) * PixelsPerCell, (rows - 1) * PixelsPerCell);
+        var pixels = new SKColor[bitmap.Width * bitmap.Height];
+        for (int i = 0; i < pixels.Length; i++)
         {
-            foreach ((Color color, float growth) in ((Color, float)[])[(colors.Shallows, 12), (colors.Sand, 0), (colors.Rough, -7)])
+            (int column, int x) = Math.DivRem(i % ((columns - 1) * PixelsPerCell), PixelsPerCell);
+            (int row, int y) = Math.DivRem(i / ((columns - 1) * PixelsPerCell), PixelsPerCell);
+            int corner = row * columns + column;
+            GroundPoint upper = GroundPoint.Lerp(grid[corner], grid[corner + 1], (float)x / PixelsPerCell);
+            GroundPoint lower = GroundPoint.Lerp(grid[corner + columns], grid[corner + columns + 1], (float)x / PixelsPerCell);
+            float slope = (lower.Position.Y - upper.Position.Y) / (pixelMetres * PixelsPerCell);
+            pixels[i] = ColorOf(GroundPoint.Lerp(upper, lower, (float)y / PixelsPerCell), slope, pixelMetres);
+        }
+        bitmap.Pixels = pixels;
+        using SKImage image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, SKRect.Create((columns - 1) * CellSize, (rows - 1) * CellSize), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    private Color ColorOf(in GroundPoint ground, float slope, float pixelMetres)
+    {
+        Vector2 place = ground.Position.XZ;
+        float stripe = Math.Clamp(3 * MathF.Sin(Vector2.Distance(place, hole.Tee) / 4), -1, 1);
+        Color water = Color.Lerp(colors.Shallows, colors.Deep, -ground.Water / 34);
+        Color color = colors.Rough.Scaled(1 + Math.Clamp(0.5f * slope, -0.1f, 0.1f));
+        Cover(colors.Rock.Scaled(1 + Math.Clamp(0.12f * slope, -0.22f, 0.15f)), MathF.Min(landform.CragDistance(place) + 3, MathF.Max(ground.Water - 9, 4 * (0.9f * ground.Water - ground.Position.Y) + 2)));
+        Cover(colors.Sand, MathF.Max(ground.Beach, 4 * (ground.Position.Y - 0.3f * ground.Water)));
+        Cover(colors.Fairway.Scaled(1.03f + 0.04f * stripe), ground.Fairway);
+        Cover(colors.Green.Scaled(1.1f), MathF.Min(ground.Green, ground.Tee));
+        Cover(colors.Sand, ground.Bunker);
+        Cover(water, ground.Water);
+        return color;
+
+        void Cover(Color with, float distance) => color = Color.Lerp(color, with, 0.5f - distance / pixelMetres);
+    }
+
+    private void PaintTrees(Matrix3x2 fit)
+    {
+        float scale = MathF.Sqrt(MathF.Abs(fit.GetDeterminant()));
+        foreach (Tree tree in new Forester(hole, landform, landform.At).Sketch(TreeSpacing))
+        {
+            Vector2 centre = Vector2.Transform(tree.Foot.XZ, fit);
+            float radius = 0.4f * tree.Height * scale;
+            Color leaves = Color.Hex(TreeArt.Shades(tree.Kind)[0]);
+            Dab(new Vector2(0.35f, 0.4f), 1, Color.Hex(0x143C28, 0.35f));
+            Dab(Vector2.Zero, 1, leaves.Scaled(0.85f));
+            Dab(new Vector2(-0.2f, -0.22f), 0.68f, leaves.Scaled(1.15f));
+
+            void Dab(Vector2 offset, float size, Color color)
             {
-                Fill(color, hole.Land, growth);
-                Fill(color, [.. hole.Fairways, .. Green], growth + 21);
+                brush.Color = color;
+                canvas.DrawCircle(centre + offset * radius, size * radius, brush);
             }
         }
-        Fill(isSeaside ? colors.Shallows : Color.Lerp(colors.Shallows, colors.Deep, 0.4f), hole.Waters);
-        Fill(colors.Rough, [.. Green, .. Tee], 7);
-        Fill(colors.Rock, [.. hole.Crags.Select(crag => new Vector3[] { new(crag.X, crag.Y, crag.Z * 0.8f) })]);
-        Fill(colors.DryGrass.WithAlpha(0.06f), [.. hole.Mounds.Select(mound => new Vector3[] { new(mound.X, mound.Y, mound.Z * 0.6f) })]);
-    }
-
-    private void PaintTrees()
-    {
-        var landform = new Landform(hole);
-        var forester = new Forester(hole, landform, landform.At);
-        foreach (Tree tree in forester.Sketch(TreeSpacing))
-        {
-            float radius = 0.42f * tree.Height;
-            brush.Color = Color.Hex(0x1E5A30, 0.5f);
-            canvas.DrawCircle(tree.Foot.XZ + new Vector2(2, -1), radius, brush);
-            brush.Color = Color.Hex(TreeArt.Shades(tree.Kind)[0]);
-            canvas.DrawCircle(tree.Foot.XZ, radius, brush);
-        }
-    }
-
-    private void PaintPlayingAreas()
-    {
-        Fill(colors.Fairway, [.. hole.Fairways, .. Green], 2);
-        Fill(colors.Green.Scaled(1.1f), [.. Green, .. Tee]);
-        Fill(colors.Sand, Bunkers, 0.5f);
     }
 
     private void PaintMarks(Vector2[] line, float unit)
@@ -118,12 +137,5 @@ public sealed class HoleMap
         using SKPath cloth = flag.Detach();
         brush.Color = Color.Hex(0xF2545B);
         canvas.DrawPath(cloth, brush);
-    }
-
-    private void Fill(Color color, Vector3[][] shapes, float growth = 0)
-    {
-        brush.Color = color;
-        foreach (Vector3 bead in shapes.SelectMany(beads => Region.Threaded(beads, 24)))
-            canvas.DrawCircle(bead.XY, bead.Z + growth, brush);
     }
 }

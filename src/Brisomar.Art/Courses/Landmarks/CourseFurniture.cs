@@ -7,15 +7,15 @@ public static class CourseFurniture
 
     private static readonly Color Paint = new(1.1f, 1.1f, 1.08f);
     private static readonly Color Coral = Color.Hex(0xFF4650);
-    private static readonly Color Soil = Color.Hex(0x5A3D26);
+    private static readonly Color Soil = Color.Hex(0x3E2A1A);
 
     /// <summary>The inside of the cup, about the middle of its mouth, shaded for an unlit material.</summary>
     public static Mesh Cup { get; } = new MeshBuilder()
         .Lathe(24,
         [
             (HoleModel.CupRadius + 0.003f, 0.002f, Soil),
-            (HoleModel.CupRadius, -0.018f, Color.Hex(0xE4E8E6)),
-            (HoleModel.CupRadius, -0.05f, Color.Hex(0x39423F)),
+            (HoleModel.CupRadius, -0.028f, Color.Hex(0xB4BEBA)),
+            (HoleModel.CupRadius, -0.042f, Color.Hex(0x262E2C)),
             (HoleModel.CupRadius, -HoleModel.CupDepth - 0.03f, Color.Hex(0x141A19)),
             (0, -HoleModel.CupDepth - 0.03f, default),
         ])
@@ -39,8 +39,8 @@ public static class CourseFurniture
         Mesh stick = new MeshBuilder()
             .Lathe(8,
             [
-                .. Enumerable.Range(0, Bands).Select(i => (0.012f, PinHeight * i / Bands, i is 1 or 3 ? Coral : Paint)),
-                (0.012f, PinHeight, Color.Hex(0xFFB627)), (0.03f, PinHeight + 0.03f, Color.Hex(0xFFB627)), (0, PinHeight + 0.065f, default),
+                .. Enumerable.Range(0, Bands).Select(i => (0.01f, PinHeight * i / Bands, i is 1 or 3 ? Coral : Paint)),
+                (0.01f, PinHeight, Color.Hex(0xFFB627)), (0.03f, PinHeight + 0.03f, Color.Hex(0xFFB627)), (0, PinHeight + 0.065f, default),
             ])
             .Build();
         stick.Uvs = [.. stick.Positions.Select(_ => Vector2.UnitY)];

@@ -3,8 +3,7 @@ namespace Brisomar.Art;
 /// <summary>The materials and the merely decorative meshes of a hole. What is slow to make waits until it is first drawn.</summary>
 public sealed class HoleScenery
 {
-    private const float NearPatchSize = 64;
-    private const float FarPatchSize = 220;
+    /// <summary>Metres beyond the boundary from which no camera comes close to a tree.</summary>
     private const float FarFrom = 60;
 
     private readonly HoleModel hole;
@@ -76,15 +75,19 @@ public sealed class HoleScenery
         _ => "sand",
     };
 
-    private static IEnumerable<SceneryPatch> InSquares(IEnumerable<Planting> plantings, float size) => plantings
+    private static IEnumerable<SceneryPatch> InSquares(IEnumerable<Planting> plantings, float size, float fineRange) => plantings
         .GroupBy(planting => Vector2.Round(planting.Place.Translation.XZ / size))
-        .Select(square => new SceneryPatch([.. square]));
+        .Select(square => new SceneryPatch([.. square], fineRange));
 
     private SceneryPatch[] Gather()
     {
-        ILookup<bool, Tree> isFar = hole.Trees.ToLookup(tree => tree.Outside > FarFrom);
-        IEnumerable<Planting> near = isFar[false].Select(tree => TreeArt.Plant(tree, TreeDetail.Fine, TreeDetail.Coarse));
-        IEnumerable<Planting> far = isFar[true].Select(tree => TreeArt.Plant(tree, TreeDetail.Coarse, TreeDetail.Distant));
-        return [.. InSquares(near.Concat(new Undergrowth(hole).Scatter()), NearPatchSize), .. InSquares(far, FarPatchSize)];
+        ILookup<bool, Planting> isFar = hole.Trees.ToLookup(tree => tree.Outside > FarFrom, TreeArt.Plant);
+        var undergrowth = new Undergrowth(hole);
+        return
+        [
+            .. InSquares(undergrowth.Grasses(), size: 32, fineRange: 40),
+            .. InSquares(isFar[false].Concat(undergrowth.StonesAndShrubs()), size: 56, fineRange: 75),
+            .. InSquares(isFar[true], size: 130, fineRange: 0),
+        ];
     }
 }

@@ -4,8 +4,13 @@ namespace Brisomar.Art;
 internal static class Horizon
 {
     private const int Bearings = 200;
-    private const float SnowLine = 370;
+    private const float SnowLine = 335;
     private const float SeaRadius = 5200;
+
+    private static readonly Color IslandWoods = Color.Hex(0x1F8A78);
+    private static readonly Color PineWoods = Color.Hex(0x1F7040);
+    private static readonly Color AutumnWoods = Color.Hex(0x7F8A2C);
+    private static readonly Color Scree = Color.Hex(0x46639E);
 
     /// <summary>The sea from just inside the terrain's edge outward, a little below the modelled water so that the two overlap.</summary>
     public static Mesh OpenSea(Vector2 centre)
@@ -30,7 +35,8 @@ internal static class Horizon
             Vector2 place = hole.Cup + (turn * Vector3.Forward).XZ * inner * MathF.Pow(outer / inner, depth);
             float height = isSeaside ? Island(noise, place, depth) : Mountain(noise, place, depth);
             float snow = height - SnowLine + 120 * noise.At(place, 170);
-            Color color = Color.Lerp(isSeaside ? Color.Hex(0x1F8A78) : Color.Hex(0x246B4A), Color.Hex(0x46639E), Maths.SmoothStep(90, 230, height));
+            Color woods = isSeaside ? IslandWoods : Color.Lerp(PineWoods, AutumnWoods, 2 * noise.At(place, 120));
+            Color color = Color.Lerp(woods, Scree, Maths.SmoothStep(90, 230, height));
             builder.AddVertex(place.AtHeight(height), default, new Vector2(snow, 0), color);
             int next = ring * Bearings + (bearing + 1) % Bearings;
             if (ring < rings)

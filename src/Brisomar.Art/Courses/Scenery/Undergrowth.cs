@@ -17,14 +17,13 @@ internal sealed class Undergrowth(HoleModel hole)
     private readonly CourseColors colors = CourseColors.Of(hole.Description.Landscape);
     private readonly Noise noise = hole.Noise;
 
-    public IEnumerable<Planting> Scatter()
-    {
-        Bounds area = hole.PlayArea.Grown(25);
-        return Stakes()
-            .Concat(Sow(area, 4.5f, StoneOrBush))
-            .Concat(Sow(area, 2.3f, TuftOrFlowers))
-            .Concat(Sow(Bounds.Around(hole.Tee, new Vector3(44)), 0.9f, TuftOrFlowers));
-    }
+    public IEnumerable<Planting> StonesAndShrubs() => Stakes()
+        .Concat(Sow(hole.PlayArea.Grown(25), 4.5f, StoneOrBush))
+        .Concat(Sow(Bounds.Around(hole.Tee, new Vector3(80)), 1.5f, Shrubbery));
+
+    /// <summary>Tufts and flowers, thickest about the tee, where every hole is first seen from.</summary>
+    public IEnumerable<Planting> Grasses() =>
+        Sow(hole.PlayArea, 2.3f, TuftOrFlowers).Concat(Sow(Bounds.Around(hole.Tee, new Vector3(44)), 0.9f, TuftOrFlowers));
 
     private static Mesh BuildTuft()
     {
@@ -81,7 +80,7 @@ internal sealed class Undergrowth(HoleModel hole)
             if (placed.TrueForAll(other => Vector3.Distance(other, foot) > StakeSpacing))
                 placed.Add(foot);
         }
-        return placed.Select(foot => new Planting(Stake, Stake, Planting.At(foot, 0, 1)));
+        return placed.Select(foot => new Planting([Stake, Stake, Stake], Planting.At(foot, 0, 1)));
     }
 
     // Offers a jittered point of every cell, with two random numbers: one to decide by and one to vary by.
@@ -99,16 +98,16 @@ internal sealed class Undergrowth(HoleModel hole)
         }
     }
 
-    // Both are big enough to hide a ball, so they keep to the water's edge, the tee's surrounds and ground out of bounds.
+    // Both are big enough to hide a ball, so they keep to the water's edge and to ground that is out of bounds.
     private Planting? StoneOrBush(GroundPoint ground, float chance, float variety)
     {
         bool isInland = hole.Description.Landscape == Landscape.Highland;
         bool isStonyShore = ground.Water is > -4 and < 0.2f && (ground.Rock < 1.5f || (isInland && ground.Water > -1.3f));
         if (isStonyShore && chance < 0.6f)
             return Stone(ground.Position.Flat, ground.Rock < 1.5f ? 0.9f + 2.2f * variety * variety : 0.5f + variety);
-        if (ground is { Surface: Surface.Rough, Tee: > 8 and < 34, Fairway: > 5.5f, Water: > 4 } && chance < 0.7f * noise.At(ground.Position.XZ, 9))
-            return TreeArt.Bush(hole.Description.Landscape, ground.Position, MathF.Sqrt(variety), 0.95f);
         if (ground is not { Surface: Surface.Rough, Outside: > 1.5f and < 30 })
+            return null;
+        if (hole.Description.Landmarks.Any(mark => Vector2.Distance(mark.At, ground.Position.XZ) < 11))
             return null;
         if (chance < (isInland ? 0.025f : 0.008f))
             return Stone(ground.Position, 0.7f + 1.6f * variety);
@@ -116,7 +115,17 @@ internal sealed class Undergrowth(HoleModel hole)
             ? TreeArt.Bush(hole.Description.Landscape, ground.Position, variety, 2.4f - variety)
             : null;
 
-        Planting Stone(Vector3 place, float size) => new(Boulder, Boulder, Planting.At(place, variety, size), colors.Rock);
+        Planting Stone(Vector3 place, float size) => new(size > 1.5f ? [Boulder, Boulder, Boulder] : [Boulder, Boulder], Planting.At(place, variety, size), colors.Rock);
+    }
+
+    // Low beds of shrubs frame the view from the tee.
+    private Planting? Shrubbery(GroundPoint ground, float chance, float variety)
+    {
+        float aside = MathF.Abs(Vector2.Cross(ground.Position.XZ - hole.Description.Tee, hole.TeeDirection.XZ));
+        bool isBed = ground is { Surface: Surface.Rough, Tee: > 5 and < 32, Mown: > 3, Water: > 3 } && aside is > 5.5f and < 16;
+        return isBed && chance < 4 * (noise.At(ground.Position.XZ, 9) - 0.16f)
+            ? TreeArt.Bush(hole.Description.Landscape, ground.Position, MathF.Sqrt(variety), 0.75f + 0.5f * chance)
+            : null;
     }
 
     private Planting? TuftOrFlowers(GroundPoint ground, float chance, float variety)
@@ -128,12 +137,12 @@ internal sealed class Undergrowth(HoleModel hole)
         if (chance < 1.6f * (noise.At(place, 13) - 0.22f))
         {
             Mesh flowers = Flowers[(int)MathF.Abs(noise.At(place, 40) * 8) % Flowers.Length];
-            return new Planting(flowers, null, Planting.At(ground.Position, variety, 0.36f + 0.16f * variety));
+            return new Planting([flowers], Planting.At(ground.Position, variety, 0.36f + 0.16f * variety));
         }
 
         bool isDune = ground.Beach < 3.5f;
         float size = (isDune ? 0.5f : 0.2f) * (0.8f + 0.7f * variety);
         Color color = Color.Lerp(colors.Rough, colors.DryGrass, isDune ? 1 : 0.6f * variety);
-        return chance > (isDune ? 0.4f : 0.8f) ? new Planting(Tuft, null, Planting.At(ground.Position, variety, size), color) : null;
+        return chance > (isDune ? 0.4f : 0.8f) ? new Planting([Tuft], Planting.At(ground.Position, variety, size), color) : null;
     }
 }

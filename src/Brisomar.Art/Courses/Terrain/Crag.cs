@@ -40,7 +40,7 @@ internal sealed class Crag
             var local = new Vector2(Vector2.Dot(offset, block.Facing), Vector2.Cross(offset, block.Facing));
             Vector2 away = Vector2.Abs(local);
             float reach = MathF.Max(MathF.Max(away.X * 0.9f, away.Y * 1.1f), (away.X + away.Y) * 0.68f);
-            height = MathF.Max(height, block.Height * Maths.InverseLerp(1.05f, 0.62f, reach) * (1 + 0.12f * local.X));
+            height = MathF.Max(height, block.Height * Maths.SmoothStep(1.14f, 0.52f, reach) * (1 + 0.12f * local.X));
         }
         return height;
     }

@@ -12,9 +12,8 @@ internal static class TreeArt
     private static readonly Color PalmBark = Color.Hex(0xB99468);
     private static readonly Mesh FineBall = Carpentry.Ball(fine: true);
     private static readonly Mesh CoarseBall = Carpentry.Ball(fine: false);
-    private static readonly ConcurrentDictionary<(TreeKind, uint, TreeDetail), Mesh> Trees = new();
-    private static readonly Mesh FineBush = BuildBush(3);
-    private static readonly Mesh CoarseBush = BuildBush(1);
+    private static readonly ConcurrentDictionary<(TreeKind Kind, uint Shade), Mesh[]> Trees = new();
+    private static readonly Mesh[] Bushes = [BuildBush(3), BuildBush(1)];
 
     // Each is a ball of leaves, [x, y, z, radius], the biggest first.
     private static readonly Vector4[] Boughs =
@@ -26,21 +25,20 @@ internal static class TreeArt
         new(0.15f, 0.72f, -0.17f, 0.17f),
     ];
 
-    public static Planting Plant(in Tree tree, TreeDetail near, TreeDetail far)
+    public static Planting Plant(Tree tree)
     {
         uint[] shades = Shades(tree.Kind);
-        uint shade = shades[(int)(tree.Variety * shades.Length)];
-        return new Planting(
-            Trees.GetOrAdd((tree.Kind, shade, near), Build),
-            Trees.GetOrAdd((tree.Kind, shade, far), Build),
-            Matrix4x4.Compose(tree.Foot, tree.Turn, new Vector3(tree.Height)));
+        Mesh[] meshes = Trees.GetOrAdd(
+            (tree.Kind, shades[(int)(tree.Variety * shades.Length)]),
+            key => [.. Enum.GetValues<Detail>().Select(detail => Build(key.Kind, Color.Hex(key.Shade), detail))]);
+        return new Planting(meshes, Matrix4x4.Compose(tree.Foot, tree.Turn, new Vector3(tree.Height)));
     }
 
     public static Planting Bush(Landscape landscape, Vector3 foot, float variety, float size)
     {
         uint[] shades = landscape == Landscape.Seaside ? [0x4FA844, 0x6DBB48, 0x3E9A50, 0xF58FB0] : [0x5A9C3E, 0x9DAE3E, 0x3E8A48, 0xD9803A];
         Color shade = Color.Hex(shades[(int)(variety * variety * shades.Length)]);
-        return new Planting(FineBush, CoarseBush, Planting.At(foot, variety, size), shade);
+        return new Planting(Bushes, Planting.At(foot, variety, size), shade);
     }
 
     /// <summary>Balls, [x, y, z, radius], whose shadows together make the tree's.</summary>
@@ -62,22 +60,21 @@ internal static class TreeArt
         _ => [0x62B842, 0x7CC444, 0x4EAA46],
     };
 
-    private static Mesh Build((TreeKind Kind, uint Shade, TreeDetail Detail) tree)
+    private static Mesh Build(TreeKind kind, Color leaves, Detail detail)
     {
         var builder = new MeshBuilder();
-        Color leaves = Color.Hex(tree.Shade);
-        switch (tree.Kind)
+        switch (kind)
         {
             case TreeKind.Pine or TreeKind.Larch:
-                AddTrunk(builder, tree.Detail, 0.024f, 0.3f);
-                AddConifer(builder, leaves, tree.Detail, tree.Kind == TreeKind.Pine ? 0.27f : 0.235f);
+                AddTrunk(builder, detail, 0.024f, 0.3f);
+                AddConifer(builder, leaves, detail, kind == TreeKind.Pine ? 0.27f : 0.235f);
                 break;
             case TreeKind.Palm:
-                AddPalm(builder, leaves, tree.Detail == TreeDetail.Fine ? 4 : 2);
+                AddPalm(builder, leaves, detail == Detail.Fine ? 4 : 2);
                 break;
             default:
-                AddTrunk(builder, tree.Detail, 0.036f, 0.5f);
-                AddBroadCrown(builder, leaves, tree.Detail);
+                AddTrunk(builder, detail, 0.036f, 0.5f);
+                AddBroadCrown(builder, leaves, detail);
                 break;
         }
         return builder.Build();
@@ -87,21 +84,21 @@ internal static class TreeArt
     private static Color Exposed(Color leaves, float exposure) =>
         leaves * Color.Lerp(new Color(0.6f, 0.66f, 0.8f), new Color(1.16f, 1.12f, 1), exposure);
 
-    private static void AddTrunk(MeshBuilder builder, TreeDetail detail, float radius, float height)
+    private static void AddTrunk(MeshBuilder builder, Detail detail, float radius, float height)
     {
-        if (detail == TreeDetail.Fine)
+        if (detail == Detail.Fine)
             builder.Lathe(6, [(radius * 2, -0.04f, Bark), (radius * 1.1f, 0.05f, Bark), (radius * 0.75f, height, Bark)]);
-        else if (detail == TreeDetail.Coarse)
+        else if (detail == Detail.Coarse)
             builder.Lathe(3, [(radius * 1.5f, -0.04f, Bark), (radius, height, Bark)]);
     }
 
-    private static void AddConifer(MeshBuilder builder, Color leaves, TreeDetail detail, float spread)
+    private static void AddConifer(MeshBuilder builder, Color leaves, Detail detail, float spread)
     {
         (int tiers, int points, float bottom) = detail switch
         {
-            TreeDetail.Fine => (5, 16, 0.17f),
-            TreeDetail.Coarse => (4, 6, 0.17f),
-            _ => (2, 5, 0.05f),
+            Detail.Fine => (5, 14, 0.17f),
+            Detail.Coarse => (4, 6, 0.17f),
+            _ => (3, 5, 0.1f),
         };
         for (int tier = 0; tier < tiers; tier++)
         {
@@ -112,7 +109,7 @@ internal static class TreeArt
             int apex = builder.AddVertex(Vector3.Up * top, Vector3.Up * 0.5f, leafiness, Exposed(leaves, tier == tiers - 1 ? 1 : 0));
             for (int i = 0; i < points; i++)
             {
-                bool isNotch = detail == TreeDetail.Fine && i % 2 == 1;
+                bool isNotch = detail == Detail.Fine && i % 2 == 1;
                 Vector3 outward = Quaternion.Euler(0, 360f * i / points + 37 * tier, 0) * Vector3.Forward;
                 Vector3 place = outward * spread * (1 - 0.82f * share) * (isNotch ? 0.78f : 1) + Vector3.Up * (hem + (isNotch ? 0.028f : 0));
                 Color color = Exposed(leaves, (isNotch ? 0.55f : 0.8f) + 0.2f * share);
@@ -120,7 +117,7 @@ internal static class TreeArt
                 builder.AddTriangle(apex, apex + 1 + i, apex + 1 + (i + 1) % points);
             }
 
-            if (detail != TreeDetail.Fine)
+            if (detail != Detail.Fine)
                 continue;
             int underside = builder.AddVertex(Vector3.Up * (hem + 0.05f), Vector3.Down, leafiness, Exposed(leaves, 0).Scaled(0.6f));
             for (int i = 0; i < points; i++)
@@ -128,16 +125,16 @@ internal static class TreeArt
         }
     }
 
-    private static void AddBroadCrown(MeshBuilder builder, Color leaves, TreeDetail detail)
+    private static void AddBroadCrown(MeshBuilder builder, Color leaves, Detail detail)
     {
         Vector4[] boughs = detail switch
         {
-            TreeDetail.Fine => Boughs,
-            TreeDetail.Coarse => Boughs[..4],
-            _ => [new(0, 0.5f, 0, 0.46f)],
+            Detail.Fine => Boughs,
+            Detail.Coarse => Boughs[..4],
+            _ => [new(0, 0.68f, 0, 0.3f), new(0, 0.44f, 0, 0.35f)],
         };
         foreach (Vector4 bough in boughs)
-            AddLeafBall(builder, detail == TreeDetail.Fine ? FineBall : CoarseBall, bough, leaves, 0.3f);
+            AddLeafBall(builder, detail == Detail.Fine && bough != Boughs[^1] ? FineBall : CoarseBall, bough, leaves, 0.3f);
     }
 
     private static void AddLeafBall(MeshBuilder builder, Mesh ball, Vector4 bough, Color leaves, float shadedBelow)
@@ -160,7 +157,7 @@ internal static class TreeArt
         Vector4[] balls = [new(0, 0.3f, 0, 0.62f), new(0.6f, 0.15f, 0.2f, 0.45f), new(-0.4f, 0.12f, 0.45f, 0.42f)];
         var builder = new MeshBuilder();
         foreach (Vector4 ball in balls[..clumps])
-            AddLeafBall(builder, ball == balls[0] && clumps > 1 ? FineBall : CoarseBall, ball, Color.White, 0);
+            AddLeafBall(builder, CoarseBall, ball, Color.White, 0);
         return builder.Build();
     }
 

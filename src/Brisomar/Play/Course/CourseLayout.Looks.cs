@@ -4,6 +4,8 @@ namespace Brisomar.Play;
 public static partial class CourseLayout
 {
     private const float TeeMarkerOffset = 2.5f;
+    private const float GroundTile = 90;
+    private const float HorizonTile = 1500;
 
     private static readonly Material Painted = new("painted");
     private static readonly Material Shaded = new(Material.Unlit);
@@ -13,12 +15,15 @@ public static partial class CourseLayout
         HoleScenery scenery = model.Scenery;
         Node map = root.AddChild("map");
         foreach ((Surface surface, Mesh mesh) in model.Surfaces.Where(ground => ground.Key != Surface.Bed))
-            Show(map, surface == Surface.Rough ? "ground" : $"ground{surface}", mesh, scenery.GroundMaterial(surface));
+        {
+            map.AddChild(surface == Surface.Rough ? "ground" : $"ground{surface}")
+                .Add(new TiledMeshRenderer(mesh, scenery.GroundMaterial(surface), GroundTile));
+        }
         Show(map, CupName, CourseFurniture.Cup, Shaded, model.Cup).Tag = "CupRenderer";
-        Show(map, "Water", model.Water, scenery.WaterMaterial());
+        map.AddChild("Water").Add(new TiledMeshRenderer(model.Water, scenery.WaterMaterial(), 2 * GroundTile));
         if (scenery.OpenSea is { } sea)
             Show(map, "OpenSea", sea, scenery.WaterMaterial());
-        Show(map, "DistantLand", scenery.DistantLand, HoleScenery.DistantLandMaterial);
+        map.AddChild("DistantLand").Add(new TiledMeshRenderer(scenery.DistantLand, HoleScenery.DistantLandMaterial, HorizonTile));
         map.AddChild("Plants").Add(new SceneryRenderer(scenery));
 
         Vector3 across = Vector3.Cross(Vector3.Up, model.TeeDirection) * TeeMarkerOffset;

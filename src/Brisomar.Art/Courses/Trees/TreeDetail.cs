@@ -1,9 +1,0 @@
-namespace Brisomar.Art;
-
-/// <summary>How many triangles a tree is worth.</summary>
-internal enum TreeDetail
-{
-    Fine,
-    Coarse,
-    Distant,
-}
