@@ -3,6 +3,11 @@ namespace Brisomar.Art;
 /// <summary>Gives the ground's vertices what their shaders need: distances to outlines as UVs, and a wandering tint.</summary>
 internal sealed class GroundPaint(Landscape landscape, Noise noise)
 {
+    /// <summary>Metres to a pair of the mower's bands.</summary>
+    private const float GreenCheck = 4.4f;
+
+    private const float TeeCheck = 2;
+
     private readonly CourseColors colors = CourseColors.Of(landscape);
 
     public (Vector3 Position, Vector2 Uv, Color Color) Vertex(Surface surface, GroundPoint point)
@@ -11,9 +16,9 @@ internal sealed class GroundPaint(Landscape landscape, Noise noise)
         (Vector2 uv, Color tint) = surface switch
         {
             Surface.Rough => (new Vector2(FirstCut(point), MathF.Min(point.Bunker, point.Water)), Meadow(point)),
-            Surface.Fairway => (new Vector2(0, point.Green), Color.White.Scaled(0.97f + 0.04f * noise.At(place, 33))),
-            Surface.Green => (new Vector2(-point.Green, 0), Color.White),
-            Surface.Tee => (new Vector2(-point.Tee, 0), new Color(0.9f, 0.96f, 0.92f)),
+            Surface.Fairway => (new Vector2(0, point.Green), Color.White.Scaled(1.02f + 0.035f * noise.At(place, 33))),
+            Surface.Green => (new Vector2(-point.Green, GreenCheck), Color.White),
+            Surface.Tee => (new Vector2(-point.Tee, TeeCheck), new Color(0.86f, 0.94f, 0.88f)),
             Surface.Bunker => (new Vector2(-point.Bunker, 1), Color.White),
             Surface.Rock => (default, colors.Rock.Scaled(0.94f + 0.1f * noise.At(place, 14))),
             _ => (default(Vector2), Color.White),

@@ -53,7 +53,7 @@ internal sealed partial class Landform
     private float HeightAt(Vector2 point, in GroundPoint ground, out float bankWidth)
     {
         float height = Bank(point, OpenCountry(point, ground), ground.Water, out bankWidth);
-        height = float.Lerp(height, teeHeight, Hold(ground.Tee, 1.2f, 7, ground.Water));
+        height = float.Lerp(height, teeHeight, Hold(ground.Tee, 0.9f, 7, ground.Water));
         height = float.Lerp(height, GreenHeight(point), Hold(ground.Green, FringeWidth, 15, ground.Water));
         return height + BunkerRelief(point, ground);
     }

@@ -6,7 +6,7 @@ internal sealed partial class Landform
     private const float TeeHalfWidth = 3.6f;
     private const float TeeHalfLength = 6;
     private const float TeeCornerRadius = 2;
-    private const float TeeSetBack = 1.5f;
+    private const float TeeSetBack = 3;
     private const float FringeWidth = 1.6f;
     private const float PlotRadius = 17;
     private const float WalkwayRadius = 1.1f;

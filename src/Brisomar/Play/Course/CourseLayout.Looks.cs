@@ -3,7 +3,7 @@ namespace Brisomar.Play;
 // What is seen.
 public static partial class CourseLayout
 {
-    private const float TeeMarkerOffset = 2.5f;
+    private const float TeeMarkerOffset = 1.6f;
     private const float GroundTile = 90;
     private const float HorizonTile = 1500;
 
@@ -26,9 +26,10 @@ public static partial class CourseLayout
         map.AddChild("DistantLand").Add(new TiledMeshRenderer(scenery.DistantLand, HoleScenery.DistantLandMaterial, HorizonTile));
         map.AddChild("Plants").Add(new SceneryRenderer(scenery));
 
-        Vector3 across = Vector3.Cross(Vector3.Up, model.TeeDirection) * TeeMarkerOffset;
-        Show(map, "TeeMarker", CourseFurniture.TeeMarker, Painted, model.Tee + model.TeeDirection + across);
-        Show(map, "TeeMarker", CourseFurniture.TeeMarker, Painted, model.Tee + model.TeeDirection - across);
+        Vector3 ahead = model.TeeDirection * TeeMarkerOffset;
+        Vector3 across = Vector3.Cross(Vector3.Up, ahead);
+        Show(map, "TeeMarker", CourseFurniture.TeeMarker, Painted, model.Tee + ahead + across);
+        Show(map, "TeeMarker", CourseFurniture.TeeMarker, Painted, model.Tee + ahead - across);
 
         AddSky(root, scenery.Atmosphere);
         Node landmarks = root.AddChild("Landmarks");
