@@ -1,42 +1,21 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Brisomar.Desktop;
 
 /// <summary>Passes the window's mouse and keys on to a world.</summary>
-internal sealed class WindowInput
+internal sealed class WindowInput(GameWindow window, InputState input)
 {
-    private const int LeftButton = 0;
+    /// <summary>The type of the automation event that sets the current gesture.</summary>
+    private const uint SetGestureEvent = 17;
 
     private static readonly (Key Key, KeyboardKey Native)[] Keys =
         [.. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString())))];
 
-    private readonly GameWindow window;
-    private readonly InputState input;
-
-    // Held here so that the collector leaves alone what native code calls.
-    private readonly ButtonCallback onButton;
-    private readonly ButtonCallback? libraryOnButton;
-
-    public WindowInput(GameWindow window, InputState input)
-    {
-        (this.window, this.input) = (window, input);
-        onButton = OnButton;
-        libraryOnButton = ListenToButtons(onButton);
-    }
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate void ButtonCallback(nint window, int button, int action, int modifiers);
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate ButtonCallback? SetButtonCallback(nint window, ButtonCallback callback);
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate nint GetWindow();
+    private bool isWatchingForClick;
 
     public void Poll()
     {
-        ReportPointer(Raylib.IsMouseButtonDown(MouseButton.Left));
+        PollPointer();
         input.TurnWheel(Raylib.GetMouseWheelMove());
         while (Raylib.GetCharPressed() is > 0 and var character)
             input.Type(char.ConvertFromUtf32(character));
@@ -60,32 +39,26 @@ internal sealed class WindowInput
     }
 
     /// <summary>
-    /// Polling misses a click that begins and ends within one frame, as a touchpad's tap can. Where the native library
-    /// exposes its button events, we listen to those as well. Returns the handler that ours replaced.
+    /// The button's state misses a click that begins and ends between two frames, as a touchpad's tap can. But every release
+    /// clears the current gesture, so we plant one that no mouse can make and see whether it is still there.
     /// </summary>
-    private static ButtonCallback? ListenToButtons(ButtonCallback callback)
-    {
-        nint library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
-        if (!NativeLibrary.TryGetExport(library, "glfwSetMouseButtonCallback", out nint setCallback)
-            || !NativeLibrary.TryGetExport(library, "glfwGetCurrentContext", out nint getWindow))
-        {
-            return null;
-        }
-
-        nint nativeWindow = Marshal.GetDelegateForFunctionPointer<GetWindow>(getWindow)();
-        return Marshal.GetDelegateForFunctionPointer<SetButtonCallback>(setCallback)(nativeWindow, callback);
-    }
-
-    private void OnButton(nint nativeWindow, int button, int action, int modifiers)
-    {
-        libraryOnButton?.Invoke(nativeWindow, button, action, modifiers);
-        if (button == LeftButton)
-            ReportPointer(held: action != 0);
-    }
-
-    private void ReportPointer(bool held)
+    private void PollPointer()
     {
         input.MovePointer(window.ToScreen(Raylib.GetMousePosition()));
-        input.SetPointerHeld(held);
+        bool wasOtherButton = Raylib.IsMouseButtonReleased(MouseButton.Right) || Raylib.IsMouseButtonReleased(MouseButton.Middle);
+        if (isWatchingForClick && Raylib.GetGestureDetected() == Gesture.None && !wasOtherButton)
+            input.SetPointerHeld(true);
+
+        bool isHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
+        input.SetPointerHeld(isHeld);
+        PlantGesture(Gesture.PinchOut);
+        isWatchingForClick = Raylib.GetGestureDetected() == Gesture.PinchOut;
+    }
+
+    private static unsafe void PlantGesture(Gesture gesture)
+    {
+        var change = new AutomationEvent { Type = SetGestureEvent };
+        change.Params[0] = (int)gesture;
+        Raylib.PlayAutomationEvent(change);
     }
 }

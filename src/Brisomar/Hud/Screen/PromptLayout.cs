@@ -79,7 +79,7 @@ internal static class PromptLayout
     public static Node TrialBall(Box parent) =>
         parent.Ribbon("TrialBallUI", "hud/trial_ball", Tone.Violet, 300, 48).Dock(Anchor.Bottom, 70).Hidden().Popping().Node;
 
-    /// <summary>A frame round the monitor, with who plays and how far the ball has come.</summary>
+    /// <summary>A frame round the monitor, with how far the ball has come, and who plays where the hole panel was.</summary>
     public static Monitor MonitorFrame(Box parent)
     {
         Rect inset = MonitorArea;
@@ -87,13 +87,14 @@ internal static class PromptLayout
         SpriteImage border = Surfaces.Frame(Color.White, inset.Width + 8, inset.Height + 8, 10, line: 5);
         Sprite frame = parent.Sprite("Monitor", border).At(centre.X, centre.Y).Hidden();
         Box dressing = frame.Group("MonitorGui");
-        Sprite caption = dressing.Glass("Caption", 150, 46, 10).Dock(Anchor.TopLeft, 10);
+        Sprite caption = dressing.Glass("Caption", ReadoutLayout.ColumnWidth - 4, 64)
+            .Dock(Anchor.TopLeft, -ReadoutLayout.ColumnWidth - 2, 4);
         Sprite yards = dressing.Glass("Yards", 104, 30, Surfaces.Round).Dock(Anchor.BottomLeft, 10).Hidden();
         return new Monitor(
             frame.Node,
             dressing.Node,
-            caption.Label("Name", Styles.Tag.Light(), 132, align: TextAlign.Left).At(0, 10),
-            caption.Label("ShotInfo", Styles.Small.In(Palette.Gold), 132, align: TextAlign.Left).At(0, -10),
+            caption.Label("Name", Styles.Strong.Light(), 140, align: TextAlign.Left).At(0, 12),
+            caption.Label("ShotInfo", Styles.Tag.In(Palette.Gold), 140, align: TextAlign.Left).At(0, -13),
             yards.Node,
             yards.Label("Number", Styles.Tag.Light(), 90).Counting(suffix: " yd"));
     }
