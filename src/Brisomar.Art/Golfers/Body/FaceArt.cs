@@ -40,7 +40,7 @@ internal sealed class FaceArt(Brush brush, bool isGirl, Complexion look, Express
                 PaintBrow();
             });
             brush.Line("M-0.35 138.9Q0 138.6 0.4 138.9", Crease, 0.34f);
-            brush.At(0, isGirl ? 135.7f : 135.3f, PaintMouth);
+            brush.At(0, 135.7f, PaintMouth);
             if (expression == Expression.Troubled)
                 brush.At(-11, 140.5f, PaintDrop);
         });
@@ -140,8 +140,8 @@ internal sealed class FaceArt(Brush brush, bool isGirl, Complexion look, Express
         brush.Fill(opening, Color.Hex(0x8E2C38));
         brush.Inside(opening, () =>
         {
-            brush.Oval(0, -2.1f, 2, 1.35f, Color.Hex(0xF57F86));
-            brush.Band(2, expression == Expression.Smiling ? -0.15f : 0.3f, Color.White);
+            brush.Oval(0, -1.9f, 2.2f, 1.45f, Color.Hex(0xF57F86));
+            brush.Band(2, expression == Expression.Smiling ? 0.05f : 0.4f, Color.White);
         });
         brush.Line(opening, lips, 0.26f);
     }

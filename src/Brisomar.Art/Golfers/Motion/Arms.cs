@@ -5,7 +5,7 @@ internal static class Arms
 {
     public static readonly ArmPosture Hanging = new(new(0.11f, -0.442f, 0.03f), new(0.3f, 0, -1)) { Curl = 0.3f, Bend = 6 };
     public static readonly ArmPosture Limp =
-        new(new(0.035f, -0.43f, 0.16f), new(0.4f, 0, -1)) { Curl = 0.2f, Shrug = -7, Twist = -40 };
+        new(new(0.06f, -0.41f, 0.2f), new(0.4f, 0, -1)) { Curl = 0.2f, Shrug = -7, Twist = -40 };
     public static readonly ArmPosture Clenched =
         new(new(0.14f, -0.42f, -0.06f), new(0.3f, 0, -1)) { Curl = 1, Shrug = 12, Bend = -35 };
 
@@ -38,8 +38,8 @@ internal static class Arms
         new(new(0.08f, 0.20f, -0.12f), new(1, 0.1f, 0.2f)) { Curl = 0.45f, Twist = 60 };
     public static readonly ArmPosture OverEyes =
         new(new(-0.04f, 0.13f, 0.24f), new(0.35f, -1, 0.3f)) { Curl = 0.15f, Twist = 80 };
-    public static readonly ArmPosture OnKnee =
-        new(new(-0.02f, -0.31f, 0.27f), new(1, 0, -0.4f)) { Curl = 0.3f, Twist = -50, Shrug = 8 };
+    public static readonly ArmPosture Dangling =
+        new(new(0.04f, -0.27f, 0.37f), new(1, 0, -0.4f)) { Curl = 0.2f, Twist = -50, Shrug = -6 };
 
     public static readonly ArmPosture Shrugging = new(new(0.25f, -0.13f, 0.15f), new(0.2f, -1, -0.3f))
     {

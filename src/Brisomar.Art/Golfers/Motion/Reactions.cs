@@ -156,7 +156,7 @@ internal static class Reactions
     private static Performance Slump(Posture stand)
     {
         Posture reel = stand.Turned(-13).Looking(-24, 0).Shifted(0, 0, 0.03f).WithArms(Arms.Shrugging);
-        Posture slump = stand.Turned(34).Looking(20, 0, 5).Shifted(0, -0.085f, -0.07f).WithArms(Arms.Limp.Moved(0, 0.05f, 0.09f));
+        Posture slump = stand.Turned(34).Looking(20, 0, 5).Shifted(0, -0.05f, -0.07f).WithArms(Arms.Dangling.Moved(0, -0.04f, -0.03f));
         return Settling((0, stand), (10, reel), (22, reel), (36, slump.Shifted(0, -0.025f, 0)), (48, slump));
     }
 
@@ -197,7 +197,7 @@ internal static class Reactions
             easy.Turned(8).Looking(15, -14, 4).WithArms(Arms.OnHip),
             stand.Turned(8).Looking(8, 0, -5).Shifted(0, -0.04f, -0.02f).WithArms(Arms.OnHead),
             easy.Turned(7, 6).Looking(11, 8).WithArms(Arms.FoldedUnder, Arms.OverEyes),
-            stand.Turned(44).Looking(18, 0, 6).Shifted(0, -0.10f, -0.11f).WithArms(Arms.OnKnee),
+            stand.Turned(44).Looking(18, 0, 6).Shifted(0, -0.04f, -0.1f).WithArms(Arms.Dangling),
             stand.Turned(9, 10).Looking(11, 22).Shifted(0, -0.01f, -0.01f).WithArms(Arms.Clenched),
         ];
     }

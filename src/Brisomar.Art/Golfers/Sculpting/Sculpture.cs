@@ -55,20 +55,21 @@ internal sealed class Sculpture
     /// <summary>A surface through columns of points, one for each angle. It turns its front outward by itself.</summary>
     public void Sheet(Clay clay, float[] degrees, Func<float, Vector3[]> column)
     {
-        (Vector3 Point, float Angle)[] grid =
-            [.. degrees.SelectMany(angle => column(angle).Select(point => (clay.Warp?.Invoke(point, angle) ?? point, angle)))];
-        Vector3[] points = Array.ConvertAll(grid, vertex => vertex.Point);
+        (Vector3 Point, float Angle)[] grid = [.. degrees.SelectMany(angle => column(angle).Select(point => (point, angle)))];
+        Vector3[] points = Array.ConvertAll(grid, vertex => clay.Warp?.Invoke(vertex.Point, vertex.Angle) ?? vertex.Point);
         List<(int A, int B, int C)> triangles = Triangulate(points, grid.Length / degrees.Length);
         Vector3[] normals = SmoothNormals(points, triangles);
 
         int first = mesh.VertexCount;
-        foreach ((int index, (Vector3 point, float angle)) in grid.Index())
+        foreach ((int index, (Vector3 unwarped, float angle)) in grid.Index())
         {
+            // A warp carries the paint up and down with it.
+            Vector3 point = points[index];
             Vector3 normal = clay.Shade?.Invoke(point, normals[index]) ?? normals[index];
             mesh.AddVertex(
                 Vector3.Transform(point * Metres, clay.Space),
                 Vector3.TransformNormal(normal, clay.Space).Normalized,
-                clay.Panel.Uv(clay.PanelX?.Invoke(point, angle) ?? angle / 360 * clay.Panel.Girth, point.Y),
+                clay.Panel.Uv(clay.PanelX?.Invoke(point, angle) ?? angle / 360 * clay.Panel.Girth, unwarped.Y),
                 clay.Tint?.Invoke(point));
             bindings.Add(clay.Bind(point).Pack());
         }

@@ -156,11 +156,11 @@ internal static class Hats
         });
     }
 
-    /// <summary>The club's badge: a wave under the sun.</summary>
+    /// <summary>The club's badge: a pin flag.</summary>
     private static void Emblem(Brush brush, float height, float radius, Dye dye) => brush.At(0, height, () =>
     {
         brush.Dot(0, 0, 1, dye.Trim);
-        brush.Line("M-0.62 -0.25Q-0.3 0.1 0 -0.25T0.62 -0.25", dye.Cloth, 0.17f);
-        brush.Dot(0, 0.38f, 0.22f, dye.Cloth);
+        brush.Line("M0.22 -0.6V0.6M-0.1 -0.6H0.5", dye.Cloth, 0.14f);
+        brush.Fill("M0.22 0.66L-0.62 0.28L0.22 -0.1Z", dye.Cloth);
     }, radius * 1.08f, radius);
 }
