@@ -19,8 +19,8 @@ internal sealed class GolferStudio
         {
             SceneBasics.Add(scene);
             scene.Add("Camera").Add(camera);
-            scene.Add(new Node("Lawn") { Layer = Layers.Ground }).Add(new BoxCollider { Centre = Vector3.Down,
-                Size = new(9, 2, 9) });
+            Node lawn = scene.Add(new Node("Lawn") { Layer = Layers.Ground });
+            lawn.Add(new BoxCollider { Centre = Vector3.Down, Size = new Vector3(9, 2, 9) });
             scene.Add(set);
         });
     }

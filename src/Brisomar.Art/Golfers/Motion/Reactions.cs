@@ -156,7 +156,8 @@ internal static class Reactions
     private static Performance Slump(Posture stand)
     {
         Posture reel = stand.Turned(-13).Looking(-24, 0).Shifted(0, 0, 0.03f).WithArms(Arms.Shrugging);
-        Posture slump = stand.Turned(34).Looking(20, 0, 5).Shifted(0, -0.05f, -0.07f).WithArms(Arms.Dangling.Moved(0, -0.04f, -0.03f));
+        ArmPosture dangling = Arms.Dangling.Moved(0, -0.04f, -0.03f);
+        Posture slump = stand.Turned(34).Looking(20, 0, 5).Shifted(0, -0.05f, -0.07f).WithArms(dangling);
         return Settling((0, stand), (10, reel), (22, reel), (36, slump.Shifted(0, -0.025f, 0)), (48, slump));
     }
 

@@ -7,10 +7,8 @@ public sealed partial class Player
 
     private const float MaxLieAngle = 13;
 
-    /// <summary>
-    /// Where the golfer stands from the ball, before turning. The club in hand decides x; z keeps its head from hiding the ball.
-    /// </summary>
-    public Vector3 offsetFromBall = new(-Stance.Wood.BallDistance, 0, -0.08f);
+    /// <summary>Where the golfer stands from the ball, before turning. The club decides x; the swings need z to be 0.</summary>
+    public Vector3 offsetFromBall = new(-Stance.Wood.BallDistance, 0, 0);
 
     private Quaternion stackRotation = Quaternion.Identity;
 

@@ -21,7 +21,9 @@ public class AddressTests
             game.Step(10);
             Vector3 ball = game.Human.ball.Node.Position;
             Assert.InRange(Vector3.Distance(golfer.Node.ToLocalPoint(ball).Flat, Vector3.Right * stance.BallDistance), 0, 0.001f);
-            Assert.InRange(Vector3.Distance(golfer.GetClubHand().ToWorldPoint(stance.SweetSpot), ball), 0, 0.06f);
+            Vector3 toBall = golfer.Node.ToLocalDirection(ball - golfer.GetClubHand().ToWorldPoint(stance.SweetSpot));
+            Assert.InRange(toBall.XY.Length(), 0, 0.03f);
+            Assert.InRange(toBall.Z, BallMotion.DefaultRadius, 0.15f);
             Assert.True(Physics.Raycast(golfer.Node.Position + Vector3.Up, Vector3.Down, out RayHit ground, mask: Layers.Ground));
             Assert.Equal(1, ground.Distance, 0.001);
             game.TakeShot();
