@@ -49,7 +49,7 @@ public sealed partial class GameDriver
         return TeeOff();
     }
 
-    /// <summary>Stages a tournament, which otherwise needs the backend: its rivals are made up, and each shoots level par.</summary>
+    /// <summary>Stages a tournament, which otherwise needs the backend: its rivals are made up.</summary>
     /// <param name="editRival">Changes each ranking row before the field is drawn.</param>
     public GameDriver StartTournament(int number, Action<RankingParams>? editRival = null)
     {

@@ -10,8 +10,10 @@ internal static class HoleSteps
     {
         var tee = StageFlowBase.Instance.StartPosition;
         var hazards = Layers.Ground | Layers.WaterHazard | Layers.OBPolygon;
-        var above = Enumerable.Range(1, 40).SelectMany(step => new[] { -5f, 5f }, (step, side) => tee + new Vector3(side * step, 80, 150))
-            .First(point => Physics.Raycast(point, Vector3.Down, out var hit, 200, hazards) && hit.Node.Layer == Layers.WaterHazard);
+        var above = Enumerable.Range(1, 40)
+            .SelectMany(step => new[] { -5f, 5f }, (step, side) => tee + new Vector3(side * step, 80, 150))
+            .First(point => Physics.Raycast(point, Vector3.Down, out var hit, 200, hazards)
+                && hit.Node.Layer == Layers.WaterHazard);
         golfer.Drop(above with { Y = 1 });
     }
 
@@ -26,7 +28,8 @@ internal static class HoleSteps
         golfer is { ball: { IsShoted: true, IntentionShotDone: true }, IsAddressKaraBallTomarumadeNojoutai: true, IsOb: false };
 
     /// <summary>Strikes the human's ball and returns while it flies.</summary>
-    public static PlayerKanrenMatomari Launch(this GameDriver game) => game.TakeShot().Until(() => game.Human.IsInFlight()).Step(2).Human;
+    public static PlayerKanrenMatomari Launch(this GameDriver game) =>
+        game.TakeShot().Until(() => game.Human.IsInFlight()).Step(2).Human;
 
     public static int ResultsOpened(this GameDriver game) => game.Log.Lines.Count(line => line.Message.StartsWith(ResultLogLine));
 

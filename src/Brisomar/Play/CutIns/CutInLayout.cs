@@ -122,7 +122,8 @@ public sealed class CutInLayout
     private static Sprite Award(Component parent, string name, float y) => Plate(parent, name, y, "cutin/points").Hidden();
 
     private static TextNumberCounter Figure(Component plate, int decimalPlaces) =>
-        plate.Label("Figure", Styles.Heading.In(Palette.Sun), 100, align: TextAlign.Right).At(52, 0).Counting(decimalPlaces: decimalPlaces);
+        plate.Label("Figure", Styles.Heading.In(Palette.Sun), 100, align: TextAlign.Right).At(52, 0)
+            .Counting(decimalPlaces: decimalPlaces);
 
     private static TextNumberCounter Points(Component plate)
     {
@@ -137,7 +138,8 @@ public sealed class CutInLayout
     private Sprite Words(string name, Tone tone, float size, Component? parent = null) =>
         (parent ?? root).Sprite(name, Lettering.CutIn(Texts.Get($"cutin/{name}"), tone, height: size));
 
-    private Node Impact(MeetGuiBehaviour.MeetLevels level) => Popping(root.Sprite($"Impact{(int)level}", "e_perfect").At(0, lines.Call)).Node;
+    private Node Impact(MeetGuiBehaviour.MeetLevels level) =>
+        Popping(root.Sprite($"Impact{(int)level}", "e_perfect").At(0, lines.Call)).Node;
 
     private Node Lie(string name, Tone tone)
     {

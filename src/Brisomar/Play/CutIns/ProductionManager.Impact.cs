@@ -40,7 +40,8 @@ public partial class ProductionManager
         {
             Game.Instance.goodPlayPoint += points;
             Show(goodPlayPointNumberDisplay, points);
-            (level == MeetGuiBehaviour.MeetLevels.PERFECT_SHOT ? goodPlay_perfectShotDisplay : goodPlay_niceShotDisplay).SetActive(true);
+            bool isPerfect = level == MeetGuiBehaviour.MeetLevels.PERFECT_SHOT;
+            (isPerfect ? goodPlay_perfectShotDisplay : goodPlay_niceShotDisplay).SetActive(true);
         }
 
         ShowImpact(level, isPutt: onGreenAlready);

@@ -34,7 +34,8 @@ public partial class ProductionManager
 
         onGreenAlready |= firstOnGreen;
         restingBall = ball;
-        var cutIn = firstOnGreen ? onGreenAnimation : groundTypeAnimations[(int)(ground > Ground.Type.Bunker ? Ground.Type.Rough : ground)];
+        var lie = ground > Ground.Type.Bunker ? Ground.Type.Rough : ground;
+        var cutIn = firstOnGreen ? onGreenAnimation : groundTypeAnimations[(int)lie];
         cutIn.SetActive(true);
         var fader = cutIn.Require<SpriteFader>();
         fader.argument = ball;

@@ -9,7 +9,7 @@ public partial class PlayerKanrenMatomari
 
     private static float StaminaRatio => Game.Instance.CurrentStaminaPoint / Stage.ComputeStaminaMax();
 
-    /// <summary>Takes the club that suits the lie and the distance and, for the human, opens the controls at a fitting power.</summary>
+    /// <summary>Takes the club that suits the lie and the distance, and suggests a power to the human.</summary>
     public void SetSuitableClub_And_UiOnIdle()
     {
         var club = IsOnGreen ? Club.Type.Patter : NearestClubInReach(YardsToCup);
@@ -82,7 +82,7 @@ public partial class PlayerKanrenMatomari
         return MathF.Sqrt(allowance * Physics.Gravity.Length() * distance * 0.5f / speed / velocity.Y);
     }
 
-    /// <summary>How much of the launch speed this golfer's lie leaves, given that some club sets cope better with bad lies.</summary>
+    /// <summary>How much of the launch speed this golfer's lie leaves, with which some club sets help.</summary>
     public float LieFactorWithClubSet(float roughRate, float bunkerRate)
     {
         float bonus = 1f + ClubSetHoseiTable.Worn.otherEffect / 100f;
@@ -128,6 +128,8 @@ public partial class PlayerKanrenMatomari
         var game = Game.Instance;
         bool teeingOffOnDogLeg = ShotCount == 0 && !game.IsNearPinTournament
             && Utility.FindYardTable().GetIsCurvedHole(game.CurrentCourseIndex, game.currentHoleIndex);
-        return teeingOffOnDogLeg && Stage.idleCameraDirectionPoints is { } route ? route.GetFirstTargetPoint() : Stage.GoalPosition;
+        return teeingOffOnDogLeg && Stage.idleCameraDirectionPoints is { } route
+            ? route.GetFirstTargetPoint()
+            : Stage.GoalPosition;
     }
 }

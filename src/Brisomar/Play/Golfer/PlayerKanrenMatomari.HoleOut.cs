@@ -33,7 +33,7 @@ public partial class PlayerKanrenMatomari
 
     private bool IsAtStrokeLimit => Game.Instance.mStrokeOverEnabled && StrokeOverCheck();
 
-    /// <summary>A nearest-the-pin shot is graded when it finds the green. A skipped one is given the benefit of the doubt.</summary>
+    /// <summary>A nearest-the-pin shot is graded when it finds the green. A skipped one always is.</summary>
     private bool NearPinCounts => IsOnGreen || nearPinSkipflag;
 
     /// <summary>The par-keep count after a hole, given the count before it.</summary>
@@ -189,7 +189,8 @@ public partial class PlayerKanrenMatomari
             }
         }
 
-        if (Game.Instance.gameMode == GameModes.Tutorial && TutorialDirectionManager.InstanceOrNull?.stageTutorial is { } tutorial)
+        if (Game.Instance.gameMode == GameModes.Tutorial
+            && TutorialDirectionManager.InstanceOrNull?.stageTutorial is { } tutorial)
         {
             tutorial.tutorialInGameClearFlag = true;
         }

@@ -24,7 +24,7 @@ public partial class PlayerKanrenMatomari
     /// <summary>The splash has been heard.</summary>
     public bool waterHazardFlag { get; set; }
 
-    /// <summary>The ball has left the course or found water. It reports this on every step; only the first report counts.</summary>
+    /// <summary>The ball has left the course or found water. Only its first report of that counts.</summary>
     public void OB(bool trueOb_falseWaterHazard, bool isWater)
     {
         Log.Info("StartOBAnimation OB start");

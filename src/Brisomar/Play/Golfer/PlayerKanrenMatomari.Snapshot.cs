@@ -19,7 +19,7 @@ public partial class PlayerKanrenMatomari
 
     public void SnapCheckOk() => StartRoutine(UpdateStageClearContinue());
 
-    /// <summary>Shares the screen, then goes on with the final result when <paramref name="active"/>, else with the hole.</summary>
+    /// <summary>Shares the screen, then goes on with the hole, or the final result if <paramref name="active"/>.</summary>
     public void SnapCheckShare(bool active)
     {
         if (!isTakingSnapshot)

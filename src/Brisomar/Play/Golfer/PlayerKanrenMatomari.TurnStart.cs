@@ -154,7 +154,8 @@ public partial class PlayerKanrenMatomari
     }
 
     /// <summary>The recorded shot being played, or the first one before the opponent has teed off.</summary>
-    public ShotReplayParams GetCurrentShotReplayParams() => RecordedShots[Math.Clamp(ShotCountDabatuNuki, 1, RecordedShots.Count) - 1];
+    public ShotReplayParams GetCurrentShotReplayParams() =>
+        RecordedShots[Math.Clamp(ShotCountDabatuNuki, 1, RecordedShots.Count) - 1];
 
     /// <summary>Gives an opponent their recorded hole and their clothes.</summary>
     public void SetReplayData(int index)
@@ -171,8 +172,8 @@ public partial class PlayerKanrenMatomari
     /// <summary>Reads a hole that was recorded on this device, if there is one.</summary>
     public HoleReplayParams? LoadHoleReplayData(int index)
     {
-        var game = Game.Instance;
-        string path = $"{Game.GetDocumentPath()}HoleReplayData/Course{game.CurrentCourseIndex}/{Scenes.ActiveName}/HoleReplayData{index}";
+        string folder = $"{Game.GetDocumentPath()}HoleReplayData/Course{Game.Instance.CurrentCourseIndex}";
+        string path = $"{folder}/{Scenes.ActiveName}/HoleReplayData{index}";
         if (File.Exists(path))
             return XmlUtil.Deserialize<HoleReplayParams>(path);
 
@@ -193,7 +194,7 @@ public partial class PlayerKanrenMatomari
         }
     }
 
-    /// <summary>Leaves the view of the last stroke. False while the golfer cannot play: a penalty's end starts the real turn.</summary>
+    /// <summary>Leaves the view of the last stroke. False during a penalty, whose end starts the real turn.</summary>
     private bool ReturnToTheBall()
     {
         ball.gravity = Physics.Gravity;

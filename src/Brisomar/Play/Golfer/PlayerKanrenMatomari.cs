@@ -135,7 +135,8 @@ public partial class PlayerKanrenMatomari : Behaviour
 
     private static PlayerKanrenMatomari Human => Stage.PlayerPlayer;
 
-    public void InstantiateClubSelecter(Func<Node> manClubs, Func<Node> girlClubs, Vector3 position, Player.Gender gender, int index)
+    public void InstantiateClubSelecter(
+        Func<Node> manClubs, Func<Node> girlClubs, Vector3 position, Player.Gender gender, int index)
     {
         Log.Info($"Create {gender} Club");
         var clubs = Scenes.Instantiate(gender == Player.Gender.Girl ? girlClubs : manClubs, position, Quaternion.Identity);
@@ -207,7 +208,8 @@ public partial class PlayerKanrenMatomari : Behaviour
     /// <summary>Keeps an opponent's name over their ball.</summary>
     public void UpdatePlayerNameOnBall()
     {
-        if (NameTextOnBallScreenPosition?.Node is not { IsShown: true } label || Human.isStageClear || Human.currentCamera is null)
+        if (NameTextOnBallScreenPosition?.Node is not { IsShown: true } label
+            || Human.isStageClear || Human.currentCamera is null)
             return;
 
         var body = ball.ballRigidbody;

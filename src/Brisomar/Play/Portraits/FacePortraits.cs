@@ -59,7 +59,8 @@ public sealed class FacePortraits : Behaviour
         var offset = PlaceOf(slot) + Vector3.Up * FaceHeight - ViewCentre;
 
         // The camera faces the models, so their x runs from right to left.
-        return Rect.Around(new Vector2(-offset.X, offset.Y) / ViewMetres + new Vector2(0.5f), new Vector2(PortraitMetres / ViewMetres));
+        var centre = new Vector2(-offset.X, offset.Y) / ViewMetres + new Vector2(0.5f);
+        return Rect.Around(centre, new Vector2(PortraitMetres / ViewMetres));
     }
 
     /// <summary>Shows a slot's face in a circle.</summary>
@@ -82,7 +83,8 @@ public sealed class FacePortraits : Behaviour
         StartRoutine(WaitRenderTexture());
     }
 
-    private static Vector3 PlaceOf(int slot) => new(Columns - 1 - slot % Columns, FloorHeight - RowSpacing * (slot / Columns), 0f);
+    private static Vector3 PlaceOf(int slot) =>
+        new(Columns - 1 - slot % Columns, FloorHeight - RowSpacing * (slot / Columns), 0f);
 
     private static Player Pose(int slot)
     {
@@ -97,7 +99,8 @@ public sealed class FacePortraits : Behaviour
         if (Game.Instance.gameMode == GameModes.MatchPlay && !ScoreManager.Instance.IsMatchPlayPlayerDraw())
         {
             bool isAhead = ScoreManager.Instance.IsMatchPlayPlayerWin() == (slot == HumanSlot);
-            model.ChangeFaceFinalResult(isAhead ? Player.FinalResultAnimationType.FinalResultA : Player.FinalResultAnimationType.FinalResultC, 0);
+            var mood = isAhead ? Player.FinalResultAnimationType.FinalResultA : Player.FinalResultAnimationType.FinalResultC;
+            model.ChangeFaceFinalResult(mood, 0);
         }
 
         model.Node.SetLayerOfTree(Layers.Player(0));

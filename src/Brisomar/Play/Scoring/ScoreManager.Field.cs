@@ -169,7 +169,8 @@ public partial class ScoreManager
 
     private void SeatHuman() => Seat(HumanNpcNo, Game.Instance.PlayerData.name, new ScoreInfo());
 
-    private void SeatPartner(int npcNo, int holes) => Seat(npcNo, NpcName(npcNo), Npcs.CalcScore(npcNo, holes, isPlayerMember: true));
+    private void SeatPartner(int npcNo, int holes) =>
+        Seat(npcNo, NpcName(npcNo), Npcs.CalcScore(npcNo, holes, isPlayerMember: true));
 
     private ScoreInfo Seat(int npcNo, string name, ScoreInfo prepared, int holesAhead = 0)
     {

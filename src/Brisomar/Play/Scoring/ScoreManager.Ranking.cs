@@ -9,7 +9,7 @@ public partial class ScoreManager
     private const int HumanInMatch = 0;
     private const int OpponentInMatch = 1;
 
-    /// <summary>Ranks everyone who has a score, equal totals sharing a rank (1, 1, 3), and puts the field in that order.</summary>
+    /// <summary>Ranks everyone who has a score, equal totals sharing a rank (1, 1, 3), and sorts the field.</summary>
     public void UpdateRanking()
     {
         int counted = 0;

@@ -192,5 +192,6 @@ public sealed partial class ScoreManager : PersistentSingleton<ScoreManager>
 
     private ScoreInfo? Find(string name) => allScore.Find(info => info.playerName == name);
 
-    private ScoreInfo? FindDue(string name) => Find(name) is { } info && IsAddScore(info, Game.Instance.continuityHoleCount) ? info : null;
+    private ScoreInfo? FindDue(string name) =>
+        Find(name) is { } info && IsAddScore(info, Game.Instance.continuityHoleCount) ? info : null;
 }

@@ -42,7 +42,8 @@ public partial class StageFlowBase
         pinFlagInstance.Position = position;
     }
 
-    public void SetPinFlagAngle(float worldSpaceYDegrees) => pinFlagInstance?.EulerAngles = new Vector3(0f, worldSpaceYDegrees, 0f);
+    public void SetPinFlagAngle(float worldSpaceYDegrees) =>
+        pinFlagInstance?.EulerAngles = new Vector3(0f, worldSpaceYDegrees, 0f);
 
     public void PollDistancePinFlagToBall(Vector3 ballPosition) =>
         pinFlagInstance?.SetActive(Vector3.Distance(ballPosition, pinFlagInstance.Position) > DISTANCE_PIN_FLAG_TO_BALL);

@@ -74,7 +74,8 @@ public partial class StageFlowBase
 
         game.CurrentStaminaPoint = ComputeStaminaMax();
         bool isPractice = game.gameMode == GameModes.Practice;
-        game.screenTransitionHistory.Push(ScreenTransitionInfo.MakeSimple(isPractice ? Screens.SinglePlay : Screens.ApplicationStart));
+        var screen = isPractice ? Screens.SinglePlay : Screens.ApplicationStart;
+        game.screenTransitionHistory.Push(ScreenTransitionInfo.MakeSimple(screen));
         if (isPractice)
             RecordPracticeBests(game);
 

@@ -45,7 +45,8 @@ public partial class StageFlowBase
     {
         var sound = SoundManager.Instance;
         sound.PlayBGM("GameBGM", SoundManager.BGMType.Primary);
-        sound.PlaySEToLoop(Game.Instance.CurrentCourseIndex == 0 ? "EnvironmentBGM" : "Birds", SoundManager.BGMType.Secondary, 1f);
+        string ambience = Game.Instance.CurrentCourseIndex == 0 ? "EnvironmentBGM" : "Birds";
+        sound.PlaySEToLoop(ambience, SoundManager.BGMType.Secondary, 1f);
         sound.RestartSE(SoundManager.BGMType.Secondary);
     }
 
@@ -75,7 +76,8 @@ public partial class StageFlowBase
     {
         var game = Game.Instance;
         return game.CurrentCourseType == Game.EventCourse
-            && game.rankingLatestPlayer[game.selectTournamentNpc[member]].BestScore is not RankingParams.INVALID_SCORE and var best
+            && game.rankingLatestPlayer[game.selectTournamentNpc[member]].BestScore is var best
+            && best != RankingParams.INVALID_SCORE
             && best < game.parKeepHoleCount;
     }
 
@@ -91,7 +93,8 @@ public partial class StageFlowBase
         for (int member = 0; member < billboards.Length; member++)
         {
             var gender = scores.GetPlayerMemberLooks(member).Gender;
-            var opponent = CreateGolfer(member + 1, scores.GetPlayerMemberName(member), scores.GetPlayerMemberNum(member), gender);
+            string name = scores.GetPlayerMemberName(member);
+            var opponent = CreateGolfer(member + 1, name, scores.GetPlayerMemberNum(member), gender);
             billboards[member] = CreateNameLabel(opponent);
             if (IsOutOfParKeepRun(member))
                 opponent.DropOut();

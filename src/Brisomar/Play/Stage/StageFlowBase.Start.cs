@@ -154,9 +154,13 @@ public partial class StageFlowBase
     private IEnumerator<Wait> ClearTargetStopTime(float time)
     {
         yield return Wait.Seconds(Switches is { isDebugMode: true, skipGameStartAnimations: true } ? 0f : time);
-        if (Switches.isDebugMode || Switches.skipGameStartAnimations)
+        if (Switches.isDebugMode)
             Gui.SetCanTouch(true);
-        if (!Switches.skipGameStartAnimations)
+
+        // It is the end of the cut-in that starts the first turn.
+        if (Switches.skipGameStartAnimations)
+            PlayerPlayer.ProductionManager_.EndGameStartAnimation();
+        else
             PlayerPlayer.ProductionManager_.GameStartAnimation();
     }
 }

@@ -95,12 +95,13 @@ public sealed partial class StageFlowBase : Singleton<StageFlowBase>
         Maths.Lerp(staminaMin, staminaMax, (float)Game.Instance.PlayerData.abilityStamina / staminaAbilityPointMax);
 
     /// <summary>The tee box is mown like a green, so a first stroke from a green is a tee shot.</summary>
-    public bool IsTeeShotGround(Ground.Type ground) => ground == Ground.Type.Green && ShotCount == 1 && !Switches.isPatterStartMode;
+    public bool IsTeeShotGround(Ground.Type ground) =>
+        ground == Ground.Type.Green && ShotCount == 1 && !Switches.isPatterStartMode;
 
     /// <summary>The human's strokes relative to par.</summary>
     public int CalcPlayerScore() => ShotCount - Par;
 
-    /// <summary>The strokes behind a golfer's latest score entry. For anyone who is not on this hole they are the human's.</summary>
+    /// <summary>The strokes behind a golfer's latest score entry; the human's for anyone who is not on this hole.</summary>
     public int CalcPlayerStroke(ScoreManager.ScoreInfo info)
     {
         var golfer = Array.Find(playerKanrenArray, golfer => golfer.PlayerName == info.playerName);

@@ -97,7 +97,8 @@ public partial class DependencyProc
         playerPlayer.AngleHasChanged = false;
 
         // Not short-circuiting: every flag has to be taken down.
-        if (TakeClubChange() | TakePowerChange() | TakeSpinChange() | aimed || (Tuning.DebugBlurSimulation && playerPlayer.stateIsIdle))
+        bool shotChanged = TakeClubChange() | TakePowerChange() | TakeSpinChange() | aimed;
+        if (shotChanged || (Tuning.DebugBlurSimulation && playerPlayer.stateIsIdle))
             aimed |= FollowShotChange();
 
         bool markerMoved = parabolaTrail.MarkerPositionIsChanged();
@@ -176,7 +177,8 @@ public partial class DependencyProc
 
     private void TurnWindArrow()
     {
-        if (Human.currentCamera is { cameraType: CameraTypes.PlayerCamera or CameraTypes.BirdViewCamera or CameraTypes.BallCamera } view
+        if (Human.currentCamera is { } view
+            && view.cameraType is CameraTypes.PlayerCamera or CameraTypes.BirdViewCamera or CameraTypes.BallCamera
             && view.RotationHasChanged())
         {
             view.UpdatePreviousRotation();

@@ -23,7 +23,7 @@ public partial class DependencyProc
     /// <summary>The golfer who plays next; none when everyone has holed out or is in the middle of a stroke.</summary>
     public PlayerKanrenMatomari? SearchNextPlayer(IEnumerable<PlayerKanrenMatomari> golfers)
     {
-        List<PlayerKanrenMatomari> ready = [.. golfers.Where(golfer => !golfer.IsAddressKaraBallTomarumadeNojoutai && !golfer.isStageClear)];
+        var ready = golfers.Where(golfer => !golfer.IsAddressKaraBallTomarumadeNojoutai && !golfer.isStageClear).ToList();
         if (ready.Where(golfer => golfer.ball.IsTeeGreen()).MinBy(golfer => golfer.IsPlayer) is { } teeingOff)
             return teeingOff;
         if (ready.Count <= 1)

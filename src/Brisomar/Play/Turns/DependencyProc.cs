@@ -104,7 +104,7 @@ public sealed partial class DependencyProc : Singleton<DependencyProc>
         ActiveOpponentIndex = -1;
     }
 
-    /// <summary>Shows the skip button after <paramref name="Dtime"/> seconds, and lets it be pressed after a further time.</summary>
+    /// <summary>Shows the skip button after <paramref name="Dtime"/> seconds, and arms it after a further time.</summary>
     public void Wait_DelayedSkipButtonShowHide(float time, float Dtime)
     {
         displayTime = Dtime;

@@ -91,7 +91,8 @@ public class HoleOutTests
 
         game.UntilShown("CutIns/par_kept").PlayHole();
         Assert.Equal(1, game.Human.parSaveCount);
-        Assert.All(Game.Instance.selectTournamentNpc[..2], row => Assert.Equal(0, Game.Instance.rankingLatestPlayer[row].BestScore));
+        var rivals = Game.Instance.selectTournamentNpc[..2].Select(row => Game.Instance.rankingLatestPlayer[row]);
+        Assert.All(rivals, rival => Assert.Equal(0, rival.BestScore));
     }
 
     [Fact]

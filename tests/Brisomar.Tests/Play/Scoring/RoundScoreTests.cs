@@ -22,12 +22,13 @@ public class RoundScoreTests
             bool isLast = hole == humanScores.Length - 1;
             Scores.AddNowHoleScoreCareer(score, isLast);
 
+            var totals = Scores.allScore.Where(info => info.listScore.Count > 0).Select(info => info.listScore.Sum()).ToList();
             foreach (var info in Scores.allScore)
             {
                 int played = isLast ? humanScores.Length : Math.Clamp(hole + 1 + info.startNo, 0, humanScores.Length);
                 var card = info.playerIndex == place ? [.. humanScores] : Scores.npcScore[info.playerIndex].listScore;
                 Assert.Equal(card.Take(played), info.listScore);
-                int better = Scores.allScore.Count(other => other.listScore.Count > 0 && other.listScore.Sum() < info.listScore.Sum());
+                int better = totals.Count(total => total < info.listScore.Sum());
                 Assert.Equal(played == 0 ? ScoreManager.ScoreInfo.Unranked : better + 1, info.ranking);
             }
 
@@ -82,7 +83,7 @@ public class RoundScoreTests
     {
         using var game = GameDriver.AtClubhouse();
         Game.Instance.rankingLatestPlayer =
-            [.. Enumerable.Range(0, 10).Select(row => row < rowsWithRecord ? new RankingParams { BestScore = 0 } : new RankingParams())];
+            [.. Enumerable.Range(0, 10).Select(row => row < rowsWithRecord ? new() { BestScore = 0 } : new RankingParams())];
 
         Scores.InitTournamentScore();
         int[] picks = Game.Instance.selectTournamentNpc;

@@ -10,7 +10,8 @@ public class ScoringRulesTests
     [InlineData(4, 3, Scores.BIRDIE)]
     [InlineData(4, 4, Scores.PAR)]
     [InlineData(4, 12, Scores.QUINTUPLE_BOGEY)]
-    public void StrokesAreNamedRelativeToPar(int par, int strokes, Scores expected) => Assert.Equal(expected, Execute(par, strokes));
+    public void StrokesAreNamedRelativeToPar(int par, int strokes, Scores expected) =>
+        Assert.Equal(expected, Execute(par, strokes));
 
     [Theory]
     [InlineData(0f, 20)]

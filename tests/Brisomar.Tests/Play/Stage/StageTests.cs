@@ -39,6 +39,14 @@ public class StageTests
     }
 
     [Fact]
+    public void TheDeveloperShortcutsStillReachTheFirstTurn()
+    {
+        using var game = GameDriver.AtClubhouse();
+        DebugParams.Current.skipHoleIntroduction = DebugParams.Current.skipGameStartAnimations = true;
+        game.StartPractice().Until(() => game.IsAiming, seconds: 3);
+    }
+
+    [Fact]
     public void BehindAMenuAHoleShowsItsCourseAndNothingElse()
     {
         using var game = GameDriver.AtClubhouse();

@@ -49,7 +49,9 @@ public class TurnOrderTests
         Assert.Equal(1, game.ResultsOpened());
         foreach (var golfer in golfers)
         {
-            int score = golfer.IsPlayer ? golfer.ShotCount - golfer.Par : ScoreManager.Instance.GetPreparedScore(golfer.PlayerName);
+            int score = golfer.IsPlayer
+                ? golfer.ShotCount - golfer.Par
+                : ScoreManager.Instance.GetPreparedScore(golfer.PlayerName);
             Assert.Equal([score], golfer.Card().listScore);
             Assert.Equal([golfer.Par + score], golfer.Card().strokeScore);
         }

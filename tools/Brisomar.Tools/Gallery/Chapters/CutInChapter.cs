@@ -52,8 +52,8 @@ internal sealed class CutInChapter : IGalleryChapter
         foreach (int strokes in new[] { 5, 6 })
             yield return Result(strokes, () => cutIns.StartParSaveClearedAnimation(golfer, 12));
 
-        Action Lie(Ground.Type lie, bool firstOnGreen) => () =>
-            cutIns.StartGroundTypeAnimation(lie, golfer.ball, firstOnGreen, ComputeScore.GreenOnGoodPlayPointTypes.NiceApproach, 14);
+        Action Lie(Ground.Type lie, bool firstOnGreen) => () => cutIns.StartGroundTypeAnimation(
+            lie, golfer.ball, firstOnGreen, ComputeScore.GreenOnGoodPlayPointTypes.NiceApproach, 14);
 
         Action Result(int strokes, Action show) => () =>
         {
