@@ -53,6 +53,22 @@ public static class Scenes
 
     public static List<T> FindAll<T>() where T : class => Director.FindAll<T>();
 
-    public static IEnumerable<Node> ShownNodes() =>
-        Director.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree()).Where(node => node.IsShown);
+    public static IEnumerable<Node> ShownNodes()
+    {
+        List<Node> shown = [];
+        foreach (Scene scene in Director.Loaded)
+            Collect(scene.Roots);
+        return shown;
+
+        void Collect(IReadOnlyList<Node> nodes)
+        {
+            for (int i = 0; i < nodes.Count; i++)
+            {
+                if (!nodes[i].IsShown)
+                    continue;
+                shown.Add(nodes[i]);
+                Collect(nodes[i].Children);
+            }
+        }
+    }
 }

@@ -28,7 +28,7 @@ public sealed class CutInLayout
     public static ProductionManager BuildInset(Component parent, TurnStartAnimation banner, Node trialBallUI, Vector2 centre)
     {
         var inset = parent.Group("InsetCutIns").At(centre.X, centre.Y);
-        var manager = new CutInLayout(inset, new Lines(Headline: -30f, UnderHeadline: -100f, Call: 70f, UnderCall: 0f))
+        var manager = new CutInLayout(inset, new Lines(Headline: -30f, UnderHeadline: -55f, Call: 70f, UnderCall: -55f))
         {
             ToScreen = point => centre + point * InsetScale,
         }.Wire(banner, trialBallUI);
@@ -52,6 +52,7 @@ public sealed class CutInLayout
         var approachYards = Plate(approach, "to_pin", -PlateHeight - 6, "cutin/yards");
         var chipIn = Award(root, "chip_in", lines.UnderHeadline);
         var toPin = Plate(root, "to_pin", lines.UnderHeadline, "cutin/yards").Hidden();
+        var lieToPin = Plate(root, "to_pin", lines.UnderCall, "cutin/yards").Hidden();
         var parKept = Plate(root, "par_kept", lines.UnderHeadline - PlateHeight - 6, "cutin/holes").Hidden();
         var parLost = Plate(root, "par_lost", lines.UnderHeadline - PlateHeight - 6, "cutin/holes").Hidden();
         var timeOver = ByGender("time_over", Tone.Coral, _ => Manager.EndTimeOverAnimation());
@@ -82,6 +83,8 @@ public sealed class CutInLayout
             groundTypeAnimations =
                 [Lie("green", Tone.Green), Lie("fairway", Tone.Sea), Lie("rough", Tone.Ink), Lie("bunker", Tone.Sun)],
             onGreenAnimation = Lie("on_green", Tone.Sun),
+            lieDistanceDisplay = lieToPin.Node,
+            lieDistanceNumber = Figure(lieToPin, decimalPlaces: 2),
             goodPlay_ChipIntDisplay_Approach = approach.Node,
             goodPlayPointNumberDisplay_Approach = Points(approach),
             goodPlayPointYardDisplay_Approach = Figure(approachYards, decimalPlaces: 1),

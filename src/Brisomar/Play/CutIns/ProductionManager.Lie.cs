@@ -8,6 +8,11 @@ public partial class ProductionManager
     /// <summary>Green, fairway, rough and bunker; every other ground shows as rough.</summary>
     public required Node[] groundTypeAnimations;
     public required Node onGreenAnimation;
+
+    /// <summary>How far an opponent's ball has stopped from the pin.</summary>
+    public required Node lieDistanceDisplay;
+    public required TextNumberCounter lieDistanceNumber;
+
     public required Node goodPlay_ChipIntDisplay_Approach;
     public required TextNumberCounter goodPlayPointNumberDisplay_Approach;
     public required TextNumberCounter goodPlayPointYardDisplay_Approach;
@@ -58,7 +63,7 @@ public partial class ProductionManager
         restingBall = null;
         HideGroundTypeAnimation();
         HideApproach();
-        EndNearPinClearedAnimation();
+        Hide(lieDistanceDisplay);
     }
 
     public void HideGroundTypeAnimation() => Hide([.. groundTypeAnimations, onGreenAnimation]);
@@ -76,6 +81,12 @@ public partial class ProductionManager
 
         DeleteGroundAnimation();
         ball.OnEndGroundAnimation();
+    }
+
+    private void ShowDistanceToPin(float yards)
+    {
+        lieDistanceDisplay.SetActive(true);
+        lieDistanceNumber.SetNum(yards);
     }
 
     private void ShowApproach(int points, float yards)

@@ -83,8 +83,11 @@ public partial class ProductionManager
 
     public void StartNearPinClearedAnimation(PlayerKanrenMatomari golfer)
     {
-        if (!SkipPlayer(golfer))
-            ShowDistanceToPin(golfer.NearPinDistance / 100f);
+        if (SkipPlayer(golfer))
+            return;
+
+        nearPinDistanceNumberDisplay.SetActive(true);
+        nearPinDistanceNumbe.SetNum(golfer.NearPinDistance / 100f);
     }
 
     public void EndNearPinClearedAnimation() => Hide(nearPinDistanceNumberDisplay);
@@ -102,10 +105,4 @@ public partial class ProductionManager
     }
 
     public void EndParSaveClearedAnimation() => Hide(parSave_Display, parFail_Display);
-
-    private void ShowDistanceToPin(float yards)
-    {
-        nearPinDistanceNumberDisplay.SetActive(true);
-        nearPinDistanceNumbe.SetNum(yards);
-    }
 }

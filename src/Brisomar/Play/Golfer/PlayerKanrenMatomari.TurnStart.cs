@@ -260,6 +260,7 @@ public partial class PlayerKanrenMatomari
         if (Human.isStageClear)
         {
             Gui.SetVisibleIdle(true);
+            Gui.SetVisibleShotArea(false);
             Hub.StopDelayedSkipButtonShowHide();
             Hub.SetCupDistance(ball.Node.Position);
             HideWindDisplay();

@@ -213,10 +213,11 @@ public partial class PlayerKanrenMatomari : Behaviour
             return;
 
         var body = ball.ballRigidbody;
+        float halfHeight = label.LocalScale.Y * NameTagLayout.Height / 2f;
         float step = Utility.GetDeltaTime();
         label.Position = body.IsKinematic
             ? label.Position + step * (ball.gravity * step * 1.5f + body.Velocity)
-            : ball.Node.Position + Vector3.Up * Tuning.offsetNameTextY;
+            : ball.Node.Position + Vector3.Up * (Tuning.offsetNameTextY + halfHeight);
     }
 
     protected override void OnFrame() => UpdatePlayerNameOnBall();

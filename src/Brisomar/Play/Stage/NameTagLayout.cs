@@ -4,12 +4,13 @@ namespace Brisomar.Play;
 public static class NameTagLayout
 {
     public const string CanvasName = "OpponentNameCanvas_OnBallScreenPosition";
+    public const float Height = 32f;
 
     public static Node Create()
     {
         var tag = new Node("NameTag") { Layer = Layers.ThisSide };
-        tag.Add(new Box { Size = new Vector2(260, 40) });
-        tag.Add(new Label(Styles.Heading.Outlined()));
+        tag.Add(new Box { Size = new Vector2(220, Height) });
+        tag.Add(new Label(Styles.Strong.Outlined()));
         tag.Add(new CameraBillboard { fake2dScale = true, fake2dScale_BaseScale = 0.02f });
         return tag;
     }

@@ -19,6 +19,7 @@ internal sealed class CutInChapter : IGalleryChapter
 
         game.UntilAiming().Wait(2);
         InGameGUIManager.Instance.SetVisibleMainGUI(false);
+        Scenes.Require(NameTagLayout.CanvasName).SetActive(false);
         var cutIns = game.Human.ProductionManager_;
         foreach (var (page, shows) in Shows(cutIns, game.Human).Chunk(CutInsPerPage).Index())
             gallery.Sheet($"all{page + 1}", shows.SelectMany(show => Film(gallery, game, cutIns, show)), Columns, scale: 0.45f);

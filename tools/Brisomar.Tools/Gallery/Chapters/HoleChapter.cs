@@ -13,18 +13,30 @@ internal sealed class HoleChapter : IGalleryChapter
     public void Play(GallerySession gallery)
     {
         if (gallery.Wants("alone"))
-            Film(gallery, "alone", withOpponents: false);
+            Film(gallery, "alone", Start(gallery, withOpponents: false), interval: 1.4f);
         if (gallery.Wants("group"))
-            Film(gallery, "group", withOpponents: true);
+            Film(gallery, "group", Start(gallery, withOpponents: true), interval: 2.2f);
+        if (gallery.Wants("watching"))
+            Film(gallery, "watching", LoseTheLastBall(Start(gallery, withOpponents: true)), interval: 1.8f);
     }
 
-    private static void Film(GallerySession gallery, string page, bool withOpponents)
+    private static GameDriver Start(GallerySession gallery, bool withOpponents) =>
+        gallery.Own(GameDriver.AtClubhouse(options: gallery.Options)).StartPractice(withOpponents: withOpponents);
+
+    /// <summary>Ends the human's hole with a penalty at the stroke limit, so that the others play on full screen.</summary>
+    private static GameDriver LoseTheLastBall(GameDriver game)
     {
-        var game = gallery.Own(GameDriver.AtClubhouse(options: gallery.Options)).StartPractice(withOpponents: withOpponents);
+        game.TakeShot().Wait(3).Human.ShotCount = 2 * game.Hole.Par - 1;
+        game.Human.OB(trueOb_falseWaterHazard: true, isWater: false);
+        return game;
+    }
+
+    private static void Film(GallerySession gallery, string page, GameDriver game, float interval)
+    {
         List<SKBitmap> moments = [];
         while (!game.IsHoleOver && moments.Count < 4 * MomentsPerPage)
         {
-            game.TryUntil(() => game.IsAiming, withOpponents ? 2.2f : 1.4f);
+            game.TryUntil(() => game.IsAiming, interval);
             game.Wait(0.2f);
             moments.Add(gallery.Capture());
             if (game.IsAiming)
