@@ -1,6 +1,8 @@
 namespace Brisomar.Driver;
 
-/// <summary>Watches an opponent, and measures how far from its recorded place each stroke ends before the game corrects it.</summary>
+/// <summary>
+/// Watches an opponent, and measures how far from its recorded place each stroke ends before the game corrects it.
+/// </summary>
 public sealed class Marshal(PlayerKanrenMatomari opponent) : Behaviour
 {
     private readonly List<float> misses = [];

@@ -10,7 +10,9 @@ public static class AimArt
     /// <summary>A level square that holds a circle of radius 1.</summary>
     public static Mesh Disc { get; } = BuildDisc();
 
-    /// <summary>A cut gem that hangs point down over the marker, so that the marker shows even when its ring is seen edge on.</summary>
+    /// <summary>
+    /// A cut gem that hangs point down over the marker, so that the marker shows even when its ring is seen edge on.
+    /// </summary>
     public static Mesh Pointer { get; } = BuildPointer();
 
     public static Material PointerPaint { get; } = new(Material.Unlit) { Cull = Cull.None };

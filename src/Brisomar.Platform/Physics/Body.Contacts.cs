@@ -33,7 +33,10 @@ public sealed partial class Body
                 contacts.Add(new Contact(shape, trigger, ContactKind.TriggerEnd));
         }
         foreach ((Collider trigger, _) in met)
-            contacts.Add(new Contact(shape, trigger, overlaps.Contains(trigger) ? ContactKind.TriggerStay : ContactKind.TriggerStart));
+        {
+            ContactKind kind = overlaps.Contains(trigger) ? ContactKind.TriggerStay : ContactKind.TriggerStart;
+            contacts.Add(new Contact(shape, trigger, kind));
+        }
 
         overlaps.Clear();
         foreach ((Collider trigger, _) in met)

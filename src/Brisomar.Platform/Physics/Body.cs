@@ -77,7 +77,8 @@ public sealed partial class Body : Component
 
         Sphere sphere = Shape?.Core ?? new Sphere(Position, 0);
         float reach = sphere.Radius + TouchingGap + velocity.Length() * seconds;
-        world.FindScenery(Bounds.Around(sphere.Centre, new Vector3(2 * reach)), Shape is null ? LayerMask.None : CollidesWith, nearby);
+        LayerMask layers = Shape is null ? LayerMask.None : CollidesWith;
+        world.FindScenery(Bounds.Around(sphere.Centre, new Vector3(2 * reach)), layers, nearby);
         path.Clear();
         struck.Clear();
         if (moves)

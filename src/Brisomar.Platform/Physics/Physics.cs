@@ -3,6 +3,8 @@ namespace Brisomar.Platform;
 /// <summary>Rays through the current world. They see triggers, but nothing hidden and no volume that they start in.</summary>
 public static class Physics
 {
+    private const float RoundingMargin = 0.01f;
+
     public static Vector3 Gravity => new(0, -9.81f, 0);
 
     /// <summary>Finds the nearest hit on the layers of a mask, or on any layer. A direction of zero finds nothing.</summary>
@@ -13,7 +15,7 @@ public static class Physics
     public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, LayerMask? mask = null)
     {
         LayerMask layers = mask ?? LayerMask.All;
-        Bounds path = new Bounds(ray.Origin, ray.Origin).Including(ray.PointAt(MathF.Min(maxDistance, float.MaxValue))).Grown(0.01f);
+        Bounds path = Bounds.Of([ray.Origin, ray.PointAt(MathF.Min(maxDistance, float.MaxValue))]).Grown(RoundingMargin);
         hit = default;
         bool isHit = false;
         foreach (Collider collider in World.Current.Physics.Colliders)

@@ -62,12 +62,16 @@ public sealed class ShotTuning
 
     public float SpinDragFor(float backSpin) => backSpin < 0 ? constTopSpin : constBackSpin;
 
-    /// <summary>The level acceleration of a ball in the air. It acts along the golfer's axes, not along the ball's path.</summary>
+    /// <summary>
+    /// The level acceleration of a ball in the air. It acts along the golfer's axes, not along the ball's path.
+    /// </summary>
     public Vector3 AirAcceleration(Vector3 velocity, Vector3 forward, Vector3 right, Vector2 spin)
     {
         float speed = velocity.XZ.Length();
         Vector3 ahead = forward.Flat * speed;
-        return constSideSpin * (right.Flat * speed * spin.X) - ahead * spin.Y * SpinDragFor(spin.Y) - speed * ahead * airResistance;
+        return constSideSpin * (right.Flat * speed * spin.X)
+            - ahead * spin.Y * SpinDragFor(spin.Y)
+            - speed * ahead * airResistance;
     }
 
     private static void CheckGroundTable(float[] table, string field) =>

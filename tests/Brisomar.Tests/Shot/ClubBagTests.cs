@@ -11,7 +11,8 @@ public class ClubBagTests
     [InlineData(10, 10, ClubSelecter.MagnificationType.Ones, 1)]
     [InlineData(50, 10, ClubSelecter.MagnificationType.Ones, 1.75175f)]
     [InlineData(2, 11, ClubSelecter.MagnificationType.Array, 2.4255f)]
-    public void PowerAbilityAndTheClubSetStretchTheBag(int ability, int powerHosei, ClubSelecter.MagnificationType rule, float limit)
+    public void PowerAbilityAndTheClubSetStretchTheBag(
+        int ability, int powerHosei, ClubSelecter.MagnificationType rule, float limit)
     {
         using var game = GameDriver.AtClubhouse();
         Game.Instance.PlayerData.abilityPower = ability;

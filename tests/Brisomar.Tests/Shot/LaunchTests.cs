@@ -55,7 +55,8 @@ public sealed class LaunchTests : IDisposable
         }
 
         player.powerUpFlg = true;
-        foreach ((Club.Type club, float boost) in new[] { (Club.Type.Wood1, 1.1f), (Club.Type.Ironpw, 1.17f), (Club.Type.Patter, 1.045f) })
+        (Club.Type, float)[] boosts = [(Club.Type.Wood1, 1.1f), (Club.Type.Ironpw, 1.17f), (Club.Type.Patter, 1.045f)];
+        foreach ((Club.Type club, float boost) in boosts)
         {
             Human.ChangeClub(club, 0);
             player.CalcShotPower();
@@ -150,7 +151,8 @@ public sealed class LaunchTests : IDisposable
     {
         PlayerKanrenMatomari opponent = game.StartPractice(hole: 1, withOpponents: true).Hole.playerKanrenArray[1];
         var birdie = new HoleReplayParams { IsForcedCupIn = true };
-        birdie.ReadParams(new BinaryReader(new MemoryStream(Content.ReadBytes("HoleReplayData/Course0/Hole02/Course0_Hole02_M1_0.bytes"))));
+        byte[] bytes = Content.ReadBytes("HoleReplayData/Course0/Hole02/Course0_Hole02_M1_0.bytes");
+        birdie.ReadParams(new BinaryReader(new MemoryStream(bytes)));
         Marshal.Send(opponent, birdie);
 
         game.Watch(() => !Game.Instance.mCourseIntroduction).Until(() => opponent.ball.IsCupIn, 30);

@@ -34,7 +34,7 @@ public class ReplayRecordTests
     [Fact]
     public void ARoundComesBackAsItWasWrittenUnlessItsVersionDiffers()
     {
-        var hole = new HoleReplayParams { ShotReplayParamsContainer = [Drive, Drive], WindSpeedLevel = 7, WindDirectionIndex = 3 };
+        var hole = new HoleReplayParams { ShotReplayParamsContainer = [Drive, Drive], WindDirectionIndex = 3 };
         var round = new RoundReplayParams
         {
             Name = "凪 Ada",

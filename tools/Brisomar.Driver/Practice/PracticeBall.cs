@@ -1,6 +1,8 @@
 namespace Brisomar.Driver;
 
-/// <summary>A ball without a golfer, in a world of its own: it plays strokes with the game's physics in a few milliseconds each.</summary>
+/// <summary>
+/// A ball without a golfer, in a world of its own: it plays strokes with the game's physics in a few milliseconds each.
+/// </summary>
 public sealed class PracticeBall : BallMotion
 {
     public const float MaxSeconds = 40;
@@ -20,7 +22,9 @@ public sealed class PracticeBall : BallMotion
 
     public WindManager Weather { get; } = new();
 
-    /// <summary>Whether a fast ball passes over the cup, as the human's does, or is turned by the lip, as an opponent's is.</summary>
+    /// <summary>
+    /// Whether a fast ball passes over the cup, as the human's does, or is turned by the lip, as an opponent's is.
+    /// </summary>
     public bool RunsOverCup { get; set; }
 
     protected override ShotTuning Tuning => Constants;

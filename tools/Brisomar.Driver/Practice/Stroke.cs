@@ -8,5 +8,6 @@ public readonly record struct Stroke(Club.Type Club, float Yaw = 0, float Rate =
 {
     public float ClubRate => ClubSpec.Of(Club).Power / ClubSelecter.PowerSave;
 
-    public Vector3 Force => Quaternion.Euler(-ClubSpec.Of(Club).Angle, Yaw, 0) * Vector3.Forward * Player.DriveForce * Rate * ClubRate;
+    public Vector3 Force =>
+        Quaternion.Euler(-ClubSpec.Of(Club).Angle, Yaw, 0) * Vector3.Forward * Player.DriveForce * Rate * ClubRate;
 }

@@ -5,6 +5,13 @@ internal sealed class Caddie(PracticeBall ball)
 {
     private const int MaxTries = 12;
 
+    /// <summary>The part of an error that the next try makes up for; all of it would overshoot on slopes.</summary>
+    private const float Correction = 0.8f;
+
+    // A ball that has hit a tree says little about the stroke, so one try may change it only this much.
+    private const float MaxShortfall = 3;
+    private const float MaxTurn = 15;
+
     /// <summary>A lofted stroke's length grows with about this power of its speed.</summary>
     private const float LengthExponent = 1.7f;
 
@@ -29,11 +36,12 @@ internal sealed class Caddie(PracticeBall ball)
             yield return (stroke, result);
 
             Vector3 travelled = result.Lie.Position - lie.Position;
-            float rate = stroke.Rate * MathF.Pow(distance / MathF.Max(travelled.XZ.Length(), distance / 3), 0.8f / LengthExponent);
-            float turn = Math.Clamp(Maths.DeltaAngle(travelled.Yaw, bearing), -15, 15);
+            float shortfall = MathF.Min(distance / travelled.XZ.Length(), MaxShortfall);
+            float rate = stroke.Rate * MathF.Pow(shortfall, Correction / LengthExponent);
+            float turn = Math.Clamp(Maths.DeltaAngle(travelled.Yaw, bearing), -MaxTurn, MaxTurn);
             if (result.End is StrokeEnd.Water or StrokeEnd.OutOfBounds && i > 1)
                 yield break;
-            if (TakeEnoughClub(stroke with { Rate = rate, Yaw = stroke.Yaw + 0.8f * turn }, lie.Type) is not { } next)
+            if (TakeEnoughClub(stroke with { Rate = rate, Yaw = stroke.Yaw + Correction * turn }, lie.Type) is not { } next)
                 yield break;
             stroke = next;
         }

@@ -12,6 +12,11 @@ internal sealed class HoleRecorder
     /// <summary>A stroke is kept only if a force that differs in its last digits ends within this many metres of it.</summary>
     private const float Steadiness = 0.015f;
 
+    /// <summary>A stroke may miss its target by a metre and this part of its length.</summary>
+    private const float Accuracy = 0.06f;
+
+    private static readonly LayerMask Cover = Layers.Ground | Layers.WaterHazard | Layers.Obstacle;
+
     private readonly HoleDescription hole;
     private readonly PracticeBall ball;
     private readonly Caddie caddie;
@@ -85,14 +90,13 @@ internal sealed class HoleRecorder
             var spin = new Vector2(Rng.Range(-0.4f, 0.4f), Rng.Range(-0.2f, intent.IsPositional ? 0.3f : 0.8f));
             foreach ((Stroke stroke, StrokeResult result) in caddie.Tries(lie, target, spin))
             {
-                if (Fulfils(result, intent) && (intent.IsHoled || IsAbout(result.Lie, target, lie)) && IsSteady(lie, stroke, result))
+                bool isNearTarget = result.Lie.DistanceTo(target) < 1 + Accuracy * lie.DistanceTo(target);
+                if (isNearTarget && Fulfils(result, intent) && IsSteady(lie, stroke, result))
                     return (stroke, result.Lie);
             }
         }
         return null;
     }
-
-    private static bool IsAbout(Lie end, Vector3 target, Lie start) => end.DistanceTo(target) < 1 + 0.06f * start.DistanceTo(target);
 
     private Vector3? PickTarget(Lie lie, Intent intent, Vector2[] line)
     {
@@ -124,7 +128,7 @@ internal sealed class HoleRecorder
     }
 
     private static Lie? LieAt(Vector3 spot) =>
-        Physics.Raycast(spot with { Y = 200 }, Vector3.Down, out RayHit hit, mask: Layers.Ground | Layers.WaterHazard | Layers.Obstacle)
+        Physics.Raycast(spot with { Y = 200 }, Vector3.Down, out RayHit hit, mask: Cover)
         && hit.Node.Get<Ground>() is { } ground
             ? new Lie(hit.Point, ground)
             : null;
@@ -133,7 +137,9 @@ internal sealed class HoleRecorder
         ? result.End == StrokeEnd.Holed
         : result.End == StrokeEnd.Rest && intent.Allows(result.Lie.Type, result.Lie.DistanceTo(ball.Cup));
 
-    /// <summary>Weeds out strokes that hang on a knife's edge, which another machine's rounding might tip the other way.</summary>
+    /// <summary>
+    /// Weeds out strokes that hang on a knife's edge, which another machine's rounding might tip the other way.
+    /// </summary>
     private bool IsSteady(Lie lie, Stroke stroke, StrokeResult result)
     {
         bool isSteady = true;

@@ -11,5 +11,6 @@ internal sealed record Intent(MeetGuiBehaviour.MeetLevels Meet, float Nearest, f
 
     public bool IsHoled => Lies.Length == 0;
 
-    public bool Allows(Ground.Type lie, float metresToCup) => Lies.Contains(lie) && metresToCup >= Nearest && metresToCup <= Farthest;
+    public bool Allows(Ground.Type lie, float metresToCup) =>
+        Lies.Contains(lie) && metresToCup >= Nearest && metresToCup <= Farthest;
 }

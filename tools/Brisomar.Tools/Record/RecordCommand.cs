@@ -8,14 +8,19 @@ internal static class RecordCommand
 {
     public static Command Create()
     {
-        var filter = new Argument<string>("filter") { Description = "Part of a name, such as Course1_Hole07.", DefaultValueFactory = _ => "" };
+        var filter = new Argument<string>("filter")
+        {
+            Description = "Part of a name, such as Course1_Hole07.",
+            DefaultValueFactory = _ => "",
+        };
         var check = new Option<bool>("--check") { Description = "Replays the recordings in the real holes, and writes nothing." };
         var output = new Option<DirectoryInfo>("--out") { DefaultValueFactory = _ => new DirectoryInfo("content") };
         var threads = new Option<int>("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
-        var command = new Command("record", "Records the opponents' holes with the game's own physics.") { filter, check, output, threads };
+        var command = new Command("record", "Plays and records the opponents' holes.") { filter, check, output, threads };
         command.SetAction(given =>
         {
-            var holes = Partitioner.Create(Recording.ByHole(given.GetRequiredValue(filter)), EnumerablePartitionerOptions.NoBuffering)
+            IEnumerable<Recording[]> wanted = Recording.ByHole(given.GetRequiredValue(filter));
+            var holes = Partitioner.Create(wanted, EnumerablePartitionerOptions.NoBuffering)
                 .AsParallel()
                 .WithDegreeOfParallelism(given.GetValue(threads));
             return given.GetValue(check) ? Check(holes) : Record(holes, given.GetRequiredValue(output));
@@ -38,10 +43,11 @@ internal static class RecordCommand
 
     private static int Check(ParallelQuery<Recording[]> holes)
     {
-        List<(Recording Recording, float Miss)> results = [.. holes.SelectMany(RecordingCheck.Run).OrderBy(result => result.Recording.Seed)];
+        List<(Recording Recording, float Miss)> results =
+            [.. holes.SelectMany(RecordingCheck.Run).OrderBy(result => result.Recording.Seed)];
         var stale = results.FindAll(result => result.Miss > RecordingCheck.Tolerance);
         foreach ((Recording recording, float miss) in stale)
-            Console.WriteLine(float.IsFinite(miss) ? $"{recording.Name} is {miss:F2} m out." : $"{recording.Name} cannot be played out.");
+            Console.WriteLine(recording.Name + (float.IsFinite(miss) ? $" is {miss:F2} m out." : " cannot be played out."));
 
         if (stale.Count > 0 || results.Count == 0)
         {
@@ -49,7 +55,8 @@ internal static class RecordCommand
             return 1;
         }
 
-        Console.WriteLine($"All {results.Count} recordings replay; the worst stroke is {results.Max(result => result.Miss) * 1000:F1} mm out.");
+        float worst = results.Max(result => result.Miss);
+        Console.WriteLine($"All {results.Count} recordings replay; the worst stroke is {worst * 1000:F1} mm out.");
         return 0;
     }
 

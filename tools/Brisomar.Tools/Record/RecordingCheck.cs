@@ -8,7 +8,9 @@ internal static class RecordingCheck
 
     private const float MaxSeconds = 400;
 
-    /// <summary>The worst miss of each recording of one hole; infinite for one that is missing or does not hole out as told.</summary>
+    /// <summary>
+    /// The worst miss of each recording of one hole; infinite for one that is missing or does not hole out as told.
+    /// </summary>
     public static List<(Recording Recording, float Miss)> Run(Recording[] recordings)
     {
         using var game = GameDriver.AtClubhouse();

@@ -43,7 +43,8 @@ internal static class Stories
     {
         Story[] stories = ByScore[score + 1];
         Story story = stories[number % stories.Length];
-        IEnumerable<Intent> longGame = Enumerable.Range(0, par - 3).Select(stroke => stroke == 0 && story.Strays ? StrayDrive : Drive);
+        IEnumerable<Intent> longGame =
+            Enumerable.Range(0, par - 3).Select(stroke => stroke == 0 && story.Strays ? StrayDrive : Drive);
         return [.. longGame, .. story.ShortGame, Holed];
     }
 

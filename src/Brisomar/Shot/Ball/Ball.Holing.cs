@@ -43,9 +43,12 @@ public sealed partial class Ball
         Owner.StageClear(0);
     }
 
-    public (ComputeScore.GreenOnGoodPlayPointTypes Type, int Points) ComputeGreenGoodPlayPoint_CupIn() =>
-        (ComputeScore.ComputeOnGreenGoodPlayPoint_ChipIn(ref onGreenAlready, out _, out int points, this, Owner.Par, Owner.ShotCount),
-            points);
+    public (ComputeScore.GreenOnGoodPlayPointTypes Type, int Points) ComputeGreenGoodPlayPoint_CupIn()
+    {
+        var type = ComputeScore.ComputeOnGreenGoodPlayPoint_ChipIn(
+            ref onGreenAlready, out _, out int points, this, Owner.Par, Owner.ShotCount);
+        return (type, points);
+    }
 
     /// <summary>A trial ball, a practice putt and a ball that was never struck do not hole the human out.</summary>
     private bool TakeBackUncountedDrop()

@@ -55,7 +55,8 @@ public sealed partial class Ball : BallMotion
     protected override float ThroughCupSpeed =>
         Owner.IsPlayer || DebugParams.Current.NpcUseThroughCup ? DebugParams.Current.ThroughCupSpeed : float.PositiveInfinity;
 
-    protected override bool IsPulledToCup => Owner is { IsPlayer: false, ShotCount: <= 1, ReplayNotamenoHoleReplayParams.IsForcedCupIn: true };
+    protected override bool IsPulledToCup =>
+        Owner is { IsPlayer: false, ShotCount: <= 1, ReplayNotamenoHoleReplayParams.IsForcedCupIn: true };
 
     protected override bool TracksGround => IsShoted && !Owner.player.stateIsIdle;
 

@@ -4,7 +4,8 @@ namespace Brisomar.Shot;
 public static class BallLayout
 {
     /// <summary>The trail of each golfer of a hole, the human's first.</summary>
-    public static Texture[] TrailTextures => [AimArt.Streak(Palette.Sun), AimArt.Streak(Palette.Coral), AimArt.Streak(Palette.Sea)];
+    public static Texture[] TrailTextures =>
+        [AimArt.Streak(Palette.Sun), AimArt.Streak(Palette.Coral), AimArt.Streak(Palette.Sea)];
 
     public static Node Create()
     {

@@ -107,7 +107,9 @@ public abstract partial class BallMotion
     private void PreventTunnelling()
     {
         Vector3 move = Node.Position - previousPosition;
-        if (move.LengthSquared() <= sqrMinimumExtent || !Physics.Raycast(previousPosition, move, out RayHit hit, move.Length(), layerMask))
+        if (move.LengthSquared() <= sqrMinimumExtent)
+            return;
+        if (!Physics.Raycast(previousPosition, move, out RayHit hit, move.Length(), layerMask))
             return;
 
         if (hit.Collider.IsTrigger)

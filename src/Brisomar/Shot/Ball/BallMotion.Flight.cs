@@ -9,9 +9,12 @@ public abstract partial class BallMotion
     private const float WindImpulse = 0.0015f;
 
     /// <summary>The drag on a ball that has bounced, for each club, by the ground of its first bounce.</summary>
-    public float[] clubResistanceGreen = [0.035f, 0.037f, 0.0346f, 0.045f, 0.041f, 0.045f, 0.05f, 0.065f, 0.09f, 0.16f, 0.2f, 0.3f, 0.3f];
+    public float[] clubResistanceGreen =
+        [0.035f, 0.037f, 0.0346f, 0.045f, 0.041f, 0.045f, 0.05f, 0.065f, 0.09f, 0.16f, 0.2f, 0.3f, 0.3f];
 
-    public float[] clubResistanceFairWay = [0.063f, 0.067f, 0.054f, 0.062f, 0.002f, 0.04f, 0.03f, 0.04f, 0.07f, 0.08f, 0.2f, 0.3f, 0];
+    public float[] clubResistanceFairWay =
+        [0.063f, 0.067f, 0.054f, 0.062f, 0.002f, 0.04f, 0.03f, 0.04f, 0.07f, 0.08f, 0.2f, 0.3f, 0];
+
     public float[] clubResistanceRough = [0.195f, 0.187f, 0.2f, 0.18f, 0.08f, 0.03f, 0, 0, 0, 0.02f, 0, 0.003f, 0];
 
     /// <summary>Side spin and back spin in the air; top spin is negative.</summary>

@@ -26,7 +26,8 @@ public abstract partial class BallMotion
 
         if (!IntentionShotDone || !ballRigidbody.IsKinematic)
         {
-            bool isSlow = IsSlowerThan(1) || (ContactGround?.type == Ground.Type.Rough && IsSlowerThan(ROUGH_STOP_MAGNITUDE_ADJUST_COEFFICIENT));
+            bool isSlow = IsSlowerThan(1)
+                || (ContactGround?.type == Ground.Type.Rough && IsSlowerThan(ROUGH_STOP_MAGNITUDE_ADJUST_COEFFICIENT));
             HankeiInaiNaraAnaNiOtiruHeSenni();
             stopTimer = isSlow && IntentionShotDone ? stopTimer + Time.Step : 0;
         }

@@ -46,7 +46,10 @@ public sealed partial class ClubSelecter
         if (m_MagnificationType != MagnificationType.Default)
             return;
         for (int i = 0; i < ClubCount; i++)
-            Log.Info(FormattableString.Invariant($"パワーセーブ:{clubMigrationLength[i] * GetPowerSaveLimit((Club.Type)i)}"));
+        {
+            float stretched = clubMigrationLength[i] * GetPowerSaveLimit((Club.Type)i);
+            Log.Info(FormattableString.Invariant($"パワーセーブ:{stretched}"));
+        }
     }
 
     private float LimitFor(int points, int bonus)

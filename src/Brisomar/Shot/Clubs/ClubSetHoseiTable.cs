@@ -6,15 +6,7 @@ public sealed class ClubSetHoseiTable : Singleton<ClubSetHoseiTable>
     public IReadOnlyList<ClubSetHosei> clubSetHoseiTable = Content.ReadJson<ClubSetHosei[]>("shot/club-sets.json");
 
     /// <summary>The human's club set, which counts for every golfer of a hole.</summary>
-    public static ClubSetHosei Worn
-    {
-        get
-        {
-            Game game = Game.Instance;
-            int[] worn = game.OwnedItemsData.GetCurrentWearParts(game.PlayerData.currentUseCharacterGender);
-            return Instance.GetClubSetHosei(worn[(int)ItemTypes.CLUB]);
-        }
-    }
+    public static ClubSetHosei Worn => Instance.GetClubSetHosei(Game.Instance.WornParts[(int)ItemTypes.CLUB]);
 
     public ClubSetHosei GetClubSetHosei(int index) => clubSetHoseiTable[index];
 

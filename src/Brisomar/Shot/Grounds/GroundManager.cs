@@ -15,5 +15,6 @@ public sealed class GroundManager : Singleton<GroundManager>
 
     public void Remove(Ground ground) => grounds.Remove(ground);
 
-    public Ground? Find(Ground.Type type, string? name) => grounds.Find(ground => ground.type == type && ground.Node.Name == name);
+    public Ground? Find(Ground.Type type, string? name) =>
+        grounds.Find(ground => ground.type == type && ground.Node.Name == name);
 }

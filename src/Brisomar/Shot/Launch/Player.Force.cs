@@ -45,8 +45,9 @@ public partial class Player
 
     private static Club.Type HumansClub => StageFlowBase.Instance.GetCurrentClubType();
 
-    private Vector3 LaunchDirection =>
-        (Quaternion.Euler(0, mBallAngle, 0) * (Quaternion.AroundAxis(Node.Right, -GetClubSelecter().ClubAngle) * Node.Forward)).Normalized;
+    private Quaternion Loft => Quaternion.AroundAxis(Node.Right, -GetClubSelecter().ClubAngle);
+
+    private Vector3 LaunchDirection => (Quaternion.Euler(0, mBallAngle, 0) * (Loft * Node.Forward)).Normalized;
 
     public float GetMaxShotPowerCoefficient() => maxShotPower;
 

@@ -50,7 +50,9 @@ public partial class Player
 
     private bool IsPlayingTrialBall => HasOwner && Owner is { IsPlayer: true, ItemStatus_.TrialBallIsActive: true };
 
-    /// <summary>The provisional launch has already decided the stroke: the ball is in the cup, on its way down, or lost.</summary>
+    /// <summary>
+    /// The provisional launch has already decided the stroke: the ball is in the cup, on its way down, or lost.
+    /// </summary>
     private bool IsBallOutOfPlay => Owner.IsOb || Owner.ball.IsCupIn || Owner.ball.ballRigidbody.IsKinematic;
 
     /// <summary>Starts the swing. A warm-up call goes through the motions without one.</summary>

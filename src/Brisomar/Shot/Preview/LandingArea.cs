@@ -26,7 +26,9 @@ public sealed class LandingArea : Behaviour
     /// <summary>The circle lies out of bounds.</summary>
     public bool IsTriggertEnter { get; private set; }
 
-    /// <summary>Sizes the circle for the widest blur that the human's next stroke can have. Only the power rate plays a part.</summary>
+    /// <summary>
+    /// Sizes the circle for the widest blur that the human's next stroke can have. Only the power rate plays a part.
+    /// </summary>
     public void ComputeCircleScaleScale(
         float predictedDistanceMeter,
         float thisClubRollF,

@@ -10,7 +10,9 @@ public sealed partial class ParabolaTrail
     /// <summary>Earlier segments may graze the bank that the ball lies on.</summary>
     private const int FirstLandingSegment = 6;
 
-    /// <summary>When the drawn line ends without a landing, this early point may lie inside a hill: the top of that is taken.</summary>
+    /// <summary>
+    /// When the drawn line ends without a landing, this early point may lie inside a hill: the top of that is taken.
+    /// </summary>
     private const int ProbePoint = 7;
 
     private const int LastCoarsePoint = 8;
@@ -42,7 +44,8 @@ public sealed partial class ParabolaTrail
             return;
         }
 
-        Vector3? end = Predict(new PredictedFlight(Stage.Tuning, startPosition, initialVelocity, dirForward, dirRight, CursorSpin));
+        var flight = new PredictedFlight(Stage.Tuning, startPosition, initialVelocity, dirForward, dirRight, CursorSpin);
+        Vector3? end = Predict(flight);
         Draw(lineRenderer, path.AsSpan(0, FlightPoints));
         Draw(endLineRenderer, path.AsSpan(LastFlightPoint, EndPoints));
         if (end is { } point)
@@ -54,9 +57,12 @@ public sealed partial class ParabolaTrail
     }
 
     /// <summary>Where a stroke without side spin would end, or its start when it lands nowhere. Nothing is drawn.</summary>
-    public Vector3 CalcShotEndPoint(Vector3 startPosition, Vector3 initialVelocity, Vector3 dirForward) =>
-        Predict(new PredictedFlight(Stage.Tuning, startPosition, initialVelocity, dirForward, Vector3.Right, CursorSpin with { X = 0 }))
-        ?? startPosition;
+    public Vector3 CalcShotEndPoint(Vector3 startPosition, Vector3 initialVelocity, Vector3 dirForward)
+    {
+        Vector2 spin = CursorSpin with { X = 0 };
+        var flight = new PredictedFlight(Stage.Tuning, startPosition, initialVelocity, dirForward, Vector3.Right, spin);
+        return Predict(flight) ?? startPosition;
+    }
 
     private static void Draw(LineRenderer line, ReadOnlySpan<Vector3> points)
     {

@@ -30,7 +30,8 @@ public sealed partial class ParabolaTrail
     {
         lineRenderer.SortingOrder = PuttSortingOrder;
         VertexSizeChange(PuttPoints);
-        Vector3 step = dirForward.Flat * PuttLength(initialVelocity.XZ.Length(), Stage.Tuning.patterFrictionAdjust) / (PuttPoints - 1);
+        float length = PuttLength(initialVelocity.XZ.Length(), Stage.Tuning.patterFrictionAdjust);
+        Vector3 step = dirForward.Flat * length / (PuttPoints - 1);
         Vector3 point = lineRenderer.Points[0] = startPosition;
         for (int i = 1; i < PuttPoints; i++)
             point = lineRenderer.Points[i] = FollowGround(point + step, step.Length());

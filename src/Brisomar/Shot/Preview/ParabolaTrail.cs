@@ -95,7 +95,8 @@ public sealed partial class ParabolaTrail : Behaviour
     /// <summary>Sizes the marker and the lines so that they stay readable from the aim camera.</summary>
     public void ChangeMarkerScale(Vector3 markerPosition, Vector3 cameraPosition, float num)
     {
-        float farWidth = IsPutting ? NearWidth : Maths.Lerp(widthMin, widthMax, Vector3.Distance(cameraPosition, markerPosition) * 0.01f);
+        float distance = Vector3.Distance(cameraPosition, markerPosition);
+        float farWidth = IsPutting ? NearWidth : Maths.Lerp(widthMin, widthMax, distance * 0.01f);
         lineRenderer.StartWidth = NearWidth;
         lineRenderer.EndWidth = endLineRenderer.StartWidth = endLineRenderer.EndWidth = farWidth;
         mainCameraMarkerScale = ComputeMarkerScale(markerPosition, cameraPosition);
@@ -103,7 +104,7 @@ public sealed partial class ParabolaTrail : Behaviour
     }
 
     public void SetMarkerScale_MonitorMarkerCameraMode(Vector3 cameraPosition) =>
-        marker.LocalScale = new Vector3(ComputeMarkerScale(marker.Position, cameraPosition) * monitorCameraMarkerScaleCoefficient);
+        marker.LocalScale = new(ComputeMarkerScale(marker.Position, cameraPosition) * monitorCameraMarkerScaleCoefficient);
 
     public void SetMarkerScale_PlayerCameraMode() => marker.LocalScale = new Vector3(mainCameraMarkerScale);
 
@@ -115,7 +116,7 @@ public sealed partial class ParabolaTrail : Behaviour
         playerCamera ??= Utility.FindPlayerCamera();
         playerCamera?.ShotMigrationLength = migrationLength;
         if (World.Current.Options.IsDebugBuild && DebugParams.Current is { debugGuiEnabled: true, dispDebugShotInfo: true })
-            DebugOverlay.Label(ForecastArea, FormattableString.Invariant($"OneBoundDistanceForecast:{oneBoundDistance}"), fontSize: 20);
+            DebugOverlay.Label(ForecastArea, FormattableString.Invariant($"OneBoundDistanceForecast:{oneBoundDistance}"), 20);
     }
 
     private void ShowMarker(bool shown)

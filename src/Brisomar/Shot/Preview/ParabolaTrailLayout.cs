@@ -4,7 +4,8 @@ namespace Brisomar.Shot;
 public static class ParabolaTrailLayout
 {
     /// <summary>The preview, on a detached node. It shows and hides the two read-outs along with its marker.</summary>
-    public static ParabolaTrail Create(CurrentShotDistanceDisplay distance, HeightDifferenceDisplay height, string name = "ParabolaTrail")
+    public static ParabolaTrail Create(
+        CurrentShotDistanceDisplay distance, HeightDifferenceDisplay height, string name = "ParabolaTrail")
     {
         // On the human's layer, so that the cameras of opponents leave it out.
         var root = new Node(name) { Layer = Layers.Player(0) };

@@ -13,7 +13,9 @@ public static class BinaryWriterHelp
     public static Vector3 ReadVectorParams(this BinaryReader reader) =>
         new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
 
-    /// <summary>A recording's name up to its variant number, such as "Course0_Hole01_M1_" for a birdie on the first hole.</summary>
+    /// <summary>
+    /// A recording's name up to its variant number, such as "Course0_Hole01_M1_" for a birdie on the first hole.
+    /// </summary>
     public static string ReplayDataFileName(int course, int holeIndex, int score)
     {
         string sign = score switch

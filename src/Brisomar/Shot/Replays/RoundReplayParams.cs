@@ -1,6 +1,8 @@
 namespace Brisomar.Shot;
 
-/// <summary>A golfer's name, looks and recorded holes. Without holes it serves wherever a golfer's looks are passed around.</summary>
+/// <summary>
+/// A golfer's name, looks and recorded holes. Without holes it serves wherever a golfer's looks are passed around.
+/// </summary>
 public sealed class RoundReplayParams
 {
     public const float ReplayVersion = 1;

@@ -20,11 +20,12 @@ public class BodyTests
         {
             // Every other one is aimed straight at a corner that six triangles share.
             body.Position = FarOut + new Vector3(Rng.Range(25, 35), Rng.Range(2.1f, 5), Rng.Range(25, 35));
-            body.Velocity = Quaternion.Euler(shot % 2 == 0 ? 90 : Rng.Range(5f, 90), Rng.Range(0f, 360), 0) * Vector3.Forward * 100;
+            float dive = shot % 2 == 0 ? 90 : Rng.Range(5f, 90);
+            body.Velocity = Quaternion.Euler(dive, Rng.Range(0f, 360), 0) * Vector3.Forward * 100;
             for (int step = 0; step < 6; step++)
             {
                 bench.Step();
-                Assert.True(ground.Raycast(new Ray(body.Position, Vector3.Down), out RayHit hit), $"Shot {shot} is under the ground.");
+                Assert.True(ground.Raycast(new Ray(body.Position, Vector3.Down), out RayHit hit), $"Shot {shot} went under.");
                 Assert.True(hit.Distance > Radius - 0.001f);
             }
         }

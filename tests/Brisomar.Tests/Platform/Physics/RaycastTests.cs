@@ -23,7 +23,9 @@ public class RaycastTests
         Assert.Null(Drop(1, length: 0.99f));
 
         static (string, float)? Drop(float height, float length = float.PositiveInfinity, LayerMask? mask = null) =>
-            Physics.Raycast(Vector3.Up * height, Vector3.Down, out RayHit hit, length, mask) ? (hit.Node.Name, hit.Point.Y) : null;
+            Physics.Raycast(Vector3.Up * height, Vector3.Down, out RayHit hit, length, mask)
+                ? (hit.Node.Name, hit.Point.Y)
+                : null;
     }
 
     [Fact]
