@@ -68,7 +68,7 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void ALostTrialBallCostsNothingAndTheRealPuttThenWaitsForTheClubAndCounts()
     {
-        game.StartPractice().DropBallNearCup(1.2f);
+        game.StartPractice().DropBall(Ground.Type.Green, 1.2f);
         (int strokes, Vector3 lie) = (Human.ShotCount, Ball.Node.Position);
         Node pond = Flood(game.Hole.GoalPosition + Vector3.Up * BallMotion.CupDepth, size: 0.8f);
 
@@ -86,7 +86,7 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void AHoledTrialBallComesBack()
     {
-        Vector3 lie = game.StartPractice().DropBallNearCup(0.8f).Human.ball.Node.Position;
+        Vector3 lie = game.StartPractice().DropBall(Ground.Type.Green, 0.8f).Human.ball.Node.Position;
         Human.ItemStatus_.SetActive(SyouhiItem.Types.TrialBall, true);
         game.Until(() => Ball.ballRigidbody.IsKinematic, 5).UntilAiming();
 
@@ -108,7 +108,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData(false)]
     public void ALateTapDoesNotRelaunchABallThatIsDroppingOrLost(bool isLost)
     {
-        game.StartPractice().DropBallNearCup(0.15f);
+        game.StartPractice().DropBall(Ground.Type.Green, 0.15f);
         if (isLost)
             Flood(Ball.Node.Position + Human.player.Node.Forward * 0.06f, size: 0.04f);
         game.Click("Shot").Until(() => isLost ? Human.IsOb : Ball.ballRigidbody.IsKinematic, 3);

@@ -15,8 +15,8 @@ internal sealed class ShotChapter : IGalleryChapter
     {
         GameDriver game = gallery.Own(GameDriver.AtClubhouse(options: gallery.Options));
         Film(gallery, game.StartPractice().UntilAiming(), "drive", secondsApart: 0.9f);
-        Film(gallery, game.StartPractice().DropBallNearCup(70), "approach", secondsApart: 0.7f);
-        Film(gallery, game.StartPractice().DropBallNearCup(4), "putt", secondsApart: 0.3f);
+        Film(gallery, game.StartPractice().DropBall(Ground.Type.Fairway, 70), "approach", secondsApart: 0.7f);
+        Film(gallery, game.StartPractice().DropBall(Ground.Type.Green, 4), "putt", secondsApart: 0.3f);
     }
 
     private static void Film(GallerySession gallery, GameDriver game, string page, float secondsApart)
