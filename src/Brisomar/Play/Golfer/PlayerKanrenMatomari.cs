@@ -212,12 +212,13 @@ public partial class PlayerKanrenMatomari : Behaviour
             || Human.isStageClear || Human.currentCamera is null)
             return;
 
+        // Each opponent has a line of their own, so that the names over two balls close together can both be read.
+        float lift = (IndexInArray - 0.5f) * NameTagLayout.Height * label.LocalScale.Y;
         var body = ball.ballRigidbody;
-        float halfHeight = label.LocalScale.Y * NameTagLayout.Height / 2f;
         float step = Utility.GetDeltaTime();
         label.Position = body.IsKinematic
             ? label.Position + step * (ball.gravity * step * 1.5f + body.Velocity)
-            : ball.Node.Position + Vector3.Up * (Tuning.offsetNameTextY + halfHeight);
+            : ball.Node.Position + Vector3.Up * (Tuning.offsetNameTextY + lift);
     }
 
     protected override void OnFrame() => UpdatePlayerNameOnBall();

@@ -4,7 +4,7 @@ namespace Brisomar.Play;
 public static class NameTagLayout
 {
     public const string CanvasName = "OpponentNameCanvas_OnBallScreenPosition";
-    public const float Height = 32f;
+    public const float Height = 28f;
 
     public static Node Create()
     {
