@@ -147,6 +147,20 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void OpponentsPlayInTheWindOfTheirRecordingsAndTheTutorialInNone()
+    {
+        game.StartPractice(withOpponents: true).UntilAiming();
+        Assert.All(game.Hole.playerKanrenArray[1..], opponent => Assert.Equal(
+            (opponent.ReplayNotamenoHoleReplayParams.WindDirectionIndex, opponent.ReplayNotamenoHoleReplayParams.WindSpeedLevel),
+            (opponent.WindManager.WindDirectionIndex, opponent.WindManager.WindSpeedLevel)));
+
+        Human.WindManager.Blow(directionIndex: 0, level: 9);
+        Game.Instance.gameMode = GameModes.Tutorial;
+        Human.WindManager.Initialize(holeIndex: 0, isPlayer: true, Human);
+        Assert.Equal(Vector3.Zero, Human.WindManager.GetWindVelocity());
+    }
+
+    [Fact]
     public void APlannedHoleInOneIsPulledIntoTheCup()
     {
         PlayerKanrenMatomari opponent = game.StartPractice(hole: 1, withOpponents: true).Hole.playerKanrenArray[1];
