@@ -6,7 +6,7 @@ public sealed partial class GameDriver
     private const float DegreesBetweenProbes = 7;
     private const float FarthestDrop = 400;
 
-    /// <summary>Starts the human's next stroke from a ground of the given type, as near as can be to a distance from the cup.</summary>
+    /// <summary>Starts the human's next stroke from the given ground, at least so far from the cup.</summary>
     public GameDriver DropBall(Ground.Type type, float metresFromCup)
     {
         UntilAiming();

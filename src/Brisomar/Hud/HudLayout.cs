@@ -71,7 +71,8 @@ public static class HudLayout
         ParabolaTrail trail = ParabolaTrailLayout.Create(carry, height);
         trail.Node.SetParent(idle.Node);
         trail.Node.SetLayerOfTree(Layers.ThisSide);
-        idle.Node.Child("MarkerTag").Add(new MarkerTag { marker = trail.marker, view = cameras.Player.Node.Require<Camera>(), tag = tag.Node });
+        idle.Node.Child("MarkerTag")
+            .Add(new MarkerTag { marker = trail.marker, view = cameras.Player.Node.Require<Camera>(), tag = tag.Node });
 
         MeetGuiBehaviour meetGauge = MeetGaugeLayout.Build(panels.Layer("Meet"));
         Button shotButton = AimControlsLayout.ShotButton(idle, out Node waitCover);
@@ -89,7 +90,8 @@ public static class HudLayout
             SpinButton = SpinGaugeLayout.Button(idle, spin).Node,
             SpinEndButton = spinEnd.Node,
             birdViewButton = idle.RoundButton("BirdView", "map").Dock(Anchor.Right, Ui.Margin, 10).Node,
-            birdViewEndButton = idle.Button("BirdViewEnd", "common/back", Tone.Sun, 170, icon: "back").Dock(Anchor.BottomRight).Hidden().Node,
+            birdViewEndButton = idle.Button("BirdViewEnd", "common/back", Tone.Sun, 170, icon: "back")
+                .Dock(Anchor.BottomRight).Hidden().Node,
             cameraControlGui = CameraGaugeLayout.Build(idle),
             groundSlopeUi = LieDisplayLayout.Build(idle.Node),
             addressItemWidowTab = ItemDrawerLayout.Build(idle, ItemWindowLayout.Items(root)),
@@ -104,7 +106,8 @@ public static class HudLayout
             HoleInfo = holeInfo.Node,
             userScore = ScoreBoardLayout.Build(panels),
             pauseButton = panels.RoundButton("Pause", "pause").Dock(Anchor.TopRight, Ui.Margin, 17).Node,
-            skipButton = panels.Button("Skip", "common/skip", Tone.Paper, 130, 46, "skip").Dock(Anchor.TopRight, 22, 212).Hidden().Node,
+            skipButton = panels.Button("Skip", "common/skip", Tone.Paper, 130, 46, "skip")
+                .Dock(Anchor.TopRight, 22, 212).Hidden().Node,
             monitorUi = monitor.Root,
             yardObject = monitor.Yards,
             yardNum = monitor.YardNumber,
@@ -123,7 +126,8 @@ public static class HudLayout
     private static TrainPutter TrialLine(Scene scene)
     {
         Node node = scene.Add(new Node("TrainPutter") { IsActive = false });
-        var line = new LineRenderer(AimArt.Line) { StartColor = Palette.Sun, EndColor = Palette.Sun, MinScreenWidth = 5, MaxScreenWidth = 7 };
+        var line = new LineRenderer(AimArt.Line) { MinScreenWidth = 5, MaxScreenWidth = 7 };
+        line.StartColor = line.EndColor = Palette.Sun;
         return node.Add(new TrainPutter { line = node.Add(line) });
     }
 

@@ -30,8 +30,8 @@ public sealed class MeetGaugeTests(Xunit.Abstractions.ITestOutputHelper output) 
         for (int i = 0; i < swings; i++)
         {
             // A tap is seen on the first frame after it.
-            float error = errorSeconds * MathF.Sqrt(-2 * MathF.Log(1 - hand.NextSingle())) * MathF.Cos(MathF.Tau * hand.NextSingle());
-            Gauge.clubIcon.Node.SetPositionX(Gauge.centerX + step * MathF.Ceiling(error / Time.Step));
+            float normal = MathF.Sqrt(-2 * MathF.Log(1 - hand.NextSingle())) * MathF.Cos(MathF.Tau * hand.NextSingle());
+            Gauge.clubIcon.Node.SetPositionX(Gauge.centerX + step * MathF.Ceiling(errorSeconds * normal / Time.Step));
             Gauge.StartControl();
             Gauge.OnImpactButtonDown_InFixed();
             levels.Add(Gauge.MeetLevel);

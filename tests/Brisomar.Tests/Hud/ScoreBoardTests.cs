@@ -26,7 +26,8 @@ public sealed class ScoreBoardTests : HudTest
     [InlineData(11)]
     public void EachRowShowsItsOwnGolferAndAHoledBallReadsZeroAfterANearPinTournament(int place)
     {
-        Game.Instance.TournamentInfo = Utility.FindModeInfoTable().tournamentInfo.First(info => info.gameKind == Quib2Define.GameKind.NearPin);
+        Game.Instance.TournamentInfo =
+            Utility.FindModeInfoTable().tournamentInfo.First(info => info.gameKind == Quib2Define.GameKind.NearPin);
         Play.StartCareer(place: place).UntilAiming();
         PlayerKanrenMatomari holed = Play.Hole.playerKanrenArray[1];
         holed.isStageClear = true;
@@ -50,6 +51,7 @@ public sealed class ScoreBoardTests : HudTest
         Board.UpdateInfo(0);
 
         UserScore.MatchPlayModeDataSet top = Board.matchPlayModeDataSet[0];
-        Assert.Equal((isHumanOnTop, topState), (top.name.Text == SaveFixtures.GolferName, top.upDownText.Node.Require<Label>().Text));
+        Assert.Equal(isHumanOnTop, top.name.Text == SaveFixtures.GolferName);
+        Assert.Equal(topState, top.upDownText.Node.Require<Label>().Text);
     }
 }

@@ -11,7 +11,7 @@ public sealed class ShotAreaTests : HudTest
     {
         OnTheTee();
         (float aim, float power) = (Aim, Power);
-        Vector2 corner = Pad.ShotAreaButtonCollider.Bounds.Max.XY with { Y = Pad.Bottom.Y } + Screen.Size / 2 + new Vector2(-20, 5);
+        Vector2 corner = Pad.Bottom.XY + Screen.Size / 2 + new Vector2(Pad.ShotAreaButtonCollider.Bounds.Extents.X - 20, 5);
 
         Play.DragPad(new Vector2(17, -17)).Drag(corner, corner + new Vector2(-100, 40));
 

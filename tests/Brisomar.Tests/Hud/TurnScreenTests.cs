@@ -16,7 +16,8 @@ public sealed class TurnScreenTests : HudTest
     [Fact]
     public void AStrokeCostsAPointAndItsDistanceOnceEvenWhenTheBallIsStoppedTwice()
     {
-        int nearPin = Array.FindIndex(Utility.FindModeInfoTable().tournamentInfo, info => info.gameKind == Quib2Define.GameKind.NearPin);
+        int nearPin = Array.FindIndex(
+            Utility.FindModeInfoTable().tournamentInfo, info => info.gameKind == Quib2Define.GameKind.NearPin);
         Play.StartTournament(nearPin).UntilAiming();
         float stamina = Game.Instance.CurrentStaminaPoint;
         Vector3 start = Play.Human.ball.Node.Position;
@@ -117,7 +118,8 @@ public sealed class TurnScreenTests : HudTest
         WindGuiManager wind = WindGuiManager.Instance;
         Vector2 Tip(float cameraYaw)
         {
-            var camera = new Node("Camera") { EulerAngles = new Vector3(20, Play.Human.WindManager.WindDirection.Yaw + cameraYaw, 0) };
+            float yaw = Play.Human.WindManager.WindDirection.Yaw + cameraYaw;
+            var camera = new Node("Camera") { EulerAngles = new Vector3(20, yaw, 0) };
             wind.SetCameraTransform(Play.Human.WindManager, camera);
             return (-wind.windDirectionIcon3d.Forward).XY.Normalized;
         }

@@ -29,7 +29,8 @@ public sealed class WindGuiManager : Singleton<WindGuiManager>
     public void SetCameraTransform(WindManager windManager, Node cameraTransform)
     {
         float yaw = cameraTransform.ToLocalDirection(windManager.WindDirection).Flat.Normalized.Yaw;
-        windDirectionIcon3d.LocalRotation = Quaternion.Euler(defaultWindDirectionIcon3dEulerX, 0, 0) * Quaternion.Euler(0, yaw + 180, 0);
+        windDirectionIcon3d.LocalRotation =
+            Quaternion.Euler(defaultWindDirectionIcon3dEulerX, 0, 0) * Quaternion.Euler(0, yaw + 180, 0);
     }
 
     // Once found, the instance stays found while it is hidden.

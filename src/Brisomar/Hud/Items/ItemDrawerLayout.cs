@@ -15,7 +15,8 @@ public static class ItemDrawerLayout
         SpriteButton cover = root.Group("TouchCover").Pressable(grows: false).Hidden();
         Box show = root.Group("Show", 0, 0).At(0, Y);
         Box hide = show.Group("Hide");
-        Sprite tray = hide.Glass("Tray", TrayWidth, 100, 20).Blocking().At(Ui.Margin - Screen.Width / 2 + TrayWidth / 2 - Travel, 0);
+        Sprite tray = hide.Glass("Tray", TrayWidth, 100, 20).Blocking()
+            .At(Ui.Margin - Screen.Width / 2 + TrayWidth / 2 - Travel, 0);
         Box row = tray.Row("Buttons", gap: 8);
         SpriteButton handle = hide.Sprite("ItemTab", "flame_item_top").At(43 - Screen.Width / 2, 0).Pressable();
         AddressItemWindow drawer = root.Node.Add(new AddressItemWindow

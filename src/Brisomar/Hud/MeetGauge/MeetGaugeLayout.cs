@@ -66,7 +66,7 @@ public static class MeetGaugeLayout
         return button;
     }
 
-    /// <summary>Every part lies to the left of its node, unless it is mirrored. An inside part is one unit wide at scale 1.</summary>
+    /// <summary>A part lies to the left of its node unless mirrored. An inside part is as wide as its scale.</summary>
     private static MeetGuiBehaviour.BarPartsPack Bar(Box parent, string name, Tone tone, float height)
     {
         Box bar = parent.Group(name);

@@ -77,7 +77,9 @@ public sealed partial class MeetGuiBehaviour
 
         float widening = PositiveOr(perfectShotbarCoeff, defaultPerfectShotbarCoeff) * impact;
         ConfigureBarSize(
-            perfectShotBarPartsPack, NORMAL_SCALE.perfectShotBarScaleLeft + widening, NORMAL_SCALE.perfectShotBarScaleRight - widening);
+            perfectShotBarPartsPack,
+            NORMAL_SCALE.perfectShotBarScaleLeft + widening,
+            NORMAL_SCALE.perfectShotBarScaleRight - widening);
         CentrePerfectLine();
     }
 
@@ -105,8 +107,8 @@ public sealed partial class MeetGuiBehaviour
         bar.Bar.SetPositionX(MathF.Min(limit - bar.barRightSide.Position.X, 0));
     }
 
-    private void CentrePerfectLine() =>
-        perfectLine.SetPositionX((perfectShotBarPartsPack.barLeftSide.Position.X + perfectShotBarPartsPack.barRightSide.Position.X) / 2);
+    private void CentrePerfectLine() => perfectLine.SetPositionX(
+        (perfectShotBarPartsPack.barLeftSide.Position.X + perfectShotBarPartsPack.barRightSide.Position.X) / 2);
 
     private int PointCorrection(BarPartsPack bar, bool isLeft, float x)
     {

@@ -9,7 +9,8 @@ public static class BannerLayout
     {
         Box root = parent.Group("TurnStart");
         Sprite ribbon = root.Sprite("HumanBanner", "flame_01").At(6, 284).Hidden().Popping();
-        Sprite panel = root.Glass("OpponentBanner", 262, 72, Surfaces.Round).Dock(Anchor.TopLeft, Ui.Margin, 276).Hidden().Popping();
+        Sprite panel = root.Glass("OpponentBanner", 262, 72, Surfaces.Round)
+            .Dock(Anchor.TopLeft, Ui.Margin, 276).Hidden().Popping();
         Sprite rim = panel.Panel("Rim", 62, 62, Color.White, Surfaces.Round).Dock(Anchor.Left, 5);
         return root.Node.Add(new TurnStartAnimation
         {

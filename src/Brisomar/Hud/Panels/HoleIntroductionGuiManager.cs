@@ -25,7 +25,9 @@ public sealed class HoleIntroductionGuiManager : Behaviour
         m_ParNumber.SetNum(Hole.Par);
         m_YardNumber.SetNum(Hole.Yards);
         WindSet(Hole.Human.WindManager.WindSpeedLevel);
-        Rng.Seed((int)Time.Date.TimeOfDay.TotalMilliseconds);
+
+        // The world's seed is the tick count at start-up, so this is the tick count now.
+        Rng.Seed(unchecked(World.Current.Options.Seed + (int)(Time.RealNow * 1000)));
 
         switch (game)
         {

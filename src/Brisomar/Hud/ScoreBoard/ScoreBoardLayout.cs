@@ -41,7 +41,9 @@ public static class ScoreBoardLayout
         Sprite glass = board.Glass(name, Width, rows * (RowSize.Y + RowGap) - RowGap + 2 * Inset).Dock(Anchor.Top, 0).Hidden();
         panel = glass.Node;
         Box column = glass.Column("Rows", RowGap);
-        return [.. Enumerable.Range(0, rows).Select(row => column.Group($"Row{row}", RowSize.X, RowSize.Y).Sprite("frame", RowFrame))];
+        return [.. Enumerable.Range(0, rows).Select(Frame)];
+
+        Sprite Frame(int row) => column.Group($"Row{row}", RowSize.X, RowSize.Y).Sprite("frame", RowFrame);
     }
 
     private static UserScore.SingleModeDataSet SingleRow(Sprite panel)

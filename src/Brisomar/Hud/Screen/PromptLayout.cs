@@ -5,7 +5,8 @@ internal static class PromptLayout
 {
     /// <summary>The inset in which opponents are seen to play.</summary>
     public static Rect MonitorArea => Rect.Around(
-        ShotAreaGuiHelper.ToGuiSpace(CameraRigs.MonitorViewport.Centre * Screen.Size), CameraRigs.MonitorViewport.Size * Screen.Size);
+        ShotAreaGuiHelper.ToGuiSpace(CameraRigs.MonitorViewport.Centre * Screen.Size),
+        CameraRigs.MonitorViewport.Size * Screen.Size);
 
     private static InGameGUIManager Gui => InGameGUIManager.Instance;
 
@@ -49,7 +50,8 @@ internal static class PromptLayout
         Box buttons = root.Group("Buttons", Ui.FullWidth, Ui.ButtonHeight).Dock(Anchor.Bottom, 30);
         Box ok = buttons.Group("SnapshotButtons");
         ok.Button("OK", "common/ok", Tone.Sun, 230).At(98, 0).OnPress(() => Gui.OnPressOkButton(), "Decide");
-        ok.Button("Share", "hud/share", Tone.Sea, 180, icon: "photo").At(-123, 0).OnPress(() => Gui.OnPressShareButton(), "Decide");
+        ok.Button("Share", "hud/share", Tone.Sea, 180, icon: "photo").At(-123, 0)
+            .OnPress(() => Gui.OnPressShareButton(), "Decide");
         okButton = ok.Node;
         logo = root.Sprite("Logo", SharedSprites.Logo, 260, 110).Dock(Anchor.BottomRight).Hidden().Node;
         return root.Node;

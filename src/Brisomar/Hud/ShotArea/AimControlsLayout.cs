@@ -39,7 +39,8 @@ public static class AimControlsLayout
     }
 
     public static Button BigButton(Component parent, string name, string captionPath, Tone tone) =>
-        Face(parent, name, captionPath, tone).At(ShotButtonCentre.X, ShotButtonCentre.Y).Node.Add(new Button { targetScale = 1.1f });
+        Face(parent, name, captionPath, tone).At(ShotButtonCentre.X, ShotButtonCentre.Y)
+            .Node.Add(new Button { targetScale = 1.1f });
 
     public static ShotAreaButton Pad(Box parent, ParabolaTrail trail, MeetGuiBehaviour meetGauge, Button shotButton)
     {

@@ -121,7 +121,7 @@ public sealed partial class ShotAreaButton
         LeaveShotArea();
     }
 
-    /// <summary>Puts the cursor as near to the pointer as the pad allows. Answers its offset: ±1 at the inner zone's edges.</summary>
+    /// <summary>Moves the cursor after the pointer, and answers its offset: ±1 at the inner zone's edges.</summary>
     private float FollowPointer(Vector2 pointer)
     {
         Bounds area = Area;
@@ -169,7 +169,7 @@ public sealed partial class ShotAreaButton
             float side = MathF.Sign(offset);
             repeatCount++;
             lastTouchAreaType = TouchAreaType.CAMERA_AREA;
-            returnPositionIfLeaveCameraArea = new Vector3(side * InnerHalfWidth, cursorSprite.Position.Y, defaultCursorPosition.Z);
+            returnPositionIfLeaveCameraArea = cursorSprite.Position with { X = side * InnerHalfWidth };
             camera.mState = PlayerCamera.State.Move;
             baseAngle += side * damping * gate * MathF.Min(repeatCoefficient * repeatCount, maxDegreeSpeed);
             wantedBaseRotateAngle = baseAngle + side * AimSpeed * gate * Time.Delta;

@@ -21,5 +21,6 @@ public sealed partial class ShotAreaButton
     }
 
     private static void DebugLine(int line, string text) => DebugOverlay.Label(
-        new Rect(0, DebugTop + line * 1.3f * DebugFontSize, Screen.Width, 1.3f * DebugFontSize), text, DebugFontSize, new Color(1, 0, 1));
+        new Rect(0, DebugTop + line * 1.3f * DebugFontSize, Screen.Width, 1.3f * DebugFontSize),
+        text, DebugFontSize, new Color(1, 0, 1));
 }

@@ -6,5 +6,6 @@ public sealed class SpinButtonDot : Behaviour
     public required SpinGaugeManager gauge;
     public required float reach;
 
-    protected override void OnLateFrame() => Node.LocalPosition = new Vector3(gauge.GetCurSpinRatio() * reach, Node.LocalPosition.Z);
+    protected override void OnLateFrame() =>
+        Node.LocalPosition = new Vector3(gauge.GetCurSpinRatio() * reach, Node.LocalPosition.Z);
 }

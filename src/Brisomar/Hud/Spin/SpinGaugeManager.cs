@@ -62,7 +62,8 @@ public sealed class SpinGaugeManager : Singleton<SpinGaugeManager>
 
     public Vector2 GetCurSpinRatio() => _UiSpinRatioCur;
 
-    public Vector2 GetMeetGaugeSpin() => Hole.Tuning is { isDebugMode: true, disableMeetSpin: true } ? Vector2.Zero : meetGaugeSpin;
+    public Vector2 GetMeetGaugeSpin() =>
+        Hole.Tuning is { isDebugMode: true, disableMeetSpin: true } ? Vector2.Zero : meetGaugeSpin;
 
     public void SetMeetGaugeSpin(Vector2 spin) => meetGaugeSpin = spin;
 

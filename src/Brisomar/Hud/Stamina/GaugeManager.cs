@@ -22,7 +22,8 @@ public sealed class GaugeManager : Behaviour
     public void InnerUpdate()
     {
         float ratio = Maths.Clamp01(CurrentValue / MaxValue);
-        horizontalBar.Node.SetLocalScaleX(ratio <= Hole.Tuning.lowStaminaThreshold ? barScaleRange.min : ratio * barScaleRange.max);
+        bool isLow = ratio <= Hole.Tuning.lowStaminaThreshold;
+        horizontalBar.Node.SetLocalScaleX(isLow ? barScaleRange.min : ratio * barScaleRange.max);
         horizontalBar.SetSprite(ratio switch
         {
             < 0.1f => "bar_stamina_00",

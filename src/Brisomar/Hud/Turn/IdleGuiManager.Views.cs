@@ -99,7 +99,8 @@ public sealed partial class IdleGuiManager
         if (Hole.HasPutter)
         {
             Vector3 ball = Hole.Stage.mBall.Node.Position;
-            putterGridManager.OnStartIdleTest(ball, Golfer.Node.EulerAngles.Y, Utility.ComputeDistanceToCup(ball) * Units.YardsPerMetre);
+            float yards = Utility.ComputeDistanceToCup(ball) * Units.YardsPerMetre;
+            putterGridManager.OnStartIdleTest(ball, Golfer.Node.EulerAngles.Y, yards);
             return;
         }
 

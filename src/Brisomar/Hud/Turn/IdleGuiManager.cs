@@ -43,7 +43,8 @@ public sealed partial class IdleGuiManager : Singleton<IdleGuiManager>
     private static Player Golfer => Hole.Human.player;
 
     /// <summary>Spin is on offer everywhere but on the putting green.</summary>
-    private static bool CanSpin => Hole.Stage.mBall.GetCurrentContactGroundType() != Ground.Type.Green || Hole.Stage.mBall.IsTeeGreen();
+    private static bool CanSpin =>
+        Hole.Stage.mBall.GetCurrentContactGroundType() != Ground.Type.Green || Hole.Stage.mBall.IsTeeGreen();
 
     private static bool CanUseItems => Game.Instance.mLimitType != Game.TournamentLimitType.ItemUnavailable;
 

@@ -1,6 +1,6 @@
 namespace Brisomar.Profile;
 
-/// <summary>Which consumable items are at work for a golfer on this hole, and the one switch that turns them on and off.</summary>
+/// <summary>Which consumable items are at work for a golfer on this hole, and the one switch for them.</summary>
 public sealed class ItemStatus
 {
     public bool PerfectPotionIsActive { get; set; }

@@ -9,7 +9,8 @@ public static partial class ItemWindow
         public Manager? manager;
         public StatusPts_PurchaseScreen? manager_Point;
 
-        protected Manager Shop => manager ?? throw new InvalidOperationException($"{Node.Path} does not belong to the item shop.");
+        protected Manager Shop =>
+            manager ?? throw new InvalidOperationException($"{Node.Path} does not belong to the item shop.");
 
         public static string Count(int count) => FormattableString.Invariant($"×{count}");
 

@@ -134,7 +134,8 @@ public static class ItemWindowLayout
     {
         Sprite well = dialog.Card.Well("Well", 132, 132).Dock(Anchor.TopLeft, 24);
         Sprite picture = well.Sprite("Picture", null, 96, 96).At(0, 4);
-        count = well.Plate("Badge", Tone.Ink, 60, 30, Surfaces.Round).Dock(Anchor.Bottom, -14).Label("Count", Styles.Strong.Light(), 52);
+        count = well.Plate("Badge", Tone.Ink, 60, 30, Surfaces.Round).Dock(Anchor.Bottom, -14)
+            .Label("Count", Styles.Strong.Light(), 52);
         return picture;
     }
 
@@ -157,5 +158,6 @@ public static class ItemWindowLayout
         dialog.Buttons.Button(name, captionPath, Tone.Sun, ButtonWidth).OnPress(yes);
     }
 
-    private static void AddOk(Dialog dialog, Action ok) => dialog.Buttons.Button("OK", "common/ok", Tone.Sun).OnPress(ok, "Decide");
+    private static void AddOk(Dialog dialog, Action ok) =>
+        dialog.Buttons.Button("OK", "common/ok", Tone.Sun).OnPress(ok, "Decide");
 }

@@ -85,7 +85,8 @@ public sealed class ConsumableTests : HudTest
 
         Play.Click("BuyWindow/Buy").UntilShown(nextWindow);
 
-        Assert.Equal((expectedStock, expectedStock == owned ? price + spareCoins : 0), (Stock[(int)PowerUp], Game.Instance.PlayerMoney));
+        Assert.Equal(expectedStock, Stock[(int)PowerUp]);
+        Assert.Equal(expectedStock == owned ? price + spareCoins : 0, Game.Instance.PlayerMoney);
     }
 
     [Fact]
