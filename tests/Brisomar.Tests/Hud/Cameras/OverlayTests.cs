@@ -1,0 +1,131 @@
+namespace Brisomar.Tests;
+
+public sealed class OverlayTests : IDisposable
+{
+    /// <summary>Far out at sea, where a test can lay ground of its own.</summary>
+    private static readonly Vector3 Offshore = new(5000, 10, 5000);
+
+    private readonly GameDriver game = GameDriver.AtClubhouse().StartPractice().UntilAiming();
+
+    private static PutterGridManager Putting => IdleGuiManager.Instance.putterGridManager;
+
+    private static HeightGridInstantiater Grid => Putting.heightGridInstantiater;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ThePuttingGridReachesPastTheCupAndGoesWithThePutt()
+    {
+        game.DropBallNearCup(4);
+
+        Assert.Equal(5 + Putting.gridAddCount, Grid.Rows.Count);
+        Assert.All(Grid.Rows.SelectMany(row => row.Vertices.Select(row.Node.ToWorldPoint)), corner =>
+            Assert.Equal(HeightGridInstantiater.GetGroundHeight(corner, out _), corner.Y, 0.001f));
+
+        game.TakeShot(framesLate: 4).Until(() => Grid.Rows.Count == 0 || game.Human.isStageClear);
+        Assert.False(Grid.Node.IsShown);
+    }
+
+    [Fact]
+    public void OnLevelGroundTheGridHasTheAverageColourAndItsMarksStandStill()
+    {
+        LayGrid(risePerMetre: 0);
+        game.Wait(1);
+
+        Assert.All(Grid.Rows.SelectMany(row => row.Colors), color => Assert.Equal(Grid.averageColor, color));
+        Assert.All(Grid.Rows.SelectMany(row => row.Edges), edge => Assert.Equal(edge.IsStaggered ? 0.5f : 0, edge.OverTime));
+        Assert.Equal([16, 11, 11], Grid.Rows.Take(3).Select(row => row.Edges.Count(row.HasMark)));
+    }
+
+    [Fact]
+    public void OnASideSlopeTheHighSideIsWarmAndTheMarksRunDownhillAtAPaceThatCanBeRead()
+    {
+        LayGrid(risePerMetre: 0.03f);
+        HeightFitVertices2 row = Grid.Rows[1];
+        Inclination across = row.Edges.First(edge => edge.Side == CellEdge.Back);
+        game.Step();
+        float before = across.Position.X;
+        game.Wait(1);
+
+        Assert.InRange(before - across.Position.X, 0.2f, 0.8f);
+        Assert.True(Vector4.Distance(Grid.highColor.ToVector(), row.Colors[^1].ToVector()) < 0.001f);
+        Assert.True(Vector4.Distance(Grid.lowColor.ToVector(), row.Colors[0].ToVector()) < 0.001f);
+    }
+
+    [Fact]
+    public void CellsOffTheTurfAreClearAndDoNotCount()
+    {
+        LayGrid(risePerMetre: 0, rightEdge: 0);
+
+        Assert.Equal([true, true, true, false, false], Enumerable.Range(0, 5).Select(Grid.Rows[0].IsCellShown));
+        Assert.Equal(Offshore.Y, Grid.AverageVerticesHeight, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(Ground.Type.Fairway, GroundSlope.Type.Fairway, "Green")]
+    [InlineData(Ground.Type.Rock, GroundSlope.Type.Rough0, "Rough")]
+    [InlineData(Ground.Type.Bunker, GroundSlope.Type.Bunker, "Bunker")]
+    public void TheLieDisplayTakesTheLookAndTheSlopeOfTheGround(Ground.Type ground, GroundSlope.Type lie, string diorama)
+    {
+        GroundSlope display = IdleGuiManager.Instance.groundSlopeUi;
+        game.Human.ball.ChangeGround(LayGround(ground, risePerMetre: 0.3f, rightEdge: 20));
+        game.Human.ball.MoveTo(Offshore);
+        game.Human.player.Node.Rotation = Quaternion.Identity;
+
+        for (int refresh = 0; refresh < 40; refresh++)
+            display.OnBallPositionChanged();
+
+        Assert.Equal(lie, display.FaceType);
+        LieDiorama shown = Assert.Single(display.Node.GetAllInTree<LieDiorama>());
+        Assert.Equal(diorama, shown.Node.Name);
+        Assert.Equal(2, shown.Bones[LieDiorama.East].LocalPosition.Y, 0.051f);
+        Assert.Equal(0.5f, shown.Bones[LieDiorama.West].LocalPosition.Y, 0.051f);
+    }
+
+    [Fact]
+    public void ABallThatDropsIntoTheSeaSplashesOnceInTheLieDisplay()
+    {
+        GroundSlope display = IdleGuiManager.Instance.groundSlopeUi;
+        game.Human.ball.MoveTo(Offshore with { Y = -1 });
+        game.Human.ball.boundCount = 1;
+
+        for (int refresh = 0; refresh < 10; refresh++)
+            display.OnBallPositionChanged();
+
+        Assert.Equal(GroundSlope.Type.Water, display.FaceType);
+        Assert.Single(game.FindShown("Splash(Clone)"));
+    }
+
+    [Fact]
+    public void GrainArrowsAreStretchedOverTheirCornersAndTurned()
+    {
+        var arrows = Scenes.Spawn(new Node("Grain")).Add(new GrainArrow { texture = new PaintedTexture(8, 8, _ => { }), numColumns = 2 });
+
+        arrows.SetConfigure(90, 3, [new(0, 0, 0), new(4, 0, 0), new(0, 0, 6), new(4, 0, 6)]);
+
+        Mesh mesh = arrows.Node.Require<MeshRenderer>().Mesh;
+        Assert.Equal(new Vector3(4, 0, 6), mesh.Positions[0]);
+        Assert.True(Vector2.Distance(new Vector2(-2, 2), mesh.Uvs?[0] ?? default) < 1e-5f);
+    }
+
+    private static Ground LayGround(Ground.Type type, float risePerMetre, float rightEdge)
+    {
+        Vector3 Corner(float x, float z) => new(x, x * risePerMetre, z);
+        var sheet = new Mesh
+        {
+            Positions = [Corner(-20, -20), Corner(-20, 20), Corner(rightEdge, 20), Corner(rightEdge, -20)],
+            Indices = Mesh.Quad.Indices,
+        };
+        var node = new Node("Turf") { Position = Offshore, Layer = Layers.Ground };
+        Ground.Attach(node, sheet, type);
+        return Scenes.Spawn(node).Require<Ground>();
+    }
+
+    private void LayGrid(float risePerMetre, float rightEdge = 20)
+    {
+        game.DropBallNearCup(4);
+        LayGround(Ground.Type.Green, risePerMetre, rightEdge);
+        Grid.Delete();
+        Putting.OnStartIdleTest(Offshore, 0, 2);
+    }
+}

@@ -1,0 +1,136 @@
+namespace Brisomar.Tests;
+
+public sealed class RigTests : IDisposable
+{
+    /// <summary>The part of the screen between the panels above and the controls below.</summary>
+    private static readonly Rect OpenScreen = Rect.FromCorners(new Vector2(20, 180), new Vector2(520, 800));
+
+    private readonly GameDriver game = GameDriver.AtClubhouse().StartPractice();
+
+    private PlayerCamera Aiming => game.Hole.mPlayerCamera;
+
+    private Vector3 BallPosition => game.Human.ball.Node.Position;
+
+    private static IdleGuiManager Hud => IdleGuiManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheIntroductionWaitsForTheFadeThenFliesItsRouteAndStartsPlay()
+    {
+        var route = BezierCurveTransform.Find();
+        Node camera = game.Hole.holeIntroductionCamera.Node;
+        game.Until(() => !game.Hole.waitFlag);
+        Assert.True(Vector3.Distance(camera.Position, route.GetPosition(0)) < 5);
+
+        game.Until(() => Aiming.Node.IsShown, route.Duration + 2);
+
+        Assert.False(camera.IsShown);
+        Assert.True(Vector3.Distance(camera.Position, route.GetPosition(1)) < 5);
+    }
+
+    [Fact]
+    public void TheAimingViewFramesTheShotAndTheGaugeFliesOutToItsLanding()
+    {
+        game.UntilAiming();
+        Node golfer = game.Human.player.Node;
+        Vector3 address = Aiming.Node.Position;
+        AssertInView(Aiming, BallPosition, golfer.Position, golfer.Position + Vector3.Up * 1.6f, Hud.GetMarkerPosition());
+
+        game.SlideCameraGauge(1.1f);
+        Assert.Equal(1, Hud.cameraControlGui.GetRatio());
+        AssertInView(Aiming, Hud.OneBoundPosition, Hud.GetMarkerPosition());
+        Assert.InRange(Vector3.Distance(Aiming.Node.Position, Hud.OneBoundPosition), 20, 70);
+        Assert.False(Aiming.PositionHasChanged(), "the hub has acknowledged the move");
+
+        game.TakeShot();
+        Hud.cameraControlGui.SetPositionByRatio(1);
+        Aiming.Change();
+        Assert.True(Vector3.Distance(address, Aiming.Node.Position) < 0.01f, "the shot brings the view back and freezes it");
+    }
+
+    [Fact]
+    public void TheBirdsEyeViewRidesTheRouteByTheGauge()
+    {
+        game.UntilAiming().Click("BirdView").SlideCameraGauge(0.5f);
+
+        Assert.False(Aiming.Node.IsShown);
+        Assert.Equal(CameraGaugeSprites.BirdViewKnob, Hud.cameraControlGui.scrollButton.SpriteName);
+        Assert.True(Vector3.Distance(game.Hole.birdViewCamera.Node.Position, BezierCurveTransform.Find().GetPosition(0.5f)) < 1);
+
+        game.Click("BirdViewEnd").UntilAiming();
+        Assert.Equal(CameraGaugeSprites.AimingKnob, Hud.cameraControlGui.scrollButton.SpriteName);
+        AssertInView(Aiming, BallPosition);
+    }
+
+    [Fact]
+    public void TheBallCameraCutsInAfterALateTapAndClosesInOnTheGreen()
+    {
+        BallCameraParams tuning = CameraTuning.Current.Ball;
+        BallCamera chase = game.Human.player.ballCamera;
+        game.TakeShot(framesLate: 2);
+        Assert.True(chase.Node.IsShown && !chase.Camera.Enabled, "it follows unseen");
+
+        game.Until(() => game.Human.currentCamera == chase, tuning.ChangeBallCameraTime + 0.1f).Step();
+        Assert.False(Aiming.Node.IsShown);
+        Assert.Equal(tuning.Distance, (chase.Node.Position - BallPosition).Flat.Length(), 0.01f);
+
+        chase.OnGreen();
+        game.Wait(tuning.OnGreenZoomTime + 0.1f);
+        Assert.Equal(tuning.OnGreenZoomDistance, (chase.Node.Position - BallPosition).Flat.Length(), 0.01f);
+
+        game.UntilAiming();
+        Assert.False(chase.Node.IsShown || chase.IsOnGreen());
+    }
+
+    [Fact]
+    public void APuttIsSeenThroughTheNarrowViewFromStartToRest()
+    {
+        game.UntilAiming();
+        Assert.Equal(60, Aiming.Camera.FieldOfView);
+
+        game.DropBallNearCup(6);
+        Assert.Equal(40, Aiming.Camera.FieldOfView);
+        AssertInView(Aiming, BallPosition, game.Hole.GoalPosition);
+        game.SlideCameraGauge(1);
+        AssertInView(Aiming, BallPosition, game.Hole.GoalPosition);
+
+        game.TakeShot(framesLate: 4).Until(() => game.Human.currentCamera != Aiming || game.IsAiming);
+        Assert.IsNotType<BallCamera>(game.Human.currentCamera);
+    }
+
+    [Fact]
+    public void EveryHoleOutFramingShowsTheWholeGolferFromInFront()
+    {
+        game.DropBallNearCup(0.5f).HoleOut();
+        GameEndCamera camera = game.Human.player.gameEndCamera;
+        Node golfer = game.Human.player.Node;
+        for (int entry = 0; entry < CameraTuning.Current.GameEnd.Length; entry++)
+        {
+            GameEndCameraSettingTable.Instance.SetCameraOffset(entry, camera);
+            camera.InnerUpdate();
+            AssertInView(camera, golfer.Position + Vector3.Up * 0.4f, golfer.Position + Vector3.Up * 1.8f);
+            Assert.True(Vector3.Dot(camera.Node.Forward, golfer.Forward) < -0.8f);
+        }
+    }
+
+    [Fact]
+    public void TheLookdownCameraPansAndZoomsByKeysAndForgetsItWhenSwitched()
+    {
+        game.UntilAiming().Hole.SetActiveLookdownCamera(true);
+        LookdownCamera map = Assert.IsType<LookdownCamera>(game.Hole.CurrentCamera);
+        Vector3 start = map.Node.Position;
+
+        game.PressKey(Key.W).PressKey(Key.Up);
+        map.Drag(new Vector2(2, 0));
+        Assert.Equal(start.X, map.Node.Position.X);
+        map.Drag(new Vector2(9, 1));
+        Assert.True(map.Node.Position.Z > start.Z && map.Node.Position.X < start.X && map.Camera.FieldOfView < 60);
+
+        game.Hole.SetActiveLookdownCamera(false);
+        Assert.Equal((start, 60f), (map.Node.Position, map.Camera.FieldOfView));
+    }
+
+    private static void AssertInView(CameraBase rig, params Vector3[] points) =>
+        Assert.All(points, point => Assert.True(OpenScreen.Contains(rig.Camera.WorldToScreen(point).XY), $"{rig.Camera.WorldToScreen(point)}"));
+}

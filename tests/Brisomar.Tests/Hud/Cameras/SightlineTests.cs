@@ -1,0 +1,78 @@
+namespace Brisomar.Tests;
+
+public sealed class SightlineTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void OnEveryHoleTheCamerasStayAboveGroundAndKeepTheBallInSight(int course)
+    {
+        using var game = GameDriver.AtClubhouse();
+        List<string> faults = [];
+        for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
+        {
+            game.StartPractice(course, hole);
+            var route = BezierCurveTransform.Find();
+            Assert.All(Enumerable.Range(0, 41), step => Assert.True(Clearance(route.GetPosition(step / 40f)) > 2, $"route of {hole + 1}"));
+
+            game.UntilAiming();
+            Scenes.Spawn(new Node("Watcher")).Add(new Watcher($"hole {hole + 1}", faults));
+
+            // A hook, a slice and a true shot find more of the hole's slopes than three true ones.
+            foreach (int framesLate in new[] { 3, -3, 0 })
+            {
+                if (!game.Human.isStageClear)
+                    game.TakeShot(framesLate).Watch(() => game.IsAiming || game.Human.isStageClear);
+            }
+        }
+        Assert.Empty(faults.Distinct());
+    }
+
+    [Fact]
+    public void ARidgeBehindTheBallLiftsTheEyeUntilItSeesOver()
+    {
+        using var game = GameDriver.Stage(scene =>
+        {
+            Node ridge = scene.Add("Ridge");
+            (ridge.Layer, ridge.Position) = (Layers.Ground, new Vector3(0, 0, -3));
+            ridge.Add(new BoxCollider { Size = new Vector3(10, 6, 2) });
+        });
+
+        Vector3 eye = Sightline.Clear(new Vector3(0, 2, -6), Vector3.Zero);
+
+        Assert.False(IsHidden(Vector3.Zero, eye));
+        Assert.Equal(new Vector3(0, 2, 6), Sightline.Clear(new Vector3(0, 2, 6), Vector3.Zero));
+    }
+
+    private static float Clearance(Vector3 point) =>
+        Physics.Raycast(point with { Y = 500 }, Vector3.Down, out RayHit hit, 500, Layers.Ground) ? point.Y - hit.Point.Y : point.Y;
+
+    private static bool IsHidden(Vector3 ball, Vector3 eye) =>
+        Physics.Raycast(eye, ball - eye, out _, Vector3.Distance(ball, eye) - 0.35f, Layers.Ground);
+
+    /// <summary>Looks at every picture of the human's play.</summary>
+    private sealed class Watcher(string where, List<string> faults) : Behaviour
+    {
+        public override int Order => 1000;
+
+        protected override void OnLateFrame()
+        {
+            PlayerKanrenMatomari human = StageFlowBase.Instance.PlayerPlayer;
+            if (human.currentCamera is not { Node.IsShown: true } rig)
+                return;
+
+            Vector3 ball = human.ball.Node.Position;
+            Report(Clearance(rig.Node.Position) < 0.2f, "is in the ground");
+            if (rig is GameEndCamera || human.IsOb || human.ball.mIsClear || Clearance(ball) < 0)
+                return;
+            Report(!Rect.Unit.Contains(rig.Camera.WorldToViewport(ball).XY) && !human.IsPutting, "has lost the ball");
+            Report(IsHidden(ball, rig.Node.Position), "is behind a hill");
+
+            void Report(bool isWrong, string what)
+            {
+                if (isWrong)
+                    faults.Add($"{where}, stroke {human.ShotCount}: {rig.cameraType} {what}");
+            }
+        }
+    }
+}

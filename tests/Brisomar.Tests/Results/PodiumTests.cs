@@ -1,0 +1,72 @@
+namespace Brisomar.Tests;
+
+public sealed class PodiumTests
+{
+    [Theory]
+    [InlineData("Podium/OK")]
+    [InlineData("Podium/Share")]
+    public void LeavingThePodiumOpensTheCardAndPaysNothingMore(string button)
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(hole: 17, withOpponents: true).HoleOutFor(-2);
+        (int, int) paid = (Game.Instance.PlayerMoney, Game.Instance.PlayerData.exp);
+        Assert.Equal(SaveFixtures.GolferName, game.Read("Podium/Name")[1]);
+        Assert.False(game.IsShown("Snapshot/OK"));
+
+        game.Click(button).UntilShown("CareerScorecard").Wait(5);
+
+        Assert.False(game.IsShown("Podium"));
+        Assert.Equal(paid, (Game.Instance.PlayerMoney, Game.Instance.PlayerData.exp));
+    }
+
+    [Fact]
+    public void TiedGolfersShareTheirBadgeAndPose()
+    {
+        using var game = GameDriver.AtClubhouse();
+        (int[] Totals, string Badges, int[] Poses)[] cases =
+        [
+            ([-3, -1, 2], "2nd 1st 3rd", [4, 0, 8]),
+            ([-2, 0, 0], "2nd 1st 2nd", [4, 0, 4]),
+            ([1, 0, 0], "1st 1st 3rd", [0, 0, 8]),
+            ([0, 0, 0], "1st 1st 1st", [0, 0, 0]),
+        ];
+        foreach ((int[] totals, string badges, int[] poses) in cases)
+        {
+            game.StartPractice(withOpponents: true);
+            foreach ((ScoreManager.ScoreInfo record, int total) in ScoreManager.Instance.allScore.Zip(totals))
+                record.listScore = [total];
+
+            PracticeResultDirection direction = ResultGUIManager.Instance.practiceResultDirection;
+            direction.StartDirection();
+
+            Assert.Equal(badges, string.Join(' ', direction.podium.Slots.Select(slot => slot.Badge.SpriteName[^3..])));
+            Assert.Equal(poses, direction.rankMotion);
+        }
+    }
+
+    [Fact]
+    public void TheCareerPodiumDoesWithoutOpponentsWhoHaveNoRecording()
+    {
+        using var game = GameDriver.AtClubhouse().WithOneHoleRounds().StartCareer(place: 1);
+        ResultTest.LoseRecordings(0);
+        game.Hole.Restart();
+        game.UntilNextHole().HoleOutFor(0).Wait(1);
+
+        Assert.Single(game.Hole.playerKanrenArray);
+        Assert.Equal(ScoreManager.Instance.allScore.Where(record => record.isPlayerMember).Select(record => record.playerName).Order(), game.Read("Podium/Name").Order());
+        game.ThroughResults(() => game.IsRoundOver);
+    }
+
+    [Fact]
+    public void TheMatchResultDoesWithoutAnOpponentWhoHasNoRecordingAndCanBeShared()
+    {
+        using var game = GameDriver.AtClubhouse().StartMatch();
+        ResultTest.LoseRecordings(2);
+        game.HoleOutFor(-1).ToNextHole().HoleOutFor(-1).ToNextHole().HoleOutFor(-1).Click("ScoreCardManager/Next").Wait(1);
+        int coins = Game.Instance.PlayerMoney;
+
+        Assert.Single(game.Hole.playerKanrenArray);
+        Assert.Equal(ScoreManager.Instance.allScore[1].playerName, game.Read("MatchPlayResult/Name")[1]);
+        game.Click("MatchPlayResult/Share").UntilShown("FinalResultWindow").Wait(5);
+        Assert.Equal((coins, 1), (Game.Instance.PlayerMoney, Game.Instance.MatchPlayData.m_WhatGame));
+    }
+}
