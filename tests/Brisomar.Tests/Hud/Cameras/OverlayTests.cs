@@ -87,7 +87,7 @@ public sealed class OverlayTests : IDisposable
     {
         GroundSlope display = IdleGuiManager.Instance.groundSlopeUi;
         game.Human.ball.MoveTo(Offshore with { Y = -1 });
-        game.Human.ball.boundCount = 1;
+        game.Human.ball.BoundCount = 1;
 
         for (int refresh = 0; refresh < 10; refresh++)
             display.OnBallPositionChanged();

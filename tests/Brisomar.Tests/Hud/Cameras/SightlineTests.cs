@@ -63,7 +63,7 @@ public sealed class SightlineTests
 
             Vector3 ball = human.ball.Node.Position;
             Report(Clearance(rig.Node.Position) < 0.2f, "is in the ground");
-            if (rig is GameEndCamera || human.IsOb || human.ball.mIsClear || Clearance(ball) < 0)
+            if (rig is GameEndCamera || human.IsOb || human.ball.IsClear || Clearance(ball) < 0)
                 return;
             Report(!Rect.Unit.Contains(rig.Camera.WorldToViewport(ball).XY) && !human.IsPutting, "has lost the ball");
             Report(IsHidden(ball, rig.Node.Position), "is behind a hill");
