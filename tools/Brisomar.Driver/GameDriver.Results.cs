@@ -16,13 +16,17 @@ public sealed partial class GameDriver
     /// <summary>Presses on through the result screens until something has happened.</summary>
     public GameDriver ThroughResults(Func<bool> until)
     {
-        while (true)
+        World.MakeCurrent();
+        float deadline = Time.RealNow + DefaultPatience;
+        while (!until())
         {
-            Until(() => until() || Array.Exists(OnwardButtons, CanClick), what: "a result screen");
-            if (until())
-                return this;
-            Click(OnwardButtons.First(CanClick));
+            if (Time.RealNow > deadline)
+                throw Failure("The result screens lead nowhere.");
+            if (Array.Find(OnwardButtons, CanClick) is { } button)
+                Click(button);
+            Step(ButtonFrames);
         }
+        return this;
     }
 
     /// <summary>Goes on from a hole's result to the start of the round's next hole.</summary>

@@ -31,7 +31,7 @@ public sealed class PodiumTests
         ];
         foreach ((int[] totals, string badges, int[] poses) in cases)
         {
-            game.StartPractice(withOpponents: true);
+            game.StartPractice(withOpponents: true).UntilAiming();
             foreach ((ScoreManager.ScoreInfo record, int total) in ScoreManager.Instance.allScore.Zip(totals))
                 record.listScore = [total];
 
@@ -46,7 +46,7 @@ public sealed class PodiumTests
     [Fact]
     public void TheCareerPodiumDoesWithoutOpponentsWhoHaveNoRecording()
     {
-        using var game = GameDriver.AtClubhouse().WithOneHoleRounds().StartCareer(place: 1);
+        using var game = GameDriver.AtClubhouse().WithOneHoleRounds().StartCareer(place: 1).UntilAiming();
         ResultTest.LoseRecordings(0);
         game.Hole.Restart();
         game.UntilNextHole().HoleOutFor(0).Wait(1);

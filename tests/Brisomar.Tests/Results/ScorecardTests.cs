@@ -135,12 +135,13 @@ public sealed class ScorecardTests : IDisposable
     [Fact]
     public void TheParKeepCardGivesAnOpponentsBestAwayOnlyAtTheEnd()
     {
+        BackendEventManager.Instance.eventCourseDay = 5;
         game.StartTournament(5, rival => (rival.BestScore, rival.PlayerName) = (4, $"Rival {rival.NpcId}")).HoleOutFor(0);
         Assert.Equal(["1", "1", "1"], game.Read("ParKeepScoreCard/Saves"));
 
-        game.ToNextHole().HoleOutFor(1).Click("Podium/OK");
+        game.ToNextHole().HoleOutFor(1).Click("NetworkErrorDialog/No").Click("Podium/OK");
         Assert.Equal(["1", "4", "4"], game.Read("ParKeepScoreCard/Saves"));
-        game.Click("NetworkErrorDialog/No").Click("ScoreCardManager/Next");
+        game.Click("ScoreCardManager/Next");
         Assert.Contains("Par Save", game.Read("ResultWindow/StrokePlay"));
     }
 }

@@ -86,8 +86,9 @@ public sealed class OverlayTests : IDisposable
     public void ABallThatDropsIntoTheSeaSplashesOnceInTheLieDisplay()
     {
         GroundSlope display = IdleGuiManager.Instance.groundSlopeUi;
+        game.TakeShot().Until(() => game.Human.ball.BoundCount > 0);
         game.Human.ball.MoveTo(Offshore with { Y = -1 });
-        game.Human.ball.BoundCount = 1;
+        game.Human.ball.ChangeGround(null);
 
         for (int refresh = 0; refresh < 10; refresh++)
             display.OnBallPositionChanged();

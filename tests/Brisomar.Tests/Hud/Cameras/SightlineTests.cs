@@ -34,8 +34,8 @@ public sealed class SightlineTests
         using var game = GameDriver.Stage(scene =>
         {
             Node ridge = scene.Add("Ridge");
-            (ridge.Layer, ridge.Position) = (Layers.Ground, new Vector3(0, 0, -3));
-            ridge.Add(new BoxCollider { Size = new Vector3(10, 6, 2) });
+            (ridge.Layer, ridge.Position, ridge.EulerAngles) = (Layers.Ground, new Vector3(0, 0, -3.1f), new Vector3(45, 0, 0));
+            ridge.Add(new BoxCollider { Size = new Vector3(10, 3, 3) });
         });
 
         Vector3 eye = Sightline.Clear(new Vector3(0, 2, -6), Vector3.Zero);
@@ -63,7 +63,7 @@ public sealed class SightlineTests
 
             Vector3 ball = human.ball.Node.Position;
             Report(Clearance(rig.Node.Position) < 0.2f, "is in the ground");
-            if (rig is GameEndCamera || human.IsOb || human.ball.IsClear || Clearance(ball) < 0)
+            if (rig is GameEndCamera || human.IsOb || human.ball.IsCupIn || Clearance(ball) < 0)
                 return;
             Report(!Rect.Unit.Contains(rig.Camera.WorldToViewport(ball).XY) && !human.IsPutting, "has lost the ball");
             Report(IsHidden(ball, rig.Node.Position), "is behind a hill");
