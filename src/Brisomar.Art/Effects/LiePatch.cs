@@ -15,7 +15,8 @@ public sealed record LiePatch(Mesh Top, Mesh Side)
 
     public static LiePatch Rippled { get; } = Build(point => 0.97f + 0.05f * MathF.Cos(point.Length() * 11));
 
-    public static LiePatch Tufted { get; } = Build(point => 0.92f + 0.06f * MathF.Sin(point.X * 7) * MathF.Sin(point.Y * 6), tufts: 46);
+    public static LiePatch Tufted { get; } =
+        Build(point => 0.92f + 0.06f * MathF.Sin(point.X * 7) * MathF.Sin(point.Y * 6), tufts: 46);
 
     /// <summary>A ball of radius 1, with a band that shows it turning.</summary>
     public static Mesh Ball { get; } = Revolve(Rings, (around, along) =>
@@ -36,7 +37,10 @@ public sealed record LiePatch(Mesh Top, Mesh Side)
             AddTuft(top, i, tufts);
 
         MeshBuilder side = Revolve(4, (around, along) =>
-            ((around * (Radius * (0.98f - 0.14f * along * along))).AtHeight(-0.1f - Thickness * along), 0.95f - 0.3f * along - 0.15f * around.X));
+        {
+            Vector2 point = around * (Radius * (0.98f - 0.14f * along * along));
+            return (point.AtHeight(-0.1f - Thickness * along), 0.95f - 0.3f * along - 0.15f * around.X);
+        });
         return new LiePatch(Skin(top.Build()), Skin(side.Build()));
     }
 

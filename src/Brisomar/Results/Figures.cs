@@ -12,7 +12,8 @@ internal static class Figures
     public static void SetScore(this TextNumberCounter counter, int score) => counter.SetNum(score, "+0;-0;0");
 
     /// <summary>From 1000 yards on, a decimal place gives way.</summary>
-    public static void SetYards(this TextNumberCounter counter, float yards) => counter.SetNum(yards, yards * 100 >= 100000 ? 1 : 2);
+    public static void SetYards(this TextNumberCounter counter, float yards) =>
+        counter.SetNum(yards, yards * 100 >= 100000 ? 1 : 2);
 
     public static void SetIfKnown(this TextNumberCounter? counter, int value)
     {

@@ -1,6 +1,8 @@
 namespace Brisomar.Results;
 
-/// <summary>Puts the scorecards and the result screens into a hole. Call it after the hole's own interface, which they cover.</summary>
+/// <summary>
+/// Puts the scorecards and the result screens into a hole. Call it after the hole's own interface, which they cover.
+/// </summary>
 public static class ResultLayout
 {
     public static ResultGUIManager Build(Scene scene)

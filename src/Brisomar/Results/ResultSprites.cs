@@ -39,11 +39,23 @@ public sealed class ResultSprites : SpriteSheet
         Add(FirstBadge, () => Emblem("1", Tone.Gold));
         Add(SecondBadge, () => Emblem("2", Tone.Silver));
         Add(ThirdBadge, () => Emblem("3", Tone.Bronze));
-        Add(RankTexture.Letters.Length, RankTexture.SpriteOf, rank => Emblem(RankTexture.Letters[rank..(rank + 1)].ToUpperInvariant(), Tone.Sun));
+        Add(
+            RankTexture.Letters.Length,
+            RankTexture.SpriteOf,
+            rank => Emblem(RankTexture.Letters[rank..(rank + 1)].ToUpperInvariant(), Tone.Sun));
 
-        Add(Quib2Define.CourseNum, CourseName, course => Lettering.Words(Texts.Page("stage/course", course), Styles.Heading, 400, 40));
-        Add(Awards.MedalCount, RankTitle, rank => Lettering.Ribbon(Game.Instance.RankTitle[rank, LanguageManager.IsJapanese ? 0 : 1], Tone.Violet, 360));
-        Add(Outcomes.Length, MatchOutcome, outcome => Lettering.CutIn(Texts.Page("result/match_outcome", outcome), Outcomes[outcome].Tone, 420));
+        Add(
+            Quib2Define.CourseNum,
+            CourseName,
+            course => Lettering.Words(Texts.Page("stage/course", course), Styles.Heading, 400, 40));
+        Add(
+            Awards.MedalCount,
+            RankTitle,
+            rank => Lettering.Ribbon(Game.Instance.RankTitle[rank, LanguageManager.IsJapanese ? 0 : 1], Tone.Violet, 360));
+        Add(
+            Outcomes.Length,
+            MatchOutcome,
+            outcome => Lettering.CutIn(Texts.Page("result/match_outcome", outcome), Outcomes[outcome].Tone, 420));
         foreach ((string name, Tone tone) in Outcomes)
             Add(MatchStem + name, () => Lettering.Ribbon(Texts.Get("result/" + name), tone, 200, 50));
         foreach (int holes in new[] { 3, 6 })

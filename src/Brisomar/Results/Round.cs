@@ -47,7 +47,8 @@ internal static class Round
             int kind = Human.ShotCount == 1 ? Quib2Define.ShotPointTextEnglish.Count - 1 : (int)Human.score;
             if (Game.Instance.IsNearPinTournament || (Human.score == ComputeScore.Scores.NULL && Human.ShotCount != 1))
                 return Texts.Get("result/hole_out");
-            string name = (LanguageManager.IsJapanese ? Quib2Define.ShotPointTextJapnene : Quib2Define.ShotPointTextEnglish)[kind];
+            string name =
+                (LanguageManager.IsJapanese ? Quib2Define.ShotPointTextJapnene : Quib2Define.ShotPointTextEnglish)[kind];
             return name.ToUpperInvariant() + (Human.score < ComputeScore.Scores.PAR ? "!" : "");
         }
     }
@@ -72,11 +73,15 @@ internal static class Round
     public static int? EntryAt(this ScoreManager.ScoreInfo record, int position) =>
         position < record.listScore.Count && record.listScore[position] != Game.NotPlayed ? record.listScore[position] : null;
 
-    /// <summary>The golfer on the course whom a record belongs to. An opponent without a recording of this hole has none.</summary>
-    public static PlayerKanrenMatomari? GolferOf(ScoreManager.ScoreInfo record) => record.playerIndex == Game.Instance.playerOderIndex
-        ? Human
-        : StageFlowBase.Instance.playerKanrenArray.Skip(1).FirstOrDefault(golfer => golfer.PlayerName == record.playerName);
+    /// <summary>
+    /// The golfer on the course whom a record belongs to. An opponent without a recording of this hole has none.
+    /// </summary>
+    public static PlayerKanrenMatomari? GolferOf(ScoreManager.ScoreInfo record) =>
+        record.playerIndex == Game.Instance.playerOderIndex
+            ? Human
+            : StageFlowBase.Instance.playerKanrenArray.Skip(1).FirstOrDefault(golfer => golfer.PlayerName == record.playerName);
 
     /// <summary>The ranking row that opponent 0 or 1 of a tournament was drawn from.</summary>
-    public static RankingParams RankingRowOf(int opponent) => Game.Instance.rankingLatestPlayer[Game.Instance.selectTournamentNpc[opponent]];
+    public static RankingParams RankingRowOf(int opponent) =>
+        Game.Instance.rankingLatestPlayer[Game.Instance.selectTournamentNpc[opponent]];
 }

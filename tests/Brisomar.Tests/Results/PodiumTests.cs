@@ -52,7 +52,9 @@ public sealed class PodiumTests
         game.UntilNextHole().HoleOutFor(0).Wait(1);
 
         Assert.Single(game.Hole.playerKanrenArray);
-        Assert.Equal(ScoreManager.Instance.allScore.Where(record => record.isPlayerMember).Select(record => record.playerName).Order(), game.Read("Podium/Name").Order());
+        Assert.Equal(
+            ScoreManager.Instance.allScore.Where(record => record.isPlayerMember).Select(record => record.playerName).Order(),
+            game.Read("Podium/Name").Order());
         game.ThroughResults(() => game.IsRoundOver);
     }
 

@@ -26,7 +26,9 @@ public sealed class ResultFlowTests
 
         using GameDriver again = game.AfterCrash();
         SaveData.StageClearInfo record = Game.StageData.GetStageClearInfos(0)[0];
-        Assert.Equal((coins, score, ResultGUIManager.StarsFor(score)), (Game.PlayerMoney, record.SinglePlayClearScore, record.SinglePlayClearRank));
+        Assert.Equal(
+            (coins, score, ResultGUIManager.StarsFor(score)),
+            (Game.PlayerMoney, record.SinglePlayClearScore, record.SinglePlayClearRank));
     }
 
     [Fact]
@@ -41,7 +43,9 @@ public sealed class ResultFlowTests
         Assert.Equal("medal_01", game.FindShown("RankUp/Medal").Single().Require<Sprite>().SpriteName);
 
         game.Click("RankUp/OK").Until(() => game.IsRoundOver);
-        Assert.Equal(["star_icon00", "star_icon00", "star_icon01"], game.FindShown("Star").Select(star => star.Require<Sprite>().SpriteName));
+        Assert.Equal(
+            ["star_icon00", "star_icon00", "star_icon01"],
+            game.FindShown("Star").Select(star => star.Require<Sprite>().SpriteName));
         Assert.False(game.IsShown("FinalResultWindow/Next"), "there is no 19th hole");
 
         using GameDriver again = game.AfterCrash();
@@ -58,7 +62,8 @@ public sealed class ResultFlowTests
         List<ScoreManager.ScoreInfo> sides = ScoreManager.Instance.allScore;
         int[] holes = [.. sides[0].listScore.Zip(sides[1].listScore, (own, other) => Math.Sign(other - own))];
         int lead = holes.Sum();
-        Assert.Equal(lead == 0 ? "Even" : $"{Math.Abs(lead)}{(lead > 0 ? "UP" : "DOWN")}", game.Read("MatchPlayResult/HolesUp")[0]);
+        Assert.Equal(
+            lead == 0 ? "Even" : $"{Math.Abs(lead)}{(lead > 0 ? "UP" : "DOWN")}", game.Read("MatchPlayResult/HolesUp")[0]);
 
         game.ThroughResults(() => game.IsRoundOver);
         Assert.True(game.IsShown(nameof(MatchPlayResultCamera)));
@@ -70,7 +75,8 @@ public sealed class ResultFlowTests
         SaveData.MatchPlayData matches = Game.MatchPlayData;
         Assert.Equal(coins, Game.PlayerMoney);
         Assert.Equal((1, 3, holes.Count(hole => hole > 0)), (matches.m_WhatGame, matches.m_WhatHole, matches.m_WhatHoleWins));
-        Assert.Equal((lead > 0, lead == 0, lead < 0), (matches.m_WhatWins == 1, matches.m_WhatDraws == 1, matches.GetWinNumToNpc(2) == 1));
+        Assert.Equal(
+            (lead > 0, lead == 0, lead < 0), (matches.m_WhatWins == 1, matches.m_WhatDraws == 1, matches.GetWinNumToNpc(2) == 1));
     }
 
     [Fact]

@@ -6,7 +6,8 @@ public sealed class ScorecardTests : IDisposable
 
     private static Game Game => Game.Instance;
 
-    private static ScoreManager.ScoreInfo Seat(int seat) => ScoreManager.Instance.allScore.Single(record => record.playerIndex == seat);
+    private static ScoreManager.ScoreInfo Seat(int seat) =>
+        ScoreManager.Instance.allScore.Single(record => record.playerIndex == seat);
 
     public void Dispose() => game.Dispose();
 
@@ -31,7 +32,8 @@ public sealed class ScorecardTests : IDisposable
 
         string strokes = $"{game.Hole.Par + 1}";
         Assert.Equal(["In", "10"], [.. game.Read("Half/Caption"), .. game.Read("Row1/Hole")]);
-        Assert.Equal([strokes, strokes, strokes], new[] { "Row1", "Half", "Total" }.Select(row => game.Read($"{row}/Strokes")[0]));
+        Assert.Equal(
+            [strokes, strokes, strokes], new[] { "Row1", "Half", "Total" }.Select(row => game.Read($"{row}/Strokes")[0]));
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class TournamentResultTests : IDisposable
 
     private static ErrorType Question => BackendEventManager.Instance.errorWindow.WindowType;
 
-    private IEnumerable<string> Requests => backend.Requests.Select(request => request.Operation).Where(name => name != "SetProfileData");
+    private IEnumerable<string> Requests =>
+        backend.Requests.Select(request => request.Operation).Where(name => name != "SetProfileData");
 
     public void Dispose() => game.Dispose();
 
@@ -52,7 +53,8 @@ public sealed class TournamentResultTests : IDisposable
     {
         backend.Failing.Add(request);
 
-        PlayRoundOf(-1).Click("NetworkErrorDialog/Yes").Until(() => Requests.Count(name => name == request) == 2).UntilShown("NetworkErrorDialog/No");
+        PlayRoundOf(-1).Click("NetworkErrorDialog/Yes").Until(() => Requests.Count(name => name == request) == 2)
+            .UntilShown("NetworkErrorDialog/No");
         Assert.Equal(question, Question);
         game.Click("NetworkErrorDialog/No").ThroughResults(() => game.IsRoundOver);
 
@@ -117,12 +119,16 @@ public sealed class TournamentResultTests : IDisposable
         reward.Node.SetActive(true);
         reward.tournamentThumPressed(tournament);
 
-        Assert.Equal([suffix, Texts.Page("tournament/prize", message)], [.. game.Read("Suffix"), .. game.Read("TournamentReward/Message")]);
+        Assert.Equal(
+            [suffix, Texts.Page("tournament/prize", message)],
+            [.. game.Read("Suffix"), .. game.Read("TournamentReward/Message")]);
         Assert.Equal(trophy, reward.m_TrophySprite.Node.IsShown ? reward.m_TrophySprite.SpriteName : null);
         using GameDriver again = game.AfterCrash();
         SaveData.TournamentData shelf = Game.TournamentData;
         Assert.Equal((coins, false), (Game.PlayerMoney, Stored.m_TournamentRewardFlags[tournament]));
-        Assert.Equal(trophy is null ? 0 : 1, shelf.getGoldTrophyNum(tournament) + shelf.getSilverTrophyNum(tournament) + shelf.getBronzeTrophyNum(tournament));
+        Assert.Equal(
+            trophy is null ? 0 : 1,
+            shelf.getGoldTrophyNum(tournament) + shelf.getSilverTrophyNum(tournament) + shelf.getBronzeTrophyNum(tournament));
     }
 
     [Fact]

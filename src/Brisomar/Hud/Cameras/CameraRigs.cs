@@ -4,7 +4,8 @@ namespace Brisomar.Hud;
 public static class CameraRigs
 {
     /// <summary>The corner of the screen in which opponents are watched while the human is still playing.</summary>
-    public static readonly Rect MonitorViewport = new(190f / Screen.Width, 694f / Screen.Height, 336f / Screen.Width, 252f / Screen.Height);
+    public static readonly Rect MonitorViewport =
+        new(190f / Screen.Width, 694f / Screen.Height, 336f / Screen.Width, 252f / Screen.Height);
 
     /// <summary>The names over the opponents' balls are turned and sized for the human's view alone.</summary>
     private static readonly LayerMask NameTags = Layers.ThisSide;

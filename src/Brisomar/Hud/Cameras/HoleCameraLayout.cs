@@ -14,7 +14,12 @@ public static class HoleCameraLayout
 
         var player = CameraRigs.Mount(
             root.AddChild(new Node(nameof(PlayerCamera)) { Tag = Camera.MainTag }),
-            new PlayerCamera { cameraType = CameraTypes.PlayerCamera, tuning = tuning.Player, CenterPoint = root.AddChild("CenterPoint") },
+            new PlayerCamera
+            {
+                cameraType = CameraTypes.PlayerCamera,
+                tuning = tuning.Player,
+                CenterPoint = root.AddChild("CenterPoint"),
+            },
             humanView);
         var birdView = CameraRigs.AddHidden(
             root, nameof(BirdViewCamera), new BirdViewCamera { cameraType = CameraTypes.BirdViewCamera }, humanView);
@@ -22,7 +27,11 @@ public static class HoleCameraLayout
         // Menus that show the hole behind them look through this one, so it starts switched on.
         var introduction = CameraRigs.Mount(
             root.AddChild(nameof(HoleIntroductionCamera)),
-            new HoleIntroductionCamera { cameraType = CameraTypes.HoleIntroductionCamera, waitTime = tuning.IntroductionWaitTime },
+            new HoleIntroductionCamera
+            {
+                cameraType = CameraTypes.HoleIntroductionCamera,
+                waitTime = tuning.IntroductionWaitTime,
+            },
             CameraRigs.CourseOnly);
 
         var lookdown = CameraRigs.Mount(
@@ -42,6 +51,7 @@ public static class HoleCameraLayout
     private static void AddMonitors(Node parent, LayerMask mask)
     {
         CameraRigs.ShowInMonitor(CameraRigs.AddHidden(parent, nameof(MonitorBallCamera), new MonitorBallCamera(), mask).Camera);
-        CameraRigs.ShowInMonitor(CameraRigs.AddHidden(parent, nameof(MonitorMarkerChaseCamera), new MonitorMarkerChaseCamera(), mask).Camera);
+        CameraRigs.ShowInMonitor(
+            CameraRigs.AddHidden(parent, nameof(MonitorMarkerChaseCamera), new MonitorMarkerChaseCamera(), mask).Camera);
     }
 }

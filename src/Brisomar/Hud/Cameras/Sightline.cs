@@ -7,7 +7,9 @@ public static class Sightline
     private const float Sky = 500;
     private const int Samples = 8;
 
-    /// <summary>The eye, raised as far as it must be to stand clear of the ground and of the water, which lies at height 0.</summary>
+    /// <summary>
+    /// The eye, raised as far as it must be to stand clear of the ground and of the water, which lies at height 0.
+    /// </summary>
     public static Vector3 AboveGround(Vector3 eye) => eye with { Y = MathF.Max(eye.Y, SurfaceUnder(eye) + Headroom) };
 
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Brisomar.Results;
 
-/// <summary>The portraits of a career round's twelve golfers. The round's set-up draws them, and the leaderboard shows them.</summary>
+/// <summary>
+/// The portraits of a career round's twelve golfers. The round's set-up draws them, and the leaderboard shows them.
+/// </summary>
 public sealed class FieldFaces
 {
     private readonly RenderTexture texture = new(1024, 1024);

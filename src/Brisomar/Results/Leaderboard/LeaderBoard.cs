@@ -42,7 +42,8 @@ public sealed class LeaderBoard : Behaviour
         m_scrollRect.VerticalPosition = 1;
     }
 
-    public void FaceDisplay(ScoreManager.ScoreInfo allInfo, int playerCount) => ShowFace(practiceScore[playerCount].face, allInfo.playerName);
+    public void FaceDisplay(ScoreManager.ScoreInfo allInfo, int playerCount) =>
+        ShowFace(practiceScore[playerCount].face, allInfo.playerName);
 
     private static void ShowFace(Picture picture, string name)
     {

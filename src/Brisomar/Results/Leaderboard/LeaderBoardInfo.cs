@@ -17,7 +17,8 @@ public sealed class LeaderBoardInfo : Component
     /// <summary>Gold, silver and bronze, each shown behind its rank.</summary>
     public required Node[] medals;
 
-    public static string GetHoleText(int hole) => hole == Game.Instance.continuityHoleMax || hole == Quib2Define.HoleNum ? "FIN" : $"{hole}";
+    public static string GetHoleText(int hole) =>
+        hole == Game.Instance.continuityHoleMax || hole == Quib2Define.HoleNum ? "FIN" : $"{hole}";
 
     public void SetInfo(Info info)
     {
@@ -51,5 +52,6 @@ public sealed class LeaderBoardInfo : Component
     }
 
     /// <param name="RankingUpDown">Places gained since the board was last seen.</param>
-    public sealed record Info(string PlayerName = "", int Score = NoInfo, int Hole = NoInfo, int Ranking = NoInfo, int RankingUpDown = NoInfo);
+    public sealed record Info(
+        string PlayerName = "", int Score = NoInfo, int Hole = NoInfo, int Ranking = NoInfo, int RankingUpDown = NoInfo);
 }

@@ -8,11 +8,14 @@ public static class LeaderBoardLayout
 
     private static readonly Tone[] Metals = [Tone.Gold, Tone.Silver, Tone.Bronze];
 
+    private static readonly (string Path, float X)[] Captions =
+        [("result/place", RankX), ("result/golfer", NameX - 52), ("common/hole", HoleX), ("result/score", ScoreX)];
+
     public static LeaderBoard Build(Box parent)
     {
         var sheet = new SheetLayout(parent, nameof(LeaderBoard), Height, Next);
         sheet.AddSwitch("Scorecard", "scorecard", () => ScoreCardManager.Instance.OpenScoreCardPause());
-        foreach ((string path, float x) in new[] { ("result/place", RankX), ("result/golfer", NameX - 52), ("common/hole", HoleX), ("result/score", ScoreX) })
+        foreach ((string path, float x) in Captions)
             sheet.Content.Text(path, Styles.Small, 66).At(x, sheet.Top - 20);
 
         ScrollView list = sheet.Content.List("List", SheetLayout.RowWidth + 8, ListHeight, gap: 4).Dock(Anchor.Top, 38);
@@ -40,7 +43,9 @@ public static class LeaderBoardLayout
     private static LeaderBoardInfo Row(Sprite row, bool isDark)
     {
         TextStyle Inked(TextStyle style) => isDark ? style.Light() : style;
-        Node[] medals = isDark ? [] : Array.ConvertAll(Metals, metal => row.Plate("Medal", metal, 38, 38, Surfaces.Round).At(RankX, 0).Node);
+        Node[] medals = isDark
+            ? []
+            : Array.ConvertAll(Metals, metal => row.Plate("Medal", metal, 38, 38, Surfaces.Round).At(RankX, 0).Node);
 
         // Without a portrait, the outline behind it shows.
         Sprite ring = row.Panel("Face", FaceSize, FaceSize, Palette.Haze, Surfaces.Round).At(-110, 0);

@@ -96,7 +96,8 @@ public sealed class MatchPlayResultGUI : Behaviour
         {
             Player golfer = Golfers[side].player;
             (float degrees, float distance) = sides[side].Places[(int)ResultOf(side)];
-            golfer.Node.Position = StageFlowBase.Instance.GoalPosition + Quaternion.Euler(0, degrees, 0) * Vector3.Forward * distance;
+            golfer.Node.Position =
+                StageFlowBase.Instance.GoalPosition + Quaternion.Euler(0, degrees, 0) * Vector3.Forward * distance;
             golfer.Node.LocalEulerAngles = golfer.Node.LocalEulerAngles with { Y = 0 };
             golfer.StandUpGroundOffset();
         }

@@ -8,7 +8,12 @@ public static class MatchPlayResultLayout
 
     public static MatchPlayResultGUI Build(Node parent, MatchPlayScorecard scorecard)
     {
-        var view = new MatchPlayResultCamera { mCameraDistance = 6.6f, mCameraHeight = 1.3f, mLookAtOffset = new Vector3(0, 0.55f, 0) };
+        var view = new MatchPlayResultCamera
+        {
+            mCameraDistance = 6.6f,
+            mCameraHeight = 1.3f,
+            mLookAtOffset = new Vector3(0, 0.55f, 0),
+        };
         CameraRigs.AddHidden(parent, nameof(MatchPlayResultCamera), view, CameraRigs.Everybody, PodiumLayout.FieldOfView);
         view.Node.Require<Camera>().Depth++;
 
@@ -19,7 +24,8 @@ public static class MatchPlayResultLayout
         {
             m_ResultTexture = screen.Sprite("Title", ResultSprites.MatchStem + 3).At(0, 338),
             sides = [Side(screen, -1), Side(screen, 1)],
-            shareObject = ShareControls.Build(screen, "Next", "common/next", () => screen.Node.Require<MatchPlayResultGUI>().nextButtonPressed()),
+            shareObject = ShareControls.Build(
+                screen, "Next", "common/next", () => screen.Node.Require<MatchPlayResultGUI>().nextButtonPressed()),
             m_MatchPlayScoreCard = scorecard,
             m_MatchPlayResutlCamera = view.Node,
         });

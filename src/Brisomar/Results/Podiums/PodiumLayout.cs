@@ -15,9 +15,11 @@ public static class PodiumLayout
     /// <summary>Those at the sides turn a little toward the winner.</summary>
     private static readonly float[] Turns = [-8, 0, 8];
 
-    public static PracticeResultDirection Practice(Node parent) => Build(parent, podium => new PracticeResultDirection { podium = podium });
+    public static PracticeResultDirection Practice(Node parent) =>
+        Build(parent, podium => new PracticeResultDirection { podium = podium });
 
-    public static CarrierResultDirection Career(Node parent) => Build(parent, podium => new CarrierResultDirection { podium = podium });
+    public static CarrierResultDirection Career(Node parent) =>
+        Build(parent, podium => new CarrierResultDirection { podium = podium });
 
     // This one measures its camera from the left slot and its angles from +z, so the same picture takes other numbers.
     public static TournamentResultDirection Tournament(Node parent) => Build(parent, podium => new TournamentResultDirection

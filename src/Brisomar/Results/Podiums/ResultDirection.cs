@@ -1,6 +1,8 @@
 namespace Brisomar.Results;
 
-/// <summary>The podium at a round's end: the group poses by the cup, the winner in the middle slot and the second to the left.</summary>
+/// <summary>
+/// The podium at a round's end: the group poses by the cup, the winner in the middle slot and the second to the left.
+/// </summary>
 public abstract class ResultDirection : Behaviour
 {
     protected const int CentreSlot = 1;
@@ -62,7 +64,8 @@ public abstract class ResultDirection : Behaviour
         ResultGUIManager.Instance.CloseDirection();
     }
 
-    public static void SetPosition(Player golfer, Vector3 offset) => golfer.Node.Position = StageFlowBase.Instance.NullCup.Position + offset;
+    public static void SetPosition(Player golfer, Vector3 offset) =>
+        golfer.Node.Position = StageFlowBase.Instance.NullCup.Position + offset;
 
     protected override void OnFrame() => Place();
 
@@ -90,7 +93,8 @@ public abstract class ResultDirection : Behaviour
             golfer.StandUpGroundOffset();
         }
 
-        Vector3 subject = golfers[FramedSlot]?.Node.Position ?? StageFlowBase.Instance.NullCup.Position + podium.OffsetPos[FramedSlot];
+        Vector3 subject =
+            golfers[FramedSlot]?.Node.Position ?? StageFlowBase.Instance.NullCup.Position + podium.OffsetPos[FramedSlot];
         podium.Camera.Node.Position = Sightline.Clear(subject + podium.CameraPositionOffset, subject);
         podium.Camera.Node.LookAt(subject + podium.CameraLockAtOffset);
         for (int slot = 0; slot < golfers.Length; slot++)

@@ -19,9 +19,8 @@ public sealed class TournamentResultDirection : ResultDirection
     {
         if (!Round.IsParKeep)
             return record.sumScore;
-        if (record.playerIndex > 0 && Round.RankingRowOf(record.playerIndex - 1) is var row && row.PlayerName == record.playerName)
-            return row.BestScore;
-        return Round.GolferOf(record)?.parSaveCount ?? 0;
+        RankingParams? row = record.playerIndex > 0 ? Round.RankingRowOf(record.playerIndex - 1) : null;
+        return row?.PlayerName == record.playerName ? row.BestScore : Round.GolferOf(record)?.parSaveCount ?? 0;
     }
 
     protected override void Show(PodiumSlot slot, ScoreManager.ScoreInfo record, int score)

@@ -29,7 +29,9 @@ public sealed class TournamentReward : Behaviour
     {
         SoundManager.Instance.PlaySE("Decide");
         DebugParams tuning = DebugManager.Instance.debugParams;
-        mPlayerRank = World.Current.Options.IsDebugBuild && tuning.TournamentRewardFlag ? tuning.TournamentRewardNum : Game.playerRank;
+        mPlayerRank = World.Current.Options.IsDebugBuild && tuning.TournamentRewardFlag
+            ? tuning.TournamentRewardNum
+            : Game.playerRank;
         rewardsEarned(Index);
         displayRewardGUI(Index);
     }
@@ -78,7 +80,9 @@ public sealed class TournamentReward : Behaviour
         Panel panel = mIsInGUI ? m_RewardInGUI : m_RewardOutGUI;
         panel.TournamentName.Text = Texts.Page("tournament/name", index);
         panel.Rank.Text = $"{mPlayerRank}";
-        panel.RankName.Text = mPlayerRank < 1 ? "" : LanguageManager.IsJapanese ? "位" : RankName[Math.Min(mPlayerRank, RankName.Length) - 1];
+        panel.RankName.Text = mPlayerRank < 1
+            ? ""
+            : LanguageManager.IsJapanese ? "位" : RankName[Math.Min(mPlayerRank, RankName.Length) - 1];
         panel.Reward.Text = $"{mRewardCoin}";
         panel.Message.Text = Texts.Page("tournament/prize", mPlayerRank switch
         {

@@ -26,7 +26,8 @@ public static class TournamentRewardLayout
         }
     }
 
-    private static (Sprite Card, TournamentReward.Panel Texts) Panel(Box screen, string name, float height, Tone tone, Action close)
+    private static (Sprite Card, TournamentReward.Panel Texts) Panel(
+        Box screen, string name, float height, Tone tone, Action close)
     {
         Sprite card = screen.Card(name, 480, height).Popping().Hidden();
         Label title = card.Header(null, tone);

@@ -28,8 +28,10 @@ public abstract class GroupScorecard : ScorecardBase
         ScoreManager.ScoreInfo[] group = Round.Group();
         Mark(null);
         FillRows(group, inCourse);
-        footerScore.SetInfo(new(FooterPar, Array.ConvertAll(group, golfer => (HalfScore(golfer, inCourse), Strokes(golfer, inCourse)))), 0);
-        totalScore.SetInfo(new(TotalPar, Array.ConvertAll(group, golfer => (golfer.sumScore, Strokes(golfer, false) + Strokes(golfer, true)))), 0);
+        var halves = Array.ConvertAll(group, golfer => (HalfScore(golfer, inCourse), Strokes(golfer, inCourse)));
+        var totals = Array.ConvertAll(group, golfer => (golfer.sumScore, Strokes(golfer, false) + Strokes(golfer, true)));
+        footerScore.SetInfo(new CareerScore.Info(FooterPar, halves), 0);
+        totalScore.SetInfo(new CareerScore.Info(TotalPar, totals), 0);
         for (int seat = 0; seat < group.Length; seat++)
             playerNames[seat].Text = group[seat].playerName;
     }
@@ -38,7 +40,9 @@ public abstract class GroupScorecard : ScorecardBase
     protected static CareerScore.Info HoleInfoOf(ScoreManager.ScoreInfo[] group, int par, int? position) => new(
         par,
         Array.ConvertAll(group, golfer =>
-            position is { } played && golfer.EntryAt(played) is { } score ? (score, par + score) : (ScoreRow.NoInfo, ScoreRow.NoInfo)));
+            position is { } played && golfer.EntryAt(played) is { } score
+                ? (score, par + score)
+                : (ScoreRow.NoInfo, ScoreRow.NoInfo)));
 
     protected override void Fill()
     {
@@ -54,7 +58,8 @@ public abstract class GroupScorecard : ScorecardBase
     /// <summary>Whether the entry at a position of the golfers' lists belongs to the In half.</summary>
     protected abstract bool CountsAsIn(int position);
 
-    protected virtual int HalfScore(ScoreManager.ScoreInfo golfer, bool inCourse) => inCourse ? golfer.inSumScore : golfer.outSumScore;
+    protected virtual int HalfScore(ScoreManager.ScoreInfo golfer, bool inCourse) =>
+        inCourse ? golfer.inSumScore : golfer.outSumScore;
 
     // Golfers hole out one by one, so in a pause their lists differ in length.
     private int Strokes(ScoreManager.ScoreInfo golfer, bool inCourse) => Enumerable.Range(0, Game.continuityHoleMax)

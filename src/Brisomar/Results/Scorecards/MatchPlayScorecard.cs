@@ -39,7 +39,8 @@ public sealed class MatchPlayScorecard : ScorecardBase
         }
 
         (PlayerWinNum, NpcWinNum) = (lead, -lead);
-        totalScore.SetInfo(new MatchPlayScore.Info(par, ScoreRow.NoInfo, humanSum, opponentSum, PlayerWinNum, NpcWinNum), isTotal: true);
+        totalScore.SetInfo(
+            new MatchPlayScore.Info(par, ScoreRow.NoInfo, humanSum, opponentSum, PlayerWinNum, NpcWinNum), isTotal: true);
         player0NameText.Text = human.playerName;
         player1NameText.Text = opponent.playerName;
     }

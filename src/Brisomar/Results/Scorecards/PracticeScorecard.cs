@@ -1,6 +1,8 @@
 namespace Brisomar.Results;
 
-/// <summary>The card of practice alone: the whole course with its yardages. With opponents, the group's card opens in its place.</summary>
+/// <summary>
+/// The card of practice alone: the whole course with its yardages. With opponents, the group's card opens in its place.
+/// </summary>
 public sealed class PracticeScorecard : ScorecardBase
 {
     public required PracticeScore[] practiceScore;

@@ -1,6 +1,8 @@
 namespace Brisomar.Results;
 
-/// <summary>What surrounds a scorecard or the leaderboard: its titles, and the parts that differ between pause and result.</summary>
+/// <summary>
+/// What surrounds a scorecard or the leaderboard: its titles, and the parts that differ between pause and result.
+/// </summary>
 public sealed class ScoreSheet : Component
 {
     public required Node pauseObj;

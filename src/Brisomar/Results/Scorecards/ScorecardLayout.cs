@@ -103,7 +103,13 @@ public static class ScorecardLayout
         (Sprite sum, Label caption) = table.Sum("Total", isDark: true);
         CTTHScore total = sum.Node.Add(Row(sum, RowKind.Total));
         total.holeNum = caption.Counting();
-        return table.Root.Add(new CTTHScoreCard { nowHolePickUp = table.Marker, tournamentScore = rows, totalScore = total, playerNames = names });
+        return table.Root.Add(new CTTHScoreCard
+        {
+            nowHolePickUp = table.Marker,
+            tournamentScore = rows,
+            totalScore = total,
+            playerNames = names,
+        });
 
         static CTTHScore Row(Component row, RowKind kind) => new()
         {
@@ -132,7 +138,9 @@ public static class ScorecardLayout
             parNum = Figure(row, "Par", Quiet(kind), ParX),
             sides = Array.ConvertAll(SideX, x =>
             {
-                Node? mark = kind == RowKind.Hole ? row.Plate("Won", Tone.Coral, 78, 34, Surfaces.Round).At(x + 26, 0).Node : null;
+                Node? mark = kind == RowKind.Hole
+                    ? row.Plate("Won", Tone.Coral, 78, 34, Surfaces.Round).At(x + 26, 0).Node
+                    : null;
                 Label outcome = row.Label("Outcome", kind == RowKind.Hole ? Styles.Tag : Accent(kind), 84).At(x + 26, 0);
                 return new MatchPlayScore.Side(Figure(row, "Score", Loud(kind), x - 42, 46), outcome, mark);
             }),
@@ -156,7 +164,8 @@ public static class ScorecardLayout
     {
         Sprite? mark = kind == RowKind.Hole ? row.Sprite("Mark", ResultSprites.UnderParMark).At(x - spread, 0) : null;
         TextStyle scoreStyle = kind == RowKind.Total ? Accent(kind) : Styles.Small;
-        return new ScoreCell(Figure(row, "Strokes", Loud(kind), x - spread, 40), Figure(row, "Score", scoreStyle, x + spread, 40), mark);
+        return new ScoreCell(
+            Figure(row, "Strokes", Loud(kind), x - spread, 40), Figure(row, "Score", scoreStyle, x + spread, 40), mark);
     }
 
     /// <summary>What the three cards of a group have in common.</summary>

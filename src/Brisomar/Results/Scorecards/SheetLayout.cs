@@ -1,6 +1,8 @@
 namespace Brisomar.Results;
 
-/// <summary>Lays out what every scorecard and the leaderboard share: shade, headline, paper, and the buttons of both views.</summary>
+/// <summary>
+/// Lays out what every scorecard and the leaderboard share: shade, headline, paper, and the buttons of both views.
+/// </summary>
 internal sealed class SheetLayout
 {
     public const float Width = 512, RowWidth = Width - 24;
@@ -50,5 +52,6 @@ internal sealed class SheetLayout
     private static InGameGUIManager Hud => InGameGUIManager.Instance;
 
     /// <summary>Adds a round button to the pause view that turns to another sheet.</summary>
-    public void AddSwitch(string name, string icon, Action open) => Pause.RoundButton(name, icon).At(-227, HeadlineY).OnPress(open);
+    public void AddSwitch(string name, string icon, Action open) =>
+        Pause.RoundButton(name, icon).At(-227, HeadlineY).OnPress(open);
 }

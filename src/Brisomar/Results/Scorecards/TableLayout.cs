@@ -20,7 +20,10 @@ internal sealed class TableLayout
         table = Root.Add(new ScoreTable { paper = Sheet.Paper, content = Content.Node, rowStep = rowStep });
         nextY = Sheet.Top - HeadHeight;
         for (int row = 0; row < holeCount; row++)
-            table.Rows.Add([Content.Panel("Stripe", SheetLayout.RowWidth, rowStep - 2, row % 2 == 0 ? Palette.Mist : Color.Clear).At(0, YOf(row)).Node]);
+        {
+            Color stripe = row % 2 == 0 ? Palette.Mist : Color.Clear;
+            table.Rows.Add([Content.Panel("Stripe", SheetLayout.RowWidth, rowStep - 2, stripe).At(0, YOf(row)).Node]);
+        }
         Marker = Content.Panel("Marker", SheetLayout.RowWidth, rowStep - 2, Palette.Cream).Node;
     }
 

@@ -57,7 +57,8 @@ public sealed class TournamentScorecard : GroupScorecard
 
     protected override bool CountsAsIn(int position) => PlaysInNine || position >= Quib2Define.HolesPerNine;
 
-    protected override int HalfScore(ScoreManager.ScoreInfo golfer, bool inCourse) => inCourse ? golfer.sumScore : golfer.outSumScore;
+    protected override int HalfScore(ScoreManager.ScoreInfo golfer, bool inCourse) =>
+        inCourse ? golfer.sumScore : golfer.outSumScore;
 
     private static string HalfName(bool inCourse) =>
         Game.TournamentInfo?.holeKind == Quib2Define.HoleKind.Random ? "" : HalfTabs.NameOf(inCourse);

@@ -24,7 +24,8 @@ public static class LevelUpLayout
         {
             lvUpDialog = popUp,
             popUpLv = disc.Label("Number", Styles.Huge.On(Tone.Sea) with { Size = 96 }, 160).At(0, -14).Counting(),
-            popUpSt = points.Label("Gain", Styles.Display.In(Palette.Gold), 90, align: TextAlign.Right).Dock(Anchor.Right, 28).Counting("+"),
+            popUpSt = points.Label("Gain", Styles.Display.In(Palette.Gold), 90, align: TextAlign.Right)
+                .Dock(Anchor.Right, 28).Counting("+"),
             statusDialog = abilities,
             rankUpObj = rankUp.Node,
             rankSprite = [medal, title],
@@ -41,5 +42,6 @@ public static class LevelUpLayout
         return screen;
     }
 
-    private static void AddOk(Box screen, Action close) => screen.Button("OK", "common/ok", Tone.Sun, 240).At(0, -240).OnPress(close, "Decide");
+    private static void AddOk(Box screen, Action close) =>
+        screen.Button("OK", "common/ok", Tone.Sun, 240).At(0, -240).OnPress(close, "Decide");
 }

@@ -1,6 +1,8 @@
 namespace Brisomar.Results;
 
-/// <summary>What a result window announces over itself, in this order: a new level, its ability points and a new title rank.</summary>
+/// <summary>
+/// What a result window announces over itself, in this order: a new level, its ability points and a new title rank.
+/// </summary>
 public sealed class LevelUpNotices
 {
     public required PopUpDual lvUpDialog;
@@ -21,7 +23,9 @@ public sealed class LevelUpNotices
     {
         SaveData.PlayerData player = Game.Instance.PlayerData;
         LvUpFlag = isLvUp;
-        rankUpFlag = isFinalResult ? TitleNameRankHelper.IsRankUp() : player.GetTitleRank() < TitleNameRankHelper.GetVirtualLvRank();
+        rankUpFlag = isFinalResult
+            ? TitleNameRankHelper.IsRankUp()
+            : player.GetTitleRank() < TitleNameRankHelper.GetVirtualLvRank();
         if (rankUpFlag)
         {
             foreach (Sprite sprite in rankSprite)

@@ -14,8 +14,9 @@ public sealed partial class ResultWindow : Behaviour
     public readonly List<Node> tournamentResult = [];
 
     public readonly List<TextNumberCounter> parNum = [], StrokeNum = [], scoreNum = [], nowHoleNum = [], oneHallGoodPoint = [];
-    public readonly List<TextNumberCounter> sumParNum = [], sumStrokeNum = [], sumScoreNum = [], maxHoleNum = [], goodPlayPointNum = [];
-    public readonly List<TextNumberCounter> yardNum = [], sumYardNum = [], rankNum = [], raundNum = [], sumWinNum = [];
+    public readonly List<TextNumberCounter> sumParNum = [], sumStrokeNum = [], sumScoreNum = [], goodPlayPointNum = [];
+    public readonly List<TextNumberCounter> yardNum =
+        [], sumYardNum = [], rankNum = [], raundNum = [], sumWinNum = [], maxHoleNum = [];
     public readonly List<TextNumberCounter> lvNum = [], nowExpNum = [], getExpNum = [], coinNum = [], rewardNum = [];
     public readonly List<Label> sumScoreText = [];
     public readonly List<Sprite> starObj = [];
@@ -40,12 +41,14 @@ public sealed partial class ResultWindow : Behaviour
 
     public static void SetNum(List<TextNumberCounter> counters, int value) => counters.ForEach(counter => counter.SetNum(value));
 
-    public static void SetNum(List<TextNumberCounter> counters, float value) => counters.ForEach(counter => counter.SetNum(value));
+    public static void SetNum(List<TextNumberCounter> counters, float value) =>
+        counters.ForEach(counter => counter.SetNum(value));
 
     public static void SetNum(List<TextNumberCounter> counters, float value, int decimalPlaces) =>
         counters.ForEach(counter => counter.SetNum(value, decimalPlaces));
 
-    public static void SetNumText(List<TextNumberCounter> counters, string text) => counters.ForEach(counter => counter.SetText(text));
+    public static void SetNumText(List<TextNumberCounter> counters, string text) =>
+        counters.ForEach(counter => counter.SetText(text));
 
     public static void SetText(List<Label> labels, string text) => labels.ForEach(label => label.Text = text);
 

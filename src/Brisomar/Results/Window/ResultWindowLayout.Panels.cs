@@ -18,7 +18,7 @@ public sealed partial class ResultWindowLayout
             Window.starObj.Add(panel.Sprite("Star", "star_icon00", size, size).At(x, y));
         panel.Label("Rating", Styles.Strong, 300).At(0, 54).Counting(Texts.Get("result/rating"));
 
-        Tiles(panel, ("common/hole", Window.nowHoleNum), ("common/par", Window.parNum), ("result/strokes", Window.StrokeNum), ("result/score", Window.scoreNum));
+        HoleTiles(panel);
         Line(panel, -1, "sparkle", "result/good_play", Window.oneHallGoodPoint);
         Coins(panel, Window.coinNum);
         Window.practiceResult.Add(panel.Node);
@@ -48,20 +48,27 @@ public sealed partial class ResultWindowLayout
             Confetti.AddTo(effect);
             Window.winEffect = effect.Node;
             Window.winSprite = panel.Sprite("Outcome", ResultSprites.MatchOutcome(0)).At(0, NewsY + 32);
-            Tiles(panel, ("result/strokes", Window.sumStrokeNum), ("common/total", Window.sumScoreNum), ("result/wins", Window.sumWinNum));
+            Tiles(
+                panel,
+                ("result/strokes", Window.sumStrokeNum),
+                ("common/total", Window.sumScoreNum),
+                ("result/wins", Window.sumWinNum));
             Line(panel, -1, "sparkle", "result/good_play", Window.goodPlayPointNum);
             Coins(panel, Window.rewardNum);
         }
         else
         {
-            Window.victoryOrDefeatText = panel.Label("Outcome", Styles.Huge.Outlined(), InnerWidth).At(0, NewsY + 38).Paged("result/hole_outcome", 3);
+            Window.victoryOrDefeatText = panel.Label("Outcome", Styles.Huge.Outlined(), InnerWidth).At(0, NewsY + 38)
+                .Paged("result/hole_outcome", 3);
             StrokeFigures(panel);
         }
 
         Sprite standing = panel.Plate("Standing", Tone.Ink, 300, 52, Surfaces.Round).At(0, 74);
         standing.Text("result/match", Styles.Tag.Light(), 90, align: TextAlign.Left).Dock(Anchor.Left, 24);
-        Window.upDownCountNum = standing.Label("Holes", Styles.Heading.In(Palette.Gold), 40, align: TextAlign.Right).At(4, 0).Counting();
-        Window.totalUpDownText = standing.Label("UpDown", Styles.Heading.In(Palette.Gold), 100, align: TextAlign.Left).At(82, 0).Paged("result/match_standing", 3);
+        Window.upDownCountNum =
+            standing.Label("Holes", Styles.Heading.In(Palette.Gold), 40, align: TextAlign.Right).At(4, 0).Counting();
+        Window.totalUpDownText = standing.Label("UpDown", Styles.Heading.In(Palette.Gold), 100, align: TextAlign.Left).At(82, 0)
+            .Paged("result/match_standing", 3);
         Window.matchPlayResult.Add(panel.Node);
     }
 
@@ -102,11 +109,18 @@ public sealed partial class ResultWindowLayout
         }
         else
         {
-            Tiles(panel, ("common/hole", Window.nowHoleNum), ("common/par", Window.parNum), ("result/strokes", Window.StrokeNum), ("result/score", Window.scoreNum));
+            HoleTiles(panel);
             Window.sumScoreText.Add(Line(panel, 1, "scorecard", "common/total", Window.sumScoreNum));
         }
         Line(panel, -1, "sparkle", "result/good_play", Window.goodPlayPointNum);
     }
+
+    private void HoleTiles(Box panel) => Tiles(
+        panel,
+        ("common/hole", Window.nowHoleNum),
+        ("common/par", Window.parNum),
+        ("result/strokes", Window.StrokeNum),
+        ("result/score", Window.scoreNum));
 
     /// <returns>The caption of the last tile, which stands out.</returns>
     private static Label Tiles(Box panel, params (string CaptionPath, List<TextNumberCounter> Counters)[] figures)

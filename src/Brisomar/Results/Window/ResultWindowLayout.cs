@@ -22,7 +22,8 @@ public sealed partial class ResultWindowLayout
         (Label title, Label subtitle) = card.TitledHeader(isFinal ? Tone.Sun : Tone.Sea);
 
         Sprite strip = card.Plate("Experience", Tone.Ink, InnerWidth, 112, 18).At(0, ExperienceY);
-        TextNumberCounter figure = strip.Label("Now", Styles.Small.Light(), 120, align: TextAlign.Right).At(146, -36).Counting(suffix: " / 100");
+        TextNumberCounter figure = strip.Label("Now", Styles.Small.Light(), 120, align: TextAlign.Right).At(146, -36)
+            .Counting(suffix: " / 100");
         Sprite bar = strip.Track("Track", 316, 24).At(50, -8).StretchBar(Tone.Green);
         Window = screen.Node.Add(new ResultWindow
         {
@@ -57,15 +58,18 @@ public sealed partial class ResultWindowLayout
         disc.Text("result/lv", Styles.Small.On(Tone.Sea), 50).At(0, 21);
         Window.lvNum.Add(disc.Label("Number", Styles.Display.On(Tone.Sea), 64).At(0, -7).Counting());
         strip.Text("result/experience", Styles.Tag.Light(), 170, align: TextAlign.Left).At(-20, 26);
-        Window.getExpNum.Add(strip.Label("Gain", Styles.Heading.In(Palette.Gold), 130, align: TextAlign.Right).At(141, 28).Counting("+"));
+        Window.getExpNum.Add(
+            strip.Label("Gain", Styles.Heading.In(Palette.Gold), 130, align: TextAlign.Right).At(141, 28).Counting("+"));
     }
 
     private void AddHoleButtons()
     {
         Window.QuitButton = screen.Button("Retire", "result/retire", Tone.Paper, 180).At(-150, ButtonsY)
             .OnPress(() => InGameGUIManager.Instance.OnQuitButtonPressed()).Node;
-        Window.NextButton = screen.Button("Next", "result/next_hole", Tone.Sun, 286).At(97, ButtonsY).OnPress(() => Flow.CloseResult()).Node;
-        Window.OKButton = screen.Button("OK", "common/ok", Tone.Sun, 286).At(0, ButtonsY).OnPress(() => Flow.CloseResult()).Hidden().Node;
+        Window.NextButton = screen.Button("Next", "result/next_hole", Tone.Sun, 286).At(97, ButtonsY)
+            .OnPress(() => Flow.CloseResult()).Node;
+        Window.OKButton = screen.Button("OK", "common/ok", Tone.Sun, 286).At(0, ButtonsY)
+            .OnPress(() => Flow.CloseResult()).Hidden().Node;
     }
 
     // Only practice may be retried: a round would pay its rewards again.

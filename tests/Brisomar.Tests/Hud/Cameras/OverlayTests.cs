@@ -100,7 +100,11 @@ public sealed class OverlayTests : IDisposable
     [Fact]
     public void GrainArrowsAreStretchedOverTheirCornersAndTurned()
     {
-        var arrows = Scenes.Spawn(new Node("Grain")).Add(new GrainArrow { texture = new PaintedTexture(8, 8, _ => { }), numColumns = 2 });
+        var arrows = Scenes.Spawn(new Node("Grain")).Add(new GrainArrow
+        {
+            texture = new PaintedTexture(8, 8, _ => { }),
+            numColumns = 2,
+        });
 
         arrows.SetConfigure(90, 3, [new(0, 0, 0), new(4, 0, 0), new(0, 0, 6), new(4, 0, 6)]);
 

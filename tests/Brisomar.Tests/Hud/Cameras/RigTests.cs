@@ -132,5 +132,7 @@ public sealed class RigTests : IDisposable
     }
 
     private static void AssertInView(CameraBase rig, params Vector3[] points) =>
-        Assert.All(points, point => Assert.True(OpenScreen.Contains(rig.Camera.WorldToScreen(point).XY), $"{rig.Camera.WorldToScreen(point)}"));
+        Assert.All(
+            points,
+            point => Assert.True(OpenScreen.Contains(rig.Camera.WorldToScreen(point).XY), $"{rig.Camera.WorldToScreen(point)}"));
 }

@@ -10,7 +10,8 @@ public sealed class RouteTests
     [InlineData(95, 100, 60, 200, 300)] // on the short cut, its own route
     public void AGolferFacesTheFirstPointBeyondTheShot(float x, float z, float reach, float targetX, float targetZ)
     {
-        var points = CameraRouteLayout.DirectionPoints([new(0, 0, 200), new(100, 0, 300)], [new(100, 0, 100)]).Require<IdleCameraDirectionPoints>();
+        var points = CameraRouteLayout.DirectionPoints([new(0, 0, 200), new(100, 0, 300)], [new(100, 0, 100)])
+            .Require<IdleCameraDirectionPoints>();
         points.Initialize(Vector3.Zero, new Vector3(200, 0, 300));
 
         Assert.Equal(new Vector3(targetX, 0, targetZ), points.GetCameraTargetPoint(new Vector3(x, 0, z), reach));

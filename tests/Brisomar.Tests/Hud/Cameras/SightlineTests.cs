@@ -13,7 +13,9 @@ public sealed class SightlineTests
         {
             game.StartPractice(course, hole);
             var route = BezierCurveTransform.Find();
-            Assert.All(Enumerable.Range(0, 41), step => Assert.True(Clearance(route.GetPosition(step / 40f)) > 2, $"route of {hole + 1}"));
+            Assert.All(
+                Enumerable.Range(0, 41),
+                step => Assert.True(Clearance(route.GetPosition(step / 40f)) > 2, $"route of {hole + 1}"));
 
             game.UntilAiming();
             Scenes.Spawn(new Node("Watcher")).Add(new Watcher($"hole {hole + 1}", faults));
@@ -45,7 +47,9 @@ public sealed class SightlineTests
     }
 
     private static float Clearance(Vector3 point) =>
-        Physics.Raycast(point with { Y = 500 }, Vector3.Down, out RayHit hit, 500, Layers.Ground) ? point.Y - hit.Point.Y : point.Y;
+        Physics.Raycast(point with { Y = 500 }, Vector3.Down, out RayHit hit, 500, Layers.Ground)
+            ? point.Y - hit.Point.Y
+            : point.Y;
 
     private static bool IsHidden(Vector3 ball, Vector3 eye) =>
         Physics.Raycast(eye, ball - eye, out _, Vector3.Distance(ball, eye) - 0.35f, Layers.Ground);

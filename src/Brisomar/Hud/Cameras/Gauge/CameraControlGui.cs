@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Brisomar.Hud;
 
-/// <summary>The slider that moves the view from the ball (0) out to the landing area (1). The view glides after the knob.</summary>
+/// <summary>
+/// The slider that moves the view from the ball (0) out to the landing area (1). The view glides after the knob.
+/// </summary>
 public sealed class CameraControlGui : Behaviour
 {
     private const float KnobPlay = 10;
@@ -77,7 +79,8 @@ public sealed class CameraControlGui : Behaviour
     public void SetHorizontalPosition()
     {
         float play = KnobPlay * Utility.GetResolutionScale().X;
-        Knob.Position = Knob.Position with { X = Math.Clamp(GetCursorPosition().X, Track.Centre.X - play, Track.Centre.X + play) };
+        Knob.Position =
+            Knob.Position with { X = Math.Clamp(GetCursorPosition().X, Track.Centre.X - play, Track.Centre.X + play) };
     }
 
     /// <summary>Appends <see cref="points"/> to a file, as fractions of a shot's length.</summary>

@@ -1,6 +1,8 @@
 namespace Brisomar.Hud;
 
-/// <summary>One row of a height grid. Each cell has four corners of its own: back left, front left, back right, front right.</summary>
+/// <summary>
+/// One row of a height grid. Each cell has four corners of its own: back left, front left, back right, front right.
+/// </summary>
 public sealed partial class HeightFitVertices2 : Behaviour
 {
     public const int Cells = HeightGridInstantiater.Columns;
@@ -21,11 +23,13 @@ public sealed partial class HeightFitVertices2 : Behaviour
     public Color[] Colors { get; } = [.. Enumerable.Repeat(Color.White, Cells * CornersPerCell)];
 
     private HeightGridInstantiater Grid =>
-        field ??= Node.GetInParents<HeightGridInstantiater>() ?? throw new InvalidOperationException($"{Node.Path} is in no grid.");
+        field ??= Node.GetInParents<HeightGridInstantiater>()
+            ?? throw new InvalidOperationException($"{Node.Path} is in no grid.");
 
     public bool IsCellShown(int cell) => Colors[cell * CornersPerCell].A > 0;
 
-    public void FitHeightAndSetColor_Fix(float averageHeight, HeightGridInstantiater.VertexGroundRaycastResult[] samples, int rowIndex)
+    public void FitHeightAndSetColor_Fix(
+        float averageHeight, HeightGridInstantiater.VertexGroundRaycastResult[] samples, int rowIndex)
     {
         for (int cell = 0; cell < Cells; cell++)
         {

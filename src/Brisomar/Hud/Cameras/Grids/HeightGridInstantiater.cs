@@ -39,7 +39,8 @@ public sealed class HeightGridInstantiater : Behaviour
     public float pointSize;
     public float correctionHeight;
 
-    private readonly VertexGroundRaycastResult[] verticesGroundRaycastResult = new VertexGroundRaycastResult[(MaxRows + 1) * VerticesAcross];
+    private readonly VertexGroundRaycastResult[] verticesGroundRaycastResult =
+        new VertexGroundRaycastResult[(MaxRows + 1) * VerticesAcross];
     private readonly List<HeightFitVertices2> copies = [];
 
     public IReadOnlyList<HeightFitVertices2> Rows => copies;
@@ -112,7 +113,9 @@ public sealed class HeightGridInstantiater : Behaviour
         copies.Clear();
     }
 
-    /// <summary>The colour for a height above the average. Between two stops it may overshoot, which sharpens the bands.</summary>
+    /// <summary>
+    /// The colour for a height above the average. Between two stops it may overshoot, which sharpens the bands.
+    /// </summary>
     public Color ColorAt(float aboveAverage)
     {
         float span = Color1DankaiHeightDifferenceYards * Utility.METER_TO_YARD * (ColorDankaiCount / 2);
@@ -173,7 +176,8 @@ public sealed class HeightGridInstantiater : Behaviour
     public readonly record struct VertexGroundRaycastResult(bool GridVisibleGround, Vector3 Position);
 
     /// <summary>How far a cell may face away from the camera and still be drawn, from near to far.</summary>
-    public readonly record struct BackFaceCullingAdjustParam((float Min, float Max) DistanceRangeYards, (float Min, float Max) AngleRangeDegree)
+    public readonly record struct BackFaceCullingAdjustParam(
+        (float Min, float Max) DistanceRangeYards, (float Min, float Max) AngleRangeDegree)
     {
         public float ComputeDegree(float metres) => float.Lerp(
             AngleRangeDegree.Min,

@@ -22,7 +22,11 @@ public static class HeightGridLayout
         grid.moveSpeed = 0.5f;
         grid.pointSize = 0.042f;
         grid.correctionHeight = 0.01f;
-        return root.AddChild(nameof(PutterGridManager)).Add(new PutterGridManager { heightGridInstantiater = grid, gridAddCount = 3 });
+        return root.AddChild(nameof(PutterGridManager)).Add(new PutterGridManager
+        {
+            heightGridInstantiater = grid,
+            gridAddCount = 3,
+        });
     }
 
     /// <summary>The grid that the hole map guide shows where a full shot first lands.</summary>
@@ -55,7 +59,7 @@ public static class HeightGridLayout
     {
         const float radius = DotSize / 2f;
         using SKShader fade = SKShader.CreateRadialGradient(
-            new SKPoint(radius, radius), radius, [SKColors.White, SKColors.White.WithAlpha(0)], [0.6f, 1], SKShaderTileMode.Clamp);
+            new SKPoint(radius, radius), radius, [SKColors.White, Color.White.WithAlpha(0)], [0.6f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawPaint(paint);
     }

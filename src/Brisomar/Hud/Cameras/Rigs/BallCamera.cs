@@ -1,6 +1,8 @@
 namespace Brisomar.Hud;
 
-/// <summary>Chases the ball. From the launch it follows unseen, so that it is in place when it cuts in. Putts never cut to it.</summary>
+/// <summary>
+/// Chases the ball. From the launch it follows unseen, so that it is in place when it cuts in. Putts never cut to it.
+/// </summary>
 public sealed class BallCamera : BallCameraBase
 {
     private const float ZoomStarted = 0.01f;
@@ -67,7 +69,8 @@ public sealed class BallCamera : BallCameraBase
     }
 
     private static bool IsLeavingAddressView(PlayerKanrenMatomari owner) =>
-        owner.playerIdleCamera is { IsRunning: true } view && !SafeFrame.Contains(view.WorldToViewport(owner.ball.Node.Position).XY);
+        owner.playerIdleCamera is { IsRunning: true } view
+            && !SafeFrame.Contains(view.WorldToViewport(owner.ball.Node.Position).XY);
 
     private (float Distance, float Angle, float Height) AdvanceZoom()
     {
@@ -75,7 +78,8 @@ public sealed class BallCamera : BallCameraBase
         if (IsOnGreen())
         {
             float remaining = 1 - MathF.Min(onGreenZoomTimer / ballCameraParams.OnGreenZoomTime, 1);
-            scale = Maths.Lerp(1, ballCameraParams.OnGreenZoomDistance / ballCameraParams.Distance, 1 - MathF.Pow(remaining, 1.5f));
+            scale =
+                Maths.Lerp(1, ballCameraParams.OnGreenZoomDistance / ballCameraParams.Distance, 1 - MathF.Pow(remaining, 1.5f));
             onGreenZoomTimer += Time.Delta;
         }
         return (ballCameraParams.Distance * scale, ballCameraParams.BallAngle, ballCameraParams.Height * scale);

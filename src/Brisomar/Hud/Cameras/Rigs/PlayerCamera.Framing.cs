@@ -6,7 +6,8 @@ public sealed partial class PlayerCamera
     private const float ReferencePutt = 30;
 
     /// <summary>How far ahead of the ball the end of the gauge's path looks.</summary>
-    public float ComputeMigrationLength() => (FirstBounce - BallPosition).Flat.Length() * tuning.DonokuraiOneBoundYoriOkuMirukaScale;
+    public float ComputeMigrationLength() =>
+        (FirstBounce - BallPosition).Flat.Length() * tuning.DonokuraiOneBoundYoriOkuMirukaScale;
 
     /// <summary>The camera's place behind the ball.</summary>
     public Vector3 ComputeWantedPosition()
@@ -58,7 +59,8 @@ public sealed partial class PlayerCamera
         Vector3 address = ComputeWantedPosition();
         WantedPosition = address + MakeCurrentAfterPointRatio(ratio);
         CenterPoint.Position = currentPosition = WantedPosition;
-        CenterPoint.Rotation = Node.Rotation = currentRotation = Quaternion.Slerp(MakeQ0(address), MakeQ1(), Maths.Clamp01(ratio));
+        CenterPoint.Rotation =
+            Node.Rotation = currentRotation = Quaternion.Slerp(MakeQ0(address), MakeQ1(), Maths.Clamp01(ratio));
 
         // The path runs straight ahead, so it is shifted after a ball that side spin bends away.
         Vector3 flight = FirstBounce - BallPosition;
@@ -72,7 +74,8 @@ public sealed partial class PlayerCamera
         WantedPosition = ComputeWantedPosition();
         Vector3 lookPoint = LookPointFrom(WantedPosition);
         Vector3 back = (WantedPosition - lookPoint).Flat.Normalized;
-        float pullBack = (tuning.MaxBackOffset + GetCupDiffAbs() * tuning.AdjustMaxBackOffset) * ShotMigrationLength / ReferencePutt;
+        float pullBack =
+            (tuning.MaxBackOffset + GetCupDiffAbs() * tuning.AdjustMaxBackOffset) * ShotMigrationLength / ReferencePutt;
         Vector3 onPutt = Vector3.Lerp(BallPosition, IdleGuiManager.Instance.GetMarkerPosition(), tuning.PatterLookRatio);
 
         Node.Position = currentPosition = WantedPosition + (back * pullBack + Vector3.Up * tuning.MaxUpOffset) * ratio;

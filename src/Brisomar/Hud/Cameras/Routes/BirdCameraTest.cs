@@ -3,13 +3,15 @@ namespace Brisomar.Hud;
 /// <summary>Turns camera paths that are given in fractions of a shot's length into metres, and smooths them.</summary>
 public static class BirdCameraTest
 {
-    public static Vector3[] ReadControlPointsRatioFile() => [Vector3.Zero, new(0, 0.31f, 0.4f), new(0, 0.41f, 0.81f), new(0, 0.1f, 1.31f)];
+    public static Vector3[] ReadControlPointsRatioFile() =>
+        [Vector3.Zero, new(0, 0.31f, 0.4f), new(0, 0.41f, 0.81f), new(0, 0.1f, 1.31f)];
 
     public static Vector3 MakeCameraPathControllPoint(
         Vector3 ratio, Vector3 axisX, Vector3 axisY, Vector3 axisZ, float carryDistance, float forwardScale, float upScale) =>
         ((axisX * ratio.X + axisZ * ratio.Z) * forwardScale + axisY * (ratio.Y * upScale)) * carryDistance;
 
-    public static Vector3[] MakeCameraPathControllPoints(Vector3[] ratios, Vector3 axisX, Vector3 axisY, Vector3 axisZ, float carryDistance) =>
+    public static Vector3[] MakeCameraPathControllPoints(
+        Vector3[] ratios, Vector3 axisX, Vector3 axisY, Vector3 axisZ, float carryDistance) =>
         Array.ConvertAll(ratios, ratio => MakeCameraPathControllPoint(ratio, axisX, axisY, axisZ, carryDistance, 1, 1));
 
     /// <summary>Resamples points evenly along the natural cubic spline through them.</summary>

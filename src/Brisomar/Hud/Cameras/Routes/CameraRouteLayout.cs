@@ -7,7 +7,9 @@ public static class CameraRouteLayout
     public static Node Introduction(IEnumerable<RoutePoint> points, float seconds)
     {
         var route = new Node(BezierCurveTransform.NodeName);
-        Node[] controls = [.. points.Select(point => route.AddChild(new Node("Point") { Position = point.Position, Forward = point.Forward }))];
+        Node[] controls = [.. points.Select(point => new Node("Point") { Position = point.Position, Forward = point.Forward })];
+        foreach (Node control in controls)
+            route.AddChild(control);
         route.Add(new BezierCurveTransform { transforms = controls, Duration = seconds });
         return route;
     }

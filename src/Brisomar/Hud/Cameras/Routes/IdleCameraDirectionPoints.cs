@@ -17,7 +17,8 @@ public sealed class IdleCameraDirectionPoints : Behaviour
     {
         Node tee = Node.AddChild("teePositionCopy", Node.ToLocalPoint(teePosition));
         Node cup = Node.AddChild("cupPositionCopy", Node.ToLocalPoint(cupPosition));
-        routes = [.. new[] { aRoutePoints, bRoutePoints }.Where(points => points.Length > 0).Select(Node[] (points) => [tee, .. points, cup])];
+        Node[][] given = [aRoutePoints, bRoutePoints];
+        routes = [.. given.Where(points => points.Length > 0).Select(Node[] (points) => [tee, .. points, cup])];
     }
 
     public Vector3 GetFirstTargetPoint() => aRoutePoints.Concat(bRoutePoints).FirstOrDefault()?.Position ?? Vector3.Zero;

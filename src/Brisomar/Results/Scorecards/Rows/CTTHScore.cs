@@ -25,7 +25,8 @@ public sealed class CTTHScore : ScoreRow
         /// <summary>The sum of no holes.</summary>
         public static Info Zero { get; } = new(0, new int[Quib2Define.HoleMember]);
 
-        public static Info operator +(Info l, Info r) => new(l.Par + r.Par, [.. l.Yards.Zip(r.Yards, (a, b) => Played(a) + Played(b))]);
+        public static Info operator +(Info l, Info r) =>
+            new(l.Par + r.Par, [.. l.Yards.Zip(r.Yards, (a, b) => Played(a) + Played(b))]);
 
         private static int Played(int yards) => yards is NoInfo or Game.NotPlayed ? 0 : yards;
     }

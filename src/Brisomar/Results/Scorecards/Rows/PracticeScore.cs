@@ -30,7 +30,12 @@ public sealed class PracticeScore : ScoreRow
 
         private (int Score, int Stroke) Played => IsNeverCleared || Score == Game.NotPlayed ? (0, 0) : (Score, Stroke);
 
-        public static Info operator +(Info l, Info r) =>
-            new(l.Par + r.Par, l.Played.Score + r.Played.Score, l.Yard + r.Yard, l.Played.Stroke + r.Played.Stroke) { IsSum = true };
+        public static Info operator +(Info l, Info r) => Zero with
+        {
+            Par = l.Par + r.Par,
+            Score = l.Played.Score + r.Played.Score,
+            Yard = l.Yard + r.Yard,
+            Stroke = l.Played.Stroke + r.Played.Stroke,
+        };
     }
 }
