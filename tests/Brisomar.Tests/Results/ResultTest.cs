@@ -14,7 +14,7 @@ internal static class ResultTest
     /// <summary>Taps the ball in from the lip for a given score against par, and goes on to the result.</summary>
     public static GameDriver HoleOutFor(this GameDriver game, int score)
     {
-        game.DropBallNearCup(0.4f);
+        game.DropBall(Ground.Type.Green, 0.4f);
         game.Human.ShotCount = game.Human.ShotCountDisplay = game.Hole.Par + score;
         return game.PlayHole();
     }

@@ -103,6 +103,24 @@ public sealed class TournamentResultTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2, "2:-7")]
+    [InlineData(4, "1:-6 4:-9")]
+    [InlineData(10, "7:-6 10:-9")]
+    [InlineData(7, "")]
+    public void EachTournamentFillsItsOwnSlotsOfTheProfile(int number, string slots)
+    {
+        game.StartTournament(Number);
+        ScoreManager.ScoreInfo human = ScoreManager.Instance.allScore[0];
+        (Game.mTournamentNo, human.listScore) = (number, [.. Enumerable.Repeat(-1, 10), 3]);
+        human.UpdateSumScore();
+
+        ResultGUIManager.TournamentRewardProc();
+
+        var filled = Game.PerformanceData.bestTournamentScore.Index().Where(slot => slot.Item < 0);
+        Assert.Equal(slots, string.Join(' ', filled.Select(slot => $"{slot.Index}:{slot.Item}")));
+    }
+
+    [Theory]
     [InlineData(1, 1, "st", 0, "trophy_02_gold")]
     [InlineData(2, 2, "nd", 1, "trophy_02_silver")]
     [InlineData(21, 21, "th", 2, "trophy_02_bronze")]

@@ -7,8 +7,8 @@ public static class CameraRigs
     public static readonly Rect MonitorViewport =
         new(190f / Screen.Width, 694f / Screen.Height, 336f / Screen.Width, 252f / Screen.Height);
 
-    /// <summary>The names over the opponents' balls are turned and sized for the human's view alone.</summary>
-    private static readonly LayerMask NameTags = Layers.ThisSide;
+    /// <summary>The names over the opponents' balls are turned and sized for the views that the human plays by.</summary>
+    public static readonly LayerMask NameTags = Layers.ThisSide;
 
     /// <summary>The course with everybody on it.</summary>
     public static readonly LayerMask Everybody = ~(Layers.GUI | NameTags);

@@ -27,7 +27,7 @@ public static class GolferCameraLayout
         var idle = new CameraBase();
         var wait = new CameraBase();
         CameraRigs.AddHidden(folder, "BallCamera", chase, mask);
-        CameraRigs.AddHidden(folder, "GameEndCamera", portrait, mask, PortraitFieldOfView);
+        CameraRigs.AddHidden(folder, "GameEndCamera", portrait, mask & ~CameraRigs.NameTags, PortraitFieldOfView);
         CameraRigs.AddHidden(folder, "IdleCamera", idle, mask, PortraitFieldOfView);
         CameraRigs.AddHidden(folder, "WaitCamera", wait, mask, PortraitFieldOfView);
 

@@ -16,7 +16,7 @@ public sealed class OverlayTests : IDisposable
     [Fact]
     public void ThePuttingGridReachesPastTheCupAndGoesWithThePutt()
     {
-        game.DropBallNearCup(4);
+        game.DropBall(Ground.Type.Green, 4);
 
         Assert.Equal(5 + Putting.gridAddCount, Grid.Rows.Count);
         Assert.All(Grid.Rows.SelectMany(row => row.Vertices.Select(row.Node.ToWorldPoint)), corner =>
@@ -128,7 +128,7 @@ public sealed class OverlayTests : IDisposable
 
     private void LayGrid(float risePerMetre, float rightEdge = 20)
     {
-        game.DropBallNearCup(4);
+        game.DropBall(Ground.Type.Green, 4);
         LayGround(Ground.Type.Green, risePerMetre, rightEdge);
         Grid.Delete();
         Putting.OnStartIdleTest(Offshore, 0, 2);

@@ -89,7 +89,7 @@ public sealed class RigTests : IDisposable
         game.UntilAiming();
         Assert.Equal(60, Aiming.Camera.FieldOfView);
 
-        game.DropBallNearCup(6);
+        game.DropBall(Ground.Type.Green, 6);
         Assert.Equal(40, Aiming.Camera.FieldOfView);
         AssertInView(Aiming, BallPosition, game.Hole.GoalPosition);
         game.SlideCameraGauge(1);
@@ -102,7 +102,7 @@ public sealed class RigTests : IDisposable
     [Fact]
     public void EveryHoleOutFramingShowsTheWholeGolferFromInFront()
     {
-        game.DropBallNearCup(0.5f).HoleOut();
+        game.DropBall(Ground.Type.Green, 0.5f).HoleOut();
         GameEndCamera camera = game.Human.player.gameEndCamera;
         Node golfer = game.Human.player.Node;
         for (int entry = 0; entry < CameraTuning.Current.GameEnd.Length; entry++)

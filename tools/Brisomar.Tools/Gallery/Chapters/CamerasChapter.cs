@@ -13,6 +13,8 @@ internal sealed class CamerasChapter : IGalleryChapter
             Views(gallery);
         if (gallery.Wants("flight"))
             Flight(gallery);
+        if (gallery.Wants("trouble"))
+            Trouble(gallery);
         for (int course = 0; course < Quib2Define.CourseNum; course++)
         {
             if (gallery.Wants($"course{course}"))
@@ -58,6 +60,23 @@ internal sealed class CamerasChapter : IGalleryChapter
             }
         }
         gallery.Sheet("flight", moments, columns: 8, scale: 0.45f);
+    }
+
+    /// <summary>Wild shots into woods, sand and water, where a clear view is hardest to keep.</summary>
+    private static void Trouble(GallerySession gallery)
+    {
+        GameDriver game = Clubhouse(gallery);
+        List<SKBitmap> moments = [];
+        for (int hole = 0; hole < 9; hole++)
+        {
+            game.StartPractice(hole % 2, hole).UntilAiming();
+            game.DragPad(new Vector2(hole % 4 < 2 ? -130 : 130, 0), frames: 22).TakeShot();
+            game.Until(() => game.Human.currentCamera is GameEndCamera || game.Human.ball.ballRigidbody.IsSleeping).Wait(0.6f);
+            moments.Add(gallery.Capture());
+            game.UntilAiming().Wait(1.5f);
+            moments.Add(gallery.Capture());
+        }
+        gallery.Sheet("trouble", moments, columns: 9, scale: 0.4f);
     }
 
     private static void Course(GallerySession gallery, int course)
