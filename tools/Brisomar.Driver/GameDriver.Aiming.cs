@@ -14,7 +14,8 @@ public sealed partial class GameDriver
         Human.ball.MoveTo(point + Vector3.Up * Human.ball.Radius);
         Human.ball.ChangeGround(ground);
         Human.IdlePlayer();
-        Human.EnablePlayerPlayerShotButton();
+        Human.IsAddressKaraBallTomarumadeNojoutai = false;
+        DependencyProc.Instance.IdleNextPlayer(null, Human);
         return Step(Time.FramesPerSecond);
     }
 
