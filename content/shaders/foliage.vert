@@ -10,7 +10,10 @@ void main() {
     vec3 place = position;
     place.xz += uv.x * sin(time * vec2(1.3, 1.7) + place.z * 0.11 + place.x * 0.07);
     surface = vec4(vertexColor.rgb, hazeAt(place));
-    leaves = vec4(vec2(position.x + position.z * 0.6, position.y * 1.5 + position.z * 0.8) / 17.0, uv.y, dot(normal, sunDirection));
+    vec2 onGrain = vec2(position.x + position.z * 0.6, position.y * 1.5 + position.z * 0.8) / 17.0;
+    leaves = vec4(onGrain, uv.y, dot(normal, sunDirection));
+
+    // Only leaves thin out near the camera; trunks, stones and grass count as far away.
     eyeDistance = distance(place, eye) + 100.0 * step(uv.y, 0.0);
     gl_Position = project(place);
 }

@@ -8,5 +8,5 @@ void main() {
     sand *= mix(vec3(1.0), vec3(0.8, 0.72, 0.58), underLip * texCoord.y);
     float wet = 1.0 - smoothstep(0.05, 0.2, worldPosition.y + 0.04 * sin(time * 0.9));
     sand *= mix(vec3(1.0), vec3(0.88, 0.86, 0.8), wet);
-    fragment = sunlit(sand, worldNormal, 0.8);
+    fragment = sunlit(sand, worldNormal, 0.55);
 }

@@ -16,15 +16,15 @@ internal sealed record CourseColors
         Deep = Color.Hex(0x2380B8),
     };
 
-    public Color Green { get; init; } = Color.Hex(0x8FD65E);
+    public Color Green { get; init; } = Color.Hex(0x97DB62);
 
-    public Color Fairway { get; init; } = Color.Hex(0x6CC24A);
+    public Color Fairway { get; init; } = Palette.Fairway;
 
     public Color Rough { get; init; } = Color.Hex(0x469A3B);
 
     public Color DryGrass { get; init; } = Color.Hex(0x86B548);
 
-    public Color Sand { get; init; } = Color.Hex(0xF7E6B4);
+    public Color Sand { get; init; } = Color.Hex(0xEFDBA6);
 
     public Color Rock { get; init; } = Color.Hex(0xD2B896);
 

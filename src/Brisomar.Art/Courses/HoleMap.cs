@@ -23,7 +23,9 @@ public sealed class HoleMap
         colors = CourseColors.Of(hole.Landscape);
     }
 
-    /// <summary>An interface picture of the hole, turned to fill the size: the tee is at the bottom, or on the left of a wide one.</summary>
+    /// <summary>
+    /// An interface picture of the hole, turned to fill the size: the tee is at the bottom, or on the left of a wide one.
+    /// </summary>
     public static PaintedTexture Thumbnail(HoleDescription hole, Vector2 size, float cornerRadius = 0) =>
         new(size, canvas => Paint(canvas, hole, size, cornerRadius)) { Name = hole.Name, FollowsDensity = true };
 
@@ -49,7 +51,8 @@ public sealed class HoleMap
         Matrix3x2 Turned(float degrees)
         {
             float heading = (hole.Cup - hole.Tee).AtHeight(0).Yaw;
-            Matrix3x2 turn = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateRotation((degrees - heading) * Maths.DegreesToRadians);
+            Matrix3x2 turn = Matrix3x2.CreateScale(1, -1)
+                * Matrix3x2.CreateRotation((degrees - heading) * Maths.DegreesToRadians);
             Vector2[] line = [.. hole.Line.Select(point => Vector2.Transform(point, turn))];
             (Vector2 min, Vector2 max) = (line.Aggregate(Vector2.Min), line.Aggregate(Vector2.Max));
             Vector2 room = size / (max - min + new Vector2(2 * Margin));
@@ -81,7 +84,8 @@ public sealed class HoleMap
         }
         bitmap.Pixels = pixels;
         using SKImage image = SKImage.FromBitmap(bitmap);
-        canvas.DrawImage(image, SKRect.Create((columns - 1) * CellSize, (rows - 1) * CellSize), new SKSamplingOptions(SKFilterMode.Linear));
+        SKRect area = SKRect.Create((columns - 1) * CellSize, (rows - 1) * CellSize);
+        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private Color ColorOf(in GroundPoint ground, float slope, float pixelMetres)
@@ -90,7 +94,11 @@ public sealed class HoleMap
         float stripe = Math.Clamp(3 * MathF.Sin(Vector2.Distance(place, hole.Tee) / 4), -1, 1);
         Color water = Color.Lerp(colors.Shallows, colors.Deep, -ground.Water / 34);
         Color color = colors.Rough.Scaled(1 + Math.Clamp(0.5f * slope, -0.1f, 0.1f));
-        Cover(colors.Rock.Scaled(1 + Math.Clamp(0.12f * slope, -0.22f, 0.15f)), MathF.Min(landform.CragDistance(place) + 3, MathF.Max(ground.Water - 9, 4 * (0.9f * ground.Water - ground.Position.Y) + 2)));
+
+        // Without a mesh there are no slopes to find rock by: a cliff is a shore that has risen fast.
+        float toCliff = MathF.Max(ground.Water - 9, 4 * (0.9f * ground.Water - ground.Position.Y) + 2);
+        Color rock = colors.Rock.Scaled(1 + Math.Clamp(0.12f * slope, -0.22f, 0.15f));
+        Cover(rock, MathF.Min(landform.CragDistance(place) + 3, toCliff));
         Cover(colors.Sand, MathF.Max(ground.Beach, 4 * (ground.Position.Y - 0.3f * ground.Water)));
         Cover(colors.Fairway.Scaled(1.03f + 0.04f * stripe), ground.Fairway);
         Cover(colors.Green.Scaled(1.1f), MathF.Min(ground.Green, ground.Tee));
@@ -135,7 +143,7 @@ public sealed class HoleMap
         using var flag = new SKPathBuilder();
         flag.AddPoly([top, top + new Vector2(10, 3.5f) * unit, top + new Vector2(0, 7) * unit]);
         using SKPath cloth = flag.Detach();
-        brush.Color = Color.Hex(0xF2545B);
+        brush.Color = Palette.Coral;
         canvas.DrawPath(cloth, brush);
     }
 }

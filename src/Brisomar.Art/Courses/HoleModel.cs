@@ -31,7 +31,7 @@ public sealed class HoleModel
         var paint = new GroundPaint(description.Landscape, Noise);
         Surfaces = Enum.GetValues<Surface>().ToDictionary(
             surface => surface,
-            surface => ground.Extract(surface.ToString(), face => face.Surface == surface, point => paint.Vertex(surface, point)));
+            surface => ground.Extract($"{surface}", face => face.Surface == surface, point => paint.Vertex(surface, point)));
         Water = ground.Extract("Water", face => face.Surface == Surface.Bed, WaterVertex);
         OutOfBounds = ground.Extract("OutOfBounds", face => face.IsOutOfBounds && face.Surface != Surface.Bed, OutOfBoundsVertex);
         Boundary = [.. ground.Boundary.Select(point => point.Position)];
@@ -96,6 +96,9 @@ public sealed class HoleModel
     private static (Vector3, Vector2, Color) WaterVertex(GroundPoint point) =>
         (point.Position.Flat, new Vector2(point.Position.Y < -0.01f ? -point.Water : 0, 0), Color.White);
 
-    private static (Vector3, Vector2, Color) OutOfBoundsVertex(GroundPoint point) =>
-        (point.Position + Vector3.Up * Math.Clamp(MathF.Min(point.Outside, point.Position.Y), 0, OutOfBoundsLift), default, default);
+    private static (Vector3, Vector2, Color) OutOfBoundsVertex(GroundPoint point)
+    {
+        float lift = Math.Clamp(MathF.Min(point.Outside, point.Position.Y), 0, OutOfBoundsLift);
+        return (point.Position + Vector3.Up * lift, default, default);
+    }
 }

@@ -7,8 +7,8 @@ public static class EffectArt
 {
     private const float Side = 64;
 
-    private static readonly Color PaleSand = Color.Hex(0xFFF3CE);
-    private static readonly Color DarkSand = Color.Hex(0xDDC48C);
+    private static readonly Color PaleSand = Color.Hex(0xFFFBE4);
+    private static readonly Color DarkSand = Color.Hex(0xF0D89C);
 
     public static Material Blade { get; } = Picture((canvas, brush) => canvas.DrawOval(Side / 2, Side / 2, 6, 30, brush));
 
@@ -28,16 +28,18 @@ public static class EffectArt
         canvas.DrawCircle(Side / 2, Side / 2, 18, brush);
     });
 
-    public static ParticleStyle Spray { get; } = Burst(46, speed: 5.2f, size: 0.16f, spread: 24) with
+    public static ParticleStyle Spray { get; } = Burst(60, speed: 5.2f, size: 0.11f, spread: 24) with
     {
         Lifetime = (0.6f, 1.1f),
         Color = (Color.White, Color.Hex(0xA8E8F4)),
         Area = new Vector3(0.3f, 0, 0.3f),
     };
 
-    public static ParticleStyle Foam { get; } = Burst(12, speed: 3, size: 0.6f, spread: 35) with { Growth = 2, Drag = 2, FadeFrom = 0.3f };
+    public static ParticleStyle Foam { get; } =
+        Burst(12, speed: 3, size: 0.6f, spread: 35) with { Growth = 2, Drag = 2, FadeFrom = 0.3f };
 
-    public static ParticleStyle SandGrains { get; } = Burst(40, speed: 3.6f, size: 0.035f, spread: 42) with { Color = (PaleSand, DarkSand) };
+    public static ParticleStyle SandGrains { get; } =
+        Burst(40, speed: 3.6f, size: 0.035f, spread: 42) with { Color = (PaleSand, DarkSand.Scaled(0.8f)) };
 
     public static ParticleStyle SandCloud { get; } = Burst(12, speed: 2.6f, size: 0.4f, spread: 50) with
     {
@@ -51,9 +53,9 @@ public static class EffectArt
 
     /// <summary>One of five handfuls of clippings, from low and wide to high and narrow, that make a divot together.</summary>
     public static ParticleStyle Clippings(int handful, bool fromRough) =>
-        Burst(fromRough ? 5 : 3, speed: 1.7f + 0.4f * handful, size: fromRough ? 0.1f : 0.065f, spread: 65 - 11 * handful) with
+        Burst(fromRough ? 6 : 4, speed: 2.2f + 0.5f * handful, size: fromRough ? 0.15f : 0.11f, spread: 65 - 11 * handful) with
         {
-            Color = fromRough ? (Color.Hex(0x2F7A2E), Color.Hex(0x86C84E)) : (Color.Hex(0x4E9E38), Color.Hex(0xBDEB7E)),
+            Color = fromRough ? (Color.Hex(0x5DB040), Color.Hex(0xC4E870)) : (Color.Hex(0x35822E), Color.Hex(0xD2F294)),
             DegreesPerSecond = (-540, 540),
             Acceleration = new Vector3(0, -5, 0),
             Drag = 1.4f,

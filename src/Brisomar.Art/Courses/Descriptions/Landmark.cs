@@ -4,5 +4,6 @@ namespace Brisomar.Art;
 public sealed record Landmark(LandmarkKind Kind, Vector2 At, float Heading = 0)
 {
     /// <summary>A building keeps a plot of dry land about it, and a view to the green.</summary>
-    public bool IsBuilding => Kind is LandmarkKind.Lighthouse or LandmarkKind.Cottage or LandmarkKind.Windmill or LandmarkKind.Chalet;
+    public bool IsBuilding =>
+        Kind is LandmarkKind.Lighthouse or LandmarkKind.Cottage or LandmarkKind.Windmill or LandmarkKind.Chalet;
 }

@@ -1,18 +1,20 @@
 namespace Brisomar.Art;
 
-/// <summary>The buildings by the courses, in metres, facing +z. Their footings go deep, so that they can stand on a slope.</summary>
+/// <summary>
+/// The buildings by the courses, in metres, facing +z. Their footings go deep, so that they can stand on a slope.
+/// </summary>
 public static class Buildings
 {
     private const float Footing = -4;
 
     private static readonly Color Whitewash = new(1.12f, 1.09f, 1.02f);
-    private static readonly Color Red = Color.Hex(0xF2545B);
+    private static readonly Color Red = Palette.Coral;
     private static readonly Color Slate = Color.Hex(0x2C4C68);
     private static readonly Color Stone = Color.Hex(0xB8B2A8);
     private static readonly Color Timber = Color.Hex(0xB97C48);
     private static readonly Color DarkTimber = Color.Hex(0x74492C);
     private static readonly Color Terracotta = Color.Hex(0xE8734A);
-    private static readonly Color SeaBlue = Color.Hex(0x1FA6C9);
+    private static readonly Color SeaBlue = Palette.Sea;
     private static readonly Color Lamplight = new(1.5f, 1.3f, 0.7f);
 
     public static Mesh Lighthouse { get; } = BuildLighthouse();
@@ -38,9 +40,11 @@ public static class Buildings
             .Lathe(16,
             [
                 (5, Footing, Stone), (4.8f, 1.5f, Stone),
-                .. Enumerable.Range(0, Bands).Select(i => (4 - 0.3f * i, float.Lerp(1.5f, Top, (float)i / Bands), i % 2 == 0 ? Whitewash : Red)),
+                .. Enumerable.Range(0, Bands)
+                    .Select(i => (4 - 0.3f * i, float.Lerp(1.5f, Top, (float)i / Bands), i % 2 == 0 ? Whitewash : Red)),
                 (2.5f, Top, Whitewash), (3.7f, Top + 0.9f, Slate), (3.7f, Top + 1.7f, Slate), (1.9f, Top + 1.7f, Lamplight),
-                (1.9f, Top + 4.4f, Slate), (2.7f, Top + 4.4f, Red), (1.6f, Top + 6, Red), (0.2f, Top + 7, Slate), (0, Top + 9, Slate),
+                (1.9f, Top + 4.4f, Slate), (2.7f, Top + 4.4f, Red), (1.6f, Top + 6, Red),
+                (0.2f, Top + 7, Slate), (0, Top + 9, Slate),
             ])
             .Box(Slate, new(0, 12.6f, 0), new(0.9f, 1.5f, 6.7f))
             .Box(Slate, new(0, 21.4f, 0), new(0.8f, 1.3f, 5.5f))
@@ -74,7 +78,8 @@ public static class Buildings
         float pitch = MathF.Atan2(gable, half.X) * Maths.RadiansToDegrees;
         foreach (int side in (int[])[-1, 1])
         {
-            house.Sheet(wall, new(-half.X, size.Y, side * half.Z), new(0, size.Y + gable, side * half.Z), new(half.X, size.Y, side * half.Z));
+            float end = side * half.Z;
+            house.Sheet(wall, new(-half.X, size.Y, end), new(0, size.Y + gable, end), new(half.X, size.Y, end));
             var slope = new Vector3(float.Hypot(half.X, gable) * 1.22f, 0.4f, size.Z + 2);
             house.Box(roof, new(side * half.X * 0.59f, size.Y + gable * 0.41f + 0.2f, 0), slope, new(0, 0, -side * pitch));
             for (float sill = 1.8f; sill < size.Y - 0.7f; sill += size.Y / 2)
@@ -134,11 +139,13 @@ public static class Buildings
             foreach (float side in (float[])[-1.3f, 1.3f])
             {
                 bridge.Box(Whitewash, (from + to) / 2 + new Vector3(side, 1.1f, 0), new(0.16f, 0.16f, run), tilt);
-                bridge.Box(Whitewash, from + new Vector3(side, i is 3 or 7 ? -1.2f : 0.55f, 0), new(0.2f, i is 3 or 7 ? 4.8f : 1.3f, 0.2f));
+                float post = i is 3 or 7 ? 4.8f : 1.3f;
+                bridge.Box(Whitewash, from + new Vector3(side, 1.2f - post / 2, 0), new(0.2f, post, 0.2f));
             }
         }
         return bridge.Build(nameof(Bridge));
 
-        static Vector3 Deck(int joint) => new(0, 0.9f + 1.5f * MathF.Sin(MathF.PI * joint / Bays), Length * ((float)joint / Bays - 0.5f));
+        static Vector3 Deck(int joint) =>
+            new(0, 0.9f + 1.5f * MathF.Sin(MathF.PI * joint / Bays), Length * ((float)joint / Bays - 0.5f));
     }
 }

@@ -40,7 +40,7 @@ public static class CourseFurniture
             .Lathe(8,
             [
                 .. Enumerable.Range(0, Bands).Select(i => (0.01f, PinHeight * i / Bands, i is 1 or 3 ? Coral : Paint)),
-                (0.01f, PinHeight, Color.Hex(0xFFB627)), (0.03f, PinHeight + 0.03f, Color.Hex(0xFFB627)), (0, PinHeight + 0.065f, default),
+                (0.01f, PinHeight, Palette.Sun), (0.03f, PinHeight + 0.03f, Palette.Sun), (0, PinHeight + 0.065f, default),
             ])
             .Build();
         stick.Uvs = [.. stick.Positions.Select(_ => Vector2.UnitY)];
@@ -52,8 +52,7 @@ public static class CourseFurniture
             int top = pin.VertexCount;
             foreach (int edge in (int[])[1, -1])
             {
-                // The cloth hangs a little askew, so that it shows even when the wind blows straight at the eye.
-                var place = new Vector3(0.2f * along * along, PinHeight - 0.31f + edge * 0.29f * (1 - 0.96f * along), 0.82f * along);
+                var place = new Vector3(0, PinHeight - 0.31f + edge * 0.29f * (1 - 0.96f * along), 0.82f * along);
                 pin.AddVertex(place, Vector3.Up, new Vector2(along, 0), Coral);
             }
             if (fold > 0)

@@ -4,9 +4,9 @@ namespace Brisomar.Art;
 public static class Pastimes
 {
     private static readonly Color Canvas = new(1.3f, 1.28f, 1.22f);
-    private static readonly Color Coral = Color.Hex(0xF2545B);
-    private static readonly Color Sun = Color.Hex(0xFFB627);
-    private static readonly Color Sea = Color.Hex(0x1FA6C9);
+    private static readonly Color Coral = Palette.Coral;
+    private static readonly Color Sun = Palette.Sun;
+    private static readonly Color Sea = Palette.Sea;
     private static readonly Color Wicker = Color.Hex(0xA8713E);
 
     public static Mesh Sailboat { get; } = BuildSailboat();
@@ -17,7 +17,9 @@ public static class Pastimes
 
     private static Mesh BuildSailboat()
     {
-        Mesh hull = new MeshBuilder().Lathe(10, [(0.7f, -0.3f, Coral), (0.85f, 0.4f, Canvas), (1, 1.1f, Wicker), (0, 1.1f, Wicker)]).Build();
+        Mesh hull = new MeshBuilder()
+            .Lathe(10, [(0.7f, -0.3f, Coral), (0.85f, 0.4f, Canvas), (1, 1.1f, Wicker), (0, 1.1f, Wicker)])
+            .Build();
         var boat = new MeshBuilder();
         boat.Append(hull, Matrix4x4.CreateScale(1.7f, 1, 5.2f));
         return boat
@@ -30,7 +32,8 @@ public static class Pastimes
 
     private static Mesh BuildBalloon()
     {
-        (float Radius, float Y)[] outline = [(1.3f, 4), (4.4f, 8), (7.2f, 12), (8.3f, 15.5f), (7.8f, 18.8f), (5.8f, 21.6f), (3, 23.2f), (0, 23.7f)];
+        (float Radius, float Y)[] outline =
+            [(1.3f, 4), (4.4f, 8), (7.2f, 12), (8.3f, 15.5f), (7.8f, 18.8f), (5.8f, 21.6f), (3, 23.2f), (0, 23.7f)];
         return Gored(16, outline, Coral.Scaled(1.15f), Canvas, Sun.Scaled(1.15f), Canvas)
             .Lathe(6, [(0, 0, Wicker), (1, 0, Wicker), (1.2f, 1.5f, Wicker), (0.1f, 1.5f, Wicker), (0.1f, 4.2f, Wicker)])
             .Build(nameof(Balloon));
@@ -47,7 +50,8 @@ public static class Pastimes
         var cloth = new MeshBuilder();
         for (int gore = 0; gore < gores; gore++)
         {
-            (Quaternion left, Quaternion right) = (Quaternion.Euler(0, 360f * gore / gores, 0), Quaternion.Euler(0, 360f * (gore + 1) / gores, 0));
+            Quaternion left = Quaternion.Euler(0, 360f * gore / gores, 0);
+            Quaternion right = Quaternion.Euler(0, 360f * (gore + 1) / gores, 0);
             foreach (var (low, high) in outline.Zip(outline.Skip(1)))
             {
                 (Vector3 bottom, Vector3 top) = (new(0, low.Y, low.Radius + 0.01f), new(0, high.Y, high.Radius + 0.01f));

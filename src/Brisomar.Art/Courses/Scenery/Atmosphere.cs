@@ -52,7 +52,7 @@ public sealed class Atmosphere
         Sky = new PaintedTexture(4, GradientHeight, canvas =>
         {
             using SKShader gradient = SKShader.CreateLinearGradient(
-                new SKPoint(0, GradientHeight), default, [.. sky.Select(rgb => Color.Hex(rgb))], SkyStops, SKShaderTileMode.Clamp);
+                new SKPoint(0, GradientHeight), default, [.. sky.Select(Opaque)], SkyStops, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = gradient };
             canvas.DrawPaint(paint);
         });
@@ -66,4 +66,6 @@ public sealed class Atmosphere
     public Color Clouds { get; }
 
     public static Atmosphere Of(Daylight daylight) => ByDaylight[(int)daylight];
+
+    private static SKColor Opaque(uint rgb) => Color.Hex(rgb);
 }

@@ -3,9 +3,14 @@ namespace Brisomar.Art;
 /// <summary>The few solids that trees and buildings are put together from. Each adds to a builder and returns it.</summary>
 internal static class Carpentry
 {
+    private static readonly Vector3[] BoxSides =
+        [Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
+
     extension(MeshBuilder builder)
     {
-        /// <summary>A profile, given from the bottom up, turned about the y axis. Each band takes the colour of its lower ring.</summary>
+        /// <summary>
+        /// A profile, given from the bottom up, turned about the y axis. Each band takes the colour of its lower ring.
+        /// </summary>
         public MeshBuilder Lathe(int sides, (float Radius, float Y, Color Color)[] profile, Vector3 at = default)
         {
             foreach (var (low, high) in profile.Zip(profile.Skip(1)))
@@ -43,10 +48,11 @@ internal static class Carpentry
         public MeshBuilder Box(Color color, Vector3 centre, Vector3 size, Vector3 degrees = default)
         {
             Matrix4x4 place = Matrix4x4.Compose(centre, Quaternion.Euler(degrees), size);
-            foreach (Vector3 side in (Vector3[])[Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
+            foreach (Vector3 side in BoxSides)
             {
                 Quaternion turn = Quaternion.LookAlong(-side);
-                builder.Face(color, [.. Mesh.Quad.Positions.Select(corner => Vector3.Transform(turn * corner + side / 2, place))]);
+                Vector3[] corners = [.. Mesh.Quad.Positions.Select(corner => Vector3.Transform(turn * corner + side / 2, place))];
+                builder.Face(color, corners);
             }
             return builder;
         }

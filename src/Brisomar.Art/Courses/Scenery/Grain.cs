@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brisomar.Art;
 
-/// <summary>The one repeating texture of the outdoors. Its channels hold grass blades, soft patches, specks and clumps of leaves.</summary>
+/// <summary>
+/// The one repeating texture of the outdoors. Its channels hold grass blades, soft patches, specks and clumps of leaves.
+/// </summary>
 internal static class Grain
 {
     private const int Size = 256;

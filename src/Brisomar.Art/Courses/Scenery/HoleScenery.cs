@@ -1,6 +1,8 @@
 namespace Brisomar.Art;
 
-/// <summary>The materials and the merely decorative meshes of a hole. What is slow to make waits until it is first drawn.</summary>
+/// <summary>
+/// The materials and the merely decorative meshes of a hole. What is slow to make waits until it is first drawn.
+/// </summary>
 public sealed class HoleScenery
 {
     /// <summary>Metres beyond the boundary from which no camera comes close to a tree.</summary>

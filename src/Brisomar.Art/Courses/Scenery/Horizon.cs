@@ -12,11 +12,14 @@ internal static class Horizon
     private static readonly Color AutumnWoods = Color.Hex(0x7F8A2C);
     private static readonly Color Scree = Color.Hex(0x46639E);
 
-    /// <summary>The sea from just inside the terrain's edge outward, a little below the modelled water so that the two overlap.</summary>
+    /// <summary>
+    /// The sea from just inside the terrain's edge outward, a little below the modelled water so that the two overlap.
+    /// </summary>
     public static Mesh OpenSea(Vector2 centre)
     {
+        float[] radii = [SeaRadius, 2200, TerrainGrid.Reach - 60];
         Mesh sea = new MeshBuilder()
-            .Lathe(24, [(SeaRadius, 0, Color.White), (2200, 0, Color.White), (TerrainGrid.Reach - 60, 0, Color.White)], centre.AtHeight(-1))
+            .Lathe(24, [.. radii.Select(radius => (radius, -1f, Color.White))], centre.AtHeight(0))
             .Build("OpenSea");
         sea.Uvs = [.. sea.Positions.Select(_ => new Vector2(Region.Nowhere, 0))];
         return sea;
@@ -52,8 +55,8 @@ internal static class Horizon
     private static float Mountain(Noise noise, Vector2 place, float depth)
     {
         float foothills = (55 + 85 * noise.At(place, 520)) * Maths.SmoothStep(0, 0.25f, depth);
-        float massif = Ridge(1250) * (0.5f + 0.36f * Ridge(520) + 0.14f * Ridge(230)) * (0.85f + 0.4f * noise.At(place, 1700));
-        return foothills + 760 * massif * MathF.Sqrt(massif) * Maths.SmoothStep(0.45f, 0.9f, depth) * Maths.SmoothStep(1.04f, 0.9f, depth) - 5;
+        float massif = MathF.Pow(Ridge(1250) * (0.45f + 0.39f * Ridge(520) + 0.16f * Ridge(230)), 1.35f);
+        return foothills + 680 * massif * Maths.SmoothStep(0.45f, 0.9f, depth) * Maths.SmoothStep(1.04f, 0.9f, depth) - 5;
 
         float Ridge(float wavelength) => MathF.Max(1 - 1.25f * MathF.Abs(noise.At(place, wavelength)), 0);
     }

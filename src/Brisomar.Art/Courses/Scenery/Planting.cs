@@ -1,6 +1,8 @@
 namespace Brisomar.Art;
 
-/// <summary>A plant, stone or stake in its place, with its mesh for each <see cref="Detail"/>. Where it has none, it is left out.</summary>
+/// <summary>
+/// A plant, stone or stake in its place, with its mesh for each <see cref="Detail"/>. Where it has none, it is left out.
+/// </summary>
 internal readonly record struct Planting(Mesh[] Meshes, Matrix4x4 Place, Color? Tint = null)
 {
     public static Matrix4x4 At(Vector3 foot, float variety, float size) =>

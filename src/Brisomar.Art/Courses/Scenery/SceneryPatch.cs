@@ -10,7 +10,8 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
     private static readonly Material Woods = new("woods");
 
     private readonly Bounds bounds = Bounds.Of([.. plantings.Select(planting => planting.Place.Translation)]);
-    private readonly Lazy<Mesh>[] meshes = [.. Enum.GetValues<Detail>().Select(detail => new Lazy<Mesh>(() => Merge(plantings, detail)))];
+    private readonly Lazy<Mesh>[] meshes =
+        [.. Enum.GetValues<Detail>().Select(detail => new Lazy<Mesh>(() => Merge(plantings, detail)))];
 
     public DrawCall SeenFrom(Vector3 eye)
     {

@@ -31,7 +31,7 @@ public static class SkyArt
     {
         float[] elevations = [-90, -8, 0, 8, 20, 40, 65, 90];
         Mesh dome = new MeshBuilder()
-            .Lathe(24, [.. elevations.Select(angle => (Radius * Maths.CosDegrees(angle), Radius * Maths.SinDegrees(angle), Color.White))])
+            .Lathe(24, [.. elevations.Select(up => (Radius * Maths.CosDegrees(up), Radius * Maths.SinDegrees(up), Color.White))])
             .Build("Sky");
         dome.Uvs = [.. dome.Positions.Select(position => new Vector2(0.5f, position.Y / Radius))];
         return dome;
@@ -89,7 +89,8 @@ public static class SkyArt
         Vector3 Puff(int index)
         {
             float along = index / (Puffs - 1f);
-            float swell = MathF.Sin(MathF.PI * MathF.Pow(along, 0.7f + 0.2f * shape)) * (0.55f + 0.45f * Dice.Pick(index, shape, 1));
+            float swell = MathF.Sin(MathF.PI * MathF.Pow(along, 0.7f + 0.2f * shape))
+                * (0.55f + 0.45f * Dice.Pick(index, shape, 1));
             float radius = 26 + (62 - 8 * shape) * MathF.Max(swell, 0);
             return new Vector3(float.Lerp(72, CloudWidth - 72, along), Floor - radius * (0.75f + 0.45f * swell), radius);
         }

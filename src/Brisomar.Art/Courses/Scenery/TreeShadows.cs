@@ -42,6 +42,13 @@ internal sealed class TreeShadows
             foreach (Vector4 ball in TreeArt.Silhouette(tree.Kind))
                 canvas.DrawCircle(Cast(tree, ball.AsVector3()), ball.W * tree.Height, brush);
         }
+
+        foreach (Landmark building in hole.Description.Landmarks.Where(mark => mark.IsBuilding))
+        {
+            bool isTower = building.Kind is LandmarkKind.Lighthouse or LandmarkKind.Windmill;
+            brush.StrokeWidth = isTower ? 7 : 14;
+            canvas.DrawLine(building.At, building.At + slant * (isTower ? 20 : 6), brush);
+        }
     }
 
     private SKPoint Cast(in Tree tree, Vector3 part)

@@ -1,17 +1,20 @@
 namespace Brisomar.Art;
 
-/// <summary>Scatters the small things of a hole: boundary stakes, boulders, bushes, tufts and flowers. A ball passes through them.</summary>
+/// <summary>
+/// Scatters the small things of a hole: boundary stakes, boulders, bushes, tufts and flowers. A ball passes through them.
+/// </summary>
 internal sealed class Undergrowth(HoleModel hole)
 {
     private const float StakeSpacing = 13;
 
+    private static readonly Color Paint = Color.White.Scaled(1.2f);
     private static readonly Color[] Petals = [Color.White, Color.Hex(0xFFD84A), Color.Hex(0xFF9CB8), Color.Hex(0xB9A4FF)];
     private static readonly Mesh[] Flowers = [.. Petals.Select(BuildFlowers)];
     private static readonly Mesh Tuft = BuildTuft();
     private static readonly Mesh Boulder = BuildBoulder();
 
     private static readonly Mesh Stake = new MeshBuilder()
-        .Lathe(4, [(0.075f, -0.2f, Color.White.Scaled(1.2f)), (0.075f, 1.05f, Color.Hex(0x12324A)), (0.075f, 1.2f, Color.White), (0, 1.28f, default)])
+        .Lathe(4, [(0.075f, -0.2f, Paint), (0.075f, 1.05f, Palette.Ink), (0.075f, 1.2f, Paint), (0, 1.28f, Paint)])
         .Build();
 
     private readonly CourseColors colors = CourseColors.Of(hole.Description.Landscape);
@@ -51,10 +54,11 @@ internal sealed class Undergrowth(HoleModel hole)
         for (int i = 0; i < 3; i++)
         {
             Vector3 head = Quaternion.Euler(0, i * 130, 0) * new Vector3(0, 0.4f + 0.12f * i, 0.3f + 0.35f * i);
-            int heart = builder.AddVertex(head + Vector3.Up * 0.09f, Vector3.Up, default, Color.Lerp(petal, Color.Hex(0xFFC21A), 0.7f));
+            int heart = builder.AddVertex(head + Vector3.Up * 0.09f, Vector3.Up, default, Color.Lerp(petal, Palette.Sun, 0.7f));
             for (int corner = 0; corner < 5; corner++)
             {
-                builder.AddVertex(head + Quaternion.Euler(0, corner * 72, 0) * Vector3.Forward * 0.16f, Vector3.Up, default, petal);
+                Vector3 outward = Quaternion.Euler(0, corner * 72, 0) * Vector3.Forward;
+                builder.AddVertex(head + outward * 0.16f, Vector3.Up, default, petal);
                 builder.AddTriangle(heart, heart + 1 + corner, heart + 1 + (corner + 1) % 5);
             }
         }
@@ -65,10 +69,14 @@ internal sealed class Undergrowth(HoleModel hole)
     {
         Mesh ball = Carpentry.Ball(fine: false);
         var dice = new Noise(5);
-        Vector3[] corners = [.. ball.Positions.Select((corner, i) => corner * new Vector3(1.15f, 0.75f, 0.9f) * (0.75f + 0.4f * dice.Pick(i, 0, 0)))];
+        Vector3[] corners = [.. ball.Positions
+            .Select((corner, i) => corner * new Vector3(1.15f, 0.75f, 0.9f) * (0.75f + 0.4f * dice.Pick(i, 0, 0)))];
         var builder = new MeshBuilder();
         foreach (int[] face in ball.Indices.Chunk(3))
-            builder.Face(Color.White.Scaled(0.84f + 0.16f * dice.Pick(face[0], face[1], 1)), [.. face.Select(index => corners[index])]);
+        {
+            Color shade = Color.White.Scaled(0.84f + 0.16f * dice.Pick(face[0], face[1], 1));
+            builder.Face(shade, corners[face[0]], corners[face[1]], corners[face[2]]);
+        }
         return builder.Build();
     }
 
@@ -115,7 +123,8 @@ internal sealed class Undergrowth(HoleModel hole)
             ? TreeArt.Bush(hole.Description.Landscape, ground.Position, variety, 2.4f - variety)
             : null;
 
-        Planting Stone(Vector3 place, float size) => new(size > 1.5f ? [Boulder, Boulder, Boulder] : [Boulder, Boulder], Planting.At(place, variety, size), colors.Rock);
+        Planting Stone(Vector3 place, float size) =>
+            new(size > 1.5f ? [Boulder, Boulder, Boulder] : [Boulder, Boulder], Planting.At(place, variety, size), colors.Rock);
     }
 
     // Low beds of shrubs frame the view from the tee.

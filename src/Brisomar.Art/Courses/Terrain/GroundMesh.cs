@@ -1,6 +1,8 @@
 namespace Brisomar.Art;
 
-/// <summary>The terrain's triangles, cut along every outline so that each lies on one surface and one side of the boundary.</summary>
+/// <summary>
+/// The terrain's triangles, cut along every outline so that each lies on one surface and one side of the boundary.
+/// </summary>
 internal sealed class GroundMesh
 {
     // A corner this near to an outline counts as on it, which spares the mesh hair-thin triangles.
@@ -25,7 +27,8 @@ internal sealed class GroundMesh
 
         for (int i = 0; i < indices.Count; i += 3)
         {
-            GroundPoint centre = GroundPoint.Blend(points[indices[i]], points[indices[i + 1]], points[indices[i + 2]], 1 / 3f, 1 / 3f);
+            GroundPoint centre =
+                GroundPoint.Blend(points[indices[i]], points[indices[i + 1]], points[indices[i + 2]], 1 / 3f, 1 / 3f);
             faces.Add(new Face(i, centre.Surface, centre.Outside > 0));
         }
     }
@@ -35,7 +38,8 @@ internal sealed class GroundMesh
         points.Where(point => MathF.Abs(point.Outside) <= Tolerance && point.Position.Y > 0.3f);
 
     /// <summary>A mesh of the chosen faces, with each vertex made from its ground point.</summary>
-    public Mesh Extract(string name, Func<Face, bool> wanted, Func<GroundPoint, (Vector3 Position, Vector2 Uv, Color Color)> vertex)
+    public Mesh Extract(
+        string name, Func<Face, bool> wanted, Func<GroundPoint, (Vector3 Position, Vector2 Uv, Color Color)> vertex)
     {
         var builder = new MeshBuilder();
         var vertexOf = new Dictionary<int, int>();

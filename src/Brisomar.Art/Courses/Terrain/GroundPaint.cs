@@ -16,9 +16,9 @@ internal sealed class GroundPaint(Landscape landscape, Noise noise)
         (Vector2 uv, Color tint) = surface switch
         {
             Surface.Rough => (new Vector2(FirstCut(point), MathF.Min(point.Bunker, point.Water)), Meadow(point)),
-            Surface.Fairway => (new Vector2(0, point.Green), Color.White.Scaled(1.02f + 0.035f * noise.At(place, 33))),
+            Surface.Fairway => (new Vector2(0, point.Green), Color.White.Scaled(0.99f + 0.035f * noise.At(place, 33))),
             Surface.Green => (new Vector2(-point.Green, GreenCheck), Color.White),
-            Surface.Tee => (new Vector2(-point.Tee, TeeCheck), new Color(0.86f, 0.94f, 0.88f)),
+            Surface.Tee => (new Vector2(-point.Tee, TeeCheck), new Color(0.83f, 0.92f, 0.86f)),
             Surface.Bunker => (new Vector2(-point.Bunker, 1), Color.White),
             Surface.Rock => (default, colors.Rock.Scaled(0.94f + 0.1f * noise.At(place, 14))),
             _ => (default(Vector2), Color.White),
@@ -34,9 +34,13 @@ internal sealed class GroundPaint(Landscape landscape, Noise noise)
     {
         Vector2 place = point.Position.XZ;
         float wildness = Maths.SmoothStep(4, 26, point.Mown);
-        float dryness = Maths.SmoothStep(-0.1f, 0.6f, noise.At(place, 47) + 0.4f * noise.At(place, 15)) * (0.2f + 0.6f * wildness);
+        float dryness = Maths.SmoothStep(-0.1f, 0.6f, noise.At(place, 47) + 0.4f * noise.At(place, 15))
+            * (0.2f + 0.6f * wildness);
         if (landscape == Landscape.Seaside)
-            dryness = MathF.Max(dryness, MathF.Max(Maths.SmoothStep(9, 0, point.Beach), Maths.SmoothStep(0.985f, 0.92f, point.Normal.Y)));
+        {
+            float dune = Maths.SmoothStep(0.985f, 0.92f, point.Normal.Y);
+            dryness = MathF.Max(dryness, MathF.Max(dune, Maths.SmoothStep(9, 0, point.Beach)));
+        }
         float woods = Maths.SmoothStep(20, 90, point.Outside) * Maths.SmoothStep(-0.3f, 0.1f, noise.At(place, Forester.WoodSize));
         return Color.Lerp(Color.Lerp(colors.Rough, colors.DryGrass, dryness), colors.Rough.Scaled(0.72f), woods);
     }

@@ -37,7 +37,8 @@ internal sealed partial class Landform
         teeDirection = (hole.Line[1] - hole.Tee).Normalized;
         playDirection = (hole.Cup - hole.Tee).Normalized;
         approachDirection = (hole.Cup - hole.Line[^2]).Normalized;
-        plots = new Region(hole.Landmarks.Where(mark => mark.IsBuilding).Select(mark => new Vector3[] { new(mark.At, PlotRadius) }));
+        plots = new Region(hole.Landmarks.Where(mark => mark.IsBuilding)
+            .Select(mark => new Vector3[] { new(mark.At, PlotRadius) }));
         walkway = new Region(hole.Fairways.Take(1).Select(Walkway).Where(beads => beads.Length > 0));
         spotHeights = new SpotHeights(hole.Heights);
         crags = [.. hole.Crags.Select(crag => new Crag(crag, Noise))];
@@ -107,7 +108,8 @@ internal sealed partial class Landform
         return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - TeeCornerRadius;
     }
 
-    private float BunkerDistance(Vector2 point) => bunkers.DistanceTo(point + 1.5f * Noise.Drift(point, 10)) + 0.8f * Noise.At(point, 6.5f);
+    private float BunkerDistance(Vector2 point) =>
+        bunkers.DistanceTo(point + 1.5f * Noise.Drift(point, 10)) + 0.8f * Noise.At(point, 6.5f);
 
     private float WaterDistance(Vector2 point, in GroundPoint ground)
     {

@@ -10,18 +10,6 @@ internal sealed class Region(IEnumerable<Vector3[]> shapes)
 
     private readonly Span[] spans = [.. shapes.SelectMany(SpansOf)];
 
-    /// <summary>Many beads along the curve through a shape's few: from each to the next, both ends included.</summary>
-    public static IEnumerable<Vector3> Threaded(Vector3[] beads, int steps)
-    {
-        for (int i = 0; i < Math.Max(beads.Length - 1, 1); i++)
-        {
-            for (int step = 0; step <= steps; step++)
-                yield return Spline(Bead(i - 1), Bead(i), Bead(i + 1), Bead(i + 2), (float)step / steps);
-        }
-
-        Vector3 Bead(int index) => beads[Math.Clamp(index, 0, beads.Length - 1)];
-    }
-
     /// <summary>The union of two distances, with the crease between them filled over a width.</summary>
     public static float Join(float a, float b, float width)
     {
@@ -54,11 +42,18 @@ internal sealed class Region(IEnumerable<Vector3[]> shapes)
         return Vector2.Distance(point, bead.XY) - bead.Z;
     }
 
-    private static IEnumerable<Span> SpansOf(Vector3[] beads) => Threaded(beads, StepsPerSpan).Chunk(StepsPerSpan + 1).Select(steps =>
+    private static IEnumerable<Span> SpansOf(Vector3[] beads)
     {
-        Vector2 centre = steps[StepsPerSpan / 2].XY;
-        return new Span(steps, centre, steps.Max(step => Vector2.Distance(step.XY, centre) + step.Z));
-    });
+        for (int i = 0; i < Math.Max(beads.Length - 1, 1); i++)
+        {
+            Vector3[] steps = [.. Enumerable.Range(0, StepsPerSpan + 1)
+                .Select(step => Spline(Bead(i - 1), Bead(i), Bead(i + 1), Bead(i + 2), (float)step / StepsPerSpan))];
+            Vector2 centre = steps[StepsPerSpan / 2].XY;
+            yield return new Span(steps, centre, steps.Max(step => Vector2.Distance(step.XY, centre) + step.Z));
+        }
+
+        Vector3 Bead(int index) => beads[Math.Clamp(index, 0, beads.Length - 1)];
+    }
 
     private static Vector3 Spline(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t) =>
         from + 0.5f * t * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));

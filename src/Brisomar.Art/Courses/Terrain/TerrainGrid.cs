@@ -55,7 +55,8 @@ internal sealed class TerrainGrid
         }
 
         Vector2 apex = ToVector(triangle.Apex);
-        return GroundPoint.Blend(Point(triangle.Apex), Point(triangle.A), Point(triangle.B), Share(triangle.A), Share(triangle.B));
+        return GroundPoint.Blend(
+            Point(triangle.Apex), Point(triangle.A), Point(triangle.B), Share(triangle.A), Share(triangle.B));
 
         GroundPoint Point(Corner corner) => Points[indexOf[corner]];
         float Share(Corner end) => Vector2.Dot(cell - apex, ToVector(end) - apex) / Vector2.DistanceSquared(ToVector(end), apex);
@@ -82,18 +83,30 @@ internal sealed class TerrainGrid
         Refine(triangle.HalfAtB);
     }
 
+    // Each feature that a triangle may touch allows it a longest side; far from play they allow more.
     private bool IsTooCoarse(float size, in GroundPoint middle)
     {
-        float remoteness = MathF.Max(middle.Outside - size / 2, 0);
+        const float Finest = 1.1f;
+        const float Fine = 1.5f;
+        const float Medium = 3;
+        const float HalfBank = 5;
+
         float reach = size / 2;
-        float cliffWidth = 5;
-        return size > MathF.Min(middle.Water < -25 - reach ? 17 + remoteness * 0.5f : 6 + remoteness * 0.13f, 130)
-            || (size > 1.1f && MathF.Abs(middle.Bunker + 0.3f) < reach + 0.3f)
-            || (size > 1.5f && (middle.Green < reach + 2 || middle.Bunker < reach + 1 || MathF.Abs(middle.Tee) < reach + 0.5f))
-            || (size > (middle.Tee < 25 ? 1.1f : 1.5f) && middle.Tee < 65 && MathF.Abs(middle.Fairway) < reach + 0.3f)
-            || (size > 3 && (MathF.Abs(middle.Fairway) < reach + 0.5f || MathF.Min(middle.Green, middle.Tee) < 12))
-            || (size > 3 + remoteness * 0.06f && MathF.Abs(middle.Water - cliffWidth) < reach + cliffWidth)
-            || (size > 1.5f + remoteness * 0.03f && landform.CragDistance(middle.Position.XZ) < reach);
+        float remoteness = MathF.Max(middle.Outside - reach, 0);
+        bool isOffshore = middle.Water < -25 - reach;
+        bool onBunkerLip = MathF.Abs(middle.Bunker + 0.3f) < reach + 0.3f;
+        bool onFineGround = middle.Green < reach + 2 || middle.Bunker < reach + 1 || MathF.Abs(middle.Tee) < reach + 0.5f;
+        bool onWalkway = middle.Tee < 65 && MathF.Abs(middle.Fairway) < reach + 0.3f;
+        bool onShapedGround = MathF.Abs(middle.Fairway) < reach + 0.5f || MathF.Min(middle.Green, middle.Tee) < 12;
+        bool onBank = MathF.Abs(middle.Water - HalfBank) < reach + HalfBank;
+        bool onCrag = landform.CragDistance(middle.Position.XZ) < reach;
+        return size > MathF.Min(isOffshore ? 17 + remoteness * 0.5f : 6 + remoteness * 0.13f, 130)
+            || (onBunkerLip && size > Finest)
+            || (onFineGround && size > Fine)
+            || (onWalkway && size > (middle.Tee < 25 ? Finest : Fine))
+            || (onShapedGround && size > Medium)
+            || (onBank && size > Medium + remoteness * 0.06f)
+            || (onCrag && size > Fine + remoteness * 0.03f);
     }
 
     // A point can split its two triangles only once the points at their right angles exist.

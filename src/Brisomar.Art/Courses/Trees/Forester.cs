@@ -1,6 +1,8 @@
 namespace Brisomar.Art;
 
-/// <summary>Plants a hole: its single trees, its groves, and woods that thicken away from play and thin out toward the horizon.</summary>
+/// <summary>
+/// Plants a hole: its single trees, its groves, and woods that thicken away from play and thin out toward the horizon.
+/// </summary>
 internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vector2, GroundPoint> groundAt)
 {
     /// <summary>The wavelength of the noise that parts woods from meadows.</summary>
@@ -29,7 +31,8 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
     public Tree[] Plant() => [.. hole.Trees.Select(Single), .. Belts.SelectMany(Wood)];
 
     /// <summary>Fewer trees that give the same picture on a map.</summary>
-    public IEnumerable<Tree> Sketch(float spacing) => hole.Trees.Select(Single).Concat(Wood(new Belt(float.MinValue, 150, spacing, 1)));
+    public IEnumerable<Tree> Sketch(float spacing) =>
+        hole.Trees.Select(Single).Concat(Wood(new Belt(float.MinValue, 150, spacing, 1)));
 
     /// <summary>The chance of a tree at a point that could take one.</summary>
     private float Density(in GroundPoint ground)
@@ -63,7 +66,8 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
             {
                 Vector2 point = new Vector2(x + 0.75f * noise.Pick(x, z, 1), z + 0.75f * noise.Pick(x, z, 2)) * belt.Spacing;
                 GroundPoint ground = groundAt(point);
-                if (ground.Outside < belt.From || ground.Outside >= belt.To || !HasRoom(ground) || noise.Pick(x, z, 3) >= Density(ground))
+                bool isInBelt = ground.Outside >= belt.From && ground.Outside < belt.To;
+                if (!isInBelt || !HasRoom(ground) || noise.Pick(x, z, 3) >= Density(ground))
                     continue;
 
                 TreeKind kind = Species(ground, noise.Pick(x, z, 4));
@@ -87,7 +91,11 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
     {
         float drift = noise.At(ground.Position.XZ, 70) + (chance - 0.5f) * 0.45f;
         if (IsSeaside)
-            return ground.Water < 24 && ground.Position.Y < 6 ? TreeKind.Palm : drift > 0.1f && ground.Outside < 90 ? TreeKind.Oak : TreeKind.Pine;
+        {
+            if (ground.Water < 24 && ground.Position.Y < 6)
+                return TreeKind.Palm;
+            return drift > 0.1f && ground.Outside < 90 ? TreeKind.Oak : TreeKind.Pine;
+        }
         if (groves.DistanceTo(ground.Position.XZ) < 0 && chance < 0.85f)
             return hole.GroveKind;
 

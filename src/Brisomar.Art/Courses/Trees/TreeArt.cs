@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Brisomar.Art;
 
-/// <summary>Models trees and bushes, one unit tall. Their UVs tell the foliage shader how far they sway and how leafy they are.</summary>
+/// <summary>
+/// Models trees and bushes, one unit tall. Their UVs tell the foliage shader how far they sway and how leafy they are.
+/// </summary>
 internal static class TreeArt
 {
     private const float Sway = 0.1f;
@@ -36,7 +38,9 @@ internal static class TreeArt
 
     public static Planting Bush(Landscape landscape, Vector3 foot, float variety, float size)
     {
-        uint[] shades = landscape == Landscape.Seaside ? [0x4FA844, 0x6DBB48, 0x3E9A50, 0xF58FB0] : [0x5A9C3E, 0x9DAE3E, 0x3E8A48, 0xD9803A];
+        uint[] shades = landscape == Landscape.Seaside
+            ? [0x4FA844, 0x6DBB48, 0x3E9A50, 0xF58FB0]
+            : [0x5A9C3E, 0x9DAE3E, 0x3E8A48, 0xD9803A];
         Color shade = Color.Hex(shades[(int)(variety * variety * shades.Length)]);
         return new Planting(Bushes, Planting.At(foot, variety, size), shade);
     }
@@ -106,12 +110,14 @@ internal static class TreeArt
             float hem = float.Lerp(bottom, 0.96f, share);
             float top = MathF.Min(hem + 1.75f / tiers * (1 - 0.3f * share), 1);
             var leafiness = new Vector2(Sway * share, 0.45f);
-            int apex = builder.AddVertex(Vector3.Up * top, Vector3.Up * 0.5f, leafiness, Exposed(leaves, tier == tiers - 1 ? 1 : 0));
+            Color core = Exposed(leaves, tier == tiers - 1 ? 1 : 0);
+            int apex = builder.AddVertex(Vector3.Up * top, Vector3.Up * 0.5f, leafiness, core);
             for (int i = 0; i < points; i++)
             {
                 bool isNotch = detail == Detail.Fine && i % 2 == 1;
                 Vector3 outward = Quaternion.Euler(0, 360f * i / points + 37 * tier, 0) * Vector3.Forward;
-                Vector3 place = outward * spread * (1 - 0.82f * share) * (isNotch ? 0.78f : 1) + Vector3.Up * (hem + (isNotch ? 0.028f : 0));
+                Vector3 place = outward * spread * (1 - 0.82f * share) * (isNotch ? 0.78f : 1)
+                    + Vector3.Up * (hem + (isNotch ? 0.028f : 0));
                 Color color = Exposed(leaves, (isNotch ? 0.55f : 0.8f) + 0.2f * share);
                 builder.AddVertex(place, (outward + Vector3.Up * 0.55f).Normalized, leafiness, color);
                 builder.AddTriangle(apex, apex + 1 + i, apex + 1 + (i + 1) % points);
@@ -119,7 +125,8 @@ internal static class TreeArt
 
             if (detail != Detail.Fine)
                 continue;
-            int underside = builder.AddVertex(Vector3.Up * (hem + 0.05f), Vector3.Down, leafiness, Exposed(leaves, 0).Scaled(0.6f));
+            Color gloom = Exposed(leaves, 0).Scaled(0.6f);
+            int underside = builder.AddVertex(Vector3.Up * (hem + 0.05f), Vector3.Down, leafiness, gloom);
             for (int i = 0; i < points; i++)
                 builder.AddTriangle(underside, apex + 1 + (i + 1) % points, apex + 1 + i);
         }
@@ -127,14 +134,14 @@ internal static class TreeArt
 
     private static void AddBroadCrown(MeshBuilder builder, Color leaves, Detail detail)
     {
-        Vector4[] boughs = detail switch
+        (Vector4[] boughs, int roundBoughs) = detail switch
         {
-            Detail.Fine => Boughs,
-            Detail.Coarse => Boughs[..4],
-            _ => [new(0, 0.68f, 0, 0.3f), new(0, 0.44f, 0, 0.35f)],
+            Detail.Fine => (Boughs, 4),
+            Detail.Coarse => (Boughs[..4], 1),
+            _ => ([new(0, 0.68f, 0, 0.3f), new(0, 0.44f, 0, 0.35f)], 0),
         };
-        foreach (Vector4 bough in boughs)
-            AddLeafBall(builder, detail == Detail.Fine && bough != Boughs[^1] ? FineBall : CoarseBall, bough, leaves, 0.3f);
+        foreach ((int index, Vector4 bough) in boughs.Index())
+            AddLeafBall(builder, index < roundBoughs ? FineBall : CoarseBall, bough, leaves, 0.3f);
     }
 
     private static void AddLeafBall(MeshBuilder builder, Mesh ball, Vector4 bough, Color leaves, float shadedBelow)
@@ -177,8 +184,9 @@ internal static class TreeArt
         {
             (Vector3 from, Vector3 to) = (PalmTrunkPoint((float)joint / joints), PalmTrunkPoint((joint + 1f) / joints));
             float radius = 0.027f - 0.012f * joint / joints;
+            Color bark = PalmBark.Scaled(joint % 2 == 0 ? 1 : 0.88f);
             Mesh piece = new MeshBuilder()
-                .Lathe(steps + 1, [(radius, 0, PalmBark.Scaled(joint % 2 == 0 ? 1 : 0.88f)), (radius * 1.1f, (to - from).Length() * 1.03f, PalmBark)])
+                .Lathe(steps + 1, [(radius, 0, bark), (radius * 1.1f, (to - from).Length() * 1.03f, bark)])
                 .Build();
             builder.Append(piece, Matrix4x4.Compose(from, Quaternion.Between(Vector3.Up, to - from), Vector3.One));
         }
@@ -199,7 +207,8 @@ internal static class TreeArt
             {
                 Vector3 place = FrondPoint(frond, along) + (sideways * side - Vector3.Up * 0.7f * Math.Abs(side)) * width;
                 Color color = Exposed(leaves, 0.3f + 0.5f * along + (side == 0 ? 0.2f : 0));
-                builder.AddVertex(place, (Vector3.Up + sideways * side * 0.8f).Normalized, new Vector2(2 * Sway * along, 0.3f), color);
+                Vector3 normal = (Vector3.Up + sideways * side * 0.8f).Normalized;
+                builder.AddVertex(place, normal, new Vector2(2 * Sway * along, 0.3f), color);
             }
         }
         foreach (int corner in Enumerable.Range(first, 3 * steps).Where(corner => (corner - first) % 3 < 2))

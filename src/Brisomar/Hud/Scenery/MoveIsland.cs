@@ -31,5 +31,6 @@ public sealed class MoveIsland : Behaviour
     }
 
     /// <summary>One leg of the circuit: the pose to reach, and the seconds that it takes and waits first.</summary>
-    public sealed record MoveInfo(Node position, float time, float delay = 0, LoopType loopType = LoopType.None, Ease easeType = Ease.Linear);
+    public sealed record MoveInfo(
+        Node position, float time, float delay = 0, LoopType loopType = LoopType.None, Ease easeType = Ease.Linear);
 }

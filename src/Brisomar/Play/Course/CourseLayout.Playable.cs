@@ -29,8 +29,11 @@ public static partial class CourseLayout
     private static HoleGrounds AddPlayable(Node root, HoleModel model)
     {
         Node surfaces = root.AddChild("colision_map");
-        foreach ((Surface surface, string name, Ground.Type type) in Grounds.Where(ground => model.Surfaces[ground.Surface].TriangleCount > 0))
-            Ground.Attach(surfaces.AddChild(name), model.Surfaces[surface], type);
+        foreach ((Surface surface, string name, Ground.Type type) in Grounds)
+        {
+            if (model.Surfaces[surface] is { TriangleCount: > 0 } mesh)
+                Ground.Attach(surfaces.AddChild(name), mesh, type);
+        }
         surfaces.Child(CupName).Tag = "CupCollider";
 
         AddTrees(root.AddChild(new Node("Trees") { Layer = Layers.Obstacle }), model);
@@ -57,7 +60,8 @@ public static partial class CourseLayout
     {
         AddVolume(root, "InBounds", field with { Max = field.Max with { Y = Ceiling } }, "InBounds");
         if (model.Water.TriangleCount > 0)
-            root.AddChild(new Node("WaterSurface") { Layer = Layers.WaterHazard }).Add(new MeshCollider(model.Water) { IsTrigger = true });
+            root.AddChild(new Node("WaterSurface") { Layer = Layers.WaterHazard })
+                .Add(new MeshCollider(model.Water) { IsTrigger = true });
 
         // The skin reaches down to the land, where it hides a landing circle that lies out of bounds.
         root.AddChild(new Node("OutOfBounds") { Layer = Layers.OBPolygon, Tag = "OB" })

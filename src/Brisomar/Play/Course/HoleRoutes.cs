@@ -1,6 +1,8 @@
 namespace Brisomar.Play;
 
-/// <summary>The points that follow from a hole's line of play: where to aim, where to fly the camera, and where to chip from.</summary>
+/// <summary>
+/// The points that follow from a hole's line of play: where to aim, where to fly the camera, and where to chip from.
+/// </summary>
 public static class HoleRoutes
 {
     public const float IntroductionSeconds = 6;
@@ -50,9 +52,12 @@ public static class HoleRoutes
         return [.. points.Zip(sights, (point, sight) => new RoutePoint(point, (sight - point).Normalized))];
     }
 
-    /// <summary>The spot well inside a fairway, and near the line of play, that is closest to a short iron from the cup.</summary>
+    /// <summary>
+    /// The spot well inside a fairway, and near the line of play, that is closest to a short iron from the cup.
+    /// </summary>
     public static Vector3 ChipStart(HoleModel model) => Enumerable.Range(30, 60)
-        .SelectMany(percent => Enumerable.Range(-3, 7).Select(side => (Side: side, Place: Along(model, percent / 100f).XZ + new Vector2(4 * side, 0))))
+        .Select(percent => Along(model, percent / 100f).XZ)
+        .SelectMany(onLine => Enumerable.Range(-3, 7).Select(side => (Side: side, Place: onLine + new Vector2(4 * side, 0))))
         .Select(spot => (spot.Side, Ground: model.GroundAt(spot.Place)))
         .Where(spot => spot.Ground is { Surface: Surface.Fairway, Fairway: < -4 })
         .MinBy(spot => MathF.Abs(Vector3.Distance(spot.Ground.Position, model.Cup) - ChipLength) + 3 * Math.Abs(spot.Side))
@@ -76,7 +81,8 @@ public static class HoleRoutes
     private static bool IsClear(HoleModel model, Vector3[] controls) => Enumerable.Range(1, 17)
         .Select(step => Curve(controls, step / 20f))
         .All(point => point.Y > model.OnGround(point.XZ).Y + Headroom
-            && model.Trees.All(tree => Vector2.Distance(tree.Foot.XZ, point.XZ) > 14 || point.Y > tree.Foot.Y + tree.Height + Headroom / 2));
+            && model.Trees.All(tree => Vector2.Distance(tree.Foot.XZ, point.XZ) > 14
+                || point.Y > tree.Foot.Y + tree.Height + Headroom / 2));
 
     private static Vector3 Curve(Vector3[] points, float t) =>
         points is [var only] ? only : Curve([.. points.Zip(points.Skip(1), (from, to) => Vector3.Lerp(from, to, t))], t);

@@ -29,13 +29,15 @@ public static class BallEffects
 
     private static Node Sand(string name, float size)
     {
-        Node sand = Particles(name, EffectArt.SandCloud with { Burst = (int)(EffectArt.SandCloud.Burst * size * size) }, EffectArt.Puff);
+        ParticleStyle cloud = EffectArt.SandCloud with { Burst = (int)(EffectArt.SandCloud.Burst * size * size) };
+        Node sand = Particles(name, cloud, EffectArt.Puff);
         sand.AddChild(Particles("Grains", EffectArt.SandGrains, EffectArt.Drop)).LocalScale = new Vector3(size);
         return sand;
     }
 
     private static IEnumerable<Func<Node>> Clippings(string name, bool fromRough) => Enumerable.Range(0, Handfuls)
-        .Select(handful => (Func<Node>)(() => Particles($"{name}{handful:00}", EffectArt.Clippings(handful, fromRough), EffectArt.Blade)));
+        .Select(handful => (Func<Node>)(() =>
+            Particles($"{name}{handful:00}", EffectArt.Clippings(handful, fromRough), EffectArt.Blade)));
 
     private static Node Particles(string name, ParticleStyle style, Material picture)
     {

@@ -29,7 +29,8 @@ public sealed class SceneryTests
         using GameDriver game = GameDriver.Stage(_ => { });
         var east = new Node("East") { Position = new(10, 0, 0), EulerAngles = new(0, 90, 0) };
         var north = new Node("North") { Position = new(0, 0, 10) };
-        MoveIsland island = Scenes.Spawn(new Node("Island")).Add(new MoveIsland { moveTargets = [new(east, 1), new(north, 1, delay: 0.5f)] });
+        MoveIsland island = Scenes.Spawn(new Node("Island"))
+            .Add(new MoveIsland { moveTargets = [new(east, 1), new(north, 1, delay: 0.5f)] });
 
         game.Until(() => island.Node.Position == east.Position).Step();
         Assert.Equal(90, island.Node.EulerAngles.Y, 0.1f);
@@ -64,7 +65,8 @@ public sealed class SceneryTests
         using GameDriver game = GameDriver.Stage(_ => { });
         List<Node> effects = [.. BallEffects.Templates.Select(template => Scenes.Instantiate(template))];
 
-        Assert.Equal(Enum.GetNames<Ball.EffectType>()[..^1].Select(name => $"{name}(Clone)"), effects.Select(effect => effect.Name));
+        string[] types = Enum.GetNames<Ball.EffectType>()[..^1];
+        Assert.Equal(types.Select(type => $"{type}(Clone)"), effects.Select(effect => effect.Name));
         game.Step(3);
         Assert.All(effects, effect => Assert.False(effect.GetInTree<ParticleEmitter>()!.IsFinished));
         game.Wait(2);

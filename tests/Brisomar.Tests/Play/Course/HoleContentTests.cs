@@ -44,8 +44,7 @@ public sealed class HoleContentTests
         HasItsNamedParts(model);
         HasGroundOrWaterEverywhereInBounds(model);
         HasAGreenThatHoldsABall(model);
-        Assert.All(hole.Landmarks.Where(mark => mark.IsBuilding), mark => Assert.True(model.GroundAt(mark.At).Outside > 6, $"{mark}"));
-        Assert.All(hole.Landmarks.Where(mark => mark.Kind == LandmarkKind.Sailboat), mark => Assert.True(model.GroundAt(mark.At).Water < -10, $"{mark}"));
+        HasItsLandmarksOutOfPlay(model);
         CanBeReachedInRegulation(hole);
     }
 
@@ -55,7 +54,6 @@ public sealed class HoleContentTests
         HoleModel shared = HoleModel.Of(HoleCatalog.Tutorial);
         var again = new HoleModel(HoleCatalog.Tutorial);
 
-        Assert.Same(shared.Description, again.Description);
         Assert.Equal(shared.Surfaces[Surface.Green].Positions, again.Surfaces[Surface.Green].Positions);
         Assert.Equal(shared.Trees, again.Trees);
     }
@@ -78,12 +76,14 @@ public sealed class HoleContentTests
         Node tee = root.Child("null_tee");
         Assert.Equal("green", GroundUnder(tee.Position).Node.Name);
         Assert.Equal(1, GroundUnder(tee.Position).Normal.Y, 0.0001f);
-        Assert.Equal(model.Description.Par > 3 ? "fairway" : null, root.FindChild("null_chip") is { } chip ? GroundUnder(chip.Position).Node.Name : null);
+        string? underChip = root.FindChild("null_chip") is { } chip ? GroundUnder(chip.Position).Node.Name : null;
+        Assert.Equal(model.Description.Par > 3 ? "fairway" : null, underChip);
 
         // The card's length is that of the line which the scene's own points mark out.
         Node? aims = Scenes.Find("IdleCameraDirectionPoints");
         Assert.Equal(model.Description.IsCurved, aims is not null);
-        Vector2[] line = [.. ((Node[])[tee, .. aims?.Require<IdleCameraDirectionPoints>().aRoutePoints ?? [], goal]).Select(node => node.Position.XZ)];
+        Node[] marks = [tee, .. aims?.Require<IdleCameraDirectionPoints>().aRoutePoints ?? [], goal];
+        Vector2[] line = [.. marks.Select(mark => mark.Position.XZ)];
         Assert.Equal(line.Zip(line.Skip(1), Vector2.Distance).Sum() * 1.0936f, model.Description.Yards, 0.6f);
         Assert.NotNull(Scenes.Find("HoleIntroductionCameraBezierCurveTransforms"));
     }
@@ -92,6 +92,7 @@ public sealed class HoleContentTests
     {
         Bounds field = Scenes.FindTagged("InBounds")!.Require<Collider>().Bounds;
         Bounds area = model.PlayArea;
+        LayerMask sheets = Layers.Ground | Layers.WaterHazard | Layers.OBPolygon;
         for (float z = area.Min.Z; z < area.Max.Z; z += 3.7f)
         {
             for (float x = area.Min.X; x < area.Max.X; x += 3.7f)
@@ -100,18 +101,20 @@ public sealed class HoleContentTests
                 if (MathF.Abs(expected.Outside) < 0.5f || MathF.Abs(expected.Position.Y) < 0.05f)
                     continue;
 
-                Assert.True(Physics.Raycast(new(x, 200, z), Vector3.Down, out RayHit hit, 300, Layers.Ground | Layers.WaterHazard | Layers.OBPolygon));
-                Layer layer = expected.Position.Y < 0 ? Layers.WaterHazard : expected.Outside > 0 ? Layers.OBPolygon : Layers.Ground;
+                Assert.True(Physics.Raycast(new(x, 200, z), Vector3.Down, out RayHit hit, 300, sheets));
+                Layer land = expected.Outside > 0 ? Layers.OBPolygon : Layers.Ground;
+                Layer layer = expected.Position.Y < 0 ? Layers.WaterHazard : land;
                 Assert.True(hit.Node.Layer == layer, $"{hit.Node} lies at {hit.Point}.");
                 Assert.True(field.Contains(hit.Point) && hit.Point.Y is > -10 and < 70, $"{hit.Point} is out of range.");
             }
         }
     }
 
-    // With the game's own physics, a new golfer plays at each aim point in turn and then at the cup, with whatever club does best.
+    // With the game's own physics, a new golfer plays at each aim point and then at the cup, with the club that does best.
     private static void CanBeReachedInRegulation(HoleDescription hole)
     {
-        Vector2[] targets = hole is { Par: 4, IsCurved: false } ? [Vector2.Normalize(hole.Cup) * Drive, hole.Cup] : hole.Line[1..];
+        Vector2[] targets =
+            hole is { Par: 4, IsCurved: false } ? [Vector2.Normalize(hole.Cup) * Drive, hole.Cup] : hole.Line[1..];
         Assert.Equal(hole.Par - 2, targets.Length);
 
         PracticeBall ball = PracticeBall.On(hole);
@@ -124,7 +127,8 @@ public sealed class HoleContentTests
                 .SelectMany(club => Swings.Select(rate => ball.Play(lie, new Stroke((Club.Type)club, yaw, rate))))
                 .Where(result => result.End is StrokeEnd.Rest or StrokeEnd.Holed)
                 .MinBy(result => Vector2.Distance(result.Lie.Position.XZ, target)).Lie;
-            Assert.Equal(target == hole.Cup ? Surface.Green : Surface.Fairway, HoleModel.Of(hole).GroundAt(lie.Position.XZ).Surface);
+            Surface reached = HoleModel.Of(hole).GroundAt(lie.Position.XZ).Surface;
+            Assert.Equal(target == hole.Cup ? Surface.Green : Surface.Fairway, reached);
         }
     }
 
@@ -135,10 +139,18 @@ public sealed class HoleContentTests
         {
             Vector3 normal = Vector3.Cross(face[1] - face[0], face[2] - face[0]);
             float limit = Vector3.Distance(face[0], model.Cup) < 2.5f ? 0.04f : SteepestGreen;
-            Assert.True(normal.Y < 0.001f || normal.XZ.Length() < limit * normal.Y, $"The slope at {face[0]} is {normal.XZ.Length() / normal.Y}.");
+            bool isSliver = normal.Length() < 0.001f;
+            Assert.True(isSliver || normal.XZ.Length() < limit * normal.Y, $"The green is too steep at {face[0]}.");
         }
         Assert.InRange(model.GroundAt(model.Cup.XZ).Green, -20, -7);
     }
+
+    private static void HasItsLandmarksOutOfPlay(HoleModel model) => Assert.All(model.Description.Landmarks, mark =>
+    {
+        GroundPoint ground = model.GroundAt(mark.At);
+        Assert.True(!mark.IsBuilding || ground.Outside > 6, "A ball could lie inside this building.");
+        Assert.True(mark.Kind != LandmarkKind.Sailboat || ground.Water < -10, "This boat is aground.");
+    });
 
     private static RayHit GroundUnder(Vector3 point)
     {

@@ -2,9 +2,19 @@ using SkiaSharp;
 
 namespace Brisomar.Tools;
 
-/// <summary>Every hole from the tee, from the approach, on the green and from above; a contact sheet and the maps of each course.</summary>
+/// <summary>
+/// Every hole from the tee, from the approach, on the green and from above; a contact sheet and the maps of each course.
+/// </summary>
 internal sealed class CoursesChapter : IGalleryChapter
 {
+    private static readonly Splatter[] Landings =
+    [
+        new(Surface.Bed, Ball.EffectType.Splash, Ball.EffectType.Splash),
+        new(Surface.Bunker, Ball.EffectType.SandDust, Ball.EffectType.Bunker),
+        new(Surface.Rough, Ball.EffectType.ReefRough00, Ball.EffectType.ReefRough04),
+        new(Surface.Fairway, Ball.EffectType.ReefFairway00, Ball.EffectType.ReefFairway04),
+    ];
+
     public string Name => "courses";
 
     public bool HasWords => false;
@@ -19,11 +29,16 @@ internal sealed class CoursesChapter : IGalleryChapter
             foreach ((int index, HoleDescription hole) in holes.Index())
                 Visit($"{course}-{index + 1:00}", hole);
             if (gallery.Wants($"{course}-sheet"))
-                gallery.Sheet($"{course}-sheet", holes.Select(hole => Photograph(hole, [FromTheAir]).Single()), columns: 9, scale: 0.4f);
+                gallery.Sheet($"{course}-sheet", holes.SelectMany(hole => Photograph(hole, [FromTheAir])), 9, scale: 0.4f);
             if (gallery.Wants($"{course}-maps"))
-                gallery.Sheet($"{course}-maps", holes.Select(hole => HoleMap.Thumbnail(hole, new(200, 260)).Rasterise()), columns: 9);
+                gallery.Sheet($"{course}-maps", holes.Select(hole => HoleMap.Thumbnail(hole, new(200, 260)).Rasterise()), 9);
         }
         Visit("tutorial", HoleCatalog.Tutorial);
+        if (gallery.Wants("effects"))
+        {
+            HoleDescription hole = HoleCatalog.Get(0, 1);
+            gallery.Sheet("effects", Photograph(hole, [.. Landings.Select(Landing)], frames: 9), columns: Landings.Length);
+        }
 
         void Visit(string page, HoleDescription hole)
         {
@@ -31,7 +46,7 @@ internal sealed class CoursesChapter : IGalleryChapter
                 gallery.Sheet(page, Photograph(hole, [FromTheTee, FromTheApproach, OnTheGreen, FromAbove]), columns: 4);
         }
 
-        IEnumerable<SKBitmap> Photograph(HoleDescription hole, Func<HoleModel, View>[] views)
+        IEnumerable<SKBitmap> Photograph(HoleDescription hole, Func<HoleModel, View>[] views, int frames = 1)
         {
             var camera = new Node("Camera");
             camera.Add(new Camera { FieldOfView = 55 });
@@ -44,11 +59,24 @@ internal sealed class CoursesChapter : IGalleryChapter
             {
                 camera.Position = view.Eye;
                 camera.LookAt(view.Target);
-                game.Step();
+                game.Step(frames);
                 yield return gallery.Capture();
             }
         }
     }
+
+    // Sets the effects off a little way into the first patch of their surface to the right of the approach.
+    private static Func<HoleModel, View> Landing(Splatter landing) => hole =>
+    {
+        Vector3 place = Enumerable.Range(0, 100)
+            .Select(metres => hole.Cup.XZ + new Vector2(metres, landing.Surface == Surface.Bunker ? 0 : -30))
+            .Where(point => hole.GroundAt(point).Surface == landing.Surface)
+            .Select(hole.OnGround)
+            .ElementAt(3);
+        for (Ball.EffectType effect = landing.First; effect <= landing.Last; effect++)
+            Scenes.Instantiate(BallEffects.Templates[(int)effect], place + Vector3.Up * 0.05f, Quaternion.Identity);
+        return new View(place + new Vector3(-1, 1.7f, -4), place + Vector3.Up * 0.6f);
+    };
 
     private static View FromTheTee(HoleModel hole) =>
         new(hole.Tee - hole.TeeDirection * 6 + Vector3.Up * 2.8f, hole.Tee + hole.TeeDirection * 10);
@@ -72,6 +100,8 @@ internal sealed class CoursesChapter : IGalleryChapter
         Vector3 way = (hole.Cup - hole.Tee).Flat;
         return new View(middle - way * 0.42f + Vector3.Up * (way.Length() * 0.85f + 70), middle);
     }
+
+    private readonly record struct Splatter(Surface Surface, Ball.EffectType First, Ball.EffectType Last);
 
     private readonly record struct View(Vector3 Eye, Vector3 Target);
 }
