@@ -18,7 +18,6 @@ public abstract class StartDirectionBase : Behaviour
     public Vector3 cameraPositionOffset = new(0f, 1.3f, 4.6f), cameraLockAtOffset = new(0f, 1f, 0f);
     public float directionEndTime = 2f;
 
-    private readonly int[] randArray = [0, 1, 2, 3, 4, 5];
     private float directionCount;
     private bool isDirectionStart;
 
@@ -34,7 +33,7 @@ public abstract class StartDirectionBase : Behaviour
         directionCount = 0f;
         isDirectionStart = true;
         IntroduceField();
-        ShufflePoses();
+        int[] randArray = PoseVariants.Shuffle(Quib2Define.TournamentModePlayerNum);
         foreach (var golfer in Golfers)
             golfer.player.StartFinalResult(NeutralRank, randArray[golfer.IndexInArray], false);
     }
@@ -62,17 +61,6 @@ public abstract class StartDirectionBase : Behaviour
 
         LineUp();
         directionCount += Time.Delta;
-    }
-
-    private void ShufflePoses()
-    {
-        var now = Time.Date;
-        for (int last = randArray.Length - 1; last > 0; last--)
-        {
-            Rng.Seed(now.Hour * 60 + now.Minute + now.Second + now.Millisecond);
-            int other = Rng.Range(0, last + 1);
-            (randArray[last], randArray[other]) = (randArray[other], randArray[last]);
-        }
     }
 
     private void LineUp()

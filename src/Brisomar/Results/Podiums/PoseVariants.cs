@@ -1,11 +1,11 @@
 namespace Brisomar.Results;
 
-/// <summary>Hands each golfer of a final picture a different variant of the pose.</summary>
+/// <summary>Hands each golfer of a group picture a different variant of the pose.</summary>
 internal static class PoseVariants
 {
-    public static int[] Shuffle()
+    public static int[] Shuffle(int count = Quib2Define.HoleMember)
     {
-        int[] variants = [0, 1, 2];
+        int[] variants = [.. Enumerable.Range(0, count)];
         for (int last = variants.Length - 1; last > 0; last--)
         {
             DateTime now = Time.Date;

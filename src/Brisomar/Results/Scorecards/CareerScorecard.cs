@@ -25,20 +25,20 @@ public class CareerScorecard : GroupScorecard
 
     protected override void UpdateTab()
     {
-        tabs.Show(isInCourse, canTurn: isPractice || Game.continuityHoleMax > Quib2Define.HolesPerNine);
+        table.Tabs.Show(isInCourse, canTurn: isPractice || Game.continuityHoleMax > Quib2Define.HolesPerNine);
         SetScore(isInCourse);
         m_GoodPlayPointNum?.Text = $"{Game.goodPlayPoint}";
     }
 
     protected override void FillRows(ScoreManager.ScoreInfo[] group, bool inCourse)
     {
-        for (int row = 0; row < rows.Length; row++)
+        for (int row = 0; row < table.Rows.Length; row++)
         {
             int hole = row + (inCourse ? Quib2Define.HolesPerNine : 0);
             bool isPlayed = hole >= Game.startHoleIndex && hole < Game.currentHoleIndex + addViewScore;
-            rows[row].SetInfo(HoleInfoOf(group, Round.ParOfHole(hole), isPlayed ? hole - FirstListed : null), hole + 1);
+            table.Rows[row].SetInfo(HoleInfoOf(group, Round.ParOfHole(hole), isPlayed ? hole - FirstListed : null), hole + 1);
             if (hole == Game.currentHoleIndex)
-                Mark(rows[row]);
+                Mark(table.Rows[row]);
         }
     }
 

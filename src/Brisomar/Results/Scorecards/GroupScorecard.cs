@@ -3,11 +3,7 @@ namespace Brisomar.Results;
 /// <summary>A card with the strokes of the human's group of three, nine holes at a time.</summary>
 public abstract class GroupScorecard : ScorecardBase
 {
-    public required CareerScore[] rows;
-    public required CareerScore footerScore;
-    public required CareerScore totalScore;
-    public required HalfTabs tabs;
-    public required Label[] playerNames;
+    public required GroupTable table;
 
     public bool isInCourse { get; private set; }
 
@@ -30,10 +26,10 @@ public abstract class GroupScorecard : ScorecardBase
         FillRows(group, inCourse);
         var halves = Array.ConvertAll(group, golfer => (HalfScore(golfer, inCourse), Strokes(golfer, inCourse)));
         var totals = Array.ConvertAll(group, golfer => (golfer.sumScore, Strokes(golfer, false) + Strokes(golfer, true)));
-        footerScore.SetInfo(new CareerScore.Info(FooterPar, halves), 0);
-        totalScore.SetInfo(new CareerScore.Info(TotalPar, totals), 0);
+        table.FooterScore.SetInfo(new CareerScore.Info(FooterPar, halves), 0);
+        table.TotalScore.SetInfo(new CareerScore.Info(TotalPar, totals), 0);
         for (int seat = 0; seat < group.Length; seat++)
-            playerNames[seat].Text = group[seat].playerName;
+            table.Names[seat].Text = group[seat].playerName;
     }
 
     /// <param name="position">Of the hole in the golfers' lists; null for one that is not to be shown yet.</param>

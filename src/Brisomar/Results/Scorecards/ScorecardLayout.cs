@@ -49,47 +49,36 @@ public static class ScorecardLayout
 
     public static CareerScorecard Career(Box parent)
     {
-        var parts = new GroupParts(parent, nameof(CareerScorecard));
-        parts.Table.Sheet.AddSwitch("Leaderboard", "ranking", () => ScoreCardManager.Instance.OpenLeaderBoardPause());
-        return parts.Table.Root.Add(new CareerScorecard
+        var table = new TableLayout(parent, nameof(CareerScorecard), Quib2Define.HolesPerNine, sumCount: 2);
+        table.Sheet.AddSwitch("Leaderboard", "ranking", () => ScoreCardManager.Instance.OpenLeaderBoardPause());
+        return table.Root.Add(new CareerScorecard
         {
-            nowHolePickUp = parts.Table.Marker,
-            rows = parts.Rows,
-            footerScore = parts.Half,
-            totalScore = parts.Total,
-            tabs = parts.Tabs,
-            playerNames = parts.Names,
-            m_GoodPlayPointNum = parts.Table.GoodPlay(),
+            nowHolePickUp = table.Marker,
+            table = Group(table),
+            m_GoodPlayPointNum = table.GoodPlay(),
         });
     }
 
     public static TournamentScorecard Tournament(Box parent)
     {
-        var parts = new GroupParts(parent, nameof(TournamentScorecard));
-        return parts.Table.Root.Add(new TournamentScorecard
+        var table = new TableLayout(parent, nameof(TournamentScorecard), Quib2Define.HolesPerNine, sumCount: 2);
+        return table.Root.Add(new TournamentScorecard
         {
-            nowHolePickUp = parts.Table.Marker,
-            rows = parts.Rows,
-            footerScore = parts.Half,
-            totalScore = parts.Total,
-            tabs = parts.Tabs,
-            playerNames = parts.Names,
+            nowHolePickUp = table.Marker,
+            table = Group(table),
         });
     }
 
     public static ParKeepScoreCard ParKeep(Box parent)
     {
-        var parts = new GroupParts(parent, nameof(ParKeepScoreCard), sumCount: 3, rowStep: 43);
-        Sprite saves = parts.Table.Sum("ParSaves", isDark: true).Row;
+        var table = new TableLayout(parent, nameof(ParKeepScoreCard), Quib2Define.HolesPerNine, sumCount: 3, rowStep: 43);
+        GroupTable group = Group(table);
+        Sprite saves = table.Sum("ParSaves", isDark: true).Row;
         saves.Text("result/par_saves", Styles.Tag.In(Palette.Gold), 150, align: TextAlign.Left).Dock(Anchor.Left, 15);
-        return parts.Table.Root.Add(new ParKeepScoreCard
+        return table.Root.Add(new ParKeepScoreCard
         {
-            nowHolePickUp = parts.Table.Marker,
-            rows = parts.Rows,
-            footerScore = parts.Half,
-            totalScore = parts.Total,
-            tabs = parts.Tabs,
-            playerNames = parts.Names,
+            nowHolePickUp = table.Marker,
+            table = group,
             parSaves = Array.ConvertAll(SeatX, x => Figure(saves, "Saves", Styles.Heading.In(Palette.Gold), x)),
         });
     }
@@ -168,29 +157,20 @@ public static class ScorecardLayout
             Figure(row, "Strokes", Loud(kind), x - spread, 40), Figure(row, "Score", scoreStyle, x + spread, 40), mark);
     }
 
-    /// <summary>What the three cards of a group have in common.</summary>
-    private sealed class GroupParts
+    private static GroupTable Group(TableLayout table)
     {
-        public GroupParts(Box parent, string name, int sumCount = 2, float rowStep = 46)
-        {
-            Table = new TableLayout(parent, name, Quib2Define.HolesPerNine, sumCount, rowStep);
-            Names = Heads(Table, SeatX, SeatWidth);
-            Rows = Table.Holes(row => Row(row, RowKind.Hole));
-            (Sprite half, Label halfCaption) = Table.Sum("Half", isDark: false);
-            Sprite total = Table.Sum("Total", isDark: true, "common/total").Row;
-            Half = half.Node.Add(Row(half, RowKind.Half));
-            Total = total.Node.Add(Row(total, RowKind.Total));
-            Tabs = Table.Tabs(ResultSprites.GroupTabs, halfCaption, () => Table.Root.Require<GroupScorecard>().ChangeTab());
-        }
+        Label[] names = Heads(table, SeatX, SeatWidth);
+        CareerScore[] rows = table.Holes(row => Row(row, RowKind.Hole));
+        (Sprite half, Label halfCaption) = table.Sum("Half", isDark: false);
+        Sprite total = table.Sum("Total", isDark: true, "common/total").Row;
+        return new GroupTable(
+            rows,
+            half.Node.Add(Row(half, RowKind.Half)),
+            total.Node.Add(Row(total, RowKind.Total)),
+            table.Tabs(ResultSprites.GroupTabs, halfCaption, () => table.Root.Require<GroupScorecard>().ChangeTab()),
+            names);
 
-        public TableLayout Table { get; }
-        public Label[] Names { get; }
-        public CareerScore[] Rows { get; }
-        public CareerScore Half { get; }
-        public CareerScore Total { get; }
-        public HalfTabs Tabs { get; }
-
-        private static CareerScore Row(Component row, RowKind kind) => new()
+        static CareerScore Row(Component row, RowKind kind) => new()
         {
             parNum = Figure(row, "Par", Quiet(kind), ParX),
             golfers = Array.ConvertAll(SeatX, x => Cell(row, kind, x)),

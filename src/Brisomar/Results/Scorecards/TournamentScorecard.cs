@@ -30,10 +30,10 @@ public sealed class TournamentScorecard : GroupScorecard
 
     protected override void UpdateTab()
     {
-        tabs.Show(isInCourse, canTurn: Game.continuityHoleMax >= Quib2Define.HoleNum - 1);
-        tabs.textOut.Text = HalfName(false) + "Course";
-        tabs.textIn.Text = HalfName(true) + "Course";
-        tabs.textFotterHole.Text = HalfName(isInCourse);
+        table.Tabs.Show(isInCourse, canTurn: Game.continuityHoleMax >= Quib2Define.HoleNum - 1);
+        table.Tabs.textOut.Text = HalfName(false) + "Course";
+        table.Tabs.textIn.Text = HalfName(true) + "Course";
+        table.Tabs.textFotterHole.Text = HalfName(isInCourse);
         SetScore(isInCourse);
     }
 
@@ -42,16 +42,16 @@ public sealed class TournamentScorecard : GroupScorecard
         int half = inCourse ? Quib2Define.HolesPerNine : 0;
         int first = int.IsOddInteger(Number) ? half : 0;
         rowParTotal = 0;
-        for (int row = 0; row < Math.Min(rows.Length, Game.continuityHoleMax - first); row++)
+        for (int row = 0; row < Math.Min(table.Rows.Length, Game.continuityHoleMax - first); row++)
         {
             int position = first + row;
             int par = Round.ParAt(position);
             bool isPlayed = position >= Game.startHoleIndex && position < Game.continuityHoleCount + addViewScore;
             int hole = IsRandomLayout ? Game.GetHoleNumber(position) : half + row;
-            rows[row].SetInfo(HoleInfoOf(group, par, isPlayed ? position - Game.startHoleIndex : null), hole + 1);
+            table.Rows[row].SetInfo(HoleInfoOf(group, par, isPlayed ? position - Game.startHoleIndex : null), hole + 1);
             rowParTotal += par;
             if (position == Game.continuityHoleCount)
-                Mark(rows[row]);
+                Mark(table.Rows[row]);
         }
     }
 
