@@ -27,5 +27,7 @@ public static class GameSetup
     {
         scenes.Register(FirstScene, SceneBasics.Add); // PENDING(menus)
         HoleScene.RegisterAll(scenes);
+        scenes.Register(Game.CharacterSelectScene, CharacterSelectScene.Build);
+        scenes.Register(CustomizeScreen.SceneName, DressUpScene.Build);
     }
 }

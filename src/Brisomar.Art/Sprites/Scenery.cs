@@ -10,6 +10,19 @@ public static class Scenery
 
     public static SpriteImage Coast { get; } = new(Screen.Width, Screen.Height, PaintCoast);
 
+    /// <summary>A rounded patch of sky, sea and turf for a golfer to stand on, with its shadow ready.</summary>
+    public static SpriteImage Lawn(float width, float height) => new(width, height, canvas =>
+    {
+        canvas.ClipRoundRect(Rounded(width, height, Surfaces.PanelRadius), antialias: true);
+        canvas.Save();
+        canvas.Scale(height / Screen.Height);
+        PaintCoast(canvas);
+        canvas.Restore();
+
+        using SKPaint shade = Brush(Palette.Night.WithAlpha(0.22f));
+        canvas.DrawOval(width / 2, height * 0.87f, width * 0.28f, height * 0.028f, shade);
+    });
+
     private static void PaintCoast(SKCanvas canvas)
     {
         canvas.Fill(Rounded(Screen.Width, Horizon, 0), Palette.Sky, Palette.Haze);

@@ -25,6 +25,12 @@ internal sealed class Hairdresser(Sculpture hair, Headroom headroom)
 
     public static int ColourCount => Colours.Length;
 
+    public static Tone ToneOf(int colour)
+    {
+        Color hair = Color.Hex(Colours[colour].Hair);
+        return new Tone(Color.Lerp(hair, Color.Hex(Colours[colour].Shine), 0.5f), hair, hair.Scaled(0.6f));
+    }
+
     /// <summary>Whether the top of the head is out of sight.</summary>
     public bool IsCovered => headroom is Headroom.Cap or Headroom.Hat;
 

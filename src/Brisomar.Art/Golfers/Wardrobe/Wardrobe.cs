@@ -15,6 +15,9 @@ public static class Wardrobe
     private static readonly ConcurrentDictionary<string, PartTemplate?> Parts = new();
     private static readonly ConcurrentDictionary<string, Texture?> Textures = new();
 
+    /// <summary>A hair colour, for a swatch of it.</summary>
+    public static Tone HairTone(int colour) => Hairdresser.ToneOf(colour);
+
     public static void Mount(ResourceCatalog resources)
     {
         foreach (string folder in (ReadOnlySpan<string>)["Dress_up/", "Dress_up_girl/"])

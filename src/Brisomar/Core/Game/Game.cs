@@ -47,6 +47,13 @@ public sealed partial class Game : Singleton<Game>
 
     public void Save() => Logged(nameof(Save), GetSaveData.Save);
 
+    /// <summary>Saves, and brings the record for the cloud up to date.</summary>
+    public void SaveWithCloud()
+    {
+        Save();
+        CloudManager.Instance.SetCloudData_SaveConnect();
+    }
+
     public void Load() => Logged(nameof(Load), GetSaveData.Load);
 
     public void SaveBackend() => Logged(nameof(SaveBackend), GetSaveData.SaveBackendCloudData);

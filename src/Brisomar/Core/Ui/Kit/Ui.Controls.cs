@@ -55,6 +55,13 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>For a button that is pressed many times in a row, such as an arrow: it takes the next press at once.</summary>
+    public static SpriteButton Brisk(this SpriteButton button)
+    {
+        (button.pressedWaitTime, button.scaleTime) = (0, 0);
+        return button;
+    }
+
     /// <summary>The head of a menu screen: its title on a ribbon, and a round button "Back" before it.</summary>
     public static TitleBar TitleBar(this Component screen, string? titlePath, Tone? tone = null)
     {

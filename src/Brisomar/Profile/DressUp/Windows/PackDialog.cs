@@ -1,0 +1,30 @@
+namespace Brisomar.Profile;
+
+/// <summary>A dialog about a pack of balls or items, or about a club set before a round: its offer, or its receipt.</summary>
+public sealed class PackDialog : Component
+{
+    /// <summary>The picture stands aside by this much when a count stands next to it.</summary>
+    private const float RoomForCount = 36;
+
+    public required Sprite itemIcon, itemName;
+    public required Label itemCountText;
+    public Label? itemExplanationText;
+    public TextNumberCounter? priceNumber;
+
+    public void Show(string icon, string name, int? count)
+    {
+        itemIcon.SetSprite(icon);
+        itemIcon.Node.SetLocalPositionX(count is null ? 0 : -RoomForCount);
+        itemName.SetSprite(name);
+        itemCountText.Enabled = count is not null;
+        itemCountText.Text = ItemWindow.Window.Count(count.GetValueOrDefault());
+        Node.SetActive(true);
+    }
+
+    public void Offer(string icon, string name, int? count, string explanation, int price)
+    {
+        itemExplanationText?.Text = explanation;
+        priceNumber?.SetNum(price);
+        Show(icon, name, count);
+    }
+}

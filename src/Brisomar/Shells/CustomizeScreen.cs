@@ -1,3 +1,0 @@
-namespace Brisomar.Profile;
-
-public partial class CustomizeScreen : Behaviour; // PENDING
