@@ -25,7 +25,8 @@ public static class GameSetup
 
     private static void RegisterScenes(SceneDirector scenes)
     {
-        scenes.Register(FirstScene, SceneBasics.Add); // PENDING(menus)
+        scenes.Register(FirstScene, TitleLayout.Build);
+        scenes.Register(Game.MainMenuScene, MainMenuLayout.Build);
         HoleScene.RegisterAll(scenes);
         scenes.Register(Game.CharacterSelectScene, CharacterSelectScene.Build);
         scenes.Register(CustomizeScreen.SceneName, DressUpScene.Build);

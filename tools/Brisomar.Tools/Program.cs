@@ -5,6 +5,7 @@ var tools = new RootCommand("Tools for making and checking Brisomar.")
 {
     BenchCommand.Create(),
     GalleryCommand.Create(),
+    PhotosCommand.Create(),
     RecordCommand.Create(),
     SoundCommand.Create(),
 };

@@ -74,4 +74,14 @@ public static class Painting
         canvas.DrawRoundRect(shape.Lowered(lift * 0.8f), brush);
         canvas.Restore();
     }
+
+    /// <summary>Fills a shape with the middle of an encoded picture.</summary>
+    public static void Photo(this SKCanvas canvas, byte[] encoded, SKRoundRect shape)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using SKImage photo = SKImage.FromEncodedData(encoded);
+        canvas.ClipRoundRect(shape, antialias: true);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        canvas.DrawImage(photo, shape.Rect.AspectFill(new SKSize(photo.Width, photo.Height)), sampling);
+    }
 }

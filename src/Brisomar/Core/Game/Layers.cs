@@ -15,6 +15,7 @@ public static class Layers
     /// <summary>What only the human's cameras show: the aim preview and the opponents' names.</summary>
     public static readonly Layer ThisSide = new(8);
     public static readonly Layer NPC = new(9);
+    public static readonly Layer MenuSet = new(10);
 
     private const int FirstBallLayer = 16;
     private const int FirstGolferLayer = 22;

@@ -1,0 +1,9 @@
+namespace Brisomar.Menus;
+
+/// <summary>The choice between the two courses. Its buttons belong to the main menu.</summary>
+public sealed class CourseSelectScreen : Component
+{
+    public required OwnCompanyAdsCirculation ownCompanyAds;
+
+    public void Open() => ownCompanyAds.Change();
+}

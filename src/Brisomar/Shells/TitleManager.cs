@@ -1,3 +1,0 @@
-namespace Brisomar.Menus;
-
-public partial class TitleManager : Behaviour; // PENDING
