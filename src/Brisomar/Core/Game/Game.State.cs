@@ -6,8 +6,7 @@ public sealed partial class Game
     private const int RankingRows = 20;
     private const int LatestPlayers = 10;
 
-    /// <summary>The name of each title rank, by rank and <see cref="LanguageIndex"/>.</summary>
-    public readonly string[,] RankTitle =
+    private static readonly string[,] RankTitles =
     {
         { "ビギナーC", "Beginner C" },
         { "ビギナーB", "Beginner B" },
@@ -107,6 +106,9 @@ public sealed partial class Game
     public int NowAssetVersion { get; set; } = -1;
     public float getDebugStringPosY { get; set; }
 
+    /// <summary>The name of each title rank, by rank and <see cref="LanguageIndex"/>.</summary>
+    public string[,] RankTitle => RankTitles;
+
     /// <summary>Always false: play is paused through the time scale.</summary>
     public bool IsPause { get => false; set { } }
 
@@ -159,4 +161,8 @@ public sealed partial class Game
     public int MigrationParameter { get => migrationParameter; set => migrationParameter = value; }
     public string? MigrationId { get => migrationId; set => migrationId = value; }
     public string? MigrationPassword { get => migrationPassword; set => migrationPassword = value; }
+
+    /// <summary>The name of a title rank in the interface language.</summary>
+    public static string RankName(int rank) =>
+        RankTitles[rank, (int)(LanguageManager.IsJapanese ? LanguageIndex.Japanese : LanguageIndex.English)];
 }

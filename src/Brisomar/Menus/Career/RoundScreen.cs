@@ -54,7 +54,7 @@ public sealed class RoundScreen : Component
         m_HallDescriptionText.LoadText(0, $"career_description_{round}");
         ShowCourse(Utility.FindModeInfoTable().careerRoundInfo[round]);
 
-        (int[] places, int others) = Utility.FindRewardInfoTable().careerRewardInfo[round];
+        (int[] places, int others) = Utility.FindRewardInfoDataTable().careerRewardInfo[round];
         foreach ((int place, TextNumberCounter prize) in m_RewardRank.Index())
             prize.SetNum(place < places.Length ? places[place] : others, "N0");
 

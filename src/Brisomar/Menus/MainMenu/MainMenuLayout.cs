@@ -29,7 +29,7 @@ public static class MainMenuLayout
             mainMenuScreen = home.Node,
             courseSelectScreen = PracticeLayout.CourseChoice(parts).Node,
             holeSelectScreen = holes.Node,
-            profileScreen = ProfileLayout.Build(Ui.In(scene.Add(Ui.Screen("Profile").Node)), () => Menu.ProfileScreen_OnBackButtonPressed()).Node,
+            profileScreen = ProfileLayout.Build(scene, () => Menu.ProfileScreen_OnBackButtonPressed()).Node,
             matchPlayScreen = match.Node,
             careerScreen = rounds.Node,
             leaderboardScreen = online.Rankings,

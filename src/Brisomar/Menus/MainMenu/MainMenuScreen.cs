@@ -87,7 +87,7 @@ public sealed class MainMenuScreen : Behaviour
         if (rank != shownRank)
         {
             shownRank = rank;
-            m_TitleRankText.Text = MenuSprites.RankName(rank);
+            m_TitleRankText.Text = Game.RankName(rank);
             m_MedalSprite.SetSprite($"medal_{rank:00}");
         }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brisomar.Menus;
 
 /// <summary>Shows the player's match record, and offers a match of three or of six holes.</summary>
@@ -33,7 +35,7 @@ public sealed class MatchPlayScreen : Component
 
     protected override void OnCreate()
     {
-        RewardInfoTable rewards = Utility.FindRewardInfoTable();
+        RewardInfoTable rewards = Utility.FindRewardInfoDataTable();
         m_ParticipationCoin3Hole.SetNum(rewards.GetMatchPlayRewardCoin(Quib2Define.HoleMatch3));
         m_ParticipationCoin6Hole.SetNum(rewards.GetMatchPlayRewardCoin(Quib2Define.HoleMatch6));
         m_RankBonus3Hole.SetNum(rewards.GetMatchPlayBonusCoin(Quib2Define.HoleMatch3));

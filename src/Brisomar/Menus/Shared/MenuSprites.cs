@@ -26,10 +26,10 @@ public sealed class MenuSprites : SpriteSheet
         Add(NpcDataTable.CareerNpcNum, npc => $"chara_name_{npc:00}_jp", npc =>
             Lettering.Words(Texts.Page("Character/career_npc", npc), Styles.Heading, NameWidth, 34, TextAlign.Left));
         Add(Awards.MedalCount, rank => $"font_rank_{rank:00}_jp", rank =>
-            Lettering.Badge(RankName(rank), RankTones[rank / 3], 128, 28));
+            Lettering.Badge(Game.RankName(rank), RankTones[rank / 3], 128, 28));
         Add(Awards.MedalCount, rank => $"center_rank_{rank:00}_jp", rank => SpriteImage.Blank(320, 96)
             .With(Awards.Medal(rank).Scaled(92 / Awards.Medal(rank).Size.Y), -108)
-            .With(Lettering.Words(RankName(rank), Styles.Display, 210, 44, TextAlign.Left), 55));
+            .With(Lettering.Words(Game.RankName(rank), Styles.Display, 210, 44, TextAlign.Left), 55));
 
         Add(Game.CarrierRoundNum, round => $"career_round_{round:00}", round =>
             Photos.Get(Photos.OfRound(round), 488, 200)
@@ -37,10 +37,6 @@ public sealed class MenuSprites : SpriteSheet
         Add(Game.CarrierRoundNum, round => $"career_subtitle_{round:00}", round => Lettering.Words(
             Texts.Page("common/carrier_tournament_name", round), Styles.Display.Outlined(), 456, 46, TextAlign.Left));
     }
-
-    /// <summary>The name of a title rank in the interface language.</summary>
-    public static string RankName(int rank) => Game.Instance.RankTitle[
-        rank, (int)(LanguageManager.IsJapanese ? Game.LanguageIndex.Japanese : Game.LanguageIndex.English)];
 
     private static void AddMode(string key, string titlePath, string icon, Tone tone, int round)
     {

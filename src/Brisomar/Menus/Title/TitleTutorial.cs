@@ -12,6 +12,8 @@ public sealed class TitleTutorial : Behaviour
     public void StartInit()
     {
         pulse.nextButtonMoveFlag = true;
+        if (TutorialDirectionManager.InstanceOrNull is { } guide)
+            pulse.nextButtonAnimationTime = guide.nextButtonAnimationTime;
         textUI.LoadText(0);
         Node.SetActive(true);
     }

@@ -8,7 +8,7 @@ internal sealed class MenusChapter : IGalleryChapter
     public void Play(GallerySession gallery)
     {
         (string Pages, Action<GallerySession> Visit)[] tours =
-            [("title", Title), ("main", Main), ("practice", Practice), ("career", Career), ("match", Match)];
+            [("title", Title), ("main", Home), ("practice", Practice), ("career", Career), ("match", Match)];
         foreach ((string pages, Action<GallerySession> visit) in tours)
         {
             if (gallery.Wants(pages))
@@ -24,7 +24,7 @@ internal sealed class MenusChapter : IGalleryChapter
         Snap(gallery, game.TapTitle(), "title-welcome");
     }
 
-    private static void Main(GallerySession gallery)
+    private static void Home(GallerySession gallery)
     {
         GameDriver game = gallery.Own(GameDriver.AtMainMenu(options: gallery.Options));
         Snap(gallery, game, "main");
