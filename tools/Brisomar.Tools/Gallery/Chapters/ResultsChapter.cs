@@ -29,7 +29,8 @@ internal sealed class ResultsChapter : IGalleryChapter
         // One hole short of level 10, which brings a new rank.
         (Game.Instance.PlayerData.lv, Game.Instance.PlayerData.exp) = (9, 999);
         GameDriver game = visit.Game.StartPractice().PlayHole();
-        visit.SnapAt("LevelUp/OK", "levelup").SnapAt("RankUp/OK", "rankup").SnapAt("FinalResultWindow/Exit", "final");
+        visit.SnapAt("LevelUp/OK", "levelup").SnapAt("StatusDialog/Decide", "points");
+        visit.SnapAt("RankUp/OK", "rankup").SnapAt("FinalResultWindow/Exit", "final");
         game.Click("FinalResultWindow/Next").UntilNextHole();
         visit.SnapPause();
         game.Click("Pause").Click("Pause/Help");
@@ -46,7 +47,10 @@ internal sealed class ResultsChapter : IGalleryChapter
 
     private static void Career(Visit visit)
     {
-        visit.Game.StartCareer(place: 4);
+        // Through the menus, which draw the leaderboard's faces.
+        visit.Game.Load(Game.MainMenuScene).UntilClear().EnterMode("Career").Click("Round0").Click("RoundScreen/Start");
+        visit.Game.Click("Confirmation/Start").Click("Pairing/OK").Click("CareerMembers/OK");
+        visit.Game.UntilNextHole();
         visit.SnapRound(holesBefore: 6, atResult: () => visit.SnapAt("LeaderBoard/Next", "leaderboard"));
     }
 
