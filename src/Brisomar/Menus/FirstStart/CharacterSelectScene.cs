@@ -34,7 +34,7 @@ public static class CharacterSelectScene
         Box backRoom = screen.Group("Shop").Hidden();
         Sprite unseen = backRoom.Sprite("Worn", null, 1, 1);
         CustomizeScreen shop = ShopLayout.Build(screen, backRoom, new(room.Man, room.Girl, unseen, unseen));
-        shop.playerRotationDragAndFlickArea = FittingRoom.TurningArea(screen, CreationHeight);
+        shop.playerRotationDragAndFlickArea = FittingRoom.TurningArea(screen);
 
         screen.Node.Add(new OnCharacterConfiguration { first = Creation(screen, shop), second = Change(screen, shop) });
         scene.Add(screen.Node);
@@ -44,7 +44,7 @@ public static class CharacterSelectScene
     {
         Box root = screen.Group("First").Hidden();
         shop.firstDisplay = root.Ribbon("Title", "creation/title", Tone.Sea, 420).Dock(Anchor.Top, 20).Node;
-        Sprite card = root.Card("CharacterCreat", Ui.FullWidth, CreationHeight).Dock(Anchor.Bottom);
+        Box card = FittingRoom.Sheet(root, "CharacterCreat", CreationHeight);
         FirstStartUpChara chara = Chooser(root, card, shop, Slot.Tops);
         card.Button("Decide", "creation/decide", Tone.Sun, 300).Dock(Anchor.Bottom, 18).OnPress(chara.OnSelect);
 
@@ -70,7 +70,7 @@ public static class CharacterSelectScene
     private static Node Change(Box screen, CustomizeScreen shop)
     {
         Box root = screen.Group("Second").Hidden();
-        Sprite card = root.Card("Card", Ui.FullWidth, ChangeHeight).Dock(Anchor.Bottom);
+        Box card = FittingRoom.Sheet(root, "Card", ChangeHeight);
         FirstStartUpChara chara = Chooser(root, card, shop, Slot.Character);
         card.Text("creation/current", Styles.Caption, 270).Dock(Anchor.Bottom, 40);
         chara.buyButton = card.Button("Buy", "creation/change", Tone.Sun, 300).Dock(Anchor.Bottom, 18)
@@ -80,16 +80,20 @@ public static class CharacterSelectScene
         shop.m_GUIPlayerMoneyText = bar.Coins("Coins").Dock(Anchor.Right, 0).Amount.Counting();
 
         chara.buyWindow = ShopDialogLayout.Confirmation(root);
-        chara.buyWindow.Bind(chara.OnConfirmationDialogYesButtonPressed, chara.CloseConfirmationDialog, chara.CloseConfirmationDialog);
+        chara.buyWindow.Bind(
+            chara.OnConfirmationDialogYesButtonPressed, chara.CloseConfirmationDialog, chara.CloseConfirmationDialog);
         return root.Node;
     }
 
-    private static FirstStartUpChara Chooser(Box root, Sprite card, CustomizeScreen shop, Slot last)
+    private static FirstStartUpChara Chooser(Box root, Box card, CustomizeScreen shop, Slot last)
     {
         Box column = card.Column("Choices", RowGap).Dock(Anchor.Top, 12);
         Slot[] slots = Enum.GetValues<Slot>()[..((int)last + 1)];
-        FirstStartUpChara chara =
-            root.Node.Add(new FirstStartUpChara { customScreen = shop, selectors = [.. slots.Select(slot => Selector(column, slot))] });
+        FirstStartUpChara chara = root.Node.Add(new FirstStartUpChara
+        {
+            customScreen = shop,
+            selectors = [.. slots.Select(slot => Selector(column, slot))],
+        });
         foreach (Slot slot in slots)
         {
             chara.selectors[(int)slot].Previous.OnPress(() => chara.PressArrow(slot, -1));

@@ -15,11 +15,11 @@ public sealed class FittingRoomCamera(Func<FittingRoomCamera.Framing> wanted) : 
     /// <summary>The heights of the point at the screen's centre and of the camera, and the metres from top to foot of the view.</summary>
     public readonly record struct Framing(float Aim, float Eye, float Span)
     {
-        public static Framing Whole { get; } = new(0.2f, 1.05f, 3.6f);
+        public static Framing Whole { get; } = new(0.23f, 1.05f, 3.62f);
 
         public static Framing Waist { get; } = new(0.82f, 1.25f, 2.3f);
 
-        public static Framing Head { get; } = new(1.14f, 1.4f, 1.6f);
+        public static Framing Head { get; } = new(1.12f, 1.4f, 1.7f);
     }
 
     public static Framing FramingOf(Tab tab) =>

@@ -13,7 +13,7 @@ public sealed class ShopSprites : SpriteSheet
     private const float TabHeight = 52;
     private const float TabRadius = 15;
 
-    private static readonly string[] TabIcons = ["club", "golf_ball", "potion", "shirt", "trousers", "glove", "cap", "glasses", "hair"];
+    private static readonly string[] TabIcons = ["club", "ball", "potion", "shirt", "trousers", "glove", "cap", "glasses", "hair"];
 
     public static Tab[] Tabs(bool gearOnly) => Enum.GetValues<Tab>()[..(int)(gearOnly ? Tab.TOPS : Tab.NUM_ITEM_TYPES)];
 

@@ -17,7 +17,7 @@ public static class ProfileLayout
 
         Sprite id = sheet.Portrait.Glass("Id", 150, 26, Surfaces.Round).Dock(Anchor.Bottom, 6);
         id.Label("Caption", Styles.Small.In(Palette.Gold), 26).Showing("ID").Dock(Anchor.Left, 10);
-        sheet.Standing.Text("profile/exp", Styles.Small, 56, align: TextAlign.Left).At(14, 0);
+        sheet.Standing.Text("profile/exp", Styles.Small, 56, align: TextAlign.Right).At(20, 0);
 
         ProfileScreen profile = sheet.Screen.Node.Add(new ProfileScreen
         {
@@ -27,7 +27,7 @@ public static class ProfileLayout
             records = sheet.Records,
             trophies = TrophyLayout.Build<TrophyTab>(sheet.Tabs.BodyOf(Page.Trophy)),
             ProfileIDDisplay = id.Label("ProfileId", Styles.Small.Light(), 100).Dock(Anchor.Right, 10),
-            numberExp = sheet.Standing.Label("Exp", Styles.Strong, 84, align: TextAlign.Right).Dock(Anchor.Right).Counting(),
+            numberExp = sheet.Standing.Label("Exp", Styles.Strong, 80, align: TextAlign.Left).Dock(Anchor.Right, 8).Counting(),
             ballCount = sheet.Ball.Label("Count", Styles.Strong, 50, align: TextAlign.Right).Dock(Anchor.Right, 10, 10),
             ballDescriptionName = sheet.Ball.Label("Effect", Styles.Small, 210, align: TextAlign.Left).Dock(Anchor.Left, 66, -14),
         });

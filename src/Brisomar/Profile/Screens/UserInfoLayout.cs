@@ -9,7 +9,7 @@ public static class UserInfoLayout
     public static UserInfoScreen Build(Scene scene, Action back)
     {
         var sheet = ProfileSheet.Build(scene, "UserInfoScreen", "profile/golfer", back, withCorrections: false);
-        Box column = sheet.Tabs.BodyOf(Page.Status).Column("Abilities", gap: 18).At(0, 6);
+        Box column = sheet.Tabs.BodyOf(Page.Status).Column("Abilities", gap: 26).At(0, 4);
         Label name = sheet.Card.golferName;
         Vector2 namePlace = name.Node.LocalPosition.XY;
         Sprite namePicture = sheet.Card.Sprite("NameSprite", null, name.BoxSize().X, name.BoxSize().Y).At(namePlace.X, namePlace.Y);

@@ -8,21 +8,21 @@ public static class DressUpScene
         SceneBasics.Add(scene);
         FittingRoom room = FittingRoom.Build(scene);
         Box screen = Ui.Screen("DressUp");
-        Node turningArea = FittingRoom.TurningArea(screen, ShopLayout.Height);
+        Node turningArea = FittingRoom.TurningArea(screen);
 
         Box worn = screen.Column("Worn", gap: 8).Dock(Anchor.TopLeft, Ui.Margin, 96);
-        var outfit = new ShopLayout.Outfit(room.Man, room.Girl, WornIcon(worn, "EquipmentClub", 60), WornIcon(worn, "EquipmentItem", 44));
-        Sprite card = screen.Card("Shop", Ui.FullWidth, ShopLayout.Height).Dock(Anchor.Bottom);
-        CustomizeScreen shop = ShopLayout.Build(screen, card, outfit);
+        (Sprite clubs, Sprite ball) = (WornIcon(worn, "EquipmentClub", 62), WornIcon(worn, "EquipmentItem", 44));
+        Box card = FittingRoom.Sheet(screen, "Shop", ShopLayout.Height);
+        CustomizeScreen shop = ShopLayout.Build(screen, card, new(room.Man, room.Girl, clubs, ball));
 
         CoinPill coins = ShopLayout.Purse(Bar(screen, "dressup/title", shop.OnBackButtonPressed), screen, shop);
 
-        SpriteButton change = screen.Sprite("ChangeType", ShopSprites.ToCharacters).Dock(Anchor.TopRight, Ui.Margin, 96).Pressable();
-        change.OnPress(shop.ChangeType, "Decide");
+        Sprite change = screen.Sprite("ChangeType", ShopSprites.ToCharacters).Dock(Anchor.TopRight, Ui.Margin, 96);
+        change.Pressable().OnPress(shop.ChangeType, "Decide");
         shop.charaDisplay.Sprite("ChangeCharacter", ShopSprites.Tool("people", "dressup/line_up", Tone.Green))
-            .Dock(Anchor.TopRight, 0, -ShopSprites.ToolSize - Ui.Margin).Pressable().OnPress(shop.OnCharacterChangeButtonPressed);
+            .Dock(Anchor.TopRight, 0, -ShopSprites.ToolSize - 18).Pressable().OnPress(shop.OnCharacterChangeButtonPressed);
 
-        (shop.changeButton, shop.playerRotationDragAndFlickArea) = (change.Sprite, turningArea);
+        (shop.changeButton, shop.playerRotationDragAndFlickArea) = (change, turningArea);
         shop.m_GUIPlayerMoneyText = coins.Amount.Counting();
         shop.hiddenAtFirstStart = [worn.Node, coins.Node];
         room.Camera.Node.Add(new FittingRoomCamera(() => FittingRoomCamera.FramingOf(shop.currentDisplayItemType)));
@@ -39,5 +39,5 @@ public static class DressUpScene
     }
 
     private static Sprite WornIcon(Box column, string name, float size) =>
-        column.Glass(name, 72, 72, radius: 20).Sprite("Icon", null, size, size);
+        column.Card(name, 68, 68, radius: 18).Sprite("Icon", null, size, size);
 }

@@ -4,7 +4,10 @@ namespace Brisomar.Profile;
 public sealed record FittingRoom(Player Man, Player Girl, Camera Camera)
 {
     /// <summary>Turns the room so that the bay and the lighthouse lie behind the golfer.</summary>
-    private const float Heading = 9;
+    private const float Heading = 12.5f;
+
+    /// <summary>Metres from the teeing spot, which leaves the tee markers out of the picture.</summary>
+    private const float PastTheMarkers = 3;
 
     /// <summary>A little aside from the camera, which is livelier than square on.</summary>
     private const float GolferHeading = 190;
@@ -12,7 +15,12 @@ public sealed record FittingRoom(Player Man, Player Girl, Camera Camera)
     public static FittingRoom Build(Scene scene)
     {
         HoleModel hole = CourseLayout.Scenery(scene, HoleCatalog.Get(0, 0));
-        var room = new Node("FittingRoom") { LocalPosition = hole.Tee, LocalRotation = Quaternion.Euler(0, Heading, 0) };
+        Vector3 spot = hole.Tee + hole.TeeDirection * PastTheMarkers;
+        var room = new Node("FittingRoom")
+        {
+            LocalPosition = hole.OnGround(new Vector2(spot.X, spot.Z)),
+            LocalRotation = Quaternion.Euler(0, Heading, 0),
+        };
 
         // The scenery has no colliders, and the shadows need something to fall on.
         room.AddChild(new Node("Floor") { Layer = Layers.Ground })
@@ -25,17 +33,26 @@ public sealed record FittingRoom(Player Man, Player Girl, Camera Camera)
         return fittingRoom;
     }
 
-    /// <summary>The part of the screen, above a card at its foot, in which a drag or a flick turns the golfer.</summary>
-    public static Node TurningArea(Box screen, float cardHeight)
+    /// <summary>Lets a drag or a flick turn the golfer, wherever nothing built later is in the way.</summary>
+    public static Node TurningArea(Box screen)
     {
-        Box area = screen.Cover("TurningArea", height: Screen.Height - cardHeight - Ui.Margin).Dock(Anchor.Top, 0);
-        area.Node.Add<Drag>();
-        area.Node.Add(new Flick { FLICK_LENGTH = TurningTuning.Values.FlickLength });
+        Node area = screen.Cover("TurningArea").Node;
+        area.Add<Drag>();
+        area.Add(new Flick { FLICK_LENGTH = TurningTuning.Values.FlickLength });
+        return area;
+    }
 
-        Sprite hint = area.Glass("Hint", 150, 32, Surfaces.Round).Dock(Anchor.BottomLeft, Ui.Margin, 12);
+    /// <summary>Room for controls on a sheet of paper that runs off the foot of the screen, and so hides the golfer's legs.</summary>
+    public static Box Sheet(Box screen, string name, float height)
+    {
+        const float Hem = 6;
+        Box sheet = screen.Group(name, Ui.FullWidth, height).Dock(Anchor.Bottom, Hem);
+        sheet.Card("Paper", Ui.FullWidth + 2 * Hem, height + Hem + 2 * Surfaces.CardRadius).Dock(Anchor.Top, -Hem);
+
+        Sprite hint = sheet.Glass("Hint", 150, 32, Surfaces.Round).Dock(Anchor.TopLeft, 0, -50);
         hint.Icon("retry", 18).Dock(Anchor.Left, 10);
         hint.Text("dressup/turn", Styles.Small.Light(), 108).Dock(Anchor.Right, 10);
-        return area.Node;
+        return sheet;
     }
 
     private static Player Golfer(Node room, Player.Gender gender)

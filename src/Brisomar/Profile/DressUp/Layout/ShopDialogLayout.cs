@@ -3,11 +3,11 @@ namespace Brisomar.Profile;
 /// <summary>Lays out the dialogs of a purchase. Each dims and blocks the shop, so that no page turns under an open question.</summary>
 public static class ShopDialogLayout
 {
-    private const float Height = 540;
+    private const float Height = 568;
     private const float TextWidth = 420;
     private const float ButtonWidth = 196;
     private const float PictureSize = 160;
-    private const float PictureY = 112;
+    private const float PictureY = 116;
 
     public static ConfirmationDialog Confirmation(Component parent)
     {
@@ -20,7 +20,7 @@ public static class ShopDialogLayout
         Celebrate(thanks);
         question.Text("common/buy", Styles.Body, TextWidth).At(0, -70);
         refusal.Text("common/Coin_NotEnough", Styles.Strong.In(Palette.Coral), TextWidth).At(0, -70);
-        CoinWindowLayout.Balance(refusal).At(0, -128);
+        CoinWindowLayout.Balance(refusal).At(0, -136);
         (SpriteButton yes, SpriteButton no) = Choice(question);
 
         return dialog.Node.Add(new ConfirmationDialog
@@ -74,24 +74,24 @@ public static class ShopDialogLayout
         {
             itemIcon = frame.Sprite("ItemIcon", null, PictureSize * 0.85f, PictureSize * 0.85f).At(0, PictureY),
             itemName = Name(frame),
-            itemCountText = canvas.Label("ItemCountText", Styles.Display, 80).At(80, PictureY - 30),
+            itemCountText = canvas.Label("ItemCountText", Styles.Display, 70).At(112, PictureY - 50),
         });
     }
 
-    private static void Plinth(Box page) => page.Panel("Plinth", 280, 172, radius: Surfaces.CardRadius).At(0, PictureY);
+    private static void Plinth(Box page) => page.Panel("Plinth", 320, 180, radius: Surfaces.CardRadius).At(0, PictureY);
 
     private static void Celebrate(Box page)
     {
-        page.Rays(200, Palette.Sun).At(0, PictureY - 6);
+        page.Rays(212, Palette.Sun).At(0, PictureY);
         page.Text("dressup/bought", Styles.Heading.In(Palette.Rough), TextWidth).At(0, -68);
-        CoinWindowLayout.Balance(page).At(0, -128);
+        CoinWindowLayout.Balance(page).At(0, -136);
     }
 
-    private static Sprite Name(Component parent) => parent.Sprite("ItemName", null, TextWidth, 38).At(0, -10);
+    private static Sprite Name(Component parent) => parent.Sprite("ItemName", null, TextWidth, 38).At(0, -8);
 
     private static TextNumberCounter Price(Box page, string name)
     {
-        Box line = page.Row(name).At(0, -128);
+        Box line = page.Row(name).At(0, -136);
         line.Text("common/price", Styles.Caption, 110, align: TextAlign.Right);
         TextNumberCounter price = line.Coins("Pill", 160).Amount.Counting();
         line.Space(110);

@@ -1,5 +1,3 @@
-using Tab = Brisomar.Profile.CustomizeScreen.ItemDisplayTypes;
-
 namespace Brisomar.Profile;
 
 /// <summary>Lays out the shop's card, which is the same wherever the shop opens: tabs, three tiles and the page buttons.</summary>
@@ -85,7 +83,7 @@ public static class ShopLayout
         Box row = strip.Row($"{gender}Tabs", gap: 0);
         return
         [
-            .. ShopSprites.Tabs(gearOnly).Select((Tab tab) =>
+            .. ShopSprites.Tabs(gearOnly).Select(tab =>
                 row.Sprite(tab.ToString(), ShopSprites.TabButton(gender, tab, gearOnly)).Pressable(grows: false)),
         ];
     }

@@ -8,7 +8,8 @@ internal static class TileLayout
     private const float Width = 158;
     private const float Height = 248;
     private const float Radius = 18;
-    private const float PictureSize = 116;
+    private const float PictureSize = 108;
+    private const float PackPictureSize = 86;
     private const float ButtonWidth = Width - 16;
     private const float ButtonHeight = 46;
     private const float PriceY = -50;
@@ -27,7 +28,7 @@ internal static class TileLayout
         const float TextWidth = 296, TextX = 82;
         ShopTile tile = Tile(shelf, "ClubWindow", ShopLayout.InnerWidth);
         float left = (Width - ShopLayout.InnerWidth) / 2 + 6;
-        tile.thumbnail.At(left, 38).Fit = new Vector2(148);
+        tile.thumbnail.At(left, 44).Fit = new Vector2(148);
         tile.itemName.At(TextX, 94).Fit = new Vector2(TextWidth, 34);
         Ui.In(tile.priceTag).At(left, PriceY);
         Box actions = tile.Group("Actions", Width, Height).At(left, 0);
@@ -79,23 +80,35 @@ internal static class TileLayout
     {
         const float HalfWidth = ButtonWidth / 2 - 2;
         ShopTile tile = Tile(shelf, $"Row{ball}");
-        tile.thumbnail.Fit = new Vector2(PictureSize * 0.8f);
+        tile.thumbnail.At(0, 58).Fit = new Vector2(PackPictureSize);
         tile.Text($"dressup/ball_effect_{ball}", Styles.Small, ButtonWidth).At(0, -27);
         tile.priceTag.SetActive(false);
+
+        // A ball that is sold shares the foot of its tile between two buttons, and cannot be used until some are held.
         bool isSold = ball > 0;
+        float width = isSold ? HalfWidth : ButtonWidth;
+        if (isSold)
+        {
+            tile.Panel("Unavailable", width, ButtonHeight - 4, Palette.Line, Radius).Dock(Anchor.BottomRight, 8, 10)
+                .Text("dressup/use", Styles.Tag.In(Palette.Muted), width - 8);
+        }
         return tile.Node.Add(new BallRow
         {
             tile = tile,
             pack = isSold ? Pack(tile, HalfWidth, Anchor.BottomLeft) : null,
-            mGUIBallEquip = Choice(tile, "EquipButton", "dressup/use", Tone.Green, isSold ? HalfWidth : ButtonWidth, Anchor.BottomRight),
+            mGUIBallEquip = Choice(tile, "EquipButton", "dressup/use", Tone.Green, width, Anchor.BottomRight),
             mGUIInstalling = isSold
-                ? tile.Sprite("Wearing", Icons.Round("check", 42, Tone.Green)).Dock(Anchor.BottomRight, 22, 10).Node
+                ? tile.Sprite("Wearing", Ticked(width)).Dock(Anchor.BottomRight, 8).Node
                 : Mark(tile, "Wearing", "dressup/in_use"),
         });
     }
 
+    private static SpriteImage Ticked(float width) =>
+        Surfaces.Flat(Palette.Cream, width, ButtonHeight).With(Icons.Round("check", 38, Tone.Green));
+
     private static PackRow Pack(ShopTile tile, float buttonWidth, Anchor buttonAnchor)
     {
+        tile.thumbnail.At(0, 58).Fit = new Vector2(PackPictureSize);
         Sprite stock = tile.Plate("OwnNum", Tone.Ink, 58, 26, Surfaces.Round).Dock(Anchor.TopRight, 6);
         stock.Icon("bag", 16).Dock(Anchor.Left, 8);
         Box price = Ui.In(tile.priceTag).At(-16, PriceY);
@@ -119,7 +132,7 @@ internal static class TileLayout
         return panel.Node.Add(new ShopTile
         {
             highlight = highlight,
-            thumbnail = panel.Sprite("Thumnail", null, PictureSize, PictureSize).Dock(Anchor.Top, 3),
+            thumbnail = panel.Sprite("Thumnail", null, PictureSize, PictureSize).Dock(Anchor.Top, 7),
             itemName = panel.Sprite("Name", null, ItemSprites.NameWidth, ItemSprites.NameHeight).At(0, -7),
             priceTag = price.Node,
             price = price.Nest("PriceNumber/Canvas/Kurai1")

@@ -3,9 +3,6 @@ namespace Brisomar.Profile;
 /// <summary>A dialog about a pack of balls or items, or about a club set before a round: its offer, or its receipt.</summary>
 public sealed class PackDialog : Component
 {
-    /// <summary>The picture stands aside by this much when a count stands next to it.</summary>
-    private const float RoomForCount = 36;
-
     public required Sprite itemIcon, itemName;
     public required Label itemCountText;
     public Label? itemExplanationText;
@@ -14,7 +11,6 @@ public sealed class PackDialog : Component
     public void Show(string icon, string name, int? count)
     {
         itemIcon.SetSprite(icon);
-        itemIcon.Node.SetLocalPositionX(count is null ? 0 : -RoomForCount);
         itemName.SetSprite(name);
         itemCountText.Enabled = count is not null;
         itemCountText.Text = ItemWindow.Window.Count(count.GetValueOrDefault());

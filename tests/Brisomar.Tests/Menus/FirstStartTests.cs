@@ -1,0 +1,110 @@
+using Error = Brisomar.Menus.TextInput.InputErrorInfo;
+
+namespace Brisomar.Tests;
+
+public sealed class FirstStartTests
+{
+    private static readonly DriverOptions AtCharacterSelect = new() { Scene = Game.CharacterSelectScene };
+
+    [Theory]
+    [InlineData("", Error.LengthError)]
+    [InlineData("A", Error.LengthError)]
+    [InlineData("Al", Error.None)]
+    [InlineData("𠮷", Error.None)]
+    [InlineData("Ada Lane", Error.SpaceError)]
+    [InlineData("ｶ\u3000ｲ", Error.SpaceError)]
+    [InlineData("ｶｲ", Error.HalfKatakana)]
+    [InlineData("カイ", Error.None)]
+    [InlineData("TheRealMoDeRaToR", Error.NGWord)]
+    [InlineData("ぼくは運営", Error.NGWord)]
+    public void A_name_is_refused_for_the_first_rule_that_it_breaks(string name, Error expected)
+    {
+        using GameDriver game = GameDriver.Stage(_ => { });
+        Error error = Error.None;
+        Assert.Equal((expected != Error.None, expected), (TextInput.WordChack(name, ref error), error));
+    }
+
+    [Theory]
+    [InlineData("abcdefghijkl", "abcdefghij")]
+    [InlineData("abcdefg山", "abcdef")]
+    [InlineData("abcdefg１", "abcdef")]
+    [InlineData("abcdefgｚ", "abcdef")]
+    [InlineData("abcdefg！", "abcdefg！")]
+    [InlineData("さくらもち𠮷", "さくらもち")]
+    [InlineData("abcdefghi😀", "abcdefghi")]
+    [InlineData("abcdefgh😀x", "abcdefgh😀")]
+    public void A_long_name_is_cut_by_its_script_and_never_inside_a_character(string typed, string kept) =>
+        Assert.Equal(kept, TextInput.RemoveOutLength(typed, typed));
+
+    [Fact]
+    public void A_new_player_makes_a_golfer_is_told_why_a_name_will_not_do_and_goes_to_the_tutorial()
+    {
+        using GameDriver game = GameDriver.Start(SaveFixtures.Fresh, AtCharacterSelect);
+        game.Click("Tops/Following").Click("Gender/Previous");
+        game.Click("Character/Previous").Click("Character/Previous").Click("HairType/Following");
+        game.Click("HairColor/Following").Click("HairColor/Following").Click("Tops/Previous");
+        game.Click("Decide").Click("Next").Type("Ada Lane").Click("NameScreen/OK").UntilShown("NameError");
+        Assert.Equal(Texts.Get("name/SpaceError"), game.FindShown("NameError/Message").Single().Require<Label>().Text);
+        Assert.True(Game.Instance.SystemData.firstStartUp);
+
+        game.Click("NameError/OK").Type("さくらもちこちゃん").Click("NameScreen/OK").UntilScene("tutorial").Restart();
+        Game saved = Game.Instance;
+        Assert.Equal(("さくらもちこ", Player.Gender.Man), (saved.PlayerData.name, saved.PlayerData.currentUseCharacterGender));
+        Assert.Equal((5, 1, 2), (Worn(ItemTypes.SKIN), Worn(ItemTypes.HAIR), Worn(ItemTypes.TOPS)));
+        Assert.Equal((1, true), (saved.OwnedItemsData.currentHairColorIndex, saved.OwnedItemsData.skinTable[5]));
+        Assert.Equal((1000, false, false), (saved.PlayerMoney, saved.SystemData.firstStartUp, saved.SystemData.fastSaveFlag));
+        Assert.Equal(0, saved.OwnedItemsData.girlCurrentWearParts[(int)ItemTypes.TOPS]);
+    }
+
+    [Fact]
+    public void Leaving_the_name_empty_keeps_the_made_up_one_without_complaint()
+    {
+        using GameDriver game = GameDriver.Start(SaveFixtures.Fresh, AtCharacterSelect);
+        game.Click("Decide").ClickAt(new Vector2(270, 700)).Click("NameScreen/OK");
+        Assert.False(game.IsShown("NameError") || Game.Instance.SystemData.firstStartUp);
+        Assert.Matches(@"^user\d{5}$", Game.Instance.PlayerData.name);
+    }
+
+    [Fact]
+    public void Each_later_change_of_character_is_paid_for_even_back_to_an_owned_one()
+    {
+        using GameDriver game = GameDriver.Start(SaveFixtures.AfterTutorial, AtCharacterSelect);
+        int first = Worn(ItemTypes.SKIN);
+        game.Locate("Character/Following");
+        Assert.False(game.IsShown("Buy") || game.IsShown("HairType"));
+
+        game.Click("Character/Following").Click("Buy").Click("Yes").Click("OK");
+        Assert.Equal((500, first + 1, false), (Game.Instance.PlayerMoney, Worn(ItemTypes.SKIN), game.IsShown("Buy")));
+        game.Click("Character/Previous").Click("Buy").Click("Yes").Click("OK");
+        game.Click("Gender/Following").Click("Buy").Click("Yes").Click("DialogMoneyIsInsufficient/OK");
+
+        game.Click("Back").UntilScene(CustomizeScreen.SceneName);
+        Game.Instance.Load();
+        Assert.Equal(Player.Gender.Girl, Game.Instance.PlayerData.currentUseCharacterGender);
+        Assert.Equal((0, first), (Game.Instance.PlayerMoney, Worn(ItemTypes.SKIN)));
+    }
+
+    [Fact]
+    public void The_name_editor_refuses_an_empty_name_and_takes_a_good_one()
+    {
+        using GameDriver game = GameDriver.Stage(
+            scene =>
+            {
+                SceneBasics.Add(scene);
+                Box screen = Ui.Screen("Options");
+                NameEditorLayout.Build(screen).At(0, 300);
+                scene.Add(screen.Node);
+            },
+            SaveFixtures.AfterTutorial);
+        game.Click("EditName");
+        foreach (char _ in SaveFixtures.GolferName)
+            game.PressKey(Key.Backspace);
+        game.Click("NameKeyboard/OK").Click("NameError/OK");
+        Assert.Equal(SaveFixtures.GolferName, Game.Instance.PlayerData.name);
+
+        game.Click("EditName").Type("aOfTheSea").PressKey(Key.Enter).Step();
+        Assert.Equal(("MarinaOfTh", "MarinaOfTh"), (Game.Instance.PlayerData.name, game.FindHidden<TextInput>().nameText.Text));
+    }
+
+    private static int Worn(ItemTypes type) => Game.Instance.WornParts[(int)type];
+}

@@ -1,0 +1,220 @@
+using Tab = Brisomar.Profile.CustomizeScreen.ItemDisplayTypes;
+
+namespace Brisomar.Tests;
+
+public sealed class ShopTests
+{
+    private const Player.Gender Girl = Player.Gender.Girl;
+
+    private static CustomizeScreen Shop => Scenes.Find<CustomizeScreen>()!;
+
+    private static SaveData.OwnedItemsData Owned => Game.Instance.OwnedItemsData;
+
+    [Theory]
+    [InlineData(Tab.TOPS, ItemTypes.TOPS, 12, 3200)]
+    [InlineData(Tab.BOTTOMS, ItemTypes.BOTTOMS, 12, 2600)]
+    [InlineData(Tab.GLOVE, ItemTypes.GLOVE, 3, 400)]
+    [InlineData(Tab.HATS, ItemTypes.HATS, 15, 3000)]
+    [InlineData(Tab.GLASSES, ItemTypes.GLASSES, 0, 500)]
+    [InlineData(Tab.HAIR_AND_SKIN, ItemTypes.HAIR, 4, 1000)]
+    public void An_item_of_the_last_page_is_tried_bought_with_the_last_coin_and_still_worn_after_a_restart(
+        Tab tab, ItemTypes type, int index, int price)
+    {
+        using GameDriver game = Open(save => save.playerData.money = price);
+        string before = Look();
+        game.Click(tab.ToString()).Click("PreviousPage");
+        Assert.False(game.IsShown("Row0/BuyButton"));
+
+        game.Click("Row0/TryButton").Click("Row0/BuyButton").Click("Yes").Click("OK");
+        string bought = Look();
+        Assert.NotEqual(before, bought);
+        Assert.True(game.IsShown(CustomizeScreen.PartCanTakeoff(type) ? "Row0/TakeoffButton" : "Row0/Wearing"));
+        Assert.False(game.IsShown("Row0/Price"));
+
+        game.Restart().Step(2);
+        Assert.Equal((0, index, true), (Game.Instance.PlayerMoney, Worn(type), Owned.IsOwned(Girl, type, index)));
+        Assert.Equal(bought, Look());
+    }
+
+    [Fact]
+    public void Trying_on_ends_with_the_page_while_wearing_and_taking_off_last()
+    {
+        using GameDriver game = Open();
+        string worn = Look();
+        game.Click("HATS").Click("Row1/Thumnail").UntilShown("Row1/BuyButton");
+        Assert.NotEqual(worn, Look());
+        Assert.True(game.IsShown("Row0/WearButton"));
+
+        game.Click("PreviousPage").Click("NextPage").UntilShown("Row1/TryButton");
+        Assert.Equal(worn, Look());
+
+        game.Click("Row0/TakeoffButton").Click("TOPS").Click("Row2/WearButton");
+        Assert.Equal((-1, 2), (Worn(ItemTypes.HATS), Worn(ItemTypes.TOPS)));
+    }
+
+    [Fact]
+    public void A_hair_colour_is_saved_at_once_and_dyes_the_style_being_tried()
+    {
+        using GameDriver game = Open();
+        game.Click("HAIR_AND_SKIN").Click("NextPage").Click("Row1/TryButton").Click("HairColor1");
+        Assert.Contains("g_hair_03", Look());
+        Assert.Contains("g_hair_00_01", Look());
+        Assert.Equal(1, Owned.GetCurrentHairColorIndex(Girl));
+    }
+
+    [Fact]
+    public void A_dialog_blocks_the_shop_a_double_click_pays_once_and_too_few_coins_buy_nothing()
+    {
+        using GameDriver game = Open(save => save.playerData.money = 1799);
+        Vector2 nextPage = game.Click("NextPage").Locate("NextPage");
+        game.Click("Row0/TryButton").Click("Row0/BuyButton").ClickAt(nextPage);
+        Vector2 yes = game.Locate("Yes") + new Vector2(40, 0);
+        game.ClickAt(yes).ClickAt(yes).Wait(1).ClickAt(yes).Click("OK");
+        Assert.Equal((1199, 3), (Game.Instance.PlayerMoney, Worn(ItemTypes.TOPS)));
+
+        game.Click("NextPage").Click("Row0/TryButton").Click("Row0/BuyButton").Click("Yes");
+        Assert.True(game.IsShown("DialogMoneyIsInsufficient"));
+        Assert.Equal((1199, 3, false), (Game.Instance.PlayerMoney, Worn(ItemTypes.TOPS), Owned.IsOwned(Girl, ItemTypes.TOPS, 6)));
+    }
+
+    [Theory]
+    [InlineData(90, 900, "BoughtDialog", 99, 0, 1)]
+    [InlineData(91, 900, "EnoughDialog", 91, 900, 1)]
+    [InlineData(91, 899, "CoinNotDialog", 91, 899, 0)]
+    public void A_pack_of_balls_needs_coins_and_then_room(int stock, int coins, string dialog, int stockAfter, int coinsAfter, int ball)
+    {
+        using GameDriver game = Open(save => (save.playerData.money, save.ownedItemsData.ownedSyouhiEquipmentCount[1]) = (coins, stock));
+        game.Click("BALL").Click("Row1/BuyButton").Click("Yes").Click($"{dialog}/OK");
+        Assert.Equal((stockAfter, coinsAfter, ball), (Owned.ownedSyouhiEquipmentCount[1], Game.Instance.PlayerMoney, Worn(ItemTypes.BALL)));
+        Assert.False(game.IsShown("Row2/EquipButton"));
+    }
+
+    [Theory]
+    [InlineData(200, 180)]
+    [InlineData(5, 4)]
+    [InlineData(15, 14)]
+    [InlineData(25, 22)]
+    public void A_consumable_costs_a_tenth_less_than_its_price_as_the_list_says(int price, int charged)
+    {
+        using GameDriver game = Open();
+        Shop.GetItem(ItemTypes.OTHER_ITEM, 4).price = price;
+        game.Click("OTHER_ITEM").Click("NextPage");
+        int stock = Owned.ownedSyouhiItemsCount[4];
+        Assert.Equal(charged, Shop.other_itemWindows[1].tile.price.GetNumberInt());
+        Assert.False(game.IsShown("Row2"));
+
+        game.Click("Row1/BuyButton").Click("Yes").Click("OK");
+        Assert.Equal((1000 - charged, stock + 3), (Game.Instance.PlayerMoney, Owned.ownedSyouhiItemsCount[4]));
+    }
+
+    [Fact]
+    public void A_club_set_belongs_to_both_golfers_but_only_the_buyer_takes_it_up()
+    {
+        using GameDriver game = Open(save => save.playerData.money = 2500);
+        game.Click("CLUB");
+        Assert.Equal((0.5f, 0.375f), (Shop.m_GUIClubWindow.bars.powerBar.Value, Shop.m_GUIClubWindow.bars.controlBar.Value));
+
+        game.Click("NextPage").Click("BuyButton").Click("Yes").Click("OK");
+        Assert.True(Owned.IsOwned(Player.Gender.Man, ItemTypes.CLUB, 1));
+        Assert.Equal((1, 0), (Worn(ItemTypes.CLUB), Owned.GetCurrentWearParts(Player.Gender.Man)[(int)ItemTypes.CLUB]));
+        Assert.Equal("item_club_01", Shop.m_GUIEquipmentClub.SpriteName);
+
+        game.Click("PreviousPage").Click("EquipButton");
+        Assert.Equal(0, Worn(ItemTypes.CLUB));
+    }
+
+    [Fact]
+    public void Only_the_worn_character_is_marked_and_one_that_is_owned_can_be_bought_back()
+    {
+        // A new English save's man wears character 1 and owns only character 0.
+        using GameDriver game = Open();
+        game.Click("ChangeType").Click("Male");
+        Assert.Equal(Player.Gender.Man, Game.Instance.PlayerData.currentUseCharacterGender);
+        Assert.True(game.IsShown("Row1/Wearing") && game.IsShown("Row1/Price") && !game.IsShown("Row0/Wearing"));
+
+        game.Click("Row2/TryButton").Click("Row2/BuyButton").Click("Yes").Click("OK");
+        Assert.Equal([2], Owned.skinTable.Index().Where(skin => skin.Item).Select(skin => skin.Index));
+
+        Owned.skinTable[0] = true;
+        game.Click("Row0/TryButton").Click("Row0/BuyButton").Click("Yes").Click("OK").Click("ChangeType");
+        Assert.Equal((0, 0, Tab.TOPS), (Worn(ItemTypes.SKIN), Game.Instance.PlayerMoney, Shop.currentDisplayItemType));
+        Assert.True(game.CanClick("ManTabs/HATS") && !game.IsShown("GirlTabs/HATS"));
+    }
+
+    [Fact]
+    public void The_golfer_follows_a_drag_and_spins_on_after_a_flick_until_it_comes_to_rest()
+    {
+        using GameDriver game = Open();
+        Node golfer = Shop.GetPlayer().Node;
+        game.Locate("Back");
+        float facing = golfer.Forward.X;
+        game.Press(new Vector2(200, 600)).MoveTo(new Vector2(210, 600)).MoveTo(new Vector2(220, 600)).Step(2).Release();
+        Assert.True(golfer.Forward.X > facing + 0.1f);
+        Assert.False(IsTurning());
+
+        game.Press(new Vector2(200, 600)).Step();
+        game.Flick(new Vector2(260, 600));
+        Assert.True(IsTurning());
+        game.Wait(4);
+        Assert.False(IsTurning());
+
+        bool IsTurning()
+        {
+            Vector3 before = golfer.Forward;
+            game.Step();
+            return Vector3.Distance(before, golfer.Forward) > 1e-4f;
+        }
+    }
+
+    [Fact]
+    public void A_watched_advertisement_pays_a_hundred_coins_once()
+    {
+        using GameDriver game = Open(save => save.playerData.money = 999);
+        game.Click("BALL").Click("FreeCoins").Click("Watch").Wait(10).Click("AdCard/Close").Click("RewardNotice/OK").Wait(10);
+        Assert.False(game.IsShown("CoinWindow") || game.IsShown("RewardNotice"));
+        Assert.Equal((1099, "1099"), (Game.Instance.PlayerMoney, Shop.m_GUIPlayerMoneyText?.GetText()));
+    }
+
+    [Fact]
+    public void Before_a_round_the_shop_opens_on_the_balls_and_charges_for_clubs_once()
+    {
+        using GameDriver game = GameDriver.Start(SaveFixtures.Veteran, new DriverOptions { Scene = Game.MainMenuScene });
+        game.Click("Practice").Click("OK").Click("Course0").Click("Hole01").Click("Alone").Click("Edit");
+        Assert.Equal(Tab.BALL, Shop.currentDisplayItemType);
+        Assert.False(game.IsShown("TOPS"));
+
+        Vector2 yes = game.Click("CLUB").Click("NextPage").Click("BuyButton").Locate("Yes") + new Vector2(40, 0);
+        game.ClickAt(yes).Wait(1).ClickAt(yes).Click("BoughtDialog/OK");
+        Assert.Equal((197500, "item_club_01"), (Game.Instance.PlayerMoney, Shop.m_GUIEquipmentClub.SpriteName));
+
+        game.Click("EditScreen/Close").Click("Edit");
+        Assert.Equal(Tab.BALL, Shop.currentDisplayItemType);
+        game.Click("CLUB").UntilShown("Equipped");
+        Assert.Equal(1, Shop.currentPageIndex);
+    }
+
+    [Fact]
+    public void What_is_worn_in_the_shop_is_worn_in_the_menu_and_on_the_course()
+    {
+        using GameDriver game = Open();
+        game.Click("NextPage").Click("Row1/TryButton").Click("Row1/BuyButton").Click("Yes").Click("OK");
+        game.Click("Back").UntilScene(Game.MainMenuScene).Locate("Practice");
+        Assert.Contains(Scenes.FindAll<Player>(), golfer => Look(golfer).Contains("g_tops_01_01"));
+
+        game.StartPractice().UntilAiming();
+        Assert.Contains("g_tops_01_01", Look(game.Human.player));
+    }
+
+    private static GameDriver Open(Action<SaveData>? edit = null) =>
+        GameDriver.Start(SaveFixtures.With(edit ?? (_ => { })), new DriverOptions { Scene = CustomizeScreen.SceneName }).Step(2);
+
+    private static int Worn(ItemTypes type) => Game.Instance.WornParts[(int)type];
+
+    /// <summary>The meshes and textures that a golfer is seen in, but for the face, which blinks.</summary>
+    private static string Look(Player? golfer = null) => string.Join(' ',
+        (golfer ?? Shop.GetPlayer()).Node.GetAllInTree<SkinnedMeshRenderer>()
+            .Where(part => part.Enabled)
+            .Select(part => $"{part.Node.Parent?.Name}:{part.Material.Texture?.Name}")
+            .Where(part => !part.Contains("skin"))
+            .Order());
+}
