@@ -43,14 +43,14 @@ public sealed class ProfileTests
     public void The_points_of_a_new_level_are_spent_in_the_results_and_lengthen_the_next_drive()
     {
         using GameDriver game = GameDriver.AtClubhouse(SaveFixtures.With(save => save.playerData.exp = 99));
-        float before = game.StartPractice().UntilAiming().Human.player.DRIVE;
+        float before = game.StartPractice().UntilAiming().Human.player.GetClubSelecter().PowerSaveLimit;
         game.PlayHole().ThroughResults(() => game.CanClick("StatusDialog/Decide"));
         for (int point = 0; point < 4; point++)
             game.Click("Ability0/Plus");
         game.Click("StatusDialog/Decide");
         Assert.Equal((4, 1, false), (Golfer.abilityPower, Golfer.stackAbility, game.IsShown("StatusDialog")));
 
-        Assert.True(game.StartPractice().UntilAiming().Human.player.DRIVE > before);
+        Assert.True(game.StartPractice().UntilAiming().Human.player.GetClubSelecter().PowerSaveLimit > before);
     }
 
     [Fact]
@@ -83,7 +83,8 @@ public sealed class ProfileTests
         UserInfoScreen screen = game.FindHidden<UserInfoScreen>();
         TournamentParams rival = Game.Instance.selectProfile = new TournamentParams
         {
-            RecordData = new() { name = "Kai", bestScore = 999, longDrive = 2504, longPutt = 123.9f, winsRate = 625, winsNum = 5 },
+            RecordData =
+                new() { name = "Kai", bestScore = 999, longDrive = 2504, longPutt = 123.9f, winsRate = 625, winsNum = 5 },
             StatusData = new(),
             TorophyData = new() { torophyNum = [10001, 20012, 5, 40001, 0, 0, 0, 0, 0, 0, 0, 0] },
         };
@@ -91,11 +92,13 @@ public sealed class ProfileTests
         screen.SetUserInfoScreenTab(UserInfoScreen.Tab.Status);
         game.Click("ProfileTab").Click("TrophyTab");
         Assert.Equal("0 - 250.4 12.3 0.0 12 - - 1 1 1 5 0 0 62.5 0.0", Figures(screen.records));
-        Assert.Equal(["trophy_00_gold", "trophy_01_silver×12", "trophy_02_non", "trophy_03_non"], Shelf(screen.trophies, 0, 1, 2, 3));
+        Assert.Equal(
+            ["trophy_00_gold", "trophy_01_silver×12", "trophy_02_non", "trophy_03_non"], Shelf(screen.trophies, 0, 1, 2, 3));
         Assert.True(screen.card.booth.Man.Node.IsShown);
 
         screen.Node.SetActive(false);
-        (rival.RecordData.isNpc, rival.RecordData.npcId, rival.RecordData.playerWear[0], rival.RecordData.winsNum) = (true, 7, 1, 0);
+        (rival.RecordData.isNpc, rival.RecordData.npcId, rival.RecordData.playerWear[0], rival.RecordData.winsNum) =
+            (true, 7, 1, 0);
         screen.SetUserInfoScreenTab(UserInfoScreen.Tab.Status);
         Assert.Equal(("chara_name_07_en", "0"), (screen.nameSprite.SpriteName, screen.records.numberWinsRate.GetText()));
         Assert.True(screen.card.booth.Girl.Node.IsShown && !screen.card.booth.Man.Node.IsShown);
@@ -103,7 +106,7 @@ public sealed class ProfileTests
     }
 
     private static GameDriver Open(Action<SaveData> edit) =>
-        GameDriver.Start(SaveFixtures.With(edit), new DriverOptions { Scene = Game.MainMenuScene }).Click("Profile");
+        GameDriver.AtMainMenu(SaveFixtures.With(edit)).Click("Profile");
 
     private static string Figures(RecordsPage page) =>
         string.Join(' ', page.Node.GetAllInTree<TextNumberCounter>(includeHidden: true).Select(figure => figure.GetText()));

@@ -81,11 +81,14 @@ public sealed class ShopTests
     [InlineData(90, 900, "BoughtDialog", 99, 0, 1)]
     [InlineData(91, 900, "EnoughDialog", 91, 900, 1)]
     [InlineData(91, 899, "CoinNotDialog", 91, 899, 0)]
-    public void A_pack_of_balls_needs_coins_and_then_room(int stock, int coins, string dialog, int stockAfter, int coinsAfter, int ball)
+    public void A_pack_of_balls_needs_coins_and_then_room(
+        int stock, int coins, string dialog, int stockAfter, int coinsAfter, int ball)
     {
-        using GameDriver game = Open(save => (save.playerData.money, save.ownedItemsData.ownedSyouhiEquipmentCount[1]) = (coins, stock));
+        using GameDriver game =
+            Open(save => (save.playerData.money, save.ownedItemsData.ownedSyouhiEquipmentCount[1]) = (coins, stock));
         game.Click("BALL").Click("Row1/BuyButton").Click("Yes").Click($"{dialog}/OK");
-        Assert.Equal((stockAfter, coinsAfter, ball), (Owned.ownedSyouhiEquipmentCount[1], Game.Instance.PlayerMoney, Worn(ItemTypes.BALL)));
+        Assert.Equal((stockAfter, coinsAfter), (Owned.ownedSyouhiEquipmentCount[1], Game.Instance.PlayerMoney));
+        Assert.Equal(ball, Worn(ItemTypes.BALL));
         Assert.False(game.IsShown("Row2/EquipButton"));
     }
 
@@ -152,8 +155,8 @@ public sealed class ShopTests
         Assert.True(golfer.Forward.X > facing + 0.1f);
         Assert.False(IsTurning());
 
-        game.Press(new Vector2(200, 600)).Step();
-        game.Flick(new Vector2(260, 600));
+        game.Press(new Vector2(200, 600)).Step().World.Input.MovePointer(new Vector2(260, 600));
+        game.Release();
         Assert.True(IsTurning());
         game.Wait(4);
         Assert.False(IsTurning());
@@ -178,8 +181,7 @@ public sealed class ShopTests
     [Fact]
     public void Before_a_round_the_shop_opens_on_the_balls_and_charges_for_clubs_once()
     {
-        using GameDriver game = GameDriver.Start(SaveFixtures.Veteran, new DriverOptions { Scene = Game.MainMenuScene });
-        game.Click("Practice").Click("OK").Click("Course0").Click("Hole01").Click("Alone").Click("Edit");
+        using GameDriver game = GameDriver.AtMainMenu(SaveFixtures.Veteran).SetUpPractice().Click("Edit");
         Assert.Equal(Tab.BALL, Shop.currentDisplayItemType);
         Assert.False(game.IsShown("TOPS"));
 

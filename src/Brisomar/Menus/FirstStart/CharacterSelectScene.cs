@@ -94,10 +94,15 @@ public static class CharacterSelectScene
             customScreen = shop,
             selectors = [.. slots.Select(slot => Selector(column, slot))],
         });
-        foreach (Slot slot in slots)
+        Action<int>[] moves =
+        [
+            chara.SexChangeButton, chara.PressCharaChangeButton, chara.PressHairTypeChangeButton,
+            chara.PressHairColorChangeButton, chara.PressTopsChangeButton,
+        ];
+        foreach ((FirstStartUpChara.Selector selector, Action<int> move) in chara.selectors.Zip(moves))
         {
-            chara.selectors[(int)slot].Previous.OnPress(() => chara.PressArrow(slot, -1));
-            chara.selectors[(int)slot].Next.OnPress(() => chara.PressArrow(slot, 1));
+            selector.Previous.OnPress(() => move(-1));
+            selector.Next.OnPress(() => move(1));
         }
         return chara;
     }

@@ -17,6 +17,8 @@ public sealed class CreationGuide : Behaviour
             pulse.nextButtonAnimationTime = tutorial.nextButtonAnimationTime;
     }
 
+    public void GotoCharacterCreate() => characterCreat.SetActive(true);
+
     public void Compliment()
     {
         characterCreat.SetActive(false);

@@ -38,8 +38,8 @@ public sealed partial class FirstStartUpChara
         Sound.Play("Decide");
         ItemInfoTable table = Game.Instance.itemInfoTable;
         int skin = Chosen(Slot.Character);
-        buyWindow?.Ask(
-            ItemSprites.Thumbnail(table, Gender, ItemTypes.SKIN, skin), ItemSprites.Name(table, Gender, ItemTypes.SKIN, skin), Price);
+        string thumbnail = ItemSprites.Thumbnail(table, Gender, ItemTypes.SKIN, skin);
+        buyWindow?.Ask(thumbnail, ItemSprites.Name(table, Gender, ItemTypes.SKIN, skin), Price);
     }
 
     public void OnConfirmationDialogYesButtonPressed()

@@ -37,31 +37,28 @@ public sealed partial class FirstStartUpChara : Behaviour
 
     private Player.Gender Gender => customScreen.gender;
 
-    /// <summary>Moves a slot's choice by one, round the ends.</summary>
-    public void PressArrow(Slot slot, int step)
+    /// <summary>Whatever was chosen for the other gender, and not bought, is forgotten.</summary>
+    public void SexChangeButton(int step)
     {
-        Sound.Play("Decide");
-        int size = Sizes[(int)slot];
-        int row = SelectMoveNum[(int)slot] = (SelectMoveNum[(int)slot] + step + size) % size;
-        switch (slot)
-        {
-            case Slot.Gender:
-                ChangeGender((Player.Gender)row);
-                break;
-            case Slot.Character:
-                ChooseItem(slot, Tab.CHARACTER, row);
-                break;
-            case Slot.HairType:
-                ChooseItem(slot, Tab.HAIR_AND_SKIN, row);
-                break;
-            case Slot.HairColor:
-                ChooseHairColor(row);
-                break;
-            case Slot.Tops:
-                ChooseItem(slot, Tab.TOPS, row);
-                break;
-        }
-        UpdatePage();
+        customScreen.gender = (Player.Gender)Move(Slot.Gender, step);
+        customScreen.GetModelCustom().ResetPos();
+        customScreen.SetVisibleGender();
+        customScreen.SetAnimation();
+        customScreen.InitModel();
+        ChangeSexSprite();
+    }
+
+    public void PressCharaChangeButton(int step) => ChooseItem(Slot.Character, Tab.CHARACTER, step);
+
+    public void PressHairTypeChangeButton(int step) => ChooseItem(Slot.HairType, Tab.HAIR_AND_SKIN, step);
+
+    public void PressTopsChangeButton(int step) => ChooseItem(Slot.Tops, Tab.TOPS, step);
+
+    public void PressHairColorChangeButton(int step)
+    {
+        customScreen.currentDisplayItemType = Tab.HAIR_AND_SKIN;
+        SelectNum[(int)Slot.HairColor] = Move(Slot.HairColor, step);
+        Dress(ItemTypes.HAIR, Chosen(Slot.HairType));
     }
 
     protected override void OnEnable()
@@ -70,7 +67,6 @@ public sealed partial class FirstStartUpChara : Behaviour
         customScreen.currentDisplayItemType = Tab.CHARACTER;
         rememberedRows = [SavedRows(Player.Gender.Man), SavedRows(Player.Gender.Girl)];
         ChangeSexSprite();
-        UpdatePage();
         if (Game.Instance.SystemData.firstStartUp)
             guide?.Begin();
         AdInterstitialManager.Instance.ShowOff();
@@ -87,15 +83,12 @@ public sealed partial class FirstStartUpChara : Behaviour
 
     private int Chosen(Slot slot) => SelectNum[(int)slot];
 
-    /// <summary>Whatever was chosen for the other gender, and not bought, is forgotten.</summary>
-    private void ChangeGender(Player.Gender gender)
+    /// <summary>Moves a slot to the previous or next row, round the ends.</summary>
+    private int Move(Slot slot, int step)
     {
-        customScreen.gender = gender;
-        customScreen.GetModelCustom().ResetPos();
-        customScreen.SetVisibleGender();
-        customScreen.SetAnimation();
-        customScreen.InitModel();
-        ChangeSexSprite();
+        Sound.Play("Decide");
+        int size = Sizes[(int)slot];
+        return SelectMoveNum[(int)slot] = (SelectMoveNum[(int)slot] + step + size) % size;
     }
 
     private void ChangeSexSprite()
@@ -103,23 +96,17 @@ public sealed partial class FirstStartUpChara : Behaviour
         int[] rows = rememberedRows[(int)Gender];
         (SelectNum, SelectMoveNum) = ([.. rows], [.. rows]);
         stackNum = [(int)Game.Instance.PlayerData.currentUseCharacterGender, .. rows[1..]];
+        UpdatePage();
     }
 
-    private void ChooseItem(Slot slot, Tab tab, int row)
+    private void ChooseItem(Slot slot, Tab tab, int step)
     {
         customScreen.currentDisplayItemType = tab;
-        if (!customScreen.GetItemId(out ItemTypes type, out int index, row))
+        if (!customScreen.GetItemId(out ItemTypes type, out int index, Move(slot, step)))
             return;
 
         SelectNum[(int)slot] = customScreen.currentTriedParts[(int)type] = index;
         Dress(type, index);
-    }
-
-    private void ChooseHairColor(int color)
-    {
-        customScreen.currentDisplayItemType = Tab.HAIR_AND_SKIN;
-        SelectNum[(int)Slot.HairColor] = color;
-        Dress(ItemTypes.HAIR, Chosen(Slot.HairType));
     }
 
     private void Dress(ItemTypes type, int index)
@@ -127,6 +114,7 @@ public sealed partial class FirstStartUpChara : Behaviour
         ItemInfoTable.ItemInfo item = customScreen.GetItem(type, index);
         int texture = type == ItemTypes.HAIR ? Chosen(Slot.HairColor) : item.textureIndex;
         customScreen.ChangePart(customScreen.GetModelCustom(), type, item.modelIndex, texture);
+        UpdatePage();
     }
 
     private void UpdatePage()

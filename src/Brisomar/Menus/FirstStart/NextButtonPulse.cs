@@ -21,7 +21,8 @@ public sealed class NextButtonPulse
             return;
 
         nextButtonTimer += nextButtonAnimationTime * Time.Step;
-        float scale = Maths.Lerp(scaleBoundArray[1 - scaleCounter], scaleBoundArray[scaleCounter], Maths.Clamp01(nextButtonTimer));
+        float scale =
+            Maths.Lerp(scaleBoundArray[1 - scaleCounter], scaleBoundArray[scaleCounter], Maths.Clamp01(nextButtonTimer));
         nextButton.Node.ScaleTo(new Vector2(scale));
         if (nextButtonTimer >= 1)
             (nextButtonTimer, scaleCounter) = (0, 1 - scaleCounter);

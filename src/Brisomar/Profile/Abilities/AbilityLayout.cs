@@ -33,7 +33,8 @@ public static class AbilityLayout
 
         Box windows = screen.Group("PointShop").Hidden();
         StatusPts_PurchaseScreen shop = windows.Node.Add(new StatusPts_PurchaseScreen(windows, editor));
-        pool.Button("BuyPoints", "dressup/buy", Tone.Green, 124, ButtonSize, "cart").Dock(Anchor.Right, 7).OnPress(shop.OpenWindow, "Decide");
+        pool.Button("BuyPoints", "dressup/buy", Tone.Green, 124, ButtonSize, "cart").Dock(Anchor.Right, 7)
+            .OnPress(shop.OpenWindow, "Decide");
         return editor;
     }
 
@@ -65,7 +66,8 @@ public static class AbilityLayout
         Sprite row = column.Panel($"Ability{ability}", Width, RowHeight, radius: Surfaces.PanelRadius);
         row.Plate("Emblem", tone, 42, 42).Dock(Anchor.Left, 8).Sprite("Icon", Icons.On(tone, icon, 28));
         row.Text($"profile/ability_{ability}", Styles.Strong, 96, align: TextAlign.Left).Dock(Anchor.Left, Left, 10);
-        row.Text($"profile/ability_hint_{ability}", Styles.Small, 104, align: TextAlign.Right).Dock(Anchor.Left, Left + barLength - 104, 9);
+        row.Text($"profile/ability_hint_{ability}", Styles.Small, 104, align: TextAlign.Right)
+            .Dock(Anchor.Left, Left + barLength - 104, 9);
         bar = row.Gauge("Gauge", barLength, 14, tone).Dock(Anchor.Left, Left, -14);
         return row;
     }

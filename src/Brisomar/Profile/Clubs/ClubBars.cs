@@ -16,7 +16,8 @@ public sealed class ClubBars : Component
     public void Show(int set)
     {
         ClubSetHoseiTable table = ClubSetHoseiTable.Instance;
-        int best = table.clubSetHoseiTable.Max(static each => Math.Max(each.powerHosei, Math.Max(each.impactHosei, each.controlHosei)));
+        int best =
+            table.clubSetHoseiTable.Max(static each => Math.Max(each.powerHosei, Math.Max(each.impactHosei, each.controlHosei)));
         float clubCorrection = 1f / (Math.Max(best, 0) + Base);
 
         ClubSetHosei clubs = table.GetClubSetHosei(set);

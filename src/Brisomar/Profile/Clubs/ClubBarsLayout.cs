@@ -12,7 +12,13 @@ public static class ClubBarsLayout
         Box column = parent.Column("Bars", gap);
         List<TextNumberCounter> numbers = [];
         ProgressBar[] bars = [Bar(0), Bar(1), Bar(2)];
-        return column.Node.Add(new ClubBars { powerBar = bars[0], impactBar = bars[1], controlBar = bars[2], corrections = [.. numbers] });
+        return column.Node.Add(new ClubBars
+        {
+            powerBar = bars[0],
+            impactBar = bars[1],
+            controlBar = bars[2],
+            corrections = [.. numbers],
+        });
 
         ProgressBar Bar(int ability)
         {

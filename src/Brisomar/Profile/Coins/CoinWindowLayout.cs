@@ -16,8 +16,8 @@ public static class CoinWindowLayout
         Dialog notice = Offer(root, "RewardNotice", "coins/thanks", "coins/paid");
         notice.Buttons.Button("OK", "common/ok", Tone.Sun).OnPress(notice.Close, "Decide");
 
-        CoinPurchaseManager manager =
-            root.Node.Add(new CoinPurchaseManager { windowObj = window.Node, rewardButton = watch.Node, rewardObj = notice.Node });
+        CoinPurchaseManager manager = root.Node.Add(
+            new CoinPurchaseManager { windowObj = window.Node, rewardButton = watch.Node, rewardObj = notice.Node });
         watch.OnPress(manager.PushRewardCoin);
         window.AddCloseButton().OnPress(manager.Close);
         return manager;
@@ -39,7 +39,8 @@ public static class CoinWindowLayout
         dialog.Card.Rays(190, Palette.Sun).At(-66, 82);
         dialog.Card.Icon("coins", 110).At(-66, 82);
         dialog.Card.Label("Amount", Styles.Huge.In(Tone.Sun.Foot), 160).Showing($"+{CoinPurchaseManager.RewardCoins}").At(86, 82);
-        dialog.Card.Label("Message", Styles.Body, 420, 56).Showing(Texts.Format(messagePath, CoinPurchaseManager.RewardCoins)).At(0, -38);
+        dialog.Card.Label("Message", Styles.Body, 420, 56).Showing(Texts.Format(messagePath, CoinPurchaseManager.RewardCoins))
+            .At(0, -38);
         Balance(dialog.Card).At(0, -104);
         return dialog;
     }

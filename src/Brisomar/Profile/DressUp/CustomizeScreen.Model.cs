@@ -6,7 +6,8 @@ public sealed partial class CustomizeScreen
     /// <summary>Degrees a frame below which a spin has died down.</summary>
     private const float LeastSpin = 0.01f;
 
-    private static readonly string[] PoseFlags = [GolferMotions.ResultFlag, "FinalResultAFlag", "FinalResultBFlag", "FinalResultCFlag"];
+    private static readonly string[] PoseFlags =
+        [GolferMotions.ResultFlag, "FinalResultAFlag", "FinalResultBFlag", "FinalResultCFlag"];
 
     public required Player player;
     public required Player playerGirl;
@@ -24,7 +25,7 @@ public sealed partial class CustomizeScreen
     public static void SetVisible(Player model, bool visible)
     {
         model.playerModelCustom.SetVisible(visible);
-        model.Node.Child(GolferTemplate.ShadowName).SetActive(visible);
+        MainMenuScreen.SetVisibleShadow(model.playerModelCustom, visible);
     }
 
     public Player GetPlayer() => gender == Player.Gender.Man ? player : playerGirl;

@@ -38,7 +38,8 @@ public sealed partial class CustomizeScreen
         _ => ItemTypes.NUM_ITEM_TYPES,
     };
 
-    private int[] DisplayOrder => Game.Instance.itemInfoTable.GetItemDisplayTables(gender).ElementAtOrDefault((int)DisplayedType) ?? [];
+    private int[] DisplayOrder =>
+        Game.Instance.itemInfoTable.GetItemDisplayTables(gender).ElementAtOrDefault((int)DisplayedType) ?? [];
 
     public static int GetCurrentPageWindowCount(int total, int rowsPerPage) => (total + rowsPerPage - 1) / rowsPerPage;
 
@@ -60,7 +61,8 @@ public sealed partial class CustomizeScreen
         : ShowsHairColors ? currentPageIndex * numHairRows + row
         : numHairs + (currentPageIndex - numHairPages) * NUM_ROWS + row;
 
-    public void OnItemTypeButtonPressed(SpriteButton source) => SelectTab((ItemDisplayTypes)Array.IndexOf(GetItemTypeButtons(), source));
+    public void OnItemTypeButtonPressed(SpriteButton source) =>
+        SelectTab((ItemDisplayTypes)Array.IndexOf(GetItemTypeButtons(), source));
 
     public void OnPageChangePreviousButtonPressed() => PressPageButton(-1);
 

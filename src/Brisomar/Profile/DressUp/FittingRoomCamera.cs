@@ -12,7 +12,9 @@ public sealed class FittingRoomCamera(Func<FittingRoomCamera.Framing> wanted) : 
 
     private Framing framing;
 
-    /// <summary>The heights of the point at the screen's centre and of the camera, and the metres from top to foot of the view.</summary>
+    /// <summary>
+    /// The heights of the point at the screen's centre and of the camera, and the metres from top to foot of the view.
+    /// </summary>
     public readonly record struct Framing(float Aim, float Eye, float Span)
     {
         public static Framing Whole { get; } = new(0.23f, 1.05f, 3.62f);

@@ -13,7 +13,8 @@ public sealed class ShopSprites : SpriteSheet
     private const float TabHeight = 52;
     private const float TabRadius = 15;
 
-    private static readonly string[] TabIcons = ["club", "ball", "potion", "shirt", "trousers", "glove", "cap", "glasses", "hair"];
+    private static readonly string[] TabIcons =
+        ["club", "ball", "potion", "shirt", "trousers", "glove", "cap", "glasses", "hair"];
 
     public static Tab[] Tabs(bool gearOnly) => Enum.GetValues<Tab>()[..(int)(gearOnly ? Tab.TOPS : Tab.NUM_ITEM_TYPES)];
 
@@ -25,9 +26,10 @@ public sealed class ShopSprites : SpriteSheet
     public static string GenderButton(Player.Gender gender, bool isOn) => $"button_{Sex(gender)}_{(isOn ? "on" : "off")}_jp";
 
     /// <summary>A square button beside the golfer.</summary>
-    public static SpriteImage Tool(string icon, string captionPath, Tone tone) => Surfaces.Button(tone, ToolSize, ToolSize, radius: 20)
-        .With(Icons.On(tone, icon, 42), 0, 14)
-        .With(Lettering.Words(Texts.Get(captionPath), Styles.Small.On(tone), ToolSize - 8, 20), 0, -21);
+    public static SpriteImage Tool(string icon, string captionPath, Tone tone) =>
+        Surfaces.Button(tone, ToolSize, ToolSize, radius: 20)
+            .With(Icons.On(tone, icon, 42), 0, 14)
+            .With(Lettering.Words(Texts.Get(captionPath), Styles.Small.On(tone), ToolSize - 8, 20), 0, -21);
 
     protected override void Define()
     {
@@ -65,7 +67,8 @@ public sealed class ShopSprites : SpriteSheet
     /// <summary>A tab: on a plate of its tone when it is chosen, and muted otherwise.</summary>
     private static SpriteImage Face(string icon, string? caption, float width, Tone? chosen)
     {
-        SpriteImage ground = chosen is null ? SpriteImage.Blank(width, TabHeight) : Surfaces.Plate(chosen, width, TabHeight, TabRadius);
+        SpriteImage ground =
+            chosen is null ? SpriteImage.Blank(width, TabHeight) : Surfaces.Plate(chosen, width, TabHeight, TabRadius);
         SpriteImage mark = chosen is null ? Icons.Get(icon, 32, Palette.Muted) : Icons.On(chosen, icon, 34);
         if (caption is null)
             return ground.With(mark);

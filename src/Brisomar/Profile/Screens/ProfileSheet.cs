@@ -36,9 +36,11 @@ internal sealed record ProfileSheet(
             numberLevel = standing.Label("Level", Styles.Heading, 48, align: TextAlign.Left).Dock(Anchor.Left, 64).Counting(),
             useClubSprite = clubs.Sprite("Icon", null, 66, 66).Dock(Anchor.TopLeft, 2, 4),
             clubName = clubs.Label("Name", Styles.Strong, 206, align: TextAlign.Left).Dock(Anchor.TopLeft, 74, 26),
-            clubBars = ClubBarsLayout.Build(clubs, ColumnWidth - 2 * Padding, gap: 8, withCorrections).Dock(Anchor.Bottom, Padding),
+            clubBars = ClubBarsLayout.Build(clubs, ColumnWidth - 2 * Padding, gap: 8, withCorrections)
+                .Dock(Anchor.Bottom, Padding),
             useBallSprite = ball.Sprite("Icon", null, 48, 48).Dock(Anchor.Left, 10),
-            ballName = ball.Label("Name", Styles.Strong, 164, align: TextAlign.Left).Dock(Anchor.Left, 66, withCorrections ? 10 : 0),
+            ballName = ball.Label("Name", Styles.Strong, 164, align: TextAlign.Left)
+                .Dock(Anchor.Left, 66, withCorrections ? 10 : 0),
         });
 
         ProfileTabs tabs = Pages(screen);
@@ -51,13 +53,21 @@ internal sealed record ProfileSheet(
     private static ProfileTabs Pages(Box screen)
     {
         Sprite card = screen.Card("Pages", Ui.FullWidth, PagesHeight).Dock(Anchor.Bottom);
-        Box strip = card.Well("Headers", AbilityLayout.Width, HeadersHeight, Surfaces.Round).Dock(Anchor.Top, Padding).Row("Tabs", gap: 0);
-        (SpriteButton status, SpriteButton profile, SpriteButton trophy) = (Header(Page.Status), Header(Page.Profile), Header(Page.Trophy));
-        return card.Node.Add(new ProfileTabs { headers = [status, trophy, profile], pages = [.. Enum.GetValues<Page>().Select(Body)] });
+        Box strip = card.Well("Headers", AbilityLayout.Width, HeadersHeight, Surfaces.Round).Dock(Anchor.Top, Padding)
+            .Row("Tabs", gap: 0);
+        SpriteButton status = Header(Page.Status);
+        SpriteButton profile = Header(Page.Profile);
+        return card.Node.Add(new ProfileTabs
+        {
+            headers = [status, Header(Page.Trophy), profile],
+            pages = [.. Enum.GetValues<Page>().Select(Body)],
+        });
 
-        SpriteButton Header(Page page) => strip.Sprite($"{page}Tab", ProfileTabs.HeaderSprite(page, isOn: false)).Pressable(grows: false);
+        SpriteButton Header(Page page) =>
+            strip.Sprite($"{page}Tab", ProfileTabs.HeaderSprite(page, isOn: false)).Pressable(grows: false);
 
         Box Body(Page page) =>
-            card.Group($"{page}Page", AbilityLayout.Width, PagesHeight - HeadersHeight - 2 * Padding - 4).Dock(Anchor.Bottom, 6).Hidden();
+            card.Group($"{page}Page", AbilityLayout.Width, PagesHeight - HeadersHeight - 2 * Padding - 4).Dock(Anchor.Bottom, 6)
+                .Hidden();
     }
 }

@@ -8,6 +8,9 @@ public sealed class ProfileSprites : SpriteSheet
     protected override void Define()
     {
         foreach (ProfileTabs.Page page in Enum.GetValues<ProfileTabs.Page>())
-            AddTab(ProfileTabs.HeaderSprite(page, isOn: false), ProfileTabs.HeaderSprite(page, isOn: true), $"profile/tab_{page}", TabWidth);
+        {
+            string off = ProfileTabs.HeaderSprite(page, isOn: false);
+            AddTab(off, ProfileTabs.HeaderSprite(page, isOn: true), $"profile/tab_{page}", TabWidth);
+        }
     }
 }

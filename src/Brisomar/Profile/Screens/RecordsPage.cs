@@ -34,7 +34,8 @@ public sealed class RecordsPage : Component
         numberWinsHoleRate.SetText(Rate(records.WinRates.Holes, hasPlayed));
     }
 
-    private static string Rate(float percent, bool hasPlayed) => hasPlayed ? percent.ToString("#0.0#", CultureInfo.InvariantCulture) : "0";
+    private static string Rate(float percent, bool hasPlayed) =>
+        hasPlayed ? percent.ToString("#0.0#", CultureInfo.InvariantCulture) : "0";
 
     private static void ShowIf(bool isSet, TextNumberCounter counter, int value)
     {

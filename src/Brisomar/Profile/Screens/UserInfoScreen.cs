@@ -1,6 +1,8 @@
 namespace Brisomar.Profile;
 
-/// <summary>The profile of another golfer, a player in a ranking or a career opponent, held in <see cref="Game.selectProfile"/>.</summary>
+/// <summary>
+/// The profile of another golfer, a player in a ranking or a career opponent, held in <see cref="Game.selectProfile"/>.
+/// </summary>
 public sealed class UserInfoScreen : Component
 {
     public required GolferCard card;

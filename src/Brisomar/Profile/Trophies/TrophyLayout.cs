@@ -14,15 +14,21 @@ internal static class TrophyLayout
         return page.Node.Add(new TShelf
         {
             m_Trophy = [.. places.Select(place => place.Sprite("Trophy", null, 76, 76).Dock(Anchor.Top, 5))],
-            m_TrophyNum =
-                [.. places.Select(place => place.Label("Count", Styles.Tag, 44, align: TextAlign.Right).Dock(Anchor.TopRight, 4, 60))],
+            m_TrophyNum = [.. places.Select(Count)],
         });
     }
+
+    private static Label Count(Sprite place) =>
+        place.Label("Count", Styles.Tag, 44, align: TextAlign.Right).Dock(Anchor.TopRight, 4, 60);
 
     private static Sprite Place(Box grid, int tournament)
     {
         Sprite place = grid.Panel($"Place{tournament}", Width, 121);
-        place.Text($"tournament/name_{tournament}", Styles.Small with { LineHeight = 1.15f }, Width - 6, 36).Dock(Anchor.Bottom, 3);
+        string name = Texts.Page("tournament/name", tournament);
+
+        // A name without spaces shrinks to one line, rather than break in the middle of a word.
+        float height = name.Contains(' ') ? 36 : 18;
+        place.Label("Name", Styles.Small with { LineHeight = 1.15f }, Width - 4, height).Showing(name).At(0, -40);
         return place;
     }
 }

@@ -17,6 +17,8 @@ internal sealed class DressUpChapter : IGalleryChapter
             Purchases(gallery);
         if (gallery.Wants("character"))
             Characters(gallery);
+        if (gallery.Wants("round"))
+            BeforeARound(gallery);
     }
 
     private static GameDriver Open(GallerySession gallery, string scene, Action<GameDriver> fixture) =>
@@ -64,11 +66,20 @@ internal sealed class DressUpChapter : IGalleryChapter
         Snap(gallery, game, "buy-reward");
     }
 
+    private static void BeforeARound(GallerySession gallery)
+    {
+        GameDriver game = Open(gallery, Game.MainMenuScene, SaveFixtures.Veteran).SetUpPractice();
+        Snap(gallery, game.Click("Edit"), "round-balls");
+        Snap(gallery, game.Click("CLUB").Click("NextPage").Click("BuyButton"), "round-offer");
+        Snap(gallery, game.Click("Yes"), "round-receipt");
+    }
+
     private static void Characters(GallerySession gallery)
     {
         GameDriver game = Open(gallery, CustomizeScreen.SceneName, SaveFixtures.AfterTutorial);
         Snap(gallery, game.Click("ChangeType").Click("Male").Click("NextPage").Click("Row0/TryButton"), "character-tab");
-        Snap(gallery, game.Click("ChangeCharacter").UntilScene(Game.CharacterSelectScene).Click("Character/Previous"), "character-change");
+        game.Click("ChangeCharacter").UntilScene(Game.CharacterSelectScene);
+        Snap(gallery, game.Click("Character/Previous"), "character-change");
         Snap(gallery, game.Click("Buy"), "character-question");
     }
 }

@@ -9,21 +9,8 @@ internal sealed class ProfileChapter : IGalleryChapter
 
     public void Play(GallerySession gallery)
     {
-        GameDriver game = gallery.Stage(
-            scene =>
-            {
-                SceneBasics.Add(scene);
-                Box backdrop = Ui.Screen("Backdrop", Depth.Backdrop);
-                backdrop.Backdrop();
-                scene.Add(backdrop.Node);
-                ProfileLayout.Build(scene, () => { });
-                UserInfoLayout.Build(scene, () => { });
-            },
-            SaveFixtures.With(MakeChampion));
-        ProfileScreen own = game.FindHidden<ProfileScreen>();
-        UserInfoScreen other = game.FindHidden<UserInfoScreen>();
-
-        own.Open();
+        DriverOptions options = gallery.Options with { Scene = Game.MainMenuScene };
+        GameDriver game = gallery.Own(GameDriver.Start(SaveFixtures.With(MakeChampion), options)).Click("Profile");
         Snap("status");
         game.Click("Ability0/Plus").Click("Ability0/Plus").Click("Ability2/Plus");
         Snap("staged");
@@ -33,8 +20,16 @@ internal sealed class ProfileChapter : IGalleryChapter
         Snap("records");
         game.Click("TrophyTab");
         Snap("trophies");
-        own.Close();
 
+        game.Load(scene =>
+        {
+            SceneBasics.Add(scene);
+            Box backdrop = Ui.Screen("Backdrop", Depth.Backdrop);
+            backdrop.Backdrop();
+            scene.Add(backdrop.Node);
+            UserInfoLayout.Build(scene, () => { });
+        });
+        UserInfoScreen other = game.FindHidden<UserInfoScreen>();
         Game.Instance.selectProfile = Rival();
         other.SetUserInfoScreenTab(UserInfoScreen.Tab.Status);
         Snap("player");
@@ -44,7 +39,9 @@ internal sealed class ProfileChapter : IGalleryChapter
         Snap("opponent");
         other.Node.SetActive(false);
 
-        StatusEditLayout.Build(Scenes.Require("Backdrop")).Node.SetActive(true);
+        Box results = Ui.Screen("Results");
+        StatusEditLayout.Build(results.Node).Node.SetActive(true);
+        Scenes.Spawn(results.Node);
         game.Click("Ability3/Plus");
         Snap("levelup");
 

@@ -33,7 +33,8 @@ public static partial class Ui
     }
 
     /// <summary>Groups one within another, named by a path such as "Frame/Canvas". Returns the innermost.</summary>
-    public static Box Nest(this Component parent, string path) => path.Split('/').Aggregate(In(parent.Node), (outer, name) => outer.Group(name));
+    public static Box Nest(this Component parent, string path) =>
+        path.Split('/').Aggregate(In(parent.Node), (outer, name) => outer.Group(name));
 
     /// <summary>Sets its children side by side, and grows with them.</summary>
     public static Box Row(this Component parent, string name, float gap = 12) => parent.Grid(name, int.MaxValue, gap);

@@ -8,7 +8,8 @@ public static class NGWord
     private static readonly Lazy<Lists> Loaded = new(() =>
     {
         Lists lists = Content.ReadJson<Lists>(FileName);
-        Content.Check(!lists.Japanese.Concat(lists.English).Contains(""), FileName, "words", "An empty word would forbid every name.");
+        Content.Check(
+            !lists.Japanese.Concat(lists.English).Contains(""), FileName, "words", "An empty word would forbid every name.");
         return lists;
     });
 

@@ -9,7 +9,9 @@ public sealed partial class TextInput
 
     public enum InputErrorInfo { None, LengthError, SpaceError, HalfKatakana, NGWord }
 
-    /// <summary>True when the name is refused, with the first reason. Otherwise <paramref name="error"/> is left as it is.</summary>
+    /// <summary>
+    /// True when the name is refused, with the first reason. Otherwise <paramref name="error"/> is left as it is.
+    /// </summary>
     public static bool WordChack(string name, ref InputErrorInfo error)
     {
         InputErrorInfo found =

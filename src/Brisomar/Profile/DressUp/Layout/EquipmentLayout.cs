@@ -12,7 +12,8 @@ public static class EquipmentLayout
         Box bar = dialog.Card.Group("Bar", Ui.FullWidth - 36, Ui.HeaderHeight).Dock(Anchor.Top, -Ui.HeaderHeight);
         bar.Text("dressup/equipment", Styles.Heading.On(Tone.Sea), 260, align: TextAlign.Left).Dock(Anchor.Left, 4);
         Box card = dialog.Card.Group("Shop", Ui.FullWidth, ShopLayout.Height).Dock(Anchor.Top, 0);
-        dialog.Card.Button("Close", "common/close", Tone.Paper, height: 58).Dock(Anchor.Bottom, 18).OnPress(dialog.Close, "Cancel");
+        dialog.Card.Button("Close", "common/close", Tone.Paper, height: 58).Dock(Anchor.Bottom, 18)
+            .OnPress(dialog.Close, "Cancel");
 
         CustomizeScreen shop = ShopLayout.Build(dialog, card, new(man, girl, clubIcon, ballIcon), confirmScreen);
         ShopLayout.Purse(bar, dialog, shop).Amount.Node.Add<CoinSetter>();

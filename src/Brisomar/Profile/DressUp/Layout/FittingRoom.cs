@@ -1,6 +1,8 @@
 namespace Brisomar.Profile;
 
-/// <summary>Where golfers are dressed: both models on the first tee of the seaside course, and a camera that faces them.</summary>
+/// <summary>
+/// Where golfers are dressed: both models on the first tee of the seaside course, and a camera that faces them.
+/// </summary>
 public sealed record FittingRoom(Player Man, Player Girl, Camera Camera)
 {
     /// <summary>Turns the room so that the bay and the lighthouse lie behind the golfer.</summary>
@@ -42,7 +44,9 @@ public sealed record FittingRoom(Player Man, Player Girl, Camera Camera)
         return area;
     }
 
-    /// <summary>Room for controls on a sheet of paper that runs off the foot of the screen, and so hides the golfer's legs.</summary>
+    /// <summary>
+    /// Room for controls on a sheet of paper that runs off the foot of the screen, and so hides the golfer's legs.
+    /// </summary>
     public static Box Sheet(Box screen, string name, float height)
     {
         const float Hem = 6;

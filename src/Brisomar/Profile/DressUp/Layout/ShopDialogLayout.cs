@@ -1,6 +1,8 @@
 namespace Brisomar.Profile;
 
-/// <summary>Lays out the dialogs of a purchase. Each dims and blocks the shop, so that no page turns under an open question.</summary>
+/// <summary>
+/// Lays out the dialogs of a purchase. Each dims and blocks the shop, so that no page turns under an open question.
+/// </summary>
 public static class ShopDialogLayout
 {
     private const float Height = 568;

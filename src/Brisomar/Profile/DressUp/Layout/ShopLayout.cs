@@ -1,6 +1,8 @@
 namespace Brisomar.Profile;
 
-/// <summary>Lays out the shop's card, which is the same wherever the shop opens: tabs, three tiles and the page buttons.</summary>
+/// <summary>
+/// Lays out the shop's card, which is the same wherever the shop opens: tabs, three tiles and the page buttons.
+/// </summary>
 public static class ShopLayout
 {
     public const float Height = 392;
@@ -10,7 +12,9 @@ public static class ShopLayout
     private const float FooterHeight = 48;
     private const float Padding = 10;
 
-    /// <summary>The models that the shop dresses, and the pictures of the worn club set and ball that it keeps up to date.</summary>
+    /// <summary>
+    /// The models that the shop dresses, and the pictures of the worn club set and ball that it keeps up to date.
+    /// </summary>
     public sealed record Outfit(Player Man, Player Girl, Sprite ClubIcon, Sprite BallIcon);
 
     /// <summary>Fills <paramref name="card"/>, and puts the shop's behaviour and dialogs on <paramref name="screen"/>.</summary>
@@ -62,7 +66,9 @@ public static class ShopLayout
         return shop;
     }
 
-    /// <summary>The player's coins, with a button that leads to more. The coin window is made too, in front of all so far.</summary>
+    /// <summary>
+    /// The player's coins, with a button that leads to more. The coin window is made too, in front of all so far.
+    /// </summary>
     public static CoinPill Purse(Component parent, Component screen, CustomizeScreen shop)
     {
         CoinPurchaseManager coinWindow = CoinWindowLayout.Build(screen);
@@ -76,7 +82,8 @@ public static class ShopLayout
 
     private static Sprite Strip(Box display) => display.Well("Strip", InnerWidth, StripHeight, 18).Dock(Anchor.Top, Padding);
 
-    private static Box Shelf(Box display, string name) => display.Row(name, TileLayout.Gap).Dock(Anchor.Top, StripHeight + 2 * Padding);
+    private static Box Shelf(Box display, string name) =>
+        display.Row(name, TileLayout.Gap).Dock(Anchor.Top, StripHeight + 2 * Padding);
 
     private static SpriteButton[] Tabs(Sprite strip, Player.Gender gender, bool gearOnly)
     {
@@ -98,7 +105,8 @@ public static class ShopLayout
             itemWindows = TileLayout.Items(Shelf(display, "Items"), CustomizeScreen.NUM_ROWS),
             confirmationDialog = ShopDialogLayout.Confirmation(screen),
             windowButton = pager.Node,
-            previousButton = pager.Button("PreviousPage", null, Tone.Paper, 96, FooterHeight, "left").Dock(Anchor.Left, 0).Brisk(),
+            previousButton = pager.Button("PreviousPage", null, Tone.Paper, 96, FooterHeight, "left").Dock(Anchor.Left, 0)
+                .Brisk(),
             nextButton = pager.Button("NextPage", null, Tone.Paper, 96, FooterHeight, "right").Dock(Anchor.Right, 0).Brisk(),
             tabName = pager.Label("TabName", Styles.Strong, 140).At(-56, 0),
             currentPageNumberDisplay = count.Label("Page", Styles.Strong, 34).At(-22, 0).Counting(),

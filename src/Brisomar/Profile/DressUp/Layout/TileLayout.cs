@@ -16,11 +16,13 @@ internal static class TileLayout
 
     public static ItemRow[] Items(Box shelf, int count) => [.. Enumerable.Range(0, count).Select(row => Item(shelf, row))];
 
-    public static BallRow[] Balls(Box shelf) => [.. Enumerable.Range(0, CustomizeScreen.NUM_ROWS).Select(row => Ball(shelf, row))];
+    public static BallRow[] Balls(Box shelf) =>
+        [.. Enumerable.Range(0, CustomizeScreen.NUM_ROWS).Select(row => Ball(shelf, row))];
 
     public static PackRow[] Consumables(Box shelf) =>
     [
-        .. Enumerable.Range(0, CustomizeScreen.NUM_ROWS).Select(row => Pack(Tile(shelf, $"Row{row}"), ButtonWidth, Anchor.Bottom)),
+        .. Enumerable.Range(0, CustomizeScreen.NUM_ROWS)
+            .Select(row => Pack(Tile(shelf, $"Row{row}"), ButtonWidth, Anchor.Bottom)),
     ];
 
     public static ClubWindow ClubSet(Box shelf)
@@ -125,7 +127,8 @@ internal static class TileLayout
     private static ShopTile Tile(Box shelf, string name, float width = Width)
     {
         Sprite panel = shelf.Panel(name, width, Height, radius: Radius).Hidden();
-        SpriteImage chosen = Surfaces.Flat(Palette.Cream, width, Height, Radius).With(Surfaces.Frame(Palette.Sun, width, Height, Radius));
+        SpriteImage chosen = Surfaces.Flat(Palette.Cream, width, Height, Radius)
+            .With(Surfaces.Frame(Palette.Sun, width, Height, Radius));
         Node highlight = panel.Sprite("Highlight", chosen).Hidden().Node;
         Box price = panel.Group("Price", 100, 24).At(0, PriceY);
         price.Sprite("Coin", Icons.Get("coin", 22)).At(-30, 0);
