@@ -7,7 +7,7 @@ namespace Brisomar.Tools;
 /// <summary>The verb "photos": takes the pictures of the game that its menus and its help show.</summary>
 internal static class PhotosCommand
 {
-    private const float Scale = 2;
+    private const float Scale = 1.5f;
     private const int Quality = 86;
 
     public static Command Create()
@@ -24,6 +24,8 @@ internal static class PhotosCommand
         using GameWindow window = GameWindow.OpenHidden(Scale);
         var options = new DriverOptions { Display = window.Display };
         CoursePhotos.Take(options, Snap);
+        HelpPhotos.Take(options with { Language = "en" }, Snap);
+        HelpPhotos.Take(options with { Language = "ja" }, Snap);
 
         void Snap(string name, SKRect part)
         {

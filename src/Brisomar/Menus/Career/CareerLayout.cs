@@ -86,7 +86,7 @@ public static class CareerLayout
         TitleBar bar = screen.TitleBar("common/career", Tone.Sun);
         Box sheet = screen.Card("Card", Ui.FullWidth, 746).Dock(Anchor.Top, MenuUi.BelowTitle).Popping()
             .Column("Sheet", gap: 8).Dock(Anchor.Top, 12);
-        Sprite photo = sheet.Sprite("RoundNo", null, Inner, 200);
+        Sprite photo = sheet.Sprite("RoundNo", null, Inner, 256);
         Label overview = sheet.Label("Overview", Styles.Strong.In(Palette.Sea), Inner - 16, align: TextAlign.Left);
         Label description = sheet.Label("Description", Styles.Caption.In(Palette.Ink), Inner - 16, 48, TextAlign.TopLeft);
 

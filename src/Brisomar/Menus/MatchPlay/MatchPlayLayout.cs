@@ -43,10 +43,10 @@ public static class MatchPlayLayout
     private static (SpriteButton Button, TextNumberCounter Coins, TextNumberCounter Bonus) Offer(Box row, int holes, Tone tone)
     {
         const float width = 224;
-        Box sheet = row.Card($"Offer{holes}", 248, 400).Column("Sheet", gap: 8);
-        Sprite photo = sheet.Sprite("Photo", Photos.Get(Photos.OfRound(holes == 3 ? 1 : 5), width, 184));
-        photo.Label("Holes", Styles.Huge.Festive(tone), 120).At(0, 18).Showing($"{holes}");
-        photo.Text("match/holes", Styles.Heading.Outlined(), 200).At(0, -42);
+        Box sheet = row.Card($"Offer{holes}", 248, 516).Column("Sheet", gap: 8);
+        Sprite photo = sheet.Sprite("Photo", Photos.Get(Photos.OfRound(holes == 3 ? 4 : 3), width, 300));
+        photo.Label("Holes", Styles.Huge.Festive(tone), 120).At(0, -60).Showing($"{holes}");
+        photo.Text("match/holes", Styles.Heading.Outlined(), 200).At(0, -116);
         (TextNumberCounter coins, TextNumberCounter bonus) = (Coins("match/prize", ""), Coins("match/bonus", "+"));
         return (sheet.Button($"Match{holes}", "match/challenge", tone, width, 72), coins, bonus);
 

@@ -54,8 +54,9 @@ public static class PracticeLayout
             tile.Pressable().OnPress(touch);
 
         Box choices = company.Card.Row("Choices", gap: 16).Dock(Anchor.Top, 24);
-        Choice(choices, "Alone", "person", "practice/alone", Tone.Sun).OnPress(holes.OnPressSinglePlayButton);
-        Choice(choices, "WithOpponents", "people", "practice/with_opponents", Tone.Sea).OnPress(holes.OnPressWithNpcPlayButton);
+        choices.Tile("Alone", "person", "practice/alone", Tone.Sun, 208, 200).OnPress(holes.OnPressSinglePlayButton);
+        choices.Tile("WithOpponents", "people", "practice/with_opponents", Tone.Sea, 208, 200)
+            .OnPress(holes.OnPressWithNpcPlayButton);
         company.Buttons.Button("Cancel", "common/cancel", Tone.Paper).OnPress(holes.CloseModeWindow);
         return holes;
     }
@@ -100,13 +101,5 @@ public static class PracticeLayout
         string holes = $"{page * TilesPerPage + 1}-{(page + 1) * TilesPerPage}";
         Label quiet = row.Label("Holes", Styles.Small.Light(), 54).Showing(holes);
         return quiet.Sprite("Lit", Lettering.Badge(holes, Tone.Sun, 60, 34)).Node;
-    }
-
-    private static SpriteButton Choice(Box row, string name, string icon, string captionPath, Tone tone)
-    {
-        Sprite choice = row.Sprite(name, Surfaces.Button(tone, 208, 200, Surfaces.CardRadius));
-        choice.Sprite("Icon", Icons.On(tone, icon, 96)).Dock(Anchor.Top, 26);
-        choice.Text(captionPath, Styles.Heading.On(tone), 188).Dock(Anchor.Bottom, 28);
-        return choice.Pressable();
     }
 }

@@ -32,8 +32,8 @@ public sealed class MenuSprites : SpriteSheet
             .With(Lettering.Words(Game.RankName(rank), Styles.Display, 210, 44, TextAlign.Left), 55));
 
         Add(Game.CarrierRoundNum, round => $"career_round_{round:00}", round =>
-            Photos.Get(Photos.OfRound(round), 488, 200)
-                .With(Lettering.Badge(Texts.Format("career/round", round + 1), Tone.Sun, 130, 32), -167, 72));
+            Photos.Get(Photos.OfRound(round), 488, 256)
+                .With(Lettering.Badge(Texts.Format("career/round", round + 1), Tone.Sun, 130, 32), -167, 100));
         Add(Game.CarrierRoundNum, round => $"career_subtitle_{round:00}", round => Lettering.Words(
             Texts.Page("common/carrier_tournament_name", round), Styles.Display.Outlined(), 456, 46, TextAlign.Left));
     }

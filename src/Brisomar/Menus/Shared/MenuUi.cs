@@ -17,7 +17,7 @@ public static class MenuUi
             Box row = column.Group("Ability", width, rowHeight);
             row.Icon(looks.Icon, 22, looks.Tone.Foot).Dock(Anchor.Left, 0);
             row.Label("Name", Styles.Tag, 92, align: TextAlign.Left).Dock(Anchor.Left, 28)
-                .Showing(Texts.Page("menu/ability", ability));
+                .Showing(Texts.Page("profile/ability", ability));
             ProgressBar gauge = row.Gauge("Gauge", width - 160, 14, looks.Tone).Dock(Anchor.Right, 36);
             TextNumberCounter number = row.Label("Number", Styles.Strong, 32, align: TextAlign.Right).Dock(Anchor.Right, 0).Counting();
             row.Node.Add(new AbilityBar(number, gauge));
@@ -45,6 +45,16 @@ public static class MenuUi
     /// <summary>The one main action of a screen, at its foot.</summary>
     public static SpriteButton MainButton(this Component screen, string name, string captionPath, string? icon = null) =>
         screen.Button(name, captionPath, Tone.Sun, 320, 76, icon).Dock(Anchor.Bottom, 26);
+
+    /// <summary>A large button with an icon over its caption.</summary>
+    public static SpriteButton Tile(
+        this Component parent, string name, string icon, string captionPath, Tone tone, float width, float height)
+    {
+        Sprite tile = parent.Sprite(name, Surfaces.Button(tone, width, height, Surfaces.CardRadius));
+        tile.Sprite("Icon", Icons.On(tone, icon, height * 0.48f)).Dock(Anchor.Top, height * 0.13f);
+        tile.Text(captionPath, Styles.Heading.On(tone), width - 20).Dock(Anchor.Bottom, height * 0.13f);
+        return tile.Pressable();
+    }
 
     /// <summary>A round arrow that turns a page, as often as it is pressed.</summary>
     public static SpriteButton PageArrow(this Component parent, string name, string icon)

@@ -11,4 +11,7 @@ public static class Photos
 
     /// <summary>A view of a career round's holes. Rounds 0 and 2 also stand for their courses.</summary>
     public static string OfRound(int round) => $"round{round}";
+
+    /// <summary>A part of a screen that the help explains, in the interface language.</summary>
+    public static string OfHelp(string subject) => $"help_{subject}.{LanguageManager.Code}";
 }

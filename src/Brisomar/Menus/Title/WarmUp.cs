@@ -8,7 +8,7 @@ public sealed class WarmUp(Player golfer) : Behaviour
     private const float BallRadius = 0.03f;
 
     /// <summary>Sideways, up and ahead, in metres a second.</summary>
-    private static readonly Vector3 Launch = new(0, 17, 44);
+    private static readonly Vector3 Launch = new(0, 14.5f, 49);
 
     protected override void OnStart()
     {
@@ -22,15 +22,17 @@ public sealed class WarmUp(Player golfer) : Behaviour
     private IEnumerator<Wait> Practise(Node ball, TrailRenderer trail)
     {
         golfer.ChangeIdleMotion(Club.Type.Wood1);
+        golfer.PlayAnimation(GolferMotions.Idle);
         while (true)
         {
             Vector3 tee = new(Stance.Wood.BallDistance, Stance.Wood.StrikeHeight, 0);
             ball.LocalPosition = tee;
             trail.Clear();
-            golfer.PlayAnimation(GolferMotions.Idle);
+            golfer.ShotFlagOff();
             yield return Wait.Seconds(AddressSeconds);
 
-            golfer.PlayAnimation(GolferMotions.WoodSwing);
+            foreach (Animator part in golfer.GetAnimators())
+                part.SetBool(GolferMotions.ShotFlag, true);
             yield return Wait.Seconds(GolferMotions.ImpactFrame * Time.Step);
 
             Vector3 velocity = Launch with { X = Rng.Range(-2f, 3f) };

@@ -8,7 +8,7 @@ internal sealed class MenusChapter : IGalleryChapter
     public void Play(GallerySession gallery)
     {
         (string Pages, Action<GallerySession> Visit)[] tours =
-            [("title", Title), ("main", Home), ("practice", Practice), ("career", Career), ("match", Match)];
+            [("title", Title), ("main", Home), ("practice", Practice), ("career", Career), ("match", Match), ("help", Help)];
         foreach ((string pages, Action<GallerySession> visit) in tours)
         {
             if (gallery.Wants(pages))
@@ -20,7 +20,7 @@ internal sealed class MenusChapter : IGalleryChapter
     {
         GameDriver game = gallery.Start();
         Snap(gallery, game, "title");
-        Snap(gallery, game.Wait(3.3f), "title-drive");
+        Snap(gallery, game.Wait(3f), "title-drive");
         Snap(gallery, game.TapTitle(), "title-welcome");
     }
 
@@ -56,6 +56,20 @@ internal sealed class MenusChapter : IGalleryChapter
         Snap(gallery, game.EnterMode("MatchPlay"), "match");
         Snap(gallery, game.Click("Match3"), "match-opponent");
         Snap(gallery, game.Click("Play").UntilShown("Confirmation"), "match-confirmation");
+    }
+
+    private static void Help(GallerySession gallery)
+    {
+        GameDriver game = Veteran(gallery);
+        Snap(gallery, game.Click("Bar/Help").UntilShown("HelpScreen"), "help");
+        foreach ((string topic, int pages) in ((string, int)[])[("Controls", helpScreen.controlHelpNum), ("Rules", helpScreen.gameRulenum)])
+        {
+            string stem = $"help-{topic.ToLowerInvariant()}";
+            Snap(gallery, game.Click(topic), stem);
+            for (int page = 1; page <= pages; page++)
+                Snap(gallery, game.Click(page == 1 ? "Entry0" : "NextPage"), $"{stem}{page}");
+            game.Click("Page/Back").Click("Back");
+        }
     }
 
     private static GameDriver Veteran(GallerySession gallery) => gallery.Own(GameDriver.AtMainMenu(SaveFixtures.Veteran, gallery.Options));
