@@ -1,7 +1,7 @@
 namespace Brisomar.Driver;
 
 /// <summary>A backend that answers, so that the screens behind the real one's errors can be driven and looked at.</summary>
-public sealed class StandInBackend : IBackendService
+public sealed partial class StandInBackend : IBackendService
 {
     private static readonly string[] Names =
     [
@@ -54,9 +54,20 @@ public sealed class StandInBackend : IBackendService
             case nameof(client.GetBackendBonusTime):
                 game.SystemData.nowDayTime = Time.Date;
                 break;
-            case nameof(client.GetEventData) or nameof(client.GetEventData_Trophy):
+            case nameof(client.GetEventData_Trophy):
+                client.rankingType = (BackendEventManager.RANKING_TYPE)request.Number;
+                Fill(game.rankingTopPlayer, Names.Length, place => 24 - place, CountTrophies);
+                game.playerRank = OwnRank;
+                break;
+            case nameof(client.GetEventData_BestScore):
+                AnswerRecord((RecordKind)request.Number, request.IsWeekly);
+                break;
+            case nameof(client.GetProfileData):
+                game.selectProfile = ProfileOf(request.Id);
+                break;
+            case nameof(client.GetEventData):
                 client.rankingType = (BackendEventManager.RANKING_TYPE)(request.Number % BackendEventManager.EVENT_KIND_NUM);
-                Fill(game.rankingTopPlayer, request.RowCount > 0 ? request.RowCount : Names.Length, place => EventScore(request.Number, place));
+                Fill(game.rankingTopPlayer, request.RowCount, place => EventScore(request.Number, place));
                 break;
             case nameof(client.GetEventDataTop100):
                 Fill(game.rankingLatestPlayer, game.rankingLatestPlayer.Length, place => EventScore(request.Number, place));
@@ -79,12 +90,12 @@ public sealed class StandInBackend : IBackendService
         _ => place / 2 - 5,
     };
 
-    private static void Fill(RankingParams?[] rows, int count, Func<int, int> scoreAt)
+    private void Fill(RankingParams?[] rows, int count, Func<int, int> scoreAt, Action<RankingParams, int>? edit = null)
     {
         for (int place = 0; place < rows.Length; place++)
         {
             RoundReplayParams look = LookOf(place);
-            rows[place] = place >= count ? new RankingParams() : new RankingParams
+            RankingParams row = rows[place] = place >= Math.Min(count, Entrants) ? new RankingParams() : new RankingParams
             {
                 PlayerName = Names[place],
                 ProfileId = $"profile{place}",
@@ -92,6 +103,11 @@ public sealed class StandInBackend : IBackendService
                 GoodPlayPoint = 240 - 9 * place,
                 PlayerWear = [(int)look.Gender, .. look.CurrentWearParts, look.CurrentHairColorIndex],
             };
+            if (row.IsEmpty)
+                continue;
+
+            edit?.Invoke(row, place);
+            EditRow?.Invoke(row, place);
         }
     }
 }

@@ -4,7 +4,7 @@ using static Brisomar.Art.Painting;
 namespace Brisomar.Art;
 
 /// <summary>Painted views, for screens that have no 3D scene behind them.</summary>
-public static class Scenery
+public static partial class Scenery
 {
     private const float Horizon = 560;
 

@@ -20,6 +20,9 @@ public sealed class ScrollView : PointerArea
     /// <summary>Shows where the list stands, by travelling from the view's top to its bottom.</summary>
     public Sprite? Thumb { get; set; }
 
+    /// <summary>Whether dragging and the wheel move the list. Without, only its owner does.</summary>
+    public bool FollowsPointer { get; set; } = true;
+
     /// <summary>1 at the top and 0 at the bottom. A list that fits its view is at both, and reads 0.</summary>
     public float VerticalPosition
     {
@@ -52,7 +55,7 @@ public sealed class ScrollView : PointerArea
         base.OnFrame();
         if (Input.Wheel != 0 && Pointer.ReachesTree(Node))
             glide -= Input.Wheel * UnitsPerNotch * (1 - GlideKeptPerFrame);
-        if (MathF.Abs(glide) < LeastGlide)
+        if (!FollowsPointer || MathF.Abs(glide) < LeastGlide)
             return;
         Offset += glide;
         glide *= GlideKeptPerFrame;

@@ -5,6 +5,9 @@ public sealed class RankingParams
 {
     public const int INVALID_SCORE = -9999;
 
+    /// <summary>The rank of a player whom a ranking does not know.</summary>
+    public const int NoRank = -1;
+
     /// <summary>An outfit as the backend holds it: the gender, the worn part of each item type, then the hair colour.</summary>
     public const int WearLength = 12;
 
@@ -27,6 +30,11 @@ public sealed class RankingParams
     public int NpcId { get; set; } = -1;
 
     public TournamentParams? ProfileData { get; set; }
+
+    public bool IsEmpty => BestScore <= INVALID_SCORE;
+
+    /// <summary>A player's own name, or a computer opponent's in the interface language.</summary>
+    public string ShownName => NpcId < 0 ? PlayerName ?? "" : Texts.Page("Character/career_npc", NpcId);
 
     /// <summary>Empties the row for reuse.</summary>
     public void Initialize() => (BestScore, GoodPlayPoint, PlayerName, ProfileId, NpcId) = (INVALID_SCORE, INVALID_SCORE, "", null, -1);
