@@ -6,6 +6,9 @@ public static class Awards
     public const int MedalCount = 12;
     public const int TrophyCount = 6;
 
+    /// <summary>The kind of trophy that each tournament is played for.</summary>
+    public static readonly IReadOnlyList<int> TrophyOfTournament = [0, 1, 2, 3, 4, 5, 0, 2, 0, 4, 5, 1];
+
     private const float MedalSize = 96;
     private const float TrophySize = 112;
     private const int GradesPerClass = 3;

@@ -10,7 +10,8 @@ public static class CareerLayout
     public static (CareerScreen Rounds, CarrierGUI Flow) Build(MenuParts parts)
     {
         Box list = parts.Panel("CareerScreen");
-        list.TitleBar("common/career", Tone.Sun).Back.OnPress(() => MainMenuManager.Instance.CareerScreen_OnBackButtonPressed());
+        list.TitleBar("common/career", Tone.Sun).WithRanking(rankings => rankings.OnCareerRankButtonPressed())
+            .Back.OnPress(() => MainMenuManager.Instance.CareerScreen_OnBackButtonPressed());
         Box rows = list.Column("Rounds", gap: 10).Dock(Anchor.Top, MenuUi.BelowTitle).Popping();
         OwnCompanyAdsCirculation promotion = PromotionLayout.Strip(list);
 

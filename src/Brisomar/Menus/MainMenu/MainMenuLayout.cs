@@ -20,26 +20,28 @@ public static class MainMenuLayout
         CourseSelect holes = PracticeLayout.HoleSelect(parts);
         (CareerScreen rounds, CarrierGUI career) = CareerLayout.Build(parts);
         MatchPlayScreen match = MatchPlayLayout.Build(parts);
-        OnlinePanels online = OnlinePanelsLayout.Build(parts);
-        ConfirmationLayout.Fill(parts, set.Camera, holes, career, match.matchPlayOpponentScreen, online.TournamentDetail);
-        MainMenuScreen screen = Home(home, set, online.OpenFinishedTournaments);
+        TournamentGUI tournaments = TournamentLayout.Build(parts);
+        Node courses = PracticeLayout.CourseChoice(parts).Node;
+        ConfirmationLayout.Fill(parts, set.Camera, holes, career, match.matchPlayOpponentScreen, tournaments.m_DetailScreen);
+        MainMenuScreen screen = Home(home, set, tournaments.OpenFinishIndex);
 
         scene.Add(nameof(MainMenuManager)).Add(new MainMenuManager
         {
             mainMenuScreen = home.Node,
-            courseSelectScreen = PracticeLayout.CourseChoice(parts).Node,
+            courseSelectScreen = courses,
             holeSelectScreen = holes.Node,
             profileScreen = ProfileLayout.Build(scene, () => Menu.ProfileScreen_OnBackButtonPressed()).Node,
             matchPlayScreen = match.Node,
             careerScreen = rounds.Node,
-            leaderboardScreen = online.Rankings,
-            tournamentDetailScreen = online.TournamentDetail,
+            leaderboardScreen =
+                RankingsLayout.Build(scene, parts.Hall, [home.Node, courses, rounds.Node, match.Node, tournaments.Node]).Node,
+            tournamentDetailScreen = tournaments.m_DetailScreen,
             Man = screen.playerMan,
             Girl = screen.playerGirl,
             Npc = set.Spot,
-            m_TournamentExit = online.FinishedTournaments,
+            m_TournamentExit = tournaments.m_FinishIndexScreenGUI,
             m_HelpTab = HelpLayout.Build(parts).Node,
-            m_DataMigrationManager = online.Migration,
+            m_DataMigrationManager = parts.Panel("DataMigration").Node, // PENDING(extras)
             hall = parts.Hall,
             m_ModeInfoDialog = parts.ModeDialog,
         });

@@ -9,7 +9,8 @@ public static class MatchPlayLayout
     public static MatchPlayScreen Build(MenuParts parts)
     {
         Box screen = parts.Panel("MatchPlayScreen");
-        screen.TitleBar("common/matchplay", Tone.Green).Back.OnPress(() => MainMenuManager.Instance.MatchPlayScreen_OnBackButtonPressed());
+        screen.TitleBar("common/matchplay", Tone.Green).WithRanking(rankings => rankings.OnWinningRankButtonPressed())
+            .Back.OnPress(() => MainMenuManager.Instance.MatchPlayScreen_OnBackButtonPressed());
         Box cards = screen.Column("Cards", gap: 16).Dock(Anchor.Top, MenuUi.BelowTitle).Popping();
 
         Box record = cards.Card("Record", Ui.FullWidth, 290).Column("Sheet", gap: 10);

@@ -11,7 +11,8 @@ public static class PracticeLayout
     public static CourseSelectScreen CourseChoice(MenuParts parts)
     {
         Box screen = parts.Panel("CourseSelectScreen");
-        screen.TitleBar("practice/choose_course").Back.OnPress(() => Menu.CourseSelectScreen_OnBackButtonPressed());
+        screen.TitleBar("practice/choose_course").WithRanking(rankings => rankings.OnRecordsRankButtonPressed())
+            .Back.OnPress(() => Menu.CourseSelectScreen_OnBackButtonPressed());
         Box courses = screen.Column("Courses", gap: 16).Dock(Anchor.Top, MenuUi.BelowTitle).Popping();
         CourseCard(courses, 0, "wave", Tone.Sea).OnPress(() => Menu.OnCourse0ButtonPressed());
         CourseCard(courses, 1, "mountain", Tone.Green).OnPress(() => Menu.OnCourse1ButtonPressed());

@@ -56,6 +56,13 @@ public static class MenuUi
         return tile.Pressable();
     }
 
+    /// <summary>Adds a round button "Ranking" at the right end of the bar.</summary>
+    public static TitleBar WithRanking(this TitleBar bar, Action<LeaderboardScreen> open)
+    {
+        bar.RoundButton("Ranking", "ranking").Dock(Anchor.Right, 0).OnPress(() => open(LeaderboardScreen.Find()));
+        return bar;
+    }
+
     /// <summary>A round arrow that turns a page, as often as it is pressed.</summary>
     public static SpriteButton PageArrow(this Component parent, string name, string icon)
     {

@@ -32,7 +32,7 @@ public sealed class TournamentSprites : SpriteSheet
 
     private static SpriteImage Trophy(int tournament, float height)
     {
-        SpriteImage trophy = Awards.Trophy(TournamentReward.TrophyOfTournament[tournament], Tone.Gold);
+        SpriteImage trophy = Awards.Trophy(Awards.TrophyOfTournament[tournament], Tone.Gold);
         return trophy.Scaled(height / trophy.Size.Y);
     }
 }

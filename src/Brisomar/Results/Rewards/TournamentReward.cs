@@ -6,9 +6,6 @@ public sealed class TournamentReward : Behaviour
     private const int LastTrophyRank = 50;
     private const int ParticipationKey = 9999;
 
-    private static readonly int[] TrophyOfTournament = [0, 1, 2, 3, 4, 5, 0, 2, 0, 4, 5, 1];
-    private static readonly string[] RankName = ["st", "nd", "rd", "th"];
-
     /// <summary>For a rank that earns a trophy.</summary>
     public required Panel m_RewardInGUI;
 
@@ -69,7 +66,7 @@ public sealed class TournamentReward : Behaviour
             _ => ("bronze", (Action<int, int>)shelf.addBronzeTrophy),
         };
         add(Index, 1);
-        m_TrophySprite.SetSprite($"trophy_{TrophyOfTournament[Index]:00}_{metal}");
+        m_TrophySprite.SetSprite($"trophy_{Awards.TrophyOfTournament[Index]:00}_{metal}");
     }
 
     public void displayRewardGUI(int index)
@@ -82,7 +79,7 @@ public sealed class TournamentReward : Behaviour
         panel.Rank.Text = $"{mPlayerRank}";
         panel.RankName.Text = mPlayerRank < 1
             ? ""
-            : LanguageManager.IsJapanese ? "位" : RankName[Math.Min(mPlayerRank, RankName.Length) - 1];
+            : Ordinal.Suffix(mPlayerRank);
         panel.Reward.Text = $"{mRewardCoin}";
         panel.Message.Text = Texts.Page("tournament/prize", mPlayerRank switch
         {

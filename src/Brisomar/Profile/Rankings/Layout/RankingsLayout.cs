@@ -39,7 +39,7 @@ public static class RankingsLayout
             TotalHIORankScreen = Page("TotalHIORank"),
             DriveRankScreen = Page("DriveRank"),
             tournamentBestScreen = Page("TournamentRank"),
-            m_UserInfoScreen = UserInfoLayout.Build(root, () => Find().closeTournamentProfileGUI()),
+            m_UserInfoScreen = UserInfoLayout.Build(scene, () => Find().closeTournamentProfileGUI()),
             noTouchFilter = filter.Node,
             player_boys = () => GolferTemplate.ForDisplay(Player.Gender.Man).Node,
             player_girls = () => GolferTemplate.ForDisplay(Player.Gender.Girl).Node,
