@@ -8,7 +8,8 @@ public abstract class Texture(Vector2 size)
     /// <summary>In pixels, or in logical screen units where <see cref="FollowsDensity"/> is set.</summary>
     public Vector2 Size { get; protected set; } = size;
 
-    public bool Repeats { get; init; }
+    /// <summary>Read when the texture is first drawn.</summary>
+    public bool Repeats { get; set; }
 
     /// <summary>
     /// Set for interface art: it gets as many pixels as the window has for its size, so it stays sharp.

@@ -11,14 +11,11 @@ public sealed class DebugOverlay : Graphic
     private const float ButtonTextSize = 16;
     private const float Padding = 4;
 
-    private static readonly TextStyle Style = new(ButtonTextSize, FontWeight.Bold, Color.White)
-    {
-        Outline = 0.08f,
-        OutlineColor = Color.Black,
-    };
+    private static readonly TextStyle Style = new(ButtonTextSize, FontWeight.Bold, Color.White) { Outline = 0.08f };
 
     private readonly List<Item> items = [];
     private readonly List<(Item Item, SpriteImage Image)> pictures = [];
+    private readonly BoxCollider shield = new() { Size = new Vector3(Screen.Size, 0.2f), Enabled = false };
     private int itemsFrame;
     private Vector2? pressPoint;
 
@@ -55,8 +52,18 @@ public sealed class DebugOverlay : Graphic
 
     protected internal override void OnFrame()
     {
-        if (Input.PointerPressed)
-            pressPoint = PointerFromTop;
+        if (!Input.PointerPressed)
+        {
+            shield.Enabled = false;
+            return;
+        }
+
+        // This runs first in the frame, so the items are still those that the player saw. A press on one is kept from the game.
+        Vector2 press = PointerFromTop;
+        pressPoint = press;
+        shield.Enabled = itemsFrame == Time.Frame - 1 && items.Exists(item => item.IsButton && item.Area.Contains(press));
+        if (SpriteCamera.Instance?.Camera is { } camera)
+            shield.Node.Position = camera.Node.Position + camera.Node.Forward * (camera.Near + 1);
     }
 
     protected internal override void Draw(CameraPass pass)
@@ -79,6 +86,7 @@ public sealed class DebugOverlay : Graphic
         var node = new Node(nameof(DebugOverlay)) { Layer = Layer.Gui };
         DebugOverlay overlay = node.Add(new DebugOverlay { SortingOrder = int.MaxValue });
         overlay.Material.TestsDepth = false;
+        node.AddChild("Shield").Add(overlay.shield);
         node.KeepAcrossScenes();
         return overlay;
     }
@@ -88,7 +96,8 @@ public sealed class DebugOverlay : Graphic
         Vector2 size = item.Area.Size;
         Vector2 box = item.IsButton ? size - new Vector2(2 * Padding) : size;
         TextAlign align = item.IsButton ? TextAlign.Center : TextAlign.Left;
-        var text = new TextBlock(item.Text, Style with { Size = item.FontSize, Color = item.Color }, box, align);
+        Color outline = item.Color == Color.Black ? Color.White : Color.Black;
+        var text = new TextBlock(item.Text, Style with { Size = item.FontSize, Color = item.Color, OutlineColor = outline }, box, align);
         SpriteImage ground = item.IsButton ? new SpriteImage(size.X, size.Y, PaintButton) : SpriteImage.Blank(size.X, size.Y);
         return ground.With(SpriteImage.Of(text), text.OffsetIn(box).X);
 

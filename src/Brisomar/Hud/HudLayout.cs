@@ -10,6 +10,7 @@ public static class HudLayout
     public static HoleHud Build(Scene scene, HoleCameras cameras, Node names)
     {
         Box root = Ui.Screen("GameGUI");
+        root.Node.AddChild(nameof(FpsMeasure)).Add<FpsMeasure>();
         Box main = root.Layer("Main");
         Box idle = main.Layer("Idle");
         Box panels = main.Layer("Panels");

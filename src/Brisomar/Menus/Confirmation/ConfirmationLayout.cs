@@ -51,6 +51,7 @@ public static class ConfirmationLayout
             editScreen = EquipmentLayout.Build(screen, screen, booth.Man, booth.Girl, club, ball).Node,
         });
         screen.Node.Add<MemberWaitAnimation>();
+        screen.Node.Add<OpponentReplayPanel>();
         parts.Scene.Add(nameof(FadeWaitChange)).Add<FadeWaitChange>();
 
         bar.Back.OnPress(window.OnBackButtonPressed);

@@ -67,6 +67,7 @@ public static class MainMenuLayout
         bar.BarButton("Help", "gear", "menu/help", 120).OnPress(() => Menu.OnHelpButtonPressed());
 
         home.Node.Add<LanguageToggle>();
+        home.Node.Add<TournamentNumberPanel>();
         return home.Node.Add(new MainMenuScreen
         {
             playerMan = set.AddGolfer(Player.Gender.Man).playerModelCustom,

@@ -30,6 +30,14 @@ public static class HoleScene
         scene.Add(nameof(CourseManager)).Add<CourseManager>();
         scene.Add(nameof(StageFlowBase)).Add(Controller(scene, grounds, cameras));
         scene.Add(nameof(DependencyProc)).Add(Hub(hud, cameras));
+        if (!scene.IsAdditive)
+            AddDebugPanels(scene.Add(nameof(DebugPanel)));
+    }
+
+    private static void AddDebugPanels(Node node)
+    {
+        node.Add<HolePanel>();
+        node.Add<BallReadout>();
     }
 
     private static StageFlowBase Controller(Scene scene, HoleGrounds grounds, HoleCameras cameras) => new()

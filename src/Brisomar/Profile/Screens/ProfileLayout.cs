@@ -35,6 +35,7 @@ public static class ProfileLayout
         sheet.Tabs.HeaderOf(Page.Profile).OnPress(profile.PressedProfileTab);
         sheet.Tabs.HeaderOf(Page.Trophy).OnPress(profile.PressedTrophyTab);
         decide.OnPress(profile.OnDecideButtonDown);
+        profile.Node.Add(new StatusPanel(abilities));
         scene.Add(profile.Node);
         return profile;
     }

@@ -33,7 +33,7 @@ public sealed partial class NpcDataTable
             return new HoleReplayParams();
         setReplayNpc.Add(partner);
 
-        var (score, variant) = ChooseReplay(partner);
+        var (score, variant) = ChooseReplay(courseIndex, holeIndex, partner);
         var replay = ReadReplay(courseIndex, holeIndex, score, variant);
         if (replay is null && variant >= replayDataNum)
             replay = ReadReplay(courseIndex, holeIndex, score, variant - replayDataNum);
@@ -58,7 +58,7 @@ public sealed partial class NpcDataTable
 
     private static List<int> PlannedScores(int partner) => ScoreManager.Instance.npcScore[partner].listScore;
 
-    private (int Score, int Variant) ChooseReplay(int partner)
+    private (int Score, int Variant) ChooseReplay(int course, int hole, int partner)
     {
         int[] unused = [.. Enumerable.Range(0, replayDataNum).Except(useedReplayNumber)];
         var variant = unused[Rng.Range(0, unused.Length)];
@@ -70,11 +70,23 @@ public sealed partial class NpcDataTable
         if (Math.Abs(score) <= 1 && Rng.Range(0, 100) >= 50)
             variant += replayDataNum;
 
-        if (World.Current.Options.IsDebugBuild && DebugParams.Current is { UseDebugNpc: true } debug)
+        return DevelopersChoice(course, hole, partner) ?? (score, variant);
+    }
+
+    /// <summary>The recording picked on the debug panel, if there is such a one. Its score becomes the opponent's.</summary>
+    private static (int Score, int Variant)? DevelopersChoice(int course, int hole, int partner)
+    {
+        if (!World.Current.Options.IsDebugBuild || DebugParams.Current is not { UseDebugNpc: true } debug)
+            return null;
+
+        var (score, variant) = partner == 1 ? (debug.Npc0score, debug.Npc0num) : (debug.Npc1score, debug.Npc1num);
+        if (FindReplay(course, hole, score, variant) is null)
         {
-            (score, variant) = partner == 1 ? (debug.Npc0score, debug.Npc0num) : (debug.Npc1score, debug.Npc1num);
-            PlannedScores(partner)[HolePosition] = score;
+            Log.Warning($"There is no {ReplayPath(course, hole, score, variant)}: the opponent plays as drawn.");
+            return null;
         }
+
+        PlannedScores(partner)[HolePosition] = score;
         return (score, variant);
     }
 

@@ -63,6 +63,8 @@ public static class ShopLayout
         shop.m_GUIItemEnoughDialodg.Buttons.Button("OK", "common/ok", Tone.Sun).OnPress(shop.CloseEnoughDialog);
         BindSwitches(shop);
         BindRows(shop);
+        if (confirmScreen is null)
+            screen.Node.Add(new DressUpViewer(shop));
         return shop;
     }
 

@@ -1,3 +1,0 @@
-namespace Brisomar.Debug;
-
-public partial class FpsMeasure : Behaviour; // PENDING
