@@ -17,7 +17,9 @@ internal static class Hole
 
     public static int Par => Utility.FindParTable().GetHolePar(Game.Instance.CurrentCourseIndex, Game.Instance.currentHoleIndex);
 
-    public static int Yards => Utility.FindYardTable().GetYard(Game.Instance.CurrentCourseIndex, Game.Instance.currentHoleIndex);
+    public static int Yards => Game.Instance.gameMode == GameModes.Tutorial
+        ? HoleCatalog.Tutorial.Yards
+        : Utility.FindYardTable().GetYard(Game.Instance.CurrentCourseIndex, Game.Instance.currentHoleIndex);
 
     /// <summary>Takes stamina from the human, down to nothing at most, and shows what is left.</summary>
     public static void SpendStamina(float points)

@@ -13,5 +13,6 @@ public static class SceneBasics
         ShotServices.AddTo(scene);
         GameLayout.Add(scene);
         scene.Add(nameof(ScoreManager)).Add<ScoreManager>();
+        scene.Add(nameof(TutorialDirectionManager)).Add<TutorialDirectionManager>();
     }
 }

@@ -3,7 +3,7 @@ namespace Brisomar.Hud;
 /// <summary>The card shown while the camera flies over a hole: its figures, and its place among the holes being played.</summary>
 public sealed class HoleIntroductionGuiManager : Behaviour
 {
-    private const int TutorialWind = 2;
+    public const int TutorialWind = 2;
     private const int Nine = 9;
     private const int ShortRound = 6;
 

@@ -28,7 +28,10 @@ public static class HoleScene
         if (!scene.IsAdditive)
             ResultLayout.Build(scene);
         scene.Add(nameof(CourseManager)).Add<CourseManager>();
-        scene.Add(nameof(StageFlowBase)).Add(Controller(scene, grounds, cameras));
+        var controller = scene.Add(nameof(StageFlowBase)).Add(Controller(scene, grounds, cameras));
+        if (scene.Name == TutorialName)
+            controller.tutorialManager = TutorialLayout.Build(scene, hud);
+
         scene.Add(nameof(DependencyProc)).Add(Hub(hud, cameras));
         if (!scene.IsAdditive)
             AddDebugPanels(scene.Add(nameof(DebugPanel)));

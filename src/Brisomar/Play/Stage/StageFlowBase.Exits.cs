@@ -67,6 +67,12 @@ public partial class StageFlowBase
     public void GotoTitle()
     {
         var game = Game.Instance;
+        if (game.gameMode == GameModes.Tutorial)
+        {
+            TutorialDirectionManager.Instance.Close();
+            return;
+        }
+
         if (PlayerPlayer.clear)
             game.PlayerData.UpdateTitleNameRankUp();
         else if (PlayerPlayer.player.Tee.teeflag)
