@@ -6,7 +6,7 @@ namespace Brisomar.Play;
 /// </summary>
 public static class TutorialLayout
 {
-    private const float CardWidth = 334;
+    private const float CardWidth = 336;
     private const float CardHeight = 212;
     private const float ButtonHeight = 46;
     private const float HandSize = 76;
@@ -34,7 +34,7 @@ public static class TutorialLayout
 
         Box root = Ui.Screen("Tutorial", Depth.CutIn);
         Box filter = root.Cover("Filter").Hidden();
-        SpriteButton filterButton = filter.Tint("FilterButton", Palette.Dusk.WithAlpha(0.12f)).Pressable(grows: false);
+        SpriteButton filterButton = filter.Tint("FilterButton", Palette.Dusk.WithAlpha(0.08f)).Pressable(grows: false);
         filterButton.pressedWaitTime = 0;
         TutorialManager.Sub[] highlights = Highlights(root, hud);
         Dialog quit = Ui.Dialog("QuitDialog", "tutorial/quit_title", 290, depth: Depth.CutIn);
@@ -81,9 +81,9 @@ public static class TutorialLayout
 
     private static TutorialManager.Type Panel(Box root, string name)
     {
-        Sprite card = root.Sprite(name, Surfaces.Card(CardWidth, CardHeight)).Dock(Anchor.TopRight, Ui.Margin, 86).Hidden();
+        Sprite card = root.Sprite(name, Surfaces.Card(CardWidth, CardHeight)).Dock(Anchor.TopRight).Hidden();
         Label title = card.Header(null, height: 46);
-        card.Panel("Rim", 62, 62, Color.White, Surfaces.Round).Dock(Anchor.TopLeft, 2, -58)
+        card.Panel("Rim", 62, 62, Color.White, Surfaces.Round).Dock(Anchor.TopLeft, 4, -54)
             .Picture("Coach", 56, 56, radius: 28).Texture = Portraits.Face(Player.Gender.Girl, CoachOutfit, hairColor: 2);
         Label words = card.Label("Description", Styles.Body with { LineHeight = 1.3f }, CardWidth - 32, 100, TextAlign.Left)
             .Dock(Anchor.Top, 6);
