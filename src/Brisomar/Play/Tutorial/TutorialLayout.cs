@@ -11,15 +11,18 @@ public static class TutorialLayout
     private const float ButtonHeight = 46;
     private const float HandSize = 76;
 
-    // The rigs stay within the pad's inner zone, and both come to rest on its middle: any other aim would bend the tee shot.
+    // The rigs stay within the pad's inner zone, and come to rest on its centre line: any other aim would bend the tee shot.
     private const float AimRadius = 46;
-    private const float CupRadius = 11;
+    private const float CupRadius = 10;
 
     /// <summary>The tap takes a frame or two to be judged, so it comes this far before the gauge's centre line.</summary>
     private const float TapLead = 16;
 
+    /// <summary>A little less power than is suggested, which brings the landing ring back to the flag.</summary>
+    private static readonly Vector2 HoldPoint = new(0, -26);
+
     private static readonly Vector2 PuttDragStart = new(0, 44);
-    private static readonly Vector2 PuttDragEnd = new(-16, -34);
+    private static readonly Vector2 PuttDragEnd = new(-24, -24);
 
     /// <summary>The coach's items, by kind.</summary>
     private static readonly int[] CoachOutfit = [0, 0, 9, 0, 0, 17, 0, 1, 2, 0];
@@ -67,7 +70,7 @@ public static class TutorialLayout
             spinPointObject = SpinPoints(points, idle.spinGaugeManager),
             cameraPointObject = CameraPoints(points, idle.cameraControlGui),
             rotationPointObject = AimRigs(points, pad),
-            rotationCupPointObject = [.. Rig(points, pad - Vector2.UnitY * CupRadius, CupRadius), Point(points, pad)],
+            rotationCupPointObject = CupRig(points, pad + HoldPoint),
             itemPointObject = [.. items.Select(item => Point(points, Place(item.Node) + drawerTravel))],
             putterPointObject = PuttPoints(points, pad),
             tutorialMoveSpeed = 0.013f,
@@ -158,6 +161,9 @@ public static class TutorialLayout
 
     private static Node[] AimRigs(Node parent, Vector2 pad) =>
         [.. Rig(parent, pad, AimRadius), .. Enumerable.Reverse(Rig(parent, pad, AimRadius))];
+
+    private static Node[] CupRig(Node parent, Vector2 hold) =>
+        [.. Rig(parent, hold - Vector2.UnitY * CupRadius, CupRadius), Point(parent, hold)];
 
     private static Node[] PuttPoints(Node parent, Vector2 pad)
     {

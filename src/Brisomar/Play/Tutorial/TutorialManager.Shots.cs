@@ -26,6 +26,7 @@ public sealed partial class TutorialManager
 
     private float DistanceToTap => clubPointObject.Position.X - clubIcon.Position.X;
     private bool IsAimingAgain => shotButton.Node.IsShown;
+    private static PlayerKanrenMatomari Human => StageFlowBase.Instance.PlayerPlayer;
 
     private void StartSwingAndFreeze()
     {
@@ -60,7 +61,7 @@ public sealed partial class TutorialManager
 
     private IEnumerator<Wait> WaitTrialShot()
     {
-        ItemStatus items = StageFlowBase.Instance.PlayerPlayer.ItemStatus_;
+        ItemStatus items = Human.ItemStatus_;
         yield return Wait.Until(() => items.TrialBallIsLock);
         yield return Wait.While(() => items.TrialBallIsLock);
         StartPressWait();
@@ -77,6 +78,9 @@ public sealed partial class TutorialManager
         Bounce.StartAnimationOnes();
         yield return Wait.For(TapTheGauge());
         yield return Wait.Until(() => IsAimingAgain || tutorialInGameClearFlag);
+
+        // The coach's card takes the place of the score's cut-in.
+        Human.ProductionManager_.EndCourceClearedAnimation();
         Time.Scale = 0;
         OpenPage();
         StartPressWait();

@@ -20,7 +20,6 @@ internal sealed class TutorialChapter : IGalleryChapter
         {
             game.ToTutorialPage(page).Wait(1.5f);
             gallery.Snap($"page{page:00}");
-            Console.WriteLine($"DBG {page} {game.Human.ball.Node.Position} {game.Hole.GoalPosition} {DependencyProc.Instance.afterInitialVelocity}");
             if (!Interludes.TryGetValue(page, out float seconds))
                 continue;
 

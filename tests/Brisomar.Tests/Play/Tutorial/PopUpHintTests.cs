@@ -1,0 +1,55 @@
+namespace Brisomar.Tests;
+
+public sealed class PopUpHintTests
+{
+    [Fact]
+    public void TheHintsFollowOneAnotherAndThenUnlockTheButtons()
+    {
+        using GameDriver game = GameDriver.AtClubhouse();
+        Box screen = Ui.Screen("Hints");
+        Box hints = screen.Group("Hints");
+        Node Hint(string name) => hints.Group(name).Hidden().Node;
+        AutoTextSetter Pages(int count) => screen.Label("Words", Styles.Body, 300).Paged("tutorial/highlight", count);
+        FallBouncingAnimation Falling(string name) =>
+            Hint(name).Add(new FallBouncingAnimation { targetPositions = [Vector2.UnitY], moveTimes = [1] });
+        string Shown() => string.Join(' ', hints.Node.Children.Where(node => node.IsShown).Select(node => node.Name));
+
+        var chain = screen.Node.Add(new TutorialGUIManager
+        {
+            TutorialStart = Hint("Start"),
+            AutoTextTutorialStart = Pages(2),
+            TutorialTelescope = Hint("Telescope"),
+            TutorialCamera = Hint("Camera"),
+            TutorialClub = Hint("Club"),
+            TutorialShot = Hint("Shot"),
+            AutoTextTutorialShot = Pages(3),
+            TutorialShotArrowIcon = [Falling("Arrow0"), Falling("Arrow1")],
+            TutorialClearTarget = Falling("Target").Node,
+            TutorialClearTargetText = [screen.Group("Japanese").Hidden().Node, screen.Group("English").Hidden().Node],
+            TutorialSpinController = Hint("Spin"),
+            SpinControllerIcon = [Hint("Icon0"), Hint("Icon1")],
+            AutoTextTutorialSpinController = Pages(2),
+            ButtonEnabled = [screen.RoundButton("Locked", "lock")],
+            PauseButton = hints.RoundButton("Pause", "pause"),
+        });
+        Scenes.Spawn(screen.Node);
+        game.Step(2);
+
+        (Action Press, string Shown)[] steps =
+        [
+            (chain.OpenTutorialStart, "Start"), (chain.NextPageTutorilStart, "Start"),
+            (chain.NextPageTutorilStart, "Telescope"), (chain.CloseTutorialTelescope, "Camera"),
+            (chain.CloseTutorialCamera, "Club"), (chain.CloseTutorialClub, "Shot Arrow0"),
+            (chain.NextPageTutorilShot, "Shot Arrow1"), (chain.NextPageTutorilShot, "Shot"),
+            (chain.NextPageTutorilShot, "Target"), (chain.CloseTutorialClearTarget, "Target"),
+            (() => game.Until(() => chain.ButtonEnabled[0].Enabled, 3), ""),
+            (chain.OpenTutorialSpinController, "Spin Icon0"), (chain.NextPageTutorialSpinController, "Spin Icon1"),
+            (chain.NextPageTutorialSpinController, "Pause"),
+        ];
+        foreach ((Action press, string shown) in steps)
+        {
+            press();
+            Assert.Equal(shown, Shown());
+        }
+    }
+}

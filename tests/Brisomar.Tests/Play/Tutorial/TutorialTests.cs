@@ -1,0 +1,140 @@
+namespace Brisomar.Tests;
+
+public sealed class TutorialTests
+{
+    private const string OwnKit = "club set 4, ball 2 of 7, items 9 9 9 9 9";
+
+    private static readonly Action<GameDriver> WellEquipped = SaveFixtures.With(save =>
+    {
+        SaveFixtures.MakeVeteran(save);
+        int[] worn = save.ownedItemsData.GetCurrentWearParts(save.playerData.currentUseCharacterGender);
+        (worn[(int)ItemTypes.CLUB], worn[(int)ItemTypes.BALL]) = (4, 2);
+        save.ownedItemsData.ownedSyouhiEquipmentCount[2] = 7;
+    });
+
+    private static string Kit
+    {
+        get
+        {
+            var owned = Game.Instance.OwnedItemsData;
+            int[] worn = owned.GetCurrentWearParts(Game.Instance.PlayerData.currentUseCharacterGender);
+            return $"club set {worn[(int)ItemTypes.CLUB]}, ball {worn[(int)ItemTypes.BALL]} of {owned.ownedSyouhiEquipmentCount[2]}, "
+                + $"items {string.Join(' ', owned.ownedSyouhiItemsCount.Take(SyouhiItem.TypeCount))}";
+        }
+    }
+
+    [Fact]
+    public void ANewPlayerIsTaughtOnceAndHolesOutInTwo()
+    {
+        using GameDriver game = GameDriver.Start(SaveFixtures.Fresh);
+        string kit = Kit;
+        game.TapTitle().Click("Next").UntilScene(Game.CharacterSelectScene);
+        game.Click("Gender/Previous").Click("Decide").Click("Next").Click("NameScreen/OK");
+
+        game.ToTutorialPage(13);
+        Assert.True(game.Human.ItemStatus_.HoleMapGuideIsActive);
+        Assert.Equal(Vector2.Zero, SpinGaugeManager.Instance.GetSpinRatio());
+        Assert.Equal(0, IdleGuiManager.Instance.cameraControlGui.GetRatio());
+
+        game.ToTutorialPage(17);
+        Assert.InRange(DependencyProc.Instance.afterInitialVelocity.Z, 1, 1.3f);
+
+        game.ToTutorialPage(19);
+        Assert.Equal((true, 2), (game.Human.isStageClear, game.Human.ShotCount));
+        Assert.False(game.IsShown("SkipTutorial"));
+
+        game.FinishTutorial();
+        Assert.Equal((kit, 1f), (Kit, Time.Scale));
+        game.Restart().TapTitle().UntilScene(Game.MainMenuScene);
+        Assert.Equal(kit, Kit);
+    }
+
+    [Fact]
+    public void AVeteranReplaysItFromHelpWithBorrowedGearAndNoRecordsChange()
+    {
+        using GameDriver game = GameDriver.AtMainMenu(WellEquipped);
+        var records = Game.Instance.PerformanceData;
+        var before = (records.eagleNum, records.longPutt, records.longDrive, Game.Instance.PlayerMoney);
+
+        game.Click("Help").Click("Tutorial").ToTutorialPage(0);
+        Assert.Equal("club set 0, ball 0 of 7, items 2 2 3 9 9", Kit);
+        Assert.True(game.ToTutorialPage(18).Human.isStageClear);
+
+        game.FinishTutorial();
+        Assert.Equal(OwnKit, Kit);
+        Assert.Equal(before, (records.eagleNum, records.longPutt, records.longDrive, Game.Instance.PlayerMoney));
+        game.SetUpPractice().Click("Confirmation/Start").UntilNextHole().TakeShot();
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(14)]
+    [InlineData(17)]
+    public void SkippingAsksFirstAndReturnsThePlayersOwnKit(int page)
+    {
+        using GameDriver game = GameDriver.AtClubhouse(WellEquipped).StartTutorial().ToTutorialPage(page);
+
+        game.Click("SkipTutorial").UntilShown("QuitDialog").ClickAt(new Vector2(100, 100)).Click("QuitDialog/No").Wait(1);
+        Assert.Equal(page, game.Tutorial.eventCount);
+
+        game.SkipTutorial();
+        Assert.Equal((OwnKit, 1f), (Kit, Time.Scale));
+        Assert.False(game.IsShown("Filter"));
+    }
+
+    [Fact]
+    public void RetiringReturnsThePlayersOwnKit()
+    {
+        using GameDriver game = GameDriver.AtClubhouse(WellEquipped).StartTutorial().ToTutorialPage(14);
+
+        // The pause button lies under the cover, so no pointer gets this far.
+        InGameGUIManager.Instance.RetireButtonYesPressed();
+        game.UntilScene(Game.MainMenuScene);
+
+        Assert.Equal((OwnKit, 1f, false), (Kit, Time.Scale, game.Tutorial.IsAlive));
+        game.Restart();
+        Assert.Equal(OwnKit, Kit);
+    }
+
+    [Fact]
+    public void ClosingTheWindowMidwayKeepsTheKitAndLeavesTheTutorialAhead()
+    {
+        using GameDriver game = GameDriver.AtClubhouse(WellEquipped);
+        Game.Instance.SystemData.tutorialFlag = true;
+        game.StartTutorial().ToTutorialPage(12).Restart().Load(GameSetup.FirstScene);
+        Assert.Equal(OwnKit, Kit);
+
+        game.TapTitle().ToTutorialPage(0).SkipTutorial().Restart().Load(GameSetup.FirstScene);
+        Assert.Equal((OwnKit, false), (Kit, Game.Instance.SystemData.tutorialFlag));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void RandomClicksAndDragsNeitherStallItNorSpoilThePutt(int seed)
+    {
+        using GameDriver game = GameDriver.AtClubhouse(WellEquipped, new DriverOptions { Seed = seed }).StartTutorial();
+        var random = new Random(seed);
+        PlayerKanrenMatomari human = game.Human;
+        TutorialManager tutorial = game.Tutorial;
+        Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
+
+        for (int press = 0; !tutorial.menuMoveFlag; press++)
+        {
+            Assert.True(press < 2000, $"Stalled on page {tutorial.eventCount}.");
+            if (game.IsShown("QuitDialog"))
+                game.Click("QuitDialog/No");
+
+            Vector2 point = random.Next(4) == 0 && game.Reach("SkipTutorial") is { } skip ? skip : Anywhere();
+            game.Press(point).Step(random.Next(3));
+            if (random.Next(4) == 0)
+                game.MoveTo(Anywhere());
+            game.Release().Step(random.Next(4));
+        }
+
+        Assert.Equal((true, 2), (human.isStageClear, human.ShotCount));
+        game.UntilScene(Game.MainMenuScene);
+        Assert.Equal(OwnKit, Kit);
+    }
+}
