@@ -23,10 +23,13 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     /// <summary>Stretches our depth range, 0 to 1, over OpenGL's, −1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
+    private static readonly Material SmoothEdges = new("smooth_edges") { Cull = Cull.None, TestsDepth = false };
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
     private readonly RenderTargets targets = new();
     private readonly Dictionary<(string Name, bool IsSkinned), ShaderProgram> programs = [];
+    private RenderTexture? roughPicture;
     private int frameNumber;
     private int passNumber;
 
@@ -49,22 +52,27 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         Camera camera = pass.Camera;
         Rect surface = camera.Target is { } target ? Rect.FromCorners(default, target.Size) : window.ScreenArea;
         Rect viewport = PartOf(surface, camera.Viewport);
-        Rlgl.EnableFramebuffer(camera.Target is null ? 0 : targets[camera.Target].Id);
+        RenderTexture? rough = !window.IsMultisampled && camera is { Target: null, IsOrthographic: false, Clear: CameraClear.ColorAndDepth }
+            ? RoughPicture(surface.Max)
+            : null;
+
+        Rlgl.EnableFramebuffer((rough ?? camera.Target) is { } canvas ? targets[canvas].Id : 0);
         Rlgl.Viewport((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
         Rlgl.EnableScissorTest();
         Scissor(viewport);
         Clear(camera.Clear, camera.Background);
-
         for (int i = 0; i < pass.Count; i++)
         {
             ref readonly DrawCall call = ref pass[i];
-            Scissor(call.Clip is { } clip ? PartOf(surface, Rect.FromCorners(clip.Min / Screen.Size, clip.Max / Screen.Size)) : viewport);
+            Scissor(call.Clip is { } clip ? PartOf(surface, FractionsOf(Screen.Size, clip)) : viewport);
             Draw(pass, call);
         }
 
-        Rlgl.DisableVertexArray();
         Rlgl.DisableScissorTest();
         Rlgl.DisableFramebuffer();
+        if (rough is not null)
+            Draw(pass, new DrawCall(Mesh.Quad, SmoothEdges, Matrix4x4.Identity) { Texture = rough, UvRect = FractionsOf(rough.Size, viewport) });
+        Rlgl.DisableVertexArray();
     }
 
     public SKBitmap Read(RenderTexture? source)
@@ -102,6 +110,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
 
     private static Rect PartOf(Rect whole, Rect fractions) => Rect.FromCorners(
         Vector2.Round(whole.Min + fractions.Min * whole.Size), Vector2.Round(whole.Min + fractions.Max * whole.Size));
+
+    private static Rect FractionsOf(Vector2 size, Rect part) => Rect.FromCorners(part.Min / size, part.Max / size);
 
     private static void Scissor(Rect area) =>
         Rlgl.Scissor((int)area.X, (int)area.Y, Math.Max(0, (int)area.Width), Math.Max(0, (int)area.Height));
@@ -180,6 +190,14 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
             (rows[3 * i], rows[3 * i + 1], rows[3 * i + 2]) = (bone.X, bone.Y, bone.Z);
         }
         program.Set("boneRows", rows);
+    }
+
+    /// <summary>Without multisampling, a view of the world is drawn here first, and has its edges smoothed on the way to the screen.</summary>
+    private RenderTexture RoughPicture(Vector2 size)
+    {
+        if (roughPicture is { } old && old.Size != size)
+            targets.Release(old);
+        return roughPicture = roughPicture?.Size == size ? roughPicture : new RenderTexture((int)size.X, (int)size.Y);
     }
 
     private void Draw(CameraPass pass, in DrawCall call)

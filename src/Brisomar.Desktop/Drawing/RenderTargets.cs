@@ -12,11 +12,15 @@ internal sealed class RenderTargets
     public RenderTexture2D this[RenderTexture texture] =>
         byTexture.TryGetValue(texture, out StrongBox<RenderTexture2D>? known) ? known.Value : Create(texture);
 
-    public void Sweep()
+    /// <summary>Frees the buffers of textures that nothing refers to any more.</summary>
+    public void Sweep() => Release(null);
+
+    /// <summary>Frees the buffer of a texture that will not be used again.</summary>
+    public void Release(RenderTexture? texture)
     {
         for (int i = all.Count - 1; i >= 0; i--)
         {
-            if (all[i].Owner.TryGetTarget(out _))
+            if (all[i].Owner.TryGetTarget(out RenderTexture? owner) && owner != texture)
                 continue;
             Raylib.UnloadRenderTexture(all[i].Target);
             all.RemoveAt(i);

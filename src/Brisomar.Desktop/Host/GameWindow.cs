@@ -8,16 +8,27 @@ public sealed class GameWindow : IDisposable
     /// <summary>How much of the monitor's height the window takes at first, leaving room for title and task bars.</summary>
     private const float MonitorShare = 0.88f;
 
-    private GameWindow(ConfigFlags flags, float scale)
+    private GameWindow(ConfigFlags flags, float scale, bool alwaysMultisample)
     {
+        // Multisampling is nearly free on a graphics card and doubles the cost without one, and only an open window tells which.
         NativeLog.Capture();
-        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow((int)(Screen.Width * scale), (int)(Screen.Height * scale), GameSetup.Title);
+        IsMultisampled = alwaysMultisample || !OperatingSystem.IsLinux();
+        OpenNative(flags, scale);
+        if (!IsMultisampled && !NativeLog.DriverIsSoftware)
+        {
+            Raylib.CloseWindow();
+            IsMultisampled = true;
+            OpenNative(flags, scale);
+        }
+
+        NativeLog.KeepWarningsOnly();
         Raylib.SetExitKey(KeyboardKey.Null);
         Display = new GlDisplay(this);
     }
 
     public IDisplay Display { get; }
+
+    internal bool IsMultisampled { get; }
 
     /// <summary>Pixels to a logical unit.</summary>
     internal float Density => ScreenArea.Height / Screen.Height;
@@ -40,7 +51,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open()
     {
         ConfigFlags density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        var window = new GameWindow(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | density, scale: 1);
+        var window = new GameWindow(ConfigFlags.ResizableWindow | density, scale: 1, alwaysMultisample: false);
         FitMonitor();
         Raylib.SetWindowMinSize(Screen.Width / 3, Screen.Height / 3);
         Raylib.SetTargetFPS(Time.FramesPerSecond);
@@ -49,7 +60,8 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Opens a window that nobody sees, for tools that want the real renderer's pictures.</summary>
-    public static GameWindow OpenHidden(float scale = 1) => new(ConfigFlags.HiddenWindow, scale);
+    /// <param name="alwaysMultisample">Draws as a graphics card would, however long that takes without one.</param>
+    public static GameWindow OpenHidden(float scale = 1, bool alwaysMultisample = false) => new(0, scale, alwaysMultisample);
 
     /// <summary>Shows what has been drawn, waits for the next frame's time and collects its input.</summary>
     public void Present()
@@ -66,6 +78,12 @@ public sealed class GameWindow : IDisposable
         Vector2 fraction = mouse / Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         Rect area = ScreenArea;
         return (new Vector2(fraction.X, 1 - fraction.Y) * PixelSize - area.Min) / area.Size * Screen.Size;
+    }
+
+    private void OpenNative(ConfigFlags flags, float scale)
+    {
+        Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | (IsMultisampled ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.InitWindow((int)(Screen.Width * scale), (int)(Screen.Height * scale), GameSetup.Title);
     }
 
     private static void FitMonitor()

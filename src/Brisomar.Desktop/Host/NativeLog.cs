@@ -8,13 +8,20 @@ namespace Brisomar.Desktop;
 /// <summary>Keeps the window library's warnings off the console, and at hand for the messages that need them.</summary>
 internal static unsafe class NativeLog
 {
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software"];
     private static readonly ConcurrentQueue<string> Warnings = new();
+
+    /// <summary>Whether the driver that was last loaded draws with the processor rather than a graphics card.</summary>
+    public static bool DriverIsSoftware { get; private set; }
 
     public static void Capture()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetTraceLogCallback(&Receive);
     }
+
+    /// <summary>Once the window is open, the library's running commentary is of no more use.</summary>
+    public static void KeepWarningsOnly() => Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 
     /// <summary>The warnings since the last call, on one line.</summary>
     public static string TakeWarnings()
@@ -27,11 +34,14 @@ internal static unsafe class NativeLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Receive(int level, sbyte* format, sbyte* arguments)
     {
-        string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
-        Warnings.Enqueue(warning);
+        string line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (level >= (int)TraceLogLevel.Warning)
+            Warnings.Enqueue(line);
+        else if (line.Contains("Renderer:", StringComparison.Ordinal))
+            DriverIsSoftware = SoftwareDrivers.Any(line.Contains);
 
         // The library carries on after this warning and then crashes, so this is the last chance to say what is wrong.
-        if (warning.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (line.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
         {
             Console.Error.WriteLine("Brisomar cannot open its window: it needs a display with OpenGL 3.3.");
             Environment.Exit(1);

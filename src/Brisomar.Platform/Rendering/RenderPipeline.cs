@@ -57,8 +57,15 @@ public sealed class RenderPipeline
         }
 
         SortCameras();
-        foreach (Camera camera in frameCameras)
-            Run(camera, framePass, renderers, null, drawScreen || camera.Target is not null ? Display : null);
+
+        // Whatever lies under a camera that wipes the whole screen would never be seen.
+        int firstSeen = frameCameras.FindLastIndex(
+            static camera => camera is { Target: null, Clear: CameraClear.ColorAndDepth } && camera.Viewport == Rect.Unit);
+        for (int i = 0; i < frameCameras.Count; i++)
+        {
+            bool isSeen = frameCameras[i].Target is not null || (drawScreen && i >= firstSeen);
+            Run(frameCameras[i], framePass, renderers, null, isSeen ? Display : null);
+        }
     }
 
     // Targets come before the screen that shows them. The sort is stable: of equal depths, the camera shown last is on top.

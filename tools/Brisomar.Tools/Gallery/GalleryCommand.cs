@@ -38,7 +38,7 @@ internal static class GalleryCommand
         }
 
         output.Create();
-        using GameWindow window = GameWindow.OpenHidden(scale);
+        using GameWindow window = GameWindow.OpenHidden(scale, alwaysMultisample: true);
         int failures = 0;
         foreach (IGalleryChapter chapter in chapters)
         {
