@@ -43,6 +43,9 @@ public sealed class HoleIntroductionGuiManager : Behaviour
             case { mModeInfo: Game.ModeInfo.Tournament, mTournamentNo: 1 or 4 or 7 or 10 }:
                 ShowPlayList(firstSlot: 0, Nine);
                 break;
+            case { mModeInfo: Game.ModeInfo.Tutorial }:
+                ShowPlayList(firstSlot: Nine / 2, count: 1);
+                break;
             case { mModeInfo: not Game.ModeInfo.MatchPlay }:
                 ShowCurrentNine();
                 break;

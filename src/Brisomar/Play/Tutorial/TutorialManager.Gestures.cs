@@ -203,7 +203,7 @@ public sealed partial class TutorialManager
 
     private void Turn(Node centre) => centre.Rotate(Vector3.Forward * (tutorialMoveSpeed + 1));
 
-    /// <summary>Rests on the pad, which brings the aim back to the middle. The rate need never match: a later gesture ends it.</summary>
+    /// <summary>Rests on the pad, which centres the aim. The rate need never match: a later gesture ends the hold.</summary>
     private IEnumerator<Wait> ResetPowerGauge(Node holdPoint, float fixingPowerRate)
     {
         while (DependencyProc.Instance.afterPowerRate != fixingPowerRate)

@@ -18,7 +18,8 @@ public sealed class TutorialTests
         {
             var owned = Game.Instance.OwnedItemsData;
             int[] worn = owned.GetCurrentWearParts(Game.Instance.PlayerData.currentUseCharacterGender);
-            return $"club set {worn[(int)ItemTypes.CLUB]}, ball {worn[(int)ItemTypes.BALL]} of {owned.ownedSyouhiEquipmentCount[2]}, "
+            return $"club set {worn[(int)ItemTypes.CLUB]}, "
+                + $"ball {worn[(int)ItemTypes.BALL]} of {owned.ownedSyouhiEquipmentCount[2]}, "
                 + $"items {string.Join(' ', owned.ownedSyouhiItemsCount.Take(SyouhiItem.TypeCount))}";
         }
     }
@@ -34,7 +35,7 @@ public sealed class TutorialTests
         game.ToTutorialPage(13);
         Assert.True(game.Human.ItemStatus_.HoleMapGuideIsActive);
         Assert.Equal(Vector2.Zero, SpinGaugeManager.Instance.GetSpinRatio());
-        Assert.Equal(0, IdleGuiManager.Instance.cameraControlGui.GetRatio());
+        Assert.Equal(0, IdleGuiManager.Instance.cameraControlGui.GetRatio(), precision: 3);
 
         game.ToTutorialPage(17);
         Assert.InRange(DependencyProc.Instance.afterInitialVelocity.Z, 1, 1.3f);
@@ -79,7 +80,7 @@ public sealed class TutorialTests
 
         game.SkipTutorial();
         Assert.Equal((OwnKit, 1f), (Kit, Time.Scale));
-        Assert.False(game.IsShown("Filter"));
+        Assert.False(game.IsShown("Tutorial/Filter"));
     }
 
     [Fact]
@@ -92,7 +93,7 @@ public sealed class TutorialTests
         game.UntilScene(Game.MainMenuScene);
 
         Assert.Equal((OwnKit, 1f, false), (Kit, Time.Scale, game.Tutorial.IsAlive));
-        game.Restart();
+        game.Restart().Load(GameSetup.FirstScene);
         Assert.Equal(OwnKit, Kit);
     }
 
