@@ -3,6 +3,8 @@ namespace Brisomar.Platform;
 /// <summary>Asks the device for its language.</summary>
 public interface ILanguageBridge
 {
-    /// <summary>0 for Japanese, 1 for English.</summary>
+    const int English = 1;
+
+    /// <summary><see cref="English"/> on an English device, and another number on any other.</summary>
     int GetLanguage();
 }

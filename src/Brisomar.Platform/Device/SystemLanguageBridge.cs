@@ -1,9 +1,8 @@
 namespace Brisomar.Platform;
 
-/// <summary>Answers from the system's interface language: everything but Japanese counts as English.</summary>
+/// <summary>Answers from the system's interface language. A system that names none counts as English.</summary>
 public sealed class SystemLanguageBridge : ILanguageBridge
 {
-    public static bool IsJapanese => World.Current.Options.Culture.TwoLetterISOLanguageName == "ja";
-
-    public int GetLanguage() => IsJapanese ? 0 : 1;
+    public int GetLanguage() =>
+        World.Current.Options.Culture is { Name: "" } or { TwoLetterISOLanguageName: "en" } ? ILanguageBridge.English : 0;
 }

@@ -3,8 +3,6 @@ namespace Brisomar.Hud;
 /// <summary>The wind's speed, and an arrow that shows its direction as the camera sees it.</summary>
 public sealed class WindGuiManager : Singleton<WindGuiManager>
 {
-    private const int YardsLanguage = 1;
-
     public required TextNumberCounter numberText;
     public required Label unit;
 
@@ -16,7 +14,7 @@ public sealed class WindGuiManager : Singleton<WindGuiManager>
 
     private float textureCoordV;
 
-    public static string Unit => World.Current.Device.Language.GetLanguage() == YardsLanguage ? "yd/s" : "m/s";
+    public static string Unit => World.Current.Device.Language.GetLanguage() == ILanguageBridge.English ? "yd/s" : "m/s";
 
     public void SetWindSpeedLevel(int windSpeedLevel)
     {

@@ -84,6 +84,6 @@ public sealed class RoundScreen : Component
 
         int[] winds = [.. holes.SelectMany(hole => yards.GetCourseSinglePlayWindConfigs(course)[hole].Speeds)];
         m_WindSpeed.Text = $"{winds.Min()}–{winds.Max()}";
-        m_WindText.Text = Texts.Format("career/wind", LanguageManager.IsJapanese ? "m/s" : "yd/s");
+        m_WindText.Text = Texts.Format("career/wind", WindGuiManager.Unit);
     }
 }

@@ -16,6 +16,18 @@ public sealed class LanguageTests : UiTest
     }
 
     [Theory]
+    [InlineData("en-GB", true, "yd/s")]
+    [InlineData("", true, "yd/s")]
+    [InlineData("fr", false, "m/s")]
+    public void Only_an_english_system_gets_what_is_for_english_alone(string system, bool isShown, string windUnit)
+    {
+        using GameDriver other = GameDriver.Stage(SceneBasics.Add, options: new DriverOptions { Language = system });
+        Node englishOnly = Scenes.Spawn(new Node("Note")).Add<LanguageSwitchOnlyEnglish>().Node;
+
+        Assert.Equal((isShown, windUnit), (englishOnly.IsActive, WindGuiManager.Unit));
+    }
+
+    [Theory]
     [InlineData(false, "Highland Course", "Seaside Course")]
     [InlineData(true, "Seaside Course", "Highland Course")]
     public void Paging_stops_or_wraps_at_both_ends(bool loops, string pastLast, string beforeFirst)

@@ -15,7 +15,7 @@ public sealed class LanguageSwitchOnlyEnglish : Component
     }
 
     public void SwitchLanguage() =>
-        Node.SetActive((langauge == Langauge.English) == (World.Current.Device.Language.GetLanguage() == 1));
+        Node.SetActive((langauge == Langauge.English) == (World.Current.Device.Language.GetLanguage() == ILanguageBridge.English));
 
     protected override void OnCreate()
     {

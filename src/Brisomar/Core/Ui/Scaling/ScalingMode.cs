@@ -10,4 +10,7 @@ public enum ScalingMode
 
     /// <summary>Each axis by its own ratio.</summary>
     UseIndividual,
+
+    /// <summary>The same, as scroll views call it.</summary>
+    UseBoth = UseIndividual,
 }
