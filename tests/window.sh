@@ -11,7 +11,7 @@ export XDG_DATA_HOME=$scratch/data
 fail() { echo "$1"; cat "$XDG_DATA_HOME/Brisomar/log.txt" 2>/dev/null; exit 1; }
 
 # The title moves by itself, so "changed" has to mean much more than "differs": this counts the cream of a paper card.
-paper_pixels() { xwd -silent -id "$window" | od -An -v -tx4 -w4 | grep -c 'fffdf6$' || true; }
+paper_pixels() { xwd -silent -id "$window" | od -An -v -tx1 -w4096 | grep -o 'f6 fd ff' | wc -l || true; }
 
 if message=$(env -u DISPLAY -u WAYLAND_DISPLAY dotnet "$game" 2>&1) || [ "$(wc -l <<<"$message")" != 1 ]; then
   fail "Without a display the game should fail with one line, not: $message"
