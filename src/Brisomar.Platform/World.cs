@@ -69,7 +69,6 @@ public sealed class World
         {
             Behaviours.Run(static behaviour => behaviour.OnPhysicsStep());
             Physics.Step(Time.Step);
-            Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
         Behaviours.Run(static behaviour => behaviour.OnFrame());

@@ -211,7 +211,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
             Rlgl.DisableDepthTest();
 
         ShaderProgram program = UseProgram(material.Shader, call.Bones is not null, pass);
-        (Vector2 uvScale, Vector2 uvOffset) = call.UvRect is { } uvs ? (uvs.Size, uvs.Min) : (material.UvScale, material.UvOffset);
+        (Vector2 uvScale, Vector2 uvOffset) = call.UvRect is { } uvs ? (uvs.Size, uvs.Min) : (Vector2.One, material.UvOffset);
         program.Set("model", call.Transform);
         program.Set("color", (material.Color * call.Tint).ToVector());
         program.Set("uvTransform", new Vector4(uvScale, uvOffset.X, uvOffset.Y));

@@ -12,8 +12,6 @@ public sealed partial class Animator(Skeleton skeleton, Node[] boneNodes, Animat
 
     public event Action<AnimationEvent>? EventRaised;
 
-    public AnimatorController Controller => controller;
-
     /// <summary>0 holds the pose.</summary>
     public float Speed { get; set; } = 1;
 
@@ -31,10 +29,6 @@ public sealed partial class Animator(Skeleton skeleton, Node[] boneNodes, Animat
         parameters[name] = value;
         mayLeaveState = true;
     }
-
-    public bool GetBool(string name) => GetFloat(name) != 0;
-
-    public int GetInteger(string name) => (int)GetFloat(name);
 
     /// <summary>The value of the playing clip's curve of that name or, without one, the value last set.</summary>
     public float GetFloat(string name) => State.Clip.Curves.TryGetValue(name, out ParameterCurve? curve)

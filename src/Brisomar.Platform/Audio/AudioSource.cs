@@ -21,8 +21,6 @@ public sealed class AudioSource : Component
 
     public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
 
-    public bool IsMuted { get; set; }
-
     public bool IsPlaying => voice is { HasEnded: false, IsPaused: false };
 
     public bool IsPaused => voice is { HasEnded: false, IsPaused: true };

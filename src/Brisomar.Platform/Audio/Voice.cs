@@ -7,7 +7,7 @@ public sealed class Voice(AudioClip clip, AudioSource source, bool loops, float 
 
     public bool Loops { get; } = loops;
 
-    public float Volume => source.IsMuted ? 0 : source.Volume * gain;
+    public float Volume => source.Volume * gain;
 
     public bool IsPaused { get; internal set; }
 

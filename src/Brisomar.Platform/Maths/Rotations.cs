@@ -45,10 +45,6 @@ public static class Rotations
             Vector3 other = MathF.Abs(from.X) < 0.9f ? Vector3.Right : Vector3.Up;
             return Quaternion.AroundAxis(Vector3.Cross(from, other), 180);
         }
-
-        /// <summary>The angle between two rotations in degrees.</summary>
-        public static float Angle(Quaternion a, Quaternion b) =>
-            2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Maths.RadiansToDegrees;
     }
 
     extension(Quaternion rotation)

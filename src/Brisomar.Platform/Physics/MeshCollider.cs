@@ -7,8 +7,6 @@ public sealed class MeshCollider(Mesh mesh) : Collider
     private Matrix4x4 toWorld;
     private Matrix4x4 toLocal;
 
-    public Mesh Mesh => mesh;
-
     /// <summary>Makes a solid sheet a trigger too, for bodies within this many metres of it. Rays never see the skin.</summary>
     public float? TriggerSkin { get; init; }
 

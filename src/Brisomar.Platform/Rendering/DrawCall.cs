@@ -11,7 +11,7 @@ public readonly record struct DrawCall(Mesh Mesh, Material Material, Matrix4x4 T
     /// <summary>Shown in place of the material's texture.</summary>
     public Texture? Texture { get; init; }
 
-    /// <summary>The part of the texture that UVs 0 to 1 span, in place of the material's UV scale and offset.</summary>
+    /// <summary>The part of the texture that UVs 0 to 1 span, in place of the material's UV offset.</summary>
     public Rect? UvRect { get; init; }
 
     /// <summary>Nothing is drawn outside this rectangle of the logical screen (origin at the bottom left).</summary>

@@ -16,13 +16,11 @@ public sealed class Material(string shader = Material.Lit)
 
     public string Name { get; set; } = "";
 
-    public string Shader { get; set; } = shader;
+    public string Shader { get; } = shader;
 
     public Color Color { get; set; } = Color.White;
 
     public Texture? Texture { get; set; }
-
-    public Vector2 UvScale { get; set; } = Vector2.One;
 
     public Vector2 UvOffset { get; set; }
 

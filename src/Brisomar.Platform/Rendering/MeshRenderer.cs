@@ -5,9 +5,6 @@ public class MeshRenderer(Mesh mesh, Material material) : MaterialRenderer(mater
 {
     public Mesh Mesh { get; set; } = mesh;
 
-    /// <summary>The mesh's bounds in the world.</summary>
-    public Bounds Bounds => Mesh.Bounds.Transformed(Node.LocalToWorld);
-
     protected internal override void Draw(CameraPass pass) =>
         pass.Add(new DrawCall(Mesh, SharedMaterial, Node.LocalToWorld) { SortingOrder = SortingOrder });
 }

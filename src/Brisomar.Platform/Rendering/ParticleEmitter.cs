@@ -13,7 +13,7 @@ public sealed class ParticleEmitter(ParticleStyle style, Material material) : Ma
     private float age;
     private float owed;
 
-    public ParticleStyle Style { get; set; } = style;
+    public ParticleStyle Style { get; } = style;
 
     public bool IsEmitting { get; private set; }
 
@@ -25,9 +25,6 @@ public sealed class ParticleEmitter(ParticleStyle style, Material material) : Ma
     private static Random Dice => World.Current.State<ParticleDice>().Random;
 
     public void Play() => (IsEmitting, age, owed) = (true, 0, Style.Burst);
-
-    /// <summary>Throws no more; the particles in the air live on.</summary>
-    public void Stop() => IsEmitting = false;
 
     public void Clear() => particles.Clear();
 

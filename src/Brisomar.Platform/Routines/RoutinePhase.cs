@@ -4,6 +4,5 @@ namespace Brisomar.Platform;
 internal enum RoutinePhase
 {
     Frame,
-    PhysicsStep,
     EndOfFrame,
 }

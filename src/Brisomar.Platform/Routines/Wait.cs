@@ -8,9 +8,6 @@ public readonly struct Wait
 
     public static Wait NextFrame => default;
 
-    /// <summary>Until the next physics step has reported its contacts.</summary>
-    public static Wait PhysicsStep => new() { Phase = RoutinePhase.PhysicsStep };
-
     /// <summary>Until this frame has been drawn.</summary>
     public static Wait EndOfFrame => new() { Phase = RoutinePhase.EndOfFrame };
 

@@ -34,13 +34,6 @@ public abstract class Component
     /// <summary>False once the component or its node has been destroyed.</summary>
     public bool IsAlive => !isReleased;
 
-    /// <summary>Takes this component off its node, at once.</summary>
-    public void Remove()
-    {
-        Release();
-        Node.Remove(this);
-    }
-
     /// <summary>Runs once, when the node is first shown. The rest of its scene exists by then.</summary>
     protected virtual void OnCreate() { }
 

@@ -99,14 +99,6 @@ public sealed partial class Node
     /// <summary>Turns the node by Euler angles about its own axes.</summary>
     public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(degrees));
 
-    /// <summary>Swings the node about an axis through a world point.</summary>
-    public void RotateAround(Vector3 pivot, Vector3 axis, float degrees)
-    {
-        Quaternion turn = Quaternion.AroundAxis(axis, degrees);
-        Position = pivot + turn * (Position - pivot);
-        Rotation = turn * Rotation;
-    }
-
     private static Vector3 Unscale(Vector3 value, Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.Zero, value / scale);
 

@@ -151,8 +151,6 @@ public sealed partial class Node(string name)
         Refresh();
     }
 
-    internal void Remove(Component component) => components.Remove(component);
-
     /// <summary>Brings the tree's flags up to date, and tells whether the node has appeared or vanished.</summary>
     internal bool RefreshFlags()
     {

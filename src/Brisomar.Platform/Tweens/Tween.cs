@@ -56,7 +56,5 @@ public static class Tween
     /// <summary>Stops the node's tweens where they are. They do not complete.</summary>
     public static void Stop(Node node) => node.Get<Tweener>()?.StopAll();
 
-    public static bool IsRunning(Node node) => node.Get<Tweener>() is { IsBusy: true };
-
     private static void Start(Node node, RunningTween tween) => (node.Get<Tweener>() ?? node.Add<Tweener>()).Start(tween);
 }

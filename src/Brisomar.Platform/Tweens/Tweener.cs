@@ -5,8 +5,6 @@ internal sealed class Tweener : Behaviour
 {
     private readonly List<RunningTween> tweens = [];
 
-    public bool IsBusy => tweens.Exists(static tween => !tween.IsOver);
-
     public void Start(RunningTween tween)
     {
         tweens.Add(tween);

@@ -26,10 +26,9 @@ public sealed class RoutineTests : IDisposable
     {
         Time.Scale = 0;
         Routine timed = host.StartRoutine(Pause(() => Wait.Seconds(0.1f)));
-        Routine physical = host.StartRoutine(Pause(() => Wait.PhysicsStep));
         Routine real = host.StartRoutine(Pause(() => Wait.RealSeconds(0.1f)));
         game.Wait(1);
-        Assert.Equal((true, true, false), (timed.IsRunning, physical.IsRunning, real.IsRunning));
+        Assert.Equal((true, false), (timed.IsRunning, real.IsRunning));
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public sealed class TweenTests : UiTest
         Tween.Move(Node, new Vector2(30, 0), second, () => ends.Add("dropped"));
 
         Assert.Equal(15, FramesUntil(() => ends.Count == 1));
-        Assert.Equal(15, FramesUntil(() => !Tween.IsRunning(Node)));
+        Assert.Equal(15, FramesUntil(() => ends.Count == 2));
+        game.Wait(2);
         Assert.Equal(["move", "scale"], ends);
     }
 
