@@ -5,6 +5,9 @@ public sealed class DeviceServices
 {
     private readonly Queue<Action> answers = new();
 
+    /// <summary>The name that the maker gives this kind of machine.</summary>
+    public string Model { get; set; } = "Desktop";
+
     public ILanguageBridge Language { get; set; } = new SystemLanguageBridge();
 
     /// <summary>Receives data handed over by another app. A desktop has none.</summary>

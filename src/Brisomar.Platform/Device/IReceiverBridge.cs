@@ -3,7 +3,7 @@ namespace Brisomar.Platform;
 /// <summary>Collects data that another app hands to this one.</summary>
 public interface IReceiverBridge
 {
-    void ReceiveData();
+    void ReceiveData(string fileName);
 
     bool IsReceived();
 

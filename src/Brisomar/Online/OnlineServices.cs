@@ -11,6 +11,9 @@ public static class OnlineServices
         scene.Add("AdBannerManager").Add<AdBannerManager>();
         scene.Add("AdInterstitialManager").Add<AdInterstitialManager>();
         scene.Add("AdRewardManager").Add<AdRewardManager>();
+        scene.Add("SocialManager").Add<SocialManager>();
+        scene.Add("BackendReplayDataManager").Add<BackendReplayDataManager>();
+        scene.Add("BackendPushListner").Add<BackendPushListner>();
         Node rectangle = scene.Add("AdRectangleManager");
         rectangle.Add(new AdRectangleManager { loadObj = rectangle.AddChild(NetworkDialogLayout.Indicator("Loading", "connect/loading")) });
 

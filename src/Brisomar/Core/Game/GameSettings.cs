@@ -11,9 +11,6 @@ public sealed class GameSettings
     /// <summary>The key of the save files. Changing it makes every existing save unreadable.</summary>
     public required string encryptKey;
 
-    /// <summary>The link that goes with a shared screenshot.</summary>
-    public required string storePage;
-
     public static GameSettings Current => Shipped.Value;
 
     private static GameSettings Read()

@@ -31,7 +31,7 @@ public static class TournamentRewardLayout
     {
         Sprite card = screen.Card(name, 480, height).Popping().Hidden();
         Label title = card.Header(null, tone);
-        card.Button("OK", "common/ok", Tone.Sun, 240).Dock(Anchor.Bottom, 24).OnPress(close, "Decide");
+        AddButtons(card, close);
         Label message = card.Label("Message", Styles.Body, 430, 96).Dock(Anchor.Bottom, 104);
 
         Box tiles = card.Row("Figures", gap: 8).Dock(Anchor.Bottom, 216);
@@ -47,5 +47,19 @@ public static class TournamentRewardLayout
             rank.Label("Suffix", Styles.Heading, 70, align: TextAlign.Left).At(52, -24),
             reward.Label("Coins", Styles.Display, 130).At(30, -14),
             message));
+    }
+
+    // In a shared picture, the logo stands where the buttons were.
+    private static void AddButtons(Sprite card, Action close)
+    {
+        Box buttons = card.Row("Buttons", gap: 14).Dock(Anchor.Bottom, 24);
+        SocialShare share = card.Node.Add(new SocialShare
+        {
+            okButton = buttons.Node,
+            logo = card.Sprite("Logo", SharedSprites.Logo, 180, 92).Dock(Anchor.Bottom, 10).Hidden().Node,
+            closeReward = close,
+        });
+        buttons.Button("Share", "share/share", Tone.Sea, icon: "share").OnPress(share.OnPressShareButton, "Decide");
+        buttons.Button("OK", "common/ok", Tone.Sun).OnPress(close, "Decide");
     }
 }

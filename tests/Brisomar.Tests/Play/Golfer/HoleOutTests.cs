@@ -36,7 +36,7 @@ public class HoleOutTests
         using var game = GameDriver.AtClubhouse().StartPractice();
         var sheet = new RecordingShareSheet();
         game.World.Device.ShareSheet = sheet;
-        string picture = Path.Combine(game.DataFolder, PlayerKanrenMatomari.ShareImageName);
+        string picture = Path.Combine(game.DataFolder, ScreenShare.ImageName);
         if (diskRefuses)
             Directory.CreateDirectory(picture);
 

@@ -9,6 +9,6 @@ public sealed partial class SaveData
 
         public void Save(BinaryWriter writer) => writer.Write(ClickCount);
 
-        public void Load(BinaryReader reader) => ClickCount = reader.ReadInt32();
+        public void Load(BinaryReader reader) => ClickCount = Math.Max(0, reader.ReadInt32());
     }
 }
