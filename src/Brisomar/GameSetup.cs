@@ -27,6 +27,7 @@ public static class GameSetup
     {
         scenes.Register(FirstScene, TitleLayout.Build);
         scenes.Register(Game.MainMenuScene, MainMenuLayout.Build);
+        scenes.Register(StageSelectManager.SceneName, StageSelectLayout.Build);
         HoleScene.RegisterAll(scenes);
         scenes.Register(Game.CharacterSelectScene, CharacterSelectScene.Build);
         scenes.Register(CustomizeScreen.SceneName, DressUpScene.Build);

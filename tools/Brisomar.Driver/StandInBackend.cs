@@ -44,15 +44,13 @@ public sealed partial class StandInBackend : IBackendService
         if (Failing.Contains(request.Operation))
             return false;
 
+        AnswerAccount(request);
         Game game = Game.Instance;
         BackendEventManager client = BackendEventManager.Instance;
         switch (request.Operation)
         {
             case nameof(client.GetBackendTime):
                 (client.eventCourseDay, client.remainTime) = (Day, 1342);
-                break;
-            case nameof(client.GetBackendBonusTime):
-                game.SystemData.nowDayTime = Time.Date;
                 break;
             case nameof(client.GetEventData_Trophy):
                 client.rankingType = (BackendEventManager.RANKING_TYPE)request.Number;

@@ -6,7 +6,12 @@ public static class ConfirmationLayout
     private const float SheetWidth = 288;
 
     public static void Fill(
-        MenuParts parts, Node mainCamera, CourseSelect practice, CarrierGUI career, MatchPlayOpponentScreen match, TournamentDetailScreen tournament)
+        MenuParts parts,
+        Node mainCamera,
+        CourseSelect practice,
+        CarrierGUI? career = null,
+        MatchPlayOpponentScreen? match = null,
+        TournamentDetailScreen? tournament = null)
     {
         Box screen = Ui.In(parts.Confirmation);
         TitleBar bar = screen.TitleBar("confirm/title");

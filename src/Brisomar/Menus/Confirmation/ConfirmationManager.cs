@@ -21,9 +21,9 @@ public sealed class ConfirmationManager : Behaviour
     /// <summary>Says which hole the round starts on.</summary>
     public required Label firstHole;
     public required CourseSelect courseSelectScreen;
-    public required CarrierGUI carrierGUIScreen;
-    public required MatchPlayOpponentScreen matchPlayOpponentScreen;
-    public required TournamentDetailScreen tournamentDetailScreen;
+    public required CarrierGUI? carrierGUIScreen;
+    public required MatchPlayOpponentScreen? matchPlayOpponentScreen;
+    public required TournamentDetailScreen? tournamentDetailScreen;
     public required Node mainCamera;
     public required Node modelCamera;
     public required Node editScreen;
@@ -52,13 +52,13 @@ public sealed class ConfirmationManager : Behaviour
                 courseSelectScreen.StartGame();
                 break;
             case Game.ModeInfo.Carrier:
-                carrierGUIScreen.StartGame();
+                carrierGUIScreen?.StartGame();
                 break;
             case Game.ModeInfo.Tournament:
-                tournamentDetailScreen.StartGame();
+                tournamentDetailScreen?.StartGame();
                 break;
             case Game.ModeInfo.MatchPlay:
-                matchPlayOpponentScreen.StartGame();
+                matchPlayOpponentScreen?.StartGame();
                 AdRectangleManager.Instance.ReserveFlag = true;
                 break;
         }
@@ -78,13 +78,13 @@ public sealed class ConfirmationManager : Behaviour
                 courseSelectScreen.ReturnPlayerSelect();
                 break;
             case Game.ModeInfo.Carrier:
-                carrierGUIScreen.ReturnSelect();
+                carrierGUIScreen?.ReturnSelect();
                 break;
             case Game.ModeInfo.Tournament:
-                tournamentDetailScreen.ReturnSelect();
+                tournamentDetailScreen?.ReturnSelect();
                 break;
             case Game.ModeInfo.MatchPlay:
-                matchPlayOpponentScreen.ReturnSelect();
+                matchPlayOpponentScreen?.ReturnSelect();
                 break;
         }
     }

@@ -44,6 +44,28 @@ public static class HelpLayout
         return help;
     }
 
+    public static Box Caption(Box column, string icon, string path)
+    {
+        Box line = column.Group("Caption", Inner - 24, 44);
+        line.Icon(icon, 28, Palette.Sea).Dock(Anchor.Left, 0);
+        line.Text(path, Styles.Strong, 280, align: TextAlign.Left).Dock(Anchor.Left, 38);
+        return line;
+    }
+
+    public static void VolumeSlider(Box column, VolumeController.VolumeType type)
+    {
+        // Larger than its track, so that a drag to either end does not slip off it.
+        Box slider = column.Group($"{type}Volume", Ui.FullWidth, 48);
+        slider.Pressable(grows: false).pressedWaitTime = 0;
+        Sprite track = slider.Track("Track", VolumeController.maxPosX - VolumeController.minPosX + 4, 16);
+        slider.Node.Add(new VolumeController
+        {
+            volumeType = type,
+            barSprite = track.StretchBar(Tone.Sea, VolumeController.maxBarScale),
+            cursorSprite = slider.Sprite("Knob", Surfaces.Disc(Tone.Sun, 38)).Node,
+        });
+    }
+
     private static void MainIndex(helpScreen help, Box screen, Box topics, Box cards)
     {
         screen.TitleBar("menu/help").Back.OnPress(help.OnBackButtonPressed);
@@ -66,29 +88,11 @@ public static class HelpLayout
         void Entry(SpriteButton button, SelectHelp.HELPTAG entry) => button.OnPress(() => help.ChangeIndexOrPagea((int)entry));
     }
 
-    private static Box Caption(Box column, string icon, string path)
-    {
-        Box line = column.Group("Caption", Inner - 24, 44);
-        line.Icon(icon, 28, Palette.Sea).Dock(Anchor.Left, 0);
-        line.Text(path, Styles.Strong, 280, align: TextAlign.Left).Dock(Anchor.Left, 38);
-        return line;
-    }
-
     /// <summary>A caption with its switch over a slider. Returns the switch.</summary>
     private static Sprite Volume(Box column, VolumeController.VolumeType type, string icon, string captionPath)
     {
         Sprite toggle = Caption(column, icon, captionPath).Sprite($"{type}Switch", "button_bgm_on").Dock(Anchor.Right, 0);
-
-        // Larger than its track, so that a drag to either end does not slip off it.
-        Box slider = column.Group($"{type}Volume", Ui.FullWidth, 48);
-        slider.Pressable(grows: false).pressedWaitTime = 0;
-        Sprite track = slider.Track("Track", VolumeController.maxPosX - VolumeController.minPosX + 4, 16);
-        slider.Node.Add(new VolumeController
-        {
-            volumeType = type,
-            barSprite = track.StretchBar(Tone.Sea, VolumeController.maxBarScale),
-            cursorSprite = slider.Sprite("Knob", Surfaces.Disc(Tone.Sun, 38)).Node,
-        });
+        VolumeSlider(column, type);
         column.Rule(Inner);
         return toggle;
     }

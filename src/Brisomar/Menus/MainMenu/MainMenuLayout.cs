@@ -17,13 +17,15 @@ public static class MainMenuLayout
         var parts = new MenuParts(scene, [set.Scenery], home.Node, scene.Add(confirmation.Node), ModeInfoLayout.Build());
         scene.Add(parts.ModeDialog.Node);
 
-        CourseSelect holes = PracticeLayout.HoleSelect(parts);
+        CourseSelect holes = PracticeLayout.HoleSelect(
+            parts, () => Menu.HoleSelectScreen_OnBackButtonPressed(), () => Menu.OnOkButtonPressed());
         (CareerScreen rounds, CarrierGUI career) = CareerLayout.Build(parts);
         MatchPlayScreen match = MatchPlayLayout.Build(parts);
         TournamentGUI tournaments = TournamentLayout.Build(parts);
         Node courses = PracticeLayout.CourseChoice(parts).Node;
         ConfirmationLayout.Fill(parts, set.Camera, holes, career, match.matchPlayOpponentScreen, tournaments.m_DetailScreen);
         MainMenuScreen screen = Home(home, set, tournaments.OpenFinishIndex);
+        Node help = HelpLayout.Build(parts).Node;
 
         scene.Add(nameof(MainMenuManager)).Add(new MainMenuManager
         {
@@ -40,12 +42,13 @@ public static class MainMenuLayout
             Girl = screen.playerGirl,
             Npc = set.Spot,
             m_TournamentExit = tournaments.m_FinishIndexScreenGUI,
-            m_HelpTab = HelpLayout.Build(parts).Node,
-            m_DataMigrationManager = parts.Panel("DataMigration").Node, // PENDING(extras)
+            m_HelpTab = help,
+            m_DataMigrationManager = DataMigrationLayout.Build(parts, help).Node,
             hall = parts.Hall,
             m_ModeInfoDialog = parts.ModeDialog,
         });
         scene.Add(home.Node);
+        BonusLayout.AddTo(scene);
     }
 
     private static MainMenuScreen Home(Box home, MenuSet set, Action openFinished)

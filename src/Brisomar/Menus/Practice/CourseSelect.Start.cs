@@ -116,7 +116,8 @@ public sealed partial class CourseSelect
         (wait.oldTrans, wait.oldTrans2, wait.oldTrans3) = (Node, selectPracticeModeWindow.Node, equipmentConfirmationWindow);
         (wait.mainTrans, wait.npcDisplay, wait.waitFlag) = (memberScreen, npcDisplay, true);
         Fade.Instance.DisableTouch();
-        MainMenuManager.Instance.StartRoutine(MainMenuManager.Instance.WaitGameStart());
+        if (Scenes.Find<MainMenuManager>() is { } menu)
+            menu.StartRoutine(menu.WaitGameStart());
     }
 
     private IEnumerator<Wait> ReturnScene()

@@ -19,7 +19,10 @@ public static class PracticeLayout
         return screen.Node.Add(new CourseSelectScreen { ownCompanyAds = PromotionLayout.Strip(screen) });
     }
 
-    public static CourseSelect HoleSelect(MenuParts parts)
+    /// <param name="parts">The menu that the screens join.</param>
+    /// <param name="back">Leaves the choice of a hole.</param>
+    /// <param name="teeOff">Answers the opponents' cards.</param>
+    public static CourseSelect HoleSelect(MenuParts parts, Action back, Action teeOff)
     {
         Box screen = parts.Panel("HoleSelectScreen");
         TitleBar bar = screen.TitleBar(null);
@@ -34,7 +37,7 @@ public static class PracticeLayout
 
         Dialog company = Ui.Dialog("PracticeMode", null, height: 400, width: 480);
         parts.Scene.Add(company.Node);
-        (Box members, DisplayUserInfo[] cards) = OpponentCardLayout.Screen(parts, "PracticeMembers", () => Menu.OnOkButtonPressed());
+        (Box members, DisplayUserInfo[] cards) = OpponentCardLayout.Screen(parts, "PracticeMembers", teeOff);
         CourseSelect holes = screen.Node.Add(new CourseSelect
         {
             windows = tiles,
@@ -48,7 +51,7 @@ public static class PracticeLayout
             Course = parts.Hall,
         });
 
-        bar.Back.OnPress(() => Menu.HoleSelectScreen_OnBackButtonPressed());
+        bar.Back.OnPress(back);
         previous.OnPress(holes.PrevPage);
         next.OnPress(holes.NextPage);
         foreach ((CourseInfoWindow tile, Action touch) in tiles.Zip<CourseInfoWindow, Action>([holes.TouchWindow0, holes.TouchWindow1, holes.TouchWindow2]))
