@@ -22,7 +22,11 @@ public static class TournamentLayout
             m_MainMenuScreen = parts.MainMenu,
         });
         foreach (TournamentReward.Panel panel in (TournamentReward.Panel[])[reward.m_RewardInGUI, reward.m_RewardOutGUI])
-            panel.Root.Child("OK").Require<SpriteButton>().OnPress(screens.tournamentRewardOkButtonPressed);
+        {
+            SocialShare share = panel.Root.Require<SocialShare>();
+            share.closeReward = screens.tournamentRewardOkButtonPressed;
+            share.okButton.Child("OK").Require<SpriteButton>().OnPress(share.closeReward);
+        }
 
         FillIndex(index, screens, reward);
         TournamentSelectLayout.Build(root, screens.m_DetailScreen);

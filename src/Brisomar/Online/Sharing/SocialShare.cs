@@ -25,10 +25,7 @@ public sealed class SocialShare : Behaviour
     private void Finish(bool wasShared)
     {
         DisplaySnapshot(true);
-        if (!wasShared)
-            return;
-
-        Sound.Play("Cancel");
-        closeReward();
+        if (wasShared)
+            closeReward();
     }
 }
