@@ -19,6 +19,8 @@ internal sealed class DressUpChapter : IGalleryChapter
             Characters(gallery);
         if (gallery.Wants("round"))
             BeforeARound(gallery);
+        if (gallery.Wants("rename"))
+            Rename(gallery);
     }
 
     private static GameDriver Open(GallerySession gallery, string scene, Action<GameDriver> fixture) =>
@@ -72,6 +74,12 @@ internal sealed class DressUpChapter : IGalleryChapter
         Snap(gallery, game.Click("Edit"), "round-balls");
         Snap(gallery, game.Click("CLUB").Click("NextPage").Click("BuyButton"), "round-offer");
         Snap(gallery, game.Click("Yes"), "round-receipt");
+    }
+
+    private static void Rename(GallerySession gallery)
+    {
+        GameDriver game = Open(gallery, Game.MainMenuScene, SaveFixtures.AfterTutorial);
+        Snap(gallery, game.Click("Help").Click("EditName"), "rename");
     }
 
     private static void Characters(GallerySession gallery)
