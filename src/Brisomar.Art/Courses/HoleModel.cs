@@ -12,8 +12,6 @@ public sealed class HoleModel
     /// <summary>How far <see cref="OutOfBounds"/> lies above the land.</summary>
     public const float OutOfBoundsLift = 0.5f;
 
-    private const int HolesKept = 8;
-
     private static readonly List<(HoleDescription Hole, Lazy<HoleModel> Model)> Recent = [];
 
     private readonly TerrainGrid grid;
@@ -38,6 +36,9 @@ public sealed class HoleModel
         PlayArea = Bounds.Of([.. grid.Points.Where(point => point.Outside < 0).Select(point => point.Position)]);
         scenery = new Lazy<HoleScenery>(() => new HoleScenery(this));
     }
+
+    /// <summary>How many built holes the process holds on to. One game needs few; many side by side share more.</summary>
+    public static int HolesKept { get; set; } = 3;
 
     public HoleDescription Description { get; }
 
