@@ -27,6 +27,23 @@ public sealed partial class GameDriver
         return found && now is { } middle ? middle : throw Failure($"{path} cannot be clicked: {Obstacle(path)}.");
     }
 
+    /// <summary>The middles of every button, pad, slider and field that a press would reach at this moment.</summary>
+    public List<Vector2> ReachableControls()
+    {
+        World.MakeCurrent();
+        List<Vector2> points = [];
+        foreach (Node node in Scenes.ShownNodes())
+        {
+            if (node.Layer == Layer.Gui && IsControl(node) && Aim(node) is { Cover: null } aim)
+                points.Add(aim.Point);
+        }
+        return points;
+    }
+
+    private static bool IsControl(Node node) =>
+        node.Get<Button>() is not null || node.Get<SpriteButton>() is not null || node.Get<PointerArea>() is not null
+        || node.Get<TextField>() is not null;
+
     /// <summary>Whether a press on the control's middle would reach it at this moment.</summary>
     public bool CanClick(string path) => Reach(path) is not null;
 
