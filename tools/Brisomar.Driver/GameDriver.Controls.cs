@@ -27,17 +27,17 @@ public sealed partial class GameDriver
         return found && now is { } middle ? middle : throw Failure($"{path} cannot be clicked: {Obstacle(path)}.");
     }
 
-    /// <summary>The middles of every button, pad, slider and field that a press would reach at this moment.</summary>
-    public List<Vector2> ReachableControls()
+    /// <summary>Every button, pad, slider and field that a press would reach at this moment, with its middle on screen.</summary>
+    public List<(Node Control, Vector2 Point)> ReachableControls()
     {
         World.MakeCurrent();
-        List<Vector2> points = [];
+        List<(Node, Vector2)> controls = [];
         foreach (Node node in Scenes.ShownNodes())
         {
             if (node.Layer == Layer.Gui && IsControl(node) && Aim(node) is { Cover: null } aim)
-                points.Add(aim.Point);
+                controls.Add((node, aim.Point));
         }
-        return points;
+        return controls;
     }
 
     private static bool IsControl(Node node) =>

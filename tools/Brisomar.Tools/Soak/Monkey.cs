@@ -30,7 +30,11 @@ internal sealed class Monkey(int seed)
         ("the tutorial", (options, _) => GameDriver.AtClubhouse(options: options).StartTutorial()),
     ];
 
+    private const int RecentActions = 400;
+    private const int ActionsTold = 20;
+
     private readonly Random random = new(seed);
+    private readonly Queue<(int Frame, string Action)> recent = new();
 
     public static string StartName(int episode) => Starts[episode % Starts.Length].Name;
 
@@ -38,10 +42,20 @@ internal sealed class Monkey(int seed)
     {
         using GameDriver game = Starts[episode % Starts.Length].Start(options, random);
         var watch = new Watchman(game);
-        for (int action = 0; action < actions; action++)
+        try
         {
-            Act(game);
-            watch.Look();
+            for (int action = 0; action < actions; action++)
+            {
+                Act(game);
+                watch.Look();
+            }
+        }
+        catch (Exception exception)
+        {
+            // A stall is told by the actions up to its start, when something could last be pressed.
+            IEnumerable<string> told = recent.Where(entry => entry.Frame <= watch.LastControlFrame).TakeLast(ActionsTold)
+                .Select(entry => $"{entry.Frame}: {entry.Action}");
+            throw new MonkeyFailure($"{exception.Message}\nThe actions that led there:\n  {string.Join("\n  ", told)}", exception);
         }
 
         SaveAudit.Check(game);
@@ -50,30 +64,54 @@ internal sealed class Monkey(int seed)
 
     private void Act(GameDriver game)
     {
-        Vector2 somewhere = new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
-        List<Vector2> controls = game.ReachableControls();
-        Vector2 control = controls.Count > 0 ? controls[random.Next(controls.Count)] : somewhere;
+        Vector2 somewhere = RandomPoint();
+        List<(Node Control, Vector2 Point)> controls = game.ReachableControls();
+        (Node? node, Vector2 control) = controls.Count > 0 ? controls[random.Next(controls.Count)] : (null, somewhere);
+        string target = node?.Path ?? Format(somewhere);
         switch (random.Next(100))
         {
             case < 60:
+                Note($"click {target}");
                 game.ClickAt(control);
                 break;
             case < 72:
+                Note($"click {Format(somewhere)}");
                 game.ClickAt(somewhere);
                 break;
             case < 88:
-                game.Drag(random.Next(2) == 0 ? control : somewhere, somewhere, frames: random.Next(2, 25));
+                bool fromControl = random.Next(2) == 0;
+                Vector2 end = RandomPoint();
+                int frames = random.Next(2, 25);
+                Note($"drag from {(fromControl ? target : Format(somewhere))} to {Format(end)} in {frames} frames");
+                game.Drag(fromControl ? control : somewhere, end, frames);
                 break;
             case < 95:
-                game.Wait(random.NextSingle() * 3);
+                float seconds = random.NextSingle() * 3;
+                Note($"wait {seconds:0.0} s");
+                game.Wait(seconds);
                 break;
             default:
-                game.Type(new string([.. Enumerable.Range(0, random.Next(1, 8)).Select(_ => Letters[random.Next(Letters.Length)])]));
-                if (random.Next(2) == 0)
+                string text = new([.. Enumerable.Range(0, random.Next(1, 8)).Select(_ => Letters[random.Next(Letters.Length)])]);
+                bool enter = random.Next(2) == 0;
+                Note($"type {text}{(enter ? " and Enter" : "")}");
+                game.Type(text);
+                if (enter)
                     game.PressKey(Key.Enter);
                 break;
         }
     }
+
+    /// <summary>Keeps the latest actions, to tell how a failure came about.</summary>
+    private void Note(string action)
+    {
+        if (recent.Count == RecentActions)
+            recent.Dequeue();
+        recent.Enqueue((Time.Frame, action));
+    }
+
+    private Vector2 RandomPoint() => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
+
+    private static string Format(Vector2 point) => $"({point.X:0}, {point.Y:0})";
 
     public sealed record Report(int Episodes, int Actions, int Holes, IReadOnlySet<string> SceneNames, IReadOnlySet<string> Errors)
     {
@@ -91,6 +129,9 @@ internal sealed class Monkey(int seed)
     {
         private int logged = game.Log.Lines.Count;
         private float lastControl = Time.Now;
+
+        /// <summary>The frame on which a control could last be pressed, or the latest frame if one can be now.</summary>
+        public int LastControlFrame { get; private set; } = int.MaxValue;
         private float lastTurn = Time.Now;
         private string turn = "";
         private StageFlowBase? finishedHole;
@@ -126,8 +167,11 @@ internal sealed class Monkey(int seed)
         private void LookAtTheScreen()
         {
             if (game.ReachableControls().Count > 0)
-                lastControl = Time.Now;
-            else if (Time.Now - lastControl > ScreenPatience)
+                (lastControl, LastControlFrame) = (Time.Now, int.MaxValue);
+            else if (LastControlFrame == int.MaxValue)
+                LastControlFrame = Time.Frame;
+
+            if (Time.Now - lastControl > ScreenPatience)
                 throw game.Failure($"Nothing could be pressed for {ScreenPatience} s.");
         }
 
@@ -155,3 +199,6 @@ internal sealed class Monkey(int seed)
 
     }
 }
+
+/// <summary>A failure of random play, with the actions that led to it.</summary>
+internal sealed class MonkeyFailure(string message, Exception inner) : Exception(message, inner);

@@ -19,18 +19,27 @@ internal static class SoakCommand
         var seed = new Option<int>("--seed") { Description = "Seeds every game and every random click.", DefaultValueFactory = _ => 1 };
         var clicks = new Option<int?>("--clicks") { Description = $"How many random clicks and drags; {FullClicks:N0} by default." };
         var quick = new Option<bool>("--short") { Description = "A few holes, one match and a few thousand clicks: a smoke test." };
-        var command = new Command("soak", "Plays every hole, the rounds and random clicks, and fails on any fault.") { seed, clicks, quick };
+        var episode = new Option<int?>("--episode") { Description = "Repeats only this game of random play, as a failure names it." };
+        var command = new Command("soak", "Plays every hole, the rounds and random clicks, and fails on any fault.") { seed, clicks, quick, episode };
         command.SetAction(given => Run(
-            given.GetValue(seed), given.GetValue(quick), given.GetValue(clicks) ?? (given.GetValue(quick) ? ShortClicks : FullClicks)));
+            given.GetValue(seed), given.GetValue(quick), given.GetValue(clicks) ?? (given.GetValue(quick) ? ShortClicks : FullClicks),
+            given.GetValue(episode)));
         return command;
     }
 
-    private static int Run(int seed, bool quick, int clicks)
+    private static int Run(int seed, bool quick, int clicks, int? episode)
     {
         var clock = Stopwatch.StartNew();
         var plan = new SoakPlan(seed, quick);
         try
         {
+            if (episode is { } only)
+            {
+                plan.PlayRandomly(clicks, only);
+                Print($"random play {only} clean with seed {seed}");
+                return 0;
+            }
+
             PlainGolfer.Report holes = plan.PlayHoles();
             Print($"holes {holes.Holes}, the plain golfer {Signed(holes.OverPar)} ({holes.OverPar / (double)holes.Holes:+0.00;-0.00} a hole)");
             foreach ((string round, PlainGolfer.Report score) in plan.PlayRounds())
@@ -47,10 +56,13 @@ internal static class SoakCommand
         catch (SoakFailure failure)
         {
             Console.Error.WriteLine($"soak failed with seed {seed}, {failure.Where}: {failure.InnerException?.Message ?? failure.Message}");
-            Console.Error.WriteLine(failure.InnerException?.StackTrace);
+            Console.Error.WriteLine(Innermost(failure));
             return 1;
         }
     }
+
+    private static Exception Innermost(Exception exception) =>
+        exception.InnerException is { } inner ? Innermost(inner) : exception;
 
     private static string Signed(int strokes) => strokes.ToString("+0;-0;0", CultureInfo.InvariantCulture);
 

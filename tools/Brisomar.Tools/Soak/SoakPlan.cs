@@ -40,11 +40,13 @@ internal sealed class SoakPlan(int seed, bool quick)
     }
 
     /// <summary>Random clicks and drags, spread over games that start on many screens.</summary>
-    public Monkey.Report PlayRandomly(int actions)
+    /// <param name="only">Plays just this one of the games, with the clicks that it has in a whole run.</param>
+    public Monkey.Report PlayRandomly(int actions, int? only = null)
     {
         int episodes = quick ? QuickEpisodes : EpisodesPerRun;
         int each = Math.Max(1, actions / episodes);
-        Monkey.Report[] reports = InParallel([.. Enumerable.Range(0, episodes)], episode => $"random play {episode} ({Monkey.StartName(episode)})",
+        int[] games = only is { } one ? [one] : [.. Enumerable.Range(0, episodes)];
+        Monkey.Report[] reports = InParallel(games, episode => $"random play {episode} ({Monkey.StartName(episode)}; repeat it with --episode {episode})",
             (episode, options) => new Monkey(options.Seed).Play(episode, each, options));
         return Monkey.Report.Sum(reports);
     }
