@@ -1,0 +1,35 @@
+using GameKind = Brisomar.Core.Quib2Define.GameKind;
+
+namespace Brisomar.Tests;
+
+public sealed class TournamentTests
+{
+    private const int Rank = 2;
+
+    [Theory]
+    [InlineData(0, GameKind.Stroke, "hole001", -2)]
+    [InlineData(1, GameKind.NearPin, "hole001", 0)]
+    [InlineData(5, GameKind.Stroke, "hole001", 0)]
+    public void A_tournament_of_each_kind_goes_from_its_card_through_a_round_to_its_prize(
+        int day, GameKind kind, string firstHole, int score)
+    {
+        var backend = new StandInBackend { Day = day, OwnRank = Rank };
+        using GameDriver game = GameDriver.Online(backend).WithOneHoleRounds();
+        int coins = Game.Instance.PlayerMoney;
+
+        game.OpenTournament().EnterTournament();
+        Assert.Equal((day, kind, firstHole), (Game.Instance.mTournamentNo, Game.Instance.TournamentInfo!.gameKind, Game.Instance.nowSceneName.sceneName));
+        game.HoleOutFor(score).ThroughResults(() => game.IsRoundOver);
+        Assert.True(Game.Instance.CommunicationData.m_TournamentRewardFlags[day]);
+
+        game.Click("FinalResultWindow/Exit").UntilScene(Game.MainMenuScene).UntilClear();
+        game.Click("TournamentDetail/Back").UntilClear();
+        BackendEventManager.Instance.eventCourseDay = day + 1;
+        game.Click("Finished").UntilShown("FinishIndex").Click("Event01/Event_thum").UntilShown(nameof(TournamentReward));
+
+        Assert.Equal(coins + Utility.FindRewardInfoDataTable().GetTournamentCoin(Rank), Game.Instance.PlayerMoney);
+        Assert.Equal(1, Game.Instance.TournamentData.getSilverTrophyNum(day));
+        game.Click("TournamentReward/OK").Click("EndTournamentDetail/Back");
+        Assert.False(game.IsShown("Event01/RewardIcon"));
+    }
+}
