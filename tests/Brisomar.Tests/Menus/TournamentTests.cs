@@ -7,17 +7,19 @@ public sealed class TournamentTests
     private const int Rank = 2;
 
     [Theory]
-    [InlineData(0, GameKind.Stroke, "hole001", -2)]
-    [InlineData(1, GameKind.NearPin, "hole001", 0)]
-    [InlineData(5, GameKind.Stroke, "hole001", 0)]
+    [InlineData(0, GameKind.Stroke, "hole001", -2, "-5")]
+    [InlineData(1, GameKind.NearPin, "hole001", 0, "14.80")]
+    [InlineData(5, GameKind.Stroke, "hole001", 0, "22")]
     public void A_tournament_of_each_kind_goes_from_its_card_through_a_round_to_its_prize(
-        int day, GameKind kind, string firstHole, int score)
+        int day, GameKind kind, string firstHole, int score, string leader)
     {
         var backend = new StandInBackend { Day = day, OwnRank = Rank };
         using GameDriver game = GameDriver.Online(backend).WithOneHoleRounds();
         int coins = Game.Instance.PlayerMoney;
 
-        game.OpenTournament().EnterTournament();
+        game.OpenTournament().ClickForRanking("TournamentDetail/Ranking");
+        Assert.Equal(["Marisol", leader], game.Read("TournamentRank/Row0").Where(text => text.Length > 1).Take(2));
+        game.Click("TournamentRank/Back").EnterTournament();
         Assert.Equal((day, kind, firstHole), (Game.Instance.mTournamentNo, Game.Instance.TournamentInfo!.gameKind, Game.Instance.nowSceneName.sceneName));
         game.HoleOutFor(score).ThroughResults(() => game.IsRoundOver);
         Assert.True(Game.Instance.CommunicationData.m_TournamentRewardFlags[day]);
@@ -31,5 +33,23 @@ public sealed class TournamentTests
         Assert.Equal(1, Game.Instance.TournamentData.getSilverTrophyNum(day));
         game.Click("TournamentReward/OK").Click("EndTournamentDetail/Back");
         Assert.False(game.IsShown("Event01/RewardIcon"));
+    }
+
+    [Fact]
+    public void Without_a_backend_the_tournaments_end_on_the_error_dialog_and_no_finished_one_can_be_opened()
+    {
+        using GameDriver game = GameDriver.AtMainMenu(SaveFixtures.Veteran);
+        Dictionary<string, string> before = game.SavedRecords();
+
+        game.Click("Shortcuts/Tournament0").UntilShown("NetworkErrorDialog/OK");
+        Assert.Equal(BackendEventManager.ERROR_TYPE.CONNECT, BackendEventManager.Instance.errorWindow.WindowType);
+        game.Click("NetworkErrorDialog/OK").UntilClear();
+        Assert.False(game.IsShown("TournamentDetail"));
+
+        game.Click("Finished").UntilShown("FinishIndex");
+        Assert.All(Enumerable.Range(1, 5), entry => Assert.False(game.CanClick($"Event{entry:00}/Event_thum")));
+        game.Click("FinishIndex/Back").UntilClear();
+        Assert.Equal(before, game.SavedRecords());
+        game.Click("Modes/Practice").UntilShown("ModeInfo/OK");
     }
 }
