@@ -28,7 +28,8 @@ public sealed class MigrationTests
         Assert.DoesNotContain(next.Log.Lines, line => line.Message.Contains(password, StringComparison.Ordinal));
 
         old.Click("Finish").UntilShown("GiveAwayEnd").Click("ToTitle").UntilScene(GameSetup.FirstScene);
-        Assert.Equal((0, 1000, false), (Game.Instance.PlayerData.lv, Game.Instance.PlayerMoney, Game.Instance.SystemData.dataMigrationingFlag));
+        Game wiped = Game.Instance;
+        Assert.Equal((0, 1000, false), (wiped.PlayerData.lv, wiped.PlayerMoney, wiped.SystemData.dataMigrationingFlag));
         Assert.Empty(backend.LodgedIds);
     }
 
@@ -41,7 +42,8 @@ public sealed class MigrationTests
         game.OpenMigration().Click("GiveAway").Click("Issue").UntilShown("NetworkErrorDialog/OK");
 
         Assert.Equal(ERROR_TYPE.CONNECT, BackendEventManager.Instance.errorWindow.WindowType);
-        Assert.Equal((false, false, true), (game.IsShown("GiveAwayPending"), game.IsShown("ButtonFilter"), game.IsShown("GiveAwayStart")));
+        Assert.Equal(
+            (false, false, true), (game.IsShown("GiveAwayPending"), game.IsShown("ButtonFilter"), game.IsShown("GiveAwayStart")));
         Assert.False(Game.Instance.SystemData.dataMigrationingFlag);
         game.Click("NetworkErrorDialog/OK").Click("GiveAwayStart/Back").Click("Direction/Back").UntilShown("HelpScreen");
         Assert.Equal(before, game.SavedRecords());

@@ -28,7 +28,8 @@ public sealed class StageSelectTests
         game.Click("ClassGuide/Next").Wait(0.5f).Click("ClassGuide/Next").Click("Light").UntilShown("HoleGuide");
 
         Game.Instance.Load();
-        Assert.Equal((true, true, true), (Game.Instance.IsTutorialPlayed, Game.Instance.FlagTutorial1, Game.Instance.FlagTutorial2));
+        Game saved = Game.Instance;
+        Assert.Equal((true, true, true), (saved.IsTutorialPlayed, saved.FlagTutorial1, saved.FlagTutorial2));
         Assert.False(Game.Instance.mIsTutorial);
     }
 

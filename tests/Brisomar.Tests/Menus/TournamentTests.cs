@@ -20,7 +20,8 @@ public sealed class TournamentTests
         game.OpenTournament().ClickForRanking("TournamentDetail/Ranking");
         Assert.Equal(["Marisol", leader], game.Read("TournamentRank/Row0").Where(text => text.Length > 1).Take(2));
         game.Click("TournamentRank/Back").EnterTournament();
-        Assert.Equal((day, kind, firstHole), (Game.Instance.mTournamentNo, Game.Instance.TournamentInfo!.gameKind, Game.Instance.nowSceneName.sceneName));
+        Game round = Game.Instance;
+        Assert.Equal((day, kind, firstHole), (round.mTournamentNo, round.TournamentInfo!.gameKind, round.nowSceneName.sceneName));
         game.HoleOutFor(score).ThroughResults(() => game.IsRoundOver);
         Assert.True(Game.Instance.CommunicationData.m_TournamentRewardFlags[day]);
 

@@ -8,7 +8,7 @@ public sealed class BonusTests
     public void Both_presents_come_first_then_the_days_stamp_and_each_is_paid_once()
     {
         var backend = new StandInBackend { Clock = Today, Present = (4, 5000), PersonalPresent = (2, 300) };
-        using GameDriver game = AtMainMenu(backend, save => (save.systemData.eventBonusNum, save.systemData.bonusDayTime) = (5, Today.AddDays(-1)));
+        using GameDriver game = AtMainMenu(backend, TakenBefore(5, days: 1));
         const int coins = 1000;
 
         game.UntilShown("Present/OK");
@@ -17,7 +17,8 @@ public sealed class BonusTests
         Assert.False(game.CanClick("Present/OK"));
         game.UntilShown("Present/OK");
         Assert.Equal("300", game.Read("Present/Coins").Single());
-        Assert.Equal((coins + 5300, 4, 2), (Game.Instance.PlayerMoney, Game.Instance.PresentFlag, Game.Instance.PersonalPresentFlag));
+        Game paid = Game.Instance;
+        Assert.Equal((coins + 5300, 4, 2), (paid.PlayerMoney, paid.PresentFlag, paid.PersonalPresentFlag));
 
         game.Click("Present/OK").UntilShown("LoginBonus/Prize");
         Assert.Equal(6, Enumerable.Range(0, 7).Count(day => game.IsShown($"Day{day}/Stamp")));
@@ -37,7 +38,7 @@ public sealed class BonusTests
     public void An_item_day_gives_five_of_its_item(int taken, int stamps, SyouhiItem.Types item)
     {
         var backend = new StandInBackend { Clock = Today };
-        using GameDriver game = AtMainMenu(backend, save => (save.systemData.eventBonusNum, save.systemData.bonusDayTime) = (taken, Today.AddDays(-3)));
+        using GameDriver game = AtMainMenu(backend, TakenBefore(taken, days: 3));
         const int before = 2;
 
         game.UntilShown("LoginBonus/Prize");
@@ -51,7 +52,7 @@ public sealed class BonusTests
     [Fact]
     public void Without_a_backend_neither_a_present_nor_a_bonus_appears()
     {
-        using GameDriver game = GameDriver.AtMainMenu(SaveFixtures.With(save => save.systemData.bonusDayTime = Today.AddDays(-9)));
+        using GameDriver game = GameDriver.AtMainMenu(SaveFixtures.With(TakenBefore(0, days: 9)));
         Dictionary<string, string> before = game.SavedRecords();
 
         game.Wait(2);
@@ -61,6 +62,10 @@ public sealed class BonusTests
         Assert.Equal(before, game.SavedRecords());
         game.Click("Modes/Practice").UntilShown("ModeInfo/OK");
     }
+
+    /// <summary>A save that has taken a number of bonuses, the last some days ago.</summary>
+    private static Action<SaveData> TakenBefore(int bonuses, int days) =>
+        save => (save.systemData.eventBonusNum, save.systemData.bonusDayTime) = (bonuses, Today.AddDays(-days));
 
     private static GameDriver AtMainMenu(StandInBackend backend, Action<SaveData> edit) =>
         GameDriver.AtMainMenu(SaveFixtures.With(edit) + (_ => backend.Install()));

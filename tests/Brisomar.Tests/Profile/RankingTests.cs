@@ -28,7 +28,8 @@ public sealed class RankingTests
             game.ClickForRanking(button);
         LeaderboardScreen rankings = game.FindShown(LeaderboardScreen.NodeName).Single().Require<LeaderboardScreen>();
 
-        RankingRow[] rows = [.. Enumerable.Range(0, 5).Select(row => game.FindShown($"{page}/Row{row}").Single().Require<RankingRow>())];
+        RankingRow[] rows =
+            [.. Enumerable.Range(0, 5).Select(row => game.FindShown($"{page}/Row{row}").Single().Require<RankingRow>())];
         Assert.Equal(["Marisol", "Tobi", "さくら", "BirdieBen", "Ingrid"], rows.Select(row => row.m_PlayerName.Text));
         Assert.All(rows, row => Assert.Same(rankings.renderTexture, row.faceObject.Texture));
         Assert.Equal(rows.Select((_, row) => rankings.FaceOfRow(row)), rows.Select(row => row.faceObject.UvRect));
