@@ -56,7 +56,7 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
-    public void EveryNoticeButARequiredUpdateClosesOnItsOwnButtonsInALaterScene()
+    public void EveryNoticeHasItsTitleAndWordsAndAllButARequiredUpdateCloseOnTheirOwnButtonsInALaterScene()
     {
         game.Load(SceneBasics.Add);
         BackendEventManager.ERROR_TYPE[] questions =
@@ -66,6 +66,8 @@ public sealed class BackendTests : IDisposable
             Backend.OpenErrorWindow(type);
             bool asks = questions.Contains(type);
             Assert.Equal((asks, !asks), (game.IsShown("Yes"), game.IsShown("OK")));
+            Assert.Matches("^window_titile_[a-z]+_en$", Backend.errorWindow.m_SpriteTitle.SpriteName);
+            Assert.NotEqual("", Assert.Single(game.FindShown("NetworkErrorDialog/Message")).Require<Label>().Text);
 
             game.Click(asks ? "No" : "OK").Wait(0.4f);
             Assert.Equal(type == UPDATE2, game.IsShown("NetworkErrorDialog"));
