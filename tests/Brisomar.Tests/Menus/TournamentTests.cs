@@ -37,6 +37,22 @@ public sealed class TournamentTests
     }
 
     [Fact]
+    public void A_day_that_ends_before_start_is_pressed_sends_the_player_back_to_the_menu()
+    {
+        var backend = new StandInBackend { Day = 3 };
+        using GameDriver game = GameDriver.Online(backend).OpenTournament();
+
+        backend.Day = 4;
+        game.Click("TournamentDetail/Start").UntilShown("NetworkErrorDialog/OK");
+        Assert.Equal(BackendEventManager.ERROR_TYPE.DAYS_UPDATE, BackendEventManager.Instance.errorWindow.WindowType);
+
+        game.Click("NetworkErrorDialog/OK").UntilShown("MainMenuScreen");
+        Assert.Equal((false, Game.ModeInfo.MainMenu), (game.IsShown("TournamentDetail"), Game.Instance.mModeInfo));
+        game.Click("Shortcuts/Tournament0").Click("ModeInfo/OK").UntilShown("TournamentDetail/Start");
+        Assert.Equal(4, Game.Instance.TournamentNum);
+    }
+
+    [Fact]
     public void Without_a_backend_the_tournaments_end_on_the_error_dialog_and_no_finished_one_can_be_opened()
     {
         using GameDriver game = GameDriver.AtMainMenu(SaveFixtures.Veteran);
