@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Builds everything, checks the formatting, runs all tests, and tries the real program in a virtual display.
+# Builds everything, checks the formatting, runs all tests, soaks the game briefly, and tries the real program in a
+# virtual display.
 # The last line counts what passed and what failed.
 set -uo pipefail
 cd "$(dirname "$0")"
@@ -51,5 +52,6 @@ check "build" dotnet build Brisomar.slnx -c Release || finish
 check "formatting" dotnet format Brisomar.slnx --verify-no-changes --no-restore
 check "tests" run_tests
 check "the opponents' recordings" dotnet "$tools" record --check
+check "a short soak" dotnet "$tools" soak --short
 check "the real window" xvfb-run -a -s '-screen 0 1280x1100x24' tests/window.sh
 finish

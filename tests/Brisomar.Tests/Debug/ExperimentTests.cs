@@ -26,13 +26,17 @@ public sealed class ExperimentTests
     public void EachCameraSeesItsOwnShadowAndOnlyTheMainOneTheMarker()
     {
         var display = new Witness();
+        Camera? second = null;
         using GameDriver game = GameDriver.Stage(
             scene =>
             {
                 MeshRenderer shadow = scene.Add("Shadow").Add(new MeshRenderer(Mesh.Quad, new Material()));
                 scene.Add("Marker").Add(new GraphicsDrawMeshTest { marker = shadow });
                 AddCamera(scene, new ACam { shadow = shadow.Node }).Tag = Camera.MainTag;
-                AddCamera(scene, new BCam { shadow = shadow.Node });
+
+                // The second draws over the first, as an inset would, so that both are seen.
+                second = AddCamera(scene, new BCam { shadow = shadow.Node }).Get<Camera>();
+                second!.Clear = CameraClear.Depth;
             },
             options: new DriverOptions { Display = display });
 
@@ -42,6 +46,12 @@ public sealed class ExperimentTests
         Assert.Equal(
             ["BCamera__OnPreCull", "BCamera__OnPreRender", "BCamera__OnPostRender"],
             game.Log.Lines.TakeLast(3).Select(line => line.Message));
+
+        // One that wipes the whole screen hides the first, which then draws nothing but still has its callbacks.
+        second!.Clear = CameraClear.ColorAndDepth;
+        game.World.Rendering.Capture().Dispose();
+        Assert.Equal([[0.5f]], display.Sizes);
+        Assert.Contains("ACamera__OnPostRender", game.Log.Lines.TakeLast(6).Select(line => line.Message));
     }
 
     [Fact]
