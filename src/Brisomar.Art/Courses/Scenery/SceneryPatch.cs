@@ -1,15 +1,15 @@
 namespace Brisomar.Art;
 
 /// <summary>
-/// The plants and stones of one square of land, merged into a mesh for each detail. The detail that a camera needs is merged
-/// in the background while the camera is still some way off, so that a frame seldom waits for it.
+/// The plants and stones of one square of land, merged into a mesh for each detail. The details that a camera will need as it
+/// comes nearer or goes away are merged in the background beforehand, so that a frame seldom waits for one.
 /// </summary>
 /// <param name="fineRange">The metres from the square within which it is drawn finely.</param>
 internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
 {
     private const float CoarseRange = 210;
 
-    /// <summary>How much sooner than it is needed a detail starts to be merged: some seconds of a flying camera.</summary>
+    /// <summary>How many metres sooner than it is needed a detail starts to be merged: some seconds of a flying camera.</summary>
     private const float Lead = 60;
 
     private static readonly Material Foliage = new("foliage") { Texture = Grain.Texture };
@@ -25,9 +25,9 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
     public DrawCall SeenFrom(Vector3 eye)
     {
         float distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
-        Detail wanted = DetailAt(distance);
         PrepareInBackground(DetailAt(MathF.Max(0, distance - Lead)));
-        Detail detail = IsReady(wanted) ? wanted : StandIn(wanted);
+        PrepareInBackground(DetailAt(distance + Lead));
+        Detail detail = DetailAt(distance);
         return new DrawCall(meshes[(int)detail].Value, detail == Detail.Fine ? Foliage : Woods, Matrix4x4.Identity);
     }
 
@@ -40,18 +40,6 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
     }
 
     private Detail DetailAt(float distance) => distance < fineRange ? Detail.Fine : distance < CoarseRange ? Detail.Coarse : Detail.Distant;
-
-    // Until the detail wanted is ready, a finer one that is will do. A coarser one would not, so without one the frame waits.
-    private Detail StandIn(Detail wanted)
-    {
-        PrepareInBackground(wanted);
-        for (int finer = (int)wanted - 1; finer >= 0; finer--)
-        {
-            if (IsReady(Details[finer]))
-                return Details[finer];
-        }
-        return wanted;
-    }
 
     private bool IsReady(Detail detail) => meshes[(int)detail].IsValueCreated;
 
