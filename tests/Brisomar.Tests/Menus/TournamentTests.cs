@@ -36,6 +36,20 @@ public sealed class TournamentTests
         Assert.False(game.IsShown("Event01/RewardIcon"));
     }
 
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(17, 1)]
+    public void The_par_keep_card_counts_the_half_of_its_list_that_the_cycle_plays(int day, int course)
+    {
+        using GameDriver game = GameDriver.Online(new StandInBackend { Day = day }).OpenTournament();
+        int[] holes = [.. Enumerable.Range(0, Quib2Define.HoleNum)];
+
+        Assert.Equal(Texts.Page("stage/course", course), game.TextOf("TournamentDetail/Course"));
+        Assert.Equal("18", game.TextOf("TournamentDetail/HolesValue"));
+        int yards = holes.Sum(hole => Utility.FindYardTable().GetYard(course, hole));
+        Assert.Equal($"{yards}", game.TextOf("TournamentDetail/YardsValue"));
+    }
+
     [Fact]
     public void A_day_that_ends_before_start_is_pressed_sends_the_player_back_to_the_menu()
     {
