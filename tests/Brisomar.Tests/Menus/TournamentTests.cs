@@ -36,6 +36,22 @@ public sealed class TournamentTests
         Assert.False(game.IsShown("Event01/RewardIcon"));
     }
 
+    [Fact]
+    public void A_finished_tournament_whose_ranking_cannot_be_fetched_leaves_the_index_open_behind_the_error()
+    {
+        var backend = new StandInBackend { Day = 3 };
+        using GameDriver game = GameDriver.Online(backend);
+        backend.Failing.Add("GetEventData");
+
+        game.Click("Finished").UntilShown("FinishIndex").Click("Event01/Event_thum").UntilShown("NetworkErrorDialog/OK");
+
+        Assert.Equal(BackendEventManager.ERROR_TYPE.CONNECT, BackendEventManager.Instance.errorWindow.WindowType);
+        Assert.Equal((2, 2), (Game.Instance.finalTournamentNum, Game.Instance.finalTournamentEventNum));
+        game.Click("NetworkErrorDialog/OK");
+        Assert.Equal((true, false), (game.IsShown("FinishIndex"), game.IsShown("EndTournamentDetail")));
+        Assert.False(game.CanClick("Event04/Event_thum"));
+    }
+
     [Theory]
     [InlineData(5, 0)]
     [InlineData(17, 1)]
