@@ -7,7 +7,7 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 readonly packages=(xvfb xauth xdotool x11-apps libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 fonts-mplus fonts-dejavu-core
-  libxcursor1 libxi6 libxinerama1 libxrandr2)
+  fonts-droid-fallback libxcursor1 libxi6 libxinerama1 libxrandr2)
 readonly tools=artifacts/bin/Brisomar.Tools/release/Brisomar.Tools.dll
 readonly results=artifacts/test-results
 passed=0

@@ -98,6 +98,27 @@ public sealed class ExperimentTests
         Assert.Equal(Quib2Define.HoleSceneName(1, 2), Game.Instance.tournamentHoleList?[1].sceneName);
     }
 
+    [Fact]
+    public void NoSceneOfTheGameHoldsAnExperiment()
+    {
+        Type[] experiments =
+        [
+            typeof(CreateColoredMesh), typeof(Instantiater), typeof(RaycastDebugger), typeof(@test), typeof(ShadowSizingCamera),
+            typeof(GraphicsDrawMeshTest), typeof(InverseKinematicsTestDriver), typeof(Test_TournamentEntryPoint), typeof(Debug_CupIn),
+        ];
+        using GameDriver game = GameDriver.Start(SaveFixtures.AfterTutorial, new DriverOptions { IsDebugBuild = true });
+
+        // Every hole is built by one builder from its description, so one of each course stands for them all.
+        string[] holes = [Quib2Define.HoleSceneName(0, 0), Quib2Define.HoleSceneName(1, 0)];
+        foreach (string scene in game.World.Scenes.Names.Where(name => !name.Contains("hole") || holes.Contains(name)).ToList())
+        {
+            game.Load(scene);
+            IEnumerable<Component> components = game.World.Scenes.Loaded
+                .SelectMany(loaded => loaded.Roots).SelectMany(root => root.Tree()).SelectMany(node => node.Components);
+            Assert.DoesNotContain(components, component => experiments.Any(type => type.IsInstanceOfType(component)));
+        }
+    }
+
     private static Node AddCamera(Scene scene, Behaviour experiment)
     {
         Node node = scene.Add(new Node("Camera") { LocalPosition = Vector3.Back * 5 });

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brisomar.Tools;
 
 /// <summary>
@@ -13,7 +15,7 @@ internal sealed class PlainGolfer(int seed)
     /// <summary>Plays from the present tee to the end of the round and back to the main menu, checking the save on the way.</summary>
     public Report PlayRound(GameDriver game)
     {
-        var report = new Report(0, 0);
+        var report = new Report();
         while (true)
         {
             report += PlayHole(game);
@@ -30,12 +32,22 @@ internal sealed class PlainGolfer(int seed)
 
     private Report PlayHole(GameDriver game)
     {
+        int putts = 0;
+        bool onInRegulation = false;
         while (game.Watch(() => game.IsAiming || game.Human.isStageClear).Human is { isStageClear: false })
+        {
+            if (game.Hole.GetCurrentClubType() == Club.Type.Patter)
+            {
+                onInRegulation |= putts == 0 && game.Human.ShotCount <= game.Human.Par - 2;
+                putts++;
+            }
             game.TakeShot(FramesLate());
+        }
+
         int overPar = game.Human.ShotCount - game.Human.Par;
         game.Until(() => InGameGUIManager.Instance.snapShotGUI.IsShown, what: "the snapshot prompt")
             .Click("Snapshot/OK").Watch(() => game.IsHoleOver);
-        return new Report(1, overPar);
+        return new Report(1, overPar, putts, onInRegulation ? 1 : 0);
     }
 
     /// <summary>A normal draw whose mean distance from zero is the timing error, in whole frames.</summary>
@@ -47,10 +59,16 @@ internal sealed class PlainGolfer(int seed)
         return (int)Math.Round(normal * sigma * Time.FramesPerSecond);
     }
 
-    public readonly record struct Report(int Holes, int OverPar)
+    /// <summary>Strokes over par, putts, and greens reached in regulation, over some holes.</summary>
+    public readonly record struct Report(int Holes, int OverPar, int Putts, int Greens)
     {
-        public static Report operator +(Report a, Report b) => new(a.Holes + b.Holes, a.OverPar + b.OverPar);
+        public static Report operator +(Report a, Report b) =>
+            new(a.Holes + b.Holes, a.OverPar + b.OverPar, a.Putts + b.Putts, a.Greens + b.Greens);
 
-        public static Report Sum(IEnumerable<Report> reports) => reports.Aggregate(new Report(0, 0), (sum, report) => sum + report);
+        public static Report Sum(IEnumerable<Report> reports) => reports.Aggregate(new Report(), (sum, report) => sum + report);
+
+        public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+            $"{Holes} holes, the plain golfer {OverPar:+0;-0;0} ({(double)OverPar / Holes:+0.00;-0.00} a hole, "
+            + $"{(double)Putts / Holes:0.0} putts a hole, {Greens} of {Holes} greens in regulation)");
     }
 }

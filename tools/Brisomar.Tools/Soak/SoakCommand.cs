@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Brisomar.Tools;
 
@@ -41,9 +40,9 @@ internal static class SoakCommand
             }
 
             PlainGolfer.Report holes = plan.PlayHoles();
-            Print($"holes {holes.Holes}, the plain golfer {Signed(holes.OverPar)} ({holes.OverPar / (double)holes.Holes:+0.00;-0.00} a hole)");
+            Print($"every hole: {holes}");
             foreach ((string round, PlainGolfer.Report score) in plan.PlayRounds())
-                Print($"{round}: {score.Holes} holes, the plain golfer {Signed(score.OverPar)}");
+                Print($"{round}: {score}");
 
             Monkey.Report play = plan.PlayRandomly(clicks);
             Print($"random play: {play.Actions:N0} clicks and drags from {play.Episodes} starts, {play.Holes} holes finished, "
@@ -63,8 +62,6 @@ internal static class SoakCommand
 
     private static Exception Innermost(Exception exception) =>
         exception.InnerException is { } inner ? Innermost(inner) : exception;
-
-    private static string Signed(int strokes) => strokes.ToString("+0;-0;0", CultureInfo.InvariantCulture);
 
     private static void Print(string line) => Console.WriteLine(line);
 }
