@@ -46,15 +46,16 @@ public sealed class RankingTests
     }
 
     [Fact]
-    public void A_tabbed_ranking_fetches_the_week_or_all_time_and_back_resets_it_to_the_week()
+    public void A_tabbed_ranking_fetches_each_tab_once_and_back_resets_it_to_the_week()
     {
         var backend = new StandInBackend { Day = 13 };
         using GameDriver game = GameDriver.Online(backend).OpenRankings().ClickForRanking("RankingIndex/Career");
         Assert.Equal("180", Figure(game));
 
+        game.ClickForRanking("PointRank/All").ClickForRanking("PointRank/All").ClickForRanking("PointRank/Weekly");
         game.ClickForRanking("PointRank/All");
         Assert.Equal("1440", Figure(game));
-        Assert.Contains(backend.Requests, request => request.Operation == "GetEventData_BestScore" && !request.IsWeekly);
+        Assert.Single(backend.Requests, request => request.Operation == "GetEventData_BestScore" && !request.IsWeekly);
 
         game.Click("PointRank/Back").ClickForRanking("RankingIndex/Career");
         Assert.Equal("180", Figure(game));
