@@ -1,12 +1,13 @@
 #!/usr/bin/env bash
-# Builds everything, checks the formatting, runs all tests, and tries the real program in a virtual display.
+# Builds everything, checks the formatting, runs all tests, soaks the game briefly, and tries the real program in a
+# virtual display.
 # The last line counts what passed and what failed.
 set -uo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 readonly packages=(xvfb xauth xdotool x11-apps libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 fonts-mplus fonts-dejavu-core
-  libxcursor1 libxi6 libxinerama1 libxrandr2)
+  fonts-droid-fallback libxcursor1 libxi6 libxinerama1 libxrandr2)
 readonly tools=artifacts/bin/Brisomar.Tools/release/Brisomar.Tools.dll
 readonly results=artifacts/test-results
 passed=0
@@ -51,5 +52,6 @@ check "build" dotnet build Brisomar.slnx -c Release || finish
 check "formatting" dotnet format Brisomar.slnx --verify-no-changes --no-restore
 check "tests" run_tests
 check "the opponents' recordings" dotnet "$tools" record --check
+check "a short soak" dotnet "$tools" soak --short
 check "the real window" xvfb-run -a -s '-screen 0 1280x1100x24' tests/window.sh
 finish

@@ -27,6 +27,23 @@ public sealed partial class GameDriver
         return found && now is { } middle ? middle : throw Failure($"{path} cannot be clicked: {Obstacle(path)}.");
     }
 
+    /// <summary>Every button, pad, slider and field that a press would reach at this moment, with its middle on screen.</summary>
+    public List<(Node Control, Vector2 Point)> ReachableControls()
+    {
+        World.MakeCurrent();
+        List<(Node, Vector2)> controls = [];
+        foreach (Node node in Scenes.ShownNodes())
+        {
+            if (node.Layer == Layer.Gui && IsControl(node) && Aim(node) is { Cover: null } aim)
+                controls.Add((node, aim.Point));
+        }
+        return controls;
+    }
+
+    private static bool IsControl(Node node) =>
+        node.Get<Button>() is not null || node.Get<SpriteButton>() is not null || node.Get<PointerArea>() is not null
+        || node.Get<TextField>() is not null;
+
     /// <summary>Whether a press on the control's middle would reach it at this moment.</summary>
     public bool CanClick(string path) => Reach(path) is not null;
 

@@ -7,6 +7,7 @@ var tools = new RootCommand("Tools for making and checking Brisomar.")
     GalleryCommand.Create(),
     PhotosCommand.Create(),
     RecordCommand.Create(),
+    SoakCommand.Create(),
     SoundCommand.Create(),
 };
 return tools.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

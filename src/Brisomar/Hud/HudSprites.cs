@@ -16,8 +16,8 @@ public sealed class HudSprites : SpriteSheet
         Add(StaminaTones.Length, level => $"bar_stamina_{level:00}", level => StaminaBar(StaminaTones[level]));
         Add("cup_distance_frame", () => DistanceFrame(Icons.Get("flag", 26, Palette.Coral)));
         Add("ball_distance_frame", () => DistanceFrame(Icons.Get("ball", 22)));
-        Add("num_i_plus", () => Lettering.Words("+", Styles.Tag.Outlined(), 16, 20));
-        Add("num_j_minus", () => Lettering.Words("-", Styles.Tag.Outlined(), 16, 20));
+        Add("num_i_plus", () => Lettering.Words("+", Styles.Tag.Outlined(), 16, 20, TextAlign.Right));
+        Add("num_j_minus", () => Lettering.Words("-", Styles.Tag.Outlined(), 16, 20, TextAlign.Right));
         Add("flame_item_top", () => Icons.Round("bag", 58, null));
         Add("flame_item_back", () => Icons.Round("left", 58, null));
         Add("flame_01", () => Surfaces.Ribbon(Tone.Sea, BannerLayout.Size.X, BannerLayout.Size.Y));

@@ -31,6 +31,21 @@ internal static class CoreBench
         return SaveData.ReadEnciphered<T>(reader);
     }
 
+    /// <summary>
+    /// What each save file holds, deciphered where it is, so that a file written again with the same records compares equal.
+    /// </summary>
+    public static Dictionary<string, string> SavedRecords(this GameDriver game) => SaveData.FileNames.ToDictionary(
+        file => file,
+        file =>
+        {
+            byte[] bytes = File.ReadAllBytes(game.PathOf(file));
+            if (bytes.Length < 24 || BitConverter.ToInt32(bytes, 0) != SaveData.EncryptPasswordCount)
+                return Convert.ToHexString(bytes);
+
+            SaveData.DecryptAes(bytes[24..], System.Text.Encoding.UTF8.GetString(bytes, 4, 16), out byte[] plain);
+            return Convert.ToHexString(plain);
+        });
+
     /// <summary>Puts bare scenes in place of real ones, for tests that only care which is loaded.</summary>
     public static GameDriver WithBareScenes(this GameDriver game, params string[] names)
     {

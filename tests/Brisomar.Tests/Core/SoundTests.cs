@@ -52,16 +52,26 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void EveryClipIsThereAudibleAndBelowClipping()
+    public void EveryClipIsThereAudibleBelowClippingAndTheTunesStayUnderTheEffects()
     {
         const int headerBytes = 44;
         const float minusOneDecibel = 0.89f;
+        string[] tunes = ["TitleBGM", "GameBGM", "Result", "EnvironmentBGM", "Birds"];
         Assert.Equal(22, SoundLibrary.Names.Count);
-        Assert.All(SoundLibrary.Names, name =>
+
+        Dictionary<string, float> peaks = [];
+        long bytes = 0;
+        foreach (string name in SoundLibrary.Names)
         {
-            short[] samples = MemoryMarshal.Cast<byte, short>(Content.ReadBytes($"sound/{name}.wav").AsSpan(headerBytes)).ToArray();
-            Assert.InRange(samples.Max(sample => Math.Abs(sample / 32768f)), 0.05f, minusOneDecibel);
+            byte[] file = Content.ReadBytes($"sound/{name}.wav");
+            short[] samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(headerBytes)).ToArray();
+            peaks[name] = samples.Max(sample => Math.Abs(sample / 32768f));
+            bytes += file.Length;
+            Assert.InRange(peaks[name], 0.05f, minusOneDecibel);
             Assert.InRange(samples[0] - samples[^1], -600, 600);
-        });
+        }
+
+        Assert.InRange(bytes, 0, 10_000_000);
+        Assert.True(tunes.Max(tune => peaks[tune]) < peaks.Where(clip => !tunes.Contains(clip.Key)).Min(clip => clip.Value));
     }
 }

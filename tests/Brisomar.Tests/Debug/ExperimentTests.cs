@@ -26,13 +26,17 @@ public sealed class ExperimentTests
     public void EachCameraSeesItsOwnShadowAndOnlyTheMainOneTheMarker()
     {
         var display = new Witness();
+        Camera? second = null;
         using GameDriver game = GameDriver.Stage(
             scene =>
             {
                 MeshRenderer shadow = scene.Add("Shadow").Add(new MeshRenderer(Mesh.Quad, new Material()));
                 scene.Add("Marker").Add(new GraphicsDrawMeshTest { marker = shadow });
                 AddCamera(scene, new ACam { shadow = shadow.Node }).Tag = Camera.MainTag;
-                AddCamera(scene, new BCam { shadow = shadow.Node });
+
+                // The second draws over the first, as an inset would, so that both are seen.
+                second = AddCamera(scene, new BCam { shadow = shadow.Node }).Get<Camera>();
+                second!.Clear = CameraClear.Depth;
             },
             options: new DriverOptions { Display = display });
 
@@ -42,6 +46,12 @@ public sealed class ExperimentTests
         Assert.Equal(
             ["BCamera__OnPreCull", "BCamera__OnPreRender", "BCamera__OnPostRender"],
             game.Log.Lines.TakeLast(3).Select(line => line.Message));
+
+        // One that wipes the whole screen hides the first, which then draws nothing but still has its callbacks.
+        second!.Clear = CameraClear.ColorAndDepth;
+        game.World.Rendering.Capture().Dispose();
+        Assert.Equal([[0.5f]], display.Sizes);
+        Assert.Contains("ACamera__OnPostRender", game.Log.Lines.TakeLast(6).Select(line => line.Message));
     }
 
     [Fact]
@@ -86,6 +96,27 @@ public sealed class ExperimentTests
         game.UntilScene(Quib2Define.HoleSceneName(1, 4));
 
         Assert.Equal(Quib2Define.HoleSceneName(1, 2), Game.Instance.tournamentHoleList?[1].sceneName);
+    }
+
+    [Fact]
+    public void NoSceneOfTheGameHoldsAnExperiment()
+    {
+        Type[] experiments =
+        [
+            typeof(CreateColoredMesh), typeof(Instantiater), typeof(RaycastDebugger), typeof(@test), typeof(ShadowSizingCamera),
+            typeof(GraphicsDrawMeshTest), typeof(InverseKinematicsTestDriver), typeof(Test_TournamentEntryPoint), typeof(Debug_CupIn),
+        ];
+        using GameDriver game = GameDriver.Start(SaveFixtures.AfterTutorial, new DriverOptions { IsDebugBuild = true });
+
+        // Every hole is built by one builder from its description, so one of each course stands for them all.
+        string[] holes = [Quib2Define.HoleSceneName(0, 0), Quib2Define.HoleSceneName(1, 0)];
+        foreach (string scene in game.World.Scenes.Names.Where(name => !name.Contains("hole") || holes.Contains(name)).ToList())
+        {
+            game.Load(scene);
+            IEnumerable<Component> components = game.World.Scenes.Loaded
+                .SelectMany(loaded => loaded.Roots).SelectMany(root => root.Tree()).SelectMany(node => node.Components);
+            Assert.DoesNotContain(components, component => experiments.Any(type => type.IsInstanceOfType(component)));
+        }
     }
 
     private static Node AddCamera(Scene scene, Behaviour experiment)

@@ -14,7 +14,10 @@ public sealed class MenuPanelTests
         switches.DebugNpcGuiEnabled = switches.TournamentRewardFlag = true;
 
         Expect("Tournament番号");
-        game.Click("Bar/Profile");
+        game.Click("Finished");
+        Expect("強制トーナメント報酬OFF");
+        Expect("順位++:1");
+        game.Click("FinishIndex/Back").Click("Bar/Profile");
         Expect("Debug_Status");
         game.Load(CustomizeScreen.SceneName);
         Expect("表情切り替え");

@@ -56,7 +56,7 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
-    public void EveryNoticeButARequiredUpdateClosesOnItsOwnButtonsInALaterScene()
+    public void EveryNoticeHasItsTitleAndWordsAndAllButARequiredUpdateCloseOnTheirOwnButtonsInALaterScene()
     {
         game.Load(SceneBasics.Add);
         BackendEventManager.ERROR_TYPE[] questions =
@@ -66,9 +66,56 @@ public sealed class BackendTests : IDisposable
             Backend.OpenErrorWindow(type);
             bool asks = questions.Contains(type);
             Assert.Equal((asks, !asks), (game.IsShown("Yes"), game.IsShown("OK")));
+            Assert.Matches("^window_titile_[a-z]+_en$", Backend.errorWindow.m_SpriteTitle.SpriteName);
+            Assert.NotEqual("", Assert.Single(game.FindShown("NetworkErrorDialog/Message")).Require<Label>().Text);
 
             game.Click(asks ? "No" : "OK").Wait(0.4f);
             Assert.Equal(type == UPDATE2, game.IsShown("NetworkErrorDialog"));
         }
+    }
+
+    [Fact]
+    public void WithoutAReceiverOnTheDeviceTheReplayLoopStillCountsItsTwoReplays()
+    {
+        var replays = BackendReplayDataManager.Instance;
+        Assert.True(game.Log.Contains("backendHelperの作成に失敗しました！"));
+
+        replays.ReceiveData(4);
+        game.Step(2);
+        Assert.Equal((2, true), (replays.GetRecevedDataCount, replays.IsReceveingFlg));
+        game.Step();
+        Assert.False(replays.IsReceveingFlg);
+        Assert.Null(replays.GetHoleReplayParams(-1));
+    }
+
+    [Fact]
+    public void WhatADevicesReceiverHandsOverIsKeptAsItCameLastTimeOnly()
+    {
+        var bridge = new Bridge();
+        using GameDriver withBridge = GameDriver.Stage(SceneBasics.Add, _ => World.Current.Device.Receiver = bridge).Step();
+        Assert.Equal(["Course0_Hole16_PM0_0_0201_1458.bytes"], bridge.Asked);
+
+        foreach (byte[] arrival in (byte[][])[[1, 2, 3, 4], [9]])
+        {
+            bridge.Arrival = arrival;
+            withBridge.Step(2);
+        }
+
+        Assert.Equal([9], File.ReadAllBytes(Path.Combine(withBridge.DataFolder, BackendReplayDataManager.ReceivedFileName)));
+    }
+
+    private sealed class Bridge : IReceiverBridge
+    {
+        public List<string> Asked { get; } = [];
+
+        public byte[]? Arrival { get; set; }
+
+        public void ReceiveData(string fileName) => Asked.Add(fileName);
+
+        public bool IsReceived() => Arrival is not null;
+
+        public byte[] GetReceiveData() => Arrival ?? [];
+
+        public void ResetReceiveData() => Arrival = null;
     }
 }

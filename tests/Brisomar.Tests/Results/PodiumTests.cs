@@ -71,4 +71,37 @@ public sealed class PodiumTests
         game.Click("MatchPlayResult/Share").UntilShown("FinalResultWindow").Wait(5);
         Assert.Equal((coins, 1), (Game.Instance.PlayerMoney, Game.Instance.MatchPlayData.m_WhatGame));
     }
+
+    [Theory]
+    [InlineData(Player.Gender.Girl)]
+    [InlineData(Player.Gender.Man)]
+    public void TheMatchResultStandsEachGolferByOutcomeAndGenderAndGivesThePosesTheirTime(Player.Gender gender)
+    {
+        using var game = GameDriver.AtClubhouse(
+            SaveFixtures.With(save => save.playerData.currentUseCharacterGender = gender));
+        game.StartMatch().HoleOutFor(-1).ToNextHole().HoleOutFor(-1).ToNextHole().HoleOutFor(-1);
+        game.Click("ScoreCardManager/Next").Step(2);
+        MatchPlayResultGUI screen = ResultGUIManager.Instance.m_MatchPlayResultGUI;
+        var golfers = game.Hole.playerKanrenArray;
+        Assert.Equal(gender, golfers[0].player.gender);
+
+        for (int side = 0; side < golfers.Length; side++)
+        {
+            Player golfer = golfers[side].player;
+            (float[] rotation, float[] distance) = screen.PlacesOf(side, golfer.gender);
+            int result = (int)screen.ResultOf(side);
+            float angle = rotation[result] * MathF.PI / 180f;
+            Vector3 offset = golfer.Node.Position - game.Hole.GoalPosition;
+            Assert.Equal(distance[result] * MathF.Sin(angle), offset.X, 0.001f);
+            Assert.Equal(distance[result] * MathF.Cos(angle), offset.Z, 0.001f);
+        }
+        Assert.Same(gender == Player.Gender.Girl ? screen.mGirlRotation : screen.mManRotation, screen.PlacesOf(0, gender).Rotation);
+
+        float poses = gender == Player.Gender.Girl ? screen.mGirlMotionEndWaitTime : screen.mManMotionEndWaitTime;
+        Assert.True(screen.mIsStartAnimation);
+        game.Wait(poses - 0.3f);
+        Assert.False(screen.IsAnimationOver);
+        game.Wait(0.5f);
+        Assert.True(screen.IsAnimationOver);
+    }
 }

@@ -21,6 +21,20 @@ public class FlightTests
         Assert.True(ball.Play(ball.OnPeg, new Stroke(Wood1, Rate: ClubSelecter.PowerSaveMax)).Carry > 300);
     }
 
+    [Fact]
+    public void AFullPuttCrossesTheWidestGreenWithRoomForItsSlope()
+    {
+        var ball = PracticeBall.OnLevel(Green);
+        float widest = Enumerable.Range(0, HoleCatalog.CourseCount)
+            .SelectMany(HoleCatalog.Course)
+            .Max(hole => Width(hole.Green.Shape));
+
+        Assert.InRange(Yards(ball.Play(ball.OnPeg, new Stroke(Patter))) * Units.MetresPerYard, widest * 1.1f, widest * 1.4f);
+
+        // A green is a string of round beads: its width is that of the two beads farthest apart.
+        static float Width(Vector3[] beads) => beads.Max(a => beads.Max(b => Vector2.Distance(a.XY, b.XY) + a.Z + b.Z));
+    }
+
     [Theory]
     [InlineData(Green, Ironsw, 1, 5)]
     [InlineData(Green, Iron7, 9, 16)]

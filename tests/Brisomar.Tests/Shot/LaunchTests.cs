@@ -43,6 +43,24 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void AnOpponentWithASpecialBallStillEndsEachStrokeWhereTheRecordingDoes()
+    {
+        PlayerKanrenMatomari opponent = game.StartPractice(withOpponents: true).Hole.playerKanrenArray[1];
+        HoleReplayParams windiest = Enumerable.Range(0, 6)
+            .Select(variant => Recording($"HoleReplayData/Course0/Hole01/Course0_Hole01_PM0_{variant}.bytes"))
+            .MaxBy(recording => recording.WindSpeedLevel)!;
+        var marshal = Marshal.Send(opponent, windiest);
+        (opponent.player.airBallEffect, opponent.player.spinBallEffect) = (0.5f, 1.3f);
+
+        game.Watch(() => !Game.Instance.mCourseIntroduction).UntilAiming(skipping: false).Human.StrokeOver();
+        game.Click("Snapshot/OK").Until(() => marshal.IsDone, 300);
+
+        Assert.True(windiest.WindSpeedLevel >= 3);
+        Assert.Equal(windiest.ShotReplayParamsContainer.Count, marshal.Misses.Count);
+        Assert.All(marshal.Misses, miss => Assert.InRange(miss, 0, 0.05f));
+    }
+
+    [Fact]
     public void StaminaAndThePowerUpScaleTheForce()
     {
         Player player = game.StartPractice().UntilAiming().Human.player;
@@ -164,13 +182,19 @@ public sealed class LaunchTests : IDisposable
     public void APlannedHoleInOneIsPulledIntoTheCup()
     {
         PlayerKanrenMatomari opponent = game.StartPractice(hole: 1, withOpponents: true).Hole.playerKanrenArray[1];
-        var birdie = new HoleReplayParams { IsForcedCupIn = true };
-        byte[] bytes = Content.ReadBytes("HoleReplayData/Course0/Hole02/Course0_Hole02_M1_0.bytes");
-        birdie.ReadParams(new BinaryReader(new MemoryStream(bytes)));
+        HoleReplayParams birdie = Recording("HoleReplayData/Course0/Hole02/Course0_Hole02_M1_0.bytes");
+        birdie.IsForcedCupIn = true;
         Marshal.Send(opponent, birdie);
 
         game.Watch(() => !Game.Instance.mCourseIntroduction).Until(() => opponent.ball.IsCupIn, 30);
         Assert.Equal(1, opponent.ShotCount);
+    }
+
+    private static HoleReplayParams Recording(string file)
+    {
+        var recording = new HoleReplayParams();
+        Assert.True(recording.ReadParams(new BinaryReader(new MemoryStream(Content.ReadBytes(file)))));
+        return recording;
     }
 
     private static Node Flood(Vector3 centre, float size)

@@ -1,13 +1,12 @@
 namespace Brisomar.Tests;
 
-public class WildStrokeTests
+/// <summary>Over ten thousand strokes in all, one course a class, so that the two courses are played side by side.</summary>
+public abstract class WildStrokeTests(int course)
 {
     private const int StrokesPerHole = 280;
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void EveryStrokeOnEveryHoleEndsInTimeAndAboveTheGround(int course)
+    [Fact]
+    public void EveryStrokeOnEveryHoleEndsInTimeAndAboveTheGround()
     {
         foreach ((int index, HoleDescription hole) in HoleCatalog.Course(course).Index())
         {
@@ -36,3 +35,7 @@ public class WildStrokeTests
         Rng.Range(0.02f, 1.6f),
         new Vector2(Rng.Range(-1.5f, 1.5f), Rng.Range(-1.5f, 1.5f)));
 }
+
+public sealed class WildStrokesOnTheSeaside() : WildStrokeTests(course: 0);
+
+public sealed class WildStrokesInTheHighlands() : WildStrokeTests(course: 1);

@@ -30,6 +30,7 @@ internal static class BenchCommand
         MeasureFrames(window, drawn, course, hole);
         MeasureAllocations(window, drawn, course, hole);
         MeasureLogic(course, hole);
+        MeasureGolfer();
     }
 
     private static void MeasureStart(GameWindow window, DriverOptions drawn)
@@ -103,6 +104,28 @@ internal static class BenchCommand
         var meter = FrameMeter.Measure(game, null, () => game.PlayHole(skipping: false));
         Report("logic_p99_ms", meter.Percentile(99));
         Report("headless_speedup", Time.Step * 1000 / meter.MeanMilliseconds);
+    }
+
+    /// <summary>The slowest of some builds of a golfer in its heaviest outfit, after a first build has made its parts.</summary>
+    private static void MeasureGolfer()
+    {
+        using GameDriver game = GameDriver.AtClubhouse();
+        int[] heaviest = [0, 0, 4, 4, 0, 4, 2, 5, 5];
+        double slowest = 0;
+        int triangles = 0;
+        for (int build = 0; build < 11; build++)
+        {
+            Player.Gender gender = (Player.Gender)(build % 2);
+            long start = Stopwatch.GetTimestamp();
+            Player golfer = GolferTemplate.ForDisplay(gender);
+            golfer.playerModelCustom.Dress(gender, heaviest, hairColor: 3);
+            slowest = build < 2 ? 0 : Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            triangles = Math.Max(triangles, golfer.Node.GetAllInTree<SkinnedMeshRenderer>().Where(part => part.Enabled).Sum(part => part.Mesh.TriangleCount));
+            golfer.Node.DestroyNow();
+        }
+
+        Report("golfer_build_ms", slowest);
+        Report("golfer_triangles", triangles);
     }
 
     private static FrameMeter Draw(GameDriver game, GameWindow window, int frames) =>

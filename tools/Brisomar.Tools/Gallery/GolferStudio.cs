@@ -69,6 +69,9 @@ internal sealed class GolferStudio
 
     public SKBitmap AtBall(float yaw) => ShootSquare(yaw, new Vector3(0.35f, 0.95f, 0), 2.5f);
 
+    /// <summary>A close look at any point, such as the hands on the grip.</summary>
+    public SKBitmap Close(float yaw, Vector3 centre, float size) => ShootSquare(yaw, centre, size);
+
     /// <summary>Lays pictures out in rows, as the interface would show them.</summary>
     public SKBitmap Pinboard(IEnumerable<Texture> pictures)
     {

@@ -15,11 +15,24 @@ internal sealed class HoleRecorder
     /// <summary>A stroke may miss its target by a metre and this part of its length.</summary>
     private const float Accuracy = 0.06f;
 
+    /// <summary>Two recordings of one score differ by at least this many metres in where some stroke ends.</summary>
+    private const float VariantGap = 3;
+
+    /// <summary>How far to either side of the line a missed putt may roll past the cup or die short of it, in degrees.</summary>
+    private const float PuttMissSpread = 30;
+
+    /// <summary>The part of missed putts that stop short of the cup; the others run past it.</summary>
+    private const float ShortPutts = 0.35f;
+
+    /// <summary>A putt that stops short of the cup leaves at most this part of the way to it.</summary>
+    private const float ShortMissLeft = 0.3f;
+
     private static readonly LayerMask Cover = Layers.Ground | Layers.WaterHazard | Layers.Obstacle;
 
     private readonly HoleDescription hole;
     private readonly PracticeBall ball;
     private readonly Caddie caddie;
+    private readonly Dictionary<int, List<HoleReplayParams>> recorded = [];
 
     public HoleRecorder(HoleDescription hole)
     {
@@ -28,7 +41,20 @@ internal sealed class HoleRecorder
         caddie = new Caddie(ball);
     }
 
+    /// <summary>
+    /// Plays a recording. The variants of a score are played in order, each unlike those before it, so that one is the
+    /// same whether it is recorded alone or with the others.
+    /// </summary>
     public HoleReplayParams Record(Recording recording)
+    {
+        if (!recorded.TryGetValue(recording.Score, out List<HoleReplayParams>? variants))
+            recorded[recording.Score] = variants = [];
+        while (variants.Count <= recording.Variant)
+            variants.Add(Play(recording with { Variant = variants.Count }, variants));
+        return variants[recording.Variant];
+    }
+
+    private HoleReplayParams Play(Recording recording, List<HoleReplayParams> others)
     {
         Rng.Seed(recording.Seed);
         for (int attempt = 0; attempt < MaxAttempts; attempt++)
@@ -36,7 +62,7 @@ internal sealed class HoleRecorder
             // Not every story fits every hole: one without a bunker moves on to the next story.
             Intent[] story = Stories.Tell(hole.Par, recording.Score, recording.Variant + attempt / AttemptsPerStory);
             ball.Weather.Blow(Rng.Range(0, WindManager.DirectionCount), Rng.Range(0, MaxWindLevel + 1));
-            if (TryPlay(story) is not { } shots)
+            if (TryPlay(story) is not { } shots || !others.TrueForAll(other => DiffersVisibly(shots, other.ShotReplayParamsContainer)))
                 continue;
             return new HoleReplayParams
             {
@@ -48,6 +74,10 @@ internal sealed class HoleRecorder
 
         throw new InvalidOperationException($"No way was found to play {recording.Name}.");
     }
+
+    /// <summary>Whether some stroke of one recording ends well away from where the same stroke of another does.</summary>
+    private static bool DiffersVisibly(List<ShotReplayParams> shots, List<ShotReplayParams> other) =>
+        shots.Zip(other).SkipLast(1).Any(pair => Vector3.Distance(pair.First.BallStopPosition, pair.Second.BallStopPosition) >= VariantGap);
 
     private static Vector3 Scatter(float nearest, float farthest) =>
         Quaternion.Euler(0, Rng.Range(0f, 360), 0) * Vector3.Forward * Rng.Range(nearest, farthest);
@@ -105,9 +135,12 @@ internal sealed class HoleRecorder
             return ball.Cup + (ball.Cup - lie.Position).Flat.Normalized * Rng.Range(0.05f, 0.3f);
 
         float longest = caddie.LongestFrom(lie.Type);
+        bool isMissedPutt = lie.Type == Ground.Type.Green && intent.Lies is [Ground.Type.Green];
         for (int i = 0; i < SpotsPerTarget; i++)
         {
-            Vector3 spot = intent.IsPositional ? NearLine(line) : ball.Cup + Scatter(intent.Nearest, intent.Farthest);
+            Vector3 spot = intent.IsPositional ? NearLine(line)
+                : isMissedPutt ? ball.Cup + Miss(lie, intent)
+                : ball.Cup + Scatter(intent.Nearest, intent.Farthest);
             if (LieAt(spot) is not { } there || !intent.Allows(there.Type, there.DistanceTo(ball.Cup)))
                 continue;
 
@@ -119,6 +152,18 @@ internal sealed class HoleRecorder
                 return spot;
         }
         return null;
+    }
+
+    /// <summary>Where a putt that misses ends, from the cup: past it or short of it, and never far off its line.</summary>
+    private Vector3 Miss(Lie lie, Intent intent)
+    {
+        Vector3 along = (ball.Cup - lie.Position).Flat.Normalized;
+        float turn = Rng.Range(-PuttMissSpread, PuttMissSpread);
+        float farthest = intent.Farthest;
+        float mostLeft = lie.DistanceTo(ball.Cup) * ShortMissLeft;
+        if (Rng.Value < ShortPutts && intent.Nearest < mostLeft)
+            (turn, farthest) = (turn + 180, MathF.Min(farthest, mostLeft));
+        return Quaternion.Euler(0, turn, 0) * along * Rng.Range(intent.Nearest, farthest);
     }
 
     private static Vector3 NearLine(Vector2[] line)

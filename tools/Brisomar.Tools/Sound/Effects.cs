@@ -60,14 +60,25 @@ internal static class Effects
 
     public static Track WaterLight() => Splash(0.6f, plungeHertz: 340, drops: 6).PeakAt(-7);
 
-    /// <summary>Three waves that roll in and hiss away, over the sea's rumble.</summary>
+    /// <summary>Three waves that roll in and hiss away, over the sea's rumble and the foam's quiet hiss.</summary>
     public static Track Surf()
     {
+        const float foamSeconds = AmbienceSeconds / 2;
         var track = new Track(AmbienceSeconds, loops: true);
+
+        // Stretches that overlap by half sum to an even level, so the foam never stops and has no seam.
+        for (int stretch = 0; stretch < 4; stretch++)
+        {
+            track.Add(Noise(foamSeconds, seed: 20 + stretch).BandPass(2600, 0.5f).Shape(time => Swell(time / foamSeconds)),
+                stretch * foamSeconds / 2, 0.12f);
+        }
+
         foreach ((int seed, (float at, float size)) in new[] { (0f, 1f), (4.6f, 0.7f), (9.7f, 0.85f) }.Index())
         {
             track.Add(Noise(9, seed: seed).LowPass(450).Shape(time => Swell(time / 9)), at, size * 2);
-            track.Add(Noise(6, 0.35f, seed + 3).BandPass(1700, 0.4f).Shape(time => Swell(MathF.Sqrt(time / 6))), at + 3.5f, size);
+            Track crash = Noise(6, 0.35f, seed + 3).BandPass(1700, 0.4f)
+                .Shape(time => Maths.SmoothStep(0, 0.4f, time) * Swell(MathF.Sqrt(time / 6)));
+            track.Add(crash, at + 3.5f, size);
         }
         return track.HighPass(70).PeakAt(-19);
     }

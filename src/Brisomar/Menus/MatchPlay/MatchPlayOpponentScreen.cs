@@ -74,7 +74,9 @@ public sealed class MatchPlayOpponentScreen : Behaviour
 
         int holes = game.mMatchPlayNo == Quib2Define.HoleMatch3 ? 3 : 6;
         game.InitializeHoleList(Utility.FindModeInfoTable().GetRandomMatchplayInfo(holes), game.mMatchPlayNo);
-        StartRoutine(OnStage());
+
+        // The manager stays shown, so that no press in the meantime can end the way to the confirmation.
+        matchPlayManager.StartRoutine(OnStage());
     }
 
     public void OnBackButtonPressed()

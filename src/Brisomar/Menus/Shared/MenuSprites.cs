@@ -17,7 +17,8 @@ public sealed class MenuSprites : SpriteSheet
         foreach ((int course, string stem) in HoleMapStems.Index())
             Add(Quib2Define.HoleNum, hole => $"{stem}{hole:00}", hole => TileMap(course, hole));
 
-        AddMode("", "menu/information", "info", Tone.Sea, round: 4);
+        // The plain title is the network dialog's, which shows it for any notice it has no title of its own for.
+        AddPicture("", "info", Tone.Sea, round: 4);
         AddMode("practice_", "common/practice", "flag", Tone.Sea, round: 0);
         AddMode("career_", "common/career", "crown", Tone.Sun, round: 1);
         AddMode("tour_", "common/tournament", "trophy", Tone.Coral, round: 5);
@@ -41,8 +42,11 @@ public sealed class MenuSprites : SpriteSheet
     private static void AddMode(string key, string titlePath, string icon, Tone tone, int round)
     {
         AddWords($"window_titile_{key}jp", titlePath, Styles.Heading.On(Tone.Sea), 360, 38);
-        Add($"window_picture_{key}", () => Photos.Get(Photos.OfRound(round), 432, 140).With(Icons.Round(icon, 84, tone), -158));
+        AddPicture(key, icon, tone, round);
     }
+
+    private static void AddPicture(string key, string icon, Tone tone, int round) =>
+        Add($"window_picture_{key}", () => Photos.Get(Photos.OfRound(round), 432, 140).With(Icons.Round(icon, 84, tone), -158));
 
     private static SpriteImage TileMap(int course, int hole) => new(TileMapWidth, TileMapHeight, () =>
         HoleMap.Thumbnail(HoleCatalog.Get(course, hole), new Vector2(TileMapWidth, TileMapHeight), Surfaces.PanelRadius));

@@ -53,6 +53,7 @@ public static class TournamentLayout
             filter = [.. entries.Select(NotHeldCover)],
             rewardIcon = [.. banners.Select(PrizeMark)],
         });
+        screen.Node.Add<TournamentRewardPanel>();
         pager.Previous.OnPress(index.pressPrevButton, "Decide");
         pager.Next.OnPress(index.pressNextButton, "Decide");
 

@@ -20,6 +20,27 @@ public sealed partial class CustomizeScreen
         UpdatePage();
     }
 
+    // A try button may also name a handler of its own row. Trying on is done by OnPutOnButtonPressed alone, so these do nothing.
+    public void OnItemTryButtonPressed0()
+    {
+    }
+
+    public void OnItemTryButtonPressed1()
+    {
+    }
+
+    public void OnItemTryButtonPressed2()
+    {
+    }
+
+    public void OnItemTryButtonPressed(int row)
+    {
+    }
+
+    public void OnItemTryButtonCharaPressed2()
+    {
+    }
+
     public void OnItemWearButtonPressed(int row)
     {
         if (GetItemId(out ItemTypes type, out int index, row))

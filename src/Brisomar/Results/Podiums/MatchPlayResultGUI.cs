@@ -4,7 +4,7 @@ namespace Brisomar.Results;
 public sealed class MatchPlayResultGUI : Behaviour
 {
     /// <summary>For each outcome, a rank whose poses suit it.</summary>
-    private static readonly int[] PoseRanks = [0, 5, 9];
+    private static readonly int[] PoseRanks = [0, 5, 9, 5];
 
     public required Sprite m_ResultTexture;
 
@@ -17,14 +17,34 @@ public sealed class MatchPlayResultGUI : Behaviour
     /// <summary>Not a child of this screen: it stays on behind the result window.</summary>
     public required Node m_MatchPlayResutlCamera;
 
+    /// <summary>Where each golfer stands by the cup, by outcome: degrees about the cup and metres from it.</summary>
+    public required float[] mManRotation, mManDistance, mGirlRotation, mGirlDistance;
+
+    /// <summary>The same for the opponent.</summary>
+    public required float[] mManNpcRotation, mManNpcDistance, mGirlNpcRotation, mGirlNpcDistance;
+
+    /// <summary>How far above the cup the golfers are put before they are stood on the ground.</summary>
+    public required float mCupPosOffsetY;
+
+    /// <summary>How long the poses are given, by the human's gender.</summary>
+    public required float mManMotionEndWaitTime, mGirlMotionEndWaitTime;
+
     private bool isTiyousei;
+    private int[] randArray = [];
 
     public enum ResultType
     {
         Win,
         Draw,
         Lose,
+        Exception,
     }
+
+    /// <summary>The pose routine has started.</summary>
+    public bool mIsStartAnimation { get; private set; }
+
+    /// <summary>The pose routine has given the poses their time.</summary>
+    public bool IsAnimationOver { get; private set; }
 
     private static PlayerKanrenMatomari[] Golfers => StageFlowBase.Instance.playerKanrenArray;
 
@@ -45,7 +65,12 @@ public sealed class MatchPlayResultGUI : Behaviour
         {
             ResultType result = ResultOf(side);
             int lead = LeadOf(side);
-            sides[side].Badge.SetSprite(ResultSprites.MatchStem + result.ToString().ToLowerInvariant());
+            sides[side].Badge.SetSprite(ResultSprites.MatchStem + result switch
+            {
+                ResultType.Win => "win",
+                ResultType.Lose => "lose",
+                _ => "draw",
+            });
             sides[side].Name.Text = Round.Scores.allScore[side].playerName;
             sides[side].HolesUp.Text = result == ResultType.Draw ? "Even" : $"{Math.Abs(lead)}{(lead > 0 ? "UP" : "DOWN")}";
         }
@@ -72,37 +97,64 @@ public sealed class MatchPlayResultGUI : Behaviour
     {
         for (int side = 0; side < GolferCount; side++)
             Golfers[side].player.PlayAnimation("Wait");
-        Place();
-    }
-
-    protected override void OnStart()
-    {
-        int[] variants = PoseVariants.Shuffle();
-        for (int side = 0; side < GolferCount; side++)
-            Golfers[side].player.StartFinalResult(PoseRanks[(int)ResultOf(side)], variants[side], false);
+        Place(standUp: false);
+        randArray = PoseVariants.Shuffle();
     }
 
     protected override void OnFrame()
     {
         if (isTiyousei)
-            Place();
+            Place(standUp: true);
+
+        if (!mIsStartAnimation)
+        {
+            mIsStartAnimation = true;
+            StartRoutine(StartAnimation());
+        }
     }
 
-    private int LeadOf(int side) => side == 0 ? m_MatchPlayScoreCard.PlayerWinNum : m_MatchPlayScoreCard.NpcWinNum;
-
-    private void Place()
+    private IEnumerator<Wait> StartAnimation()
     {
         for (int side = 0; side < GolferCount; side++)
         {
             Player golfer = Golfers[side].player;
-            (float degrees, float distance) = sides[side].Places[(int)ResultOf(side)];
-            golfer.Node.Position =
-                StageFlowBase.Instance.GoalPosition + Quaternion.Euler(0, degrees, 0) * Vector3.Forward * distance;
-            golfer.Node.LocalEulerAngles = golfer.Node.LocalEulerAngles with { Y = 0 };
             golfer.StandUpGroundOffset();
+            golfer.StartFinalResult(PoseRanks[(int)ResultOf(side)], randArray[side], false);
+        }
+
+        bool isGirl = StageFlowBase.Instance.PlayerPlayer.player.gender == Player.Gender.Girl;
+        yield return Wait.Seconds(isGirl ? mGirlMotionEndWaitTime : mManMotionEndWaitTime);
+        IsAnimationOver = true;
+    }
+
+    private int LeadOf(int side) => side == 0 ? m_MatchPlayScoreCard.PlayerWinNum : m_MatchPlayScoreCard.NpcWinNum;
+
+    /// <summary>The angles and distances of one side, for its golfer's gender.</summary>
+    public (float[] Rotation, float[] Distance) PlacesOf(int side, Player.Gender gender) => (side, gender) switch
+    {
+        (0, Player.Gender.Girl) => (mGirlRotation, mGirlDistance),
+        (0, _) => (mManRotation, mManDistance),
+        (_, Player.Gender.Girl) => (mGirlNpcRotation, mGirlNpcDistance),
+        _ => (mManNpcRotation, mManNpcDistance),
+    };
+
+    private void Place(bool standUp)
+    {
+        Vector3 cup = StageFlowBase.Instance.GoalPosition;
+        for (int side = 0; side < GolferCount; side++)
+        {
+            Player golfer = Golfers[side].player;
+            (float[] rotation, float[] distance) = PlacesOf(side, golfer.gender);
+            int result = (int)ResultOf(side);
+            float angle = rotation[result] * MathF.PI / 180f;
+            golfer.Node.Position = cup + new Vector3(
+                distance[result] * MathF.Sin(angle), mCupPosOffsetY, distance[result] * MathF.Cos(angle));
+            golfer.Node.LocalEulerAngles = golfer.Node.LocalEulerAngles with { Y = 0 };
+            if (standUp)
+                golfer.StandUpGroundOffset();
         }
     }
 
-    /// <summary>One golfer's plate, and for each outcome the place by the cup.</summary>
-    public sealed record Side(Sprite Badge, Label Name, Label HolesUp, (float Degrees, float Distance)[] Places);
+    /// <summary>One golfer's plate.</summary>
+    public sealed record Side(Sprite Badge, Label Name, Label HolesUp);
 }

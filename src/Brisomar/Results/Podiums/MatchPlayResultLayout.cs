@@ -3,8 +3,12 @@ namespace Brisomar.Results;
 /// <summary>Lays out the result of a match. Its camera looks along −z, so the human at +x stands on the left.</summary>
 public static class MatchPlayResultLayout
 {
-    /// <summary>For a win, a draw and a loss: the winner steps forward.</summary>
-    private static readonly (float Degrees, float Distance)[] Places = [(24, 1.35f), (36, 1.05f), (62, 0.8f)];
+    // For a win, a draw, a loss and the outcome that never comes: the winner steps forward, towards the camera.
+    private static readonly float[] HumanDegrees = [24, 36, 62, 36], OpponentDegrees = [-24, -36, -62, -36];
+    private static readonly float[] ManMetres = [1.35f, 1.05f, 0.8f, 1.05f];
+
+    // A woman is a little shorter, so she stands a step nearer to the camera to look as tall.
+    private static readonly float[] GirlMetres = [1.45f, 1.15f, 0.9f, 1.15f];
 
     public static MatchPlayResultGUI Build(Node parent, MatchPlayScorecard scorecard)
     {
@@ -28,6 +32,17 @@ public static class MatchPlayResultLayout
                 screen, "Next", "common/next", () => screen.Node.Require<MatchPlayResultGUI>().nextButtonPressed()),
             m_MatchPlayScoreCard = scorecard,
             m_MatchPlayResutlCamera = view.Node,
+            mManRotation = HumanDegrees,
+            mManDistance = ManMetres,
+            mGirlRotation = HumanDegrees,
+            mGirlDistance = GirlMetres,
+            mManNpcRotation = OpponentDegrees,
+            mManNpcDistance = ManMetres,
+            mGirlNpcRotation = OpponentDegrees,
+            mGirlNpcDistance = GirlMetres,
+            mCupPosOffsetY = 0.1f,
+            mManMotionEndWaitTime = 3f,
+            mGirlMotionEndWaitTime = 3.5f,
         });
     }
 
@@ -37,7 +52,6 @@ public static class MatchPlayResultLayout
         return new MatchPlayResultGUI.Side(
             plate.Sprite("Badge", ResultSprites.MatchStem + "draw").At(0, 68),
             plate.Label("Name", Styles.Strong, 210).At(0, 14),
-            plate.Label("HolesUp", Styles.Display, 210).At(0, -28),
-            Array.ConvertAll(Places, place => (-side * place.Degrees, place.Distance)));
+            plate.Label("HolesUp", Styles.Display, 210).At(0, -28));
     }
 }

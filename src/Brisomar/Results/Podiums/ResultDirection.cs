@@ -25,6 +25,11 @@ public abstract class ResultDirection : Behaviour
 
     public CameraBase GetCamera() => podium.Camera;
 
+    /// <summary>The podium keeps its panel up until it closes; there is nothing to take down early.</summary>
+    public void DispOff()
+    {
+    }
+
     public void StartDirection()
     {
         SoundManager.Instance.PlayBGM("Result", SoundManager.BGMType.Primary);

@@ -10,6 +10,9 @@ public sealed class ScoreCardManager : Singleton<ScoreCardManager>
     public required CTTHScoreCard nearPinScorecard;
     public required ParKeepScoreCard parKeepScorecard;
     public required LeaderBoard careerLeaderBoard;
+
+    /// <summary>A board of its own for match play, which no mode picks: a match is shown on the career board.</summary>
+    public LeaderBoard? matchPlayLeaderBoard;
     public required Node m_helpobj;
 
     public ScorecardBase GetCurrentScorecard() => Game.Instance.gameMode switch

@@ -48,7 +48,10 @@ public sealed partial class Ball : BallMotion
 
     protected override Vector3 Wind => DebugParams.Current.DisableWindEffect ? Vector3.Zero : Owner.WindManager.GetWindVelocity();
 
-    protected override float WindSensitivity => Owner.player.airBallEffect;
+    // Recordings are played with the ordinary ball, so a replayed stroke feels the wind as it did then, whatever ball the
+    // opponent shows; only a ball that is really aimed takes its own.
+    protected override float WindSensitivity =>
+        Owner.IsPlayer || Game.Instance.IsNearPinTournament ? Owner.player.airBallEffect : 1;
 
     protected override Vector3 CupPoint => Stage.NullCup.Position;
 

@@ -64,6 +64,11 @@ public class RecordFormatTests
         Mutate(RecordEncoder.Pack(save.stageData), bytes => RecordDecoder.Unpack<SaveData.StageData>(bytes));
         Mutate(RecordEncoder.Pack(save.ownedItemsData), bytes => RecordDecoder.Unpack<SaveData.OwnedItemsData>(bytes));
         Mutate(RecordEncoder.Pack(save.performanceData), bytes => RecordDecoder.Unpack<SaveData.PerformanceData>(bytes));
+        Mutate(RecordEncoder.Pack(save.m_CarrierData), bytes => RecordDecoder.Unpack<SaveData.CarrierData>(bytes));
+        Mutate(RecordEncoder.Pack(save.m_Communication), bytes => RecordDecoder.Unpack<SaveData.CommunicationData>(bytes));
+        Mutate(RecordEncoder.Pack(save.m_BackendCloud), bytes => RecordDecoder.Unpack<SaveData.BackendCloudData>(bytes));
+        Mutate(RecordEncoder.Pack(save.m_MatchPlay), bytes => RecordDecoder.Unpack<SaveData.MatchPlayData>(bytes));
+        Mutate(RecordEncoder.Pack(save.m_Tournament), bytes => RecordDecoder.Unpack<SaveData.TournamentData>(bytes));
         Mutate(
             File.ReadAllBytes(game.PathOf(SaveData.FlagsDataName)),
             bytes => SaveData.ReadEnciphered<SaveData.FlagsInfo>(new BinaryReader(new MemoryStream(bytes))));

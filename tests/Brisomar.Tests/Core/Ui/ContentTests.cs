@@ -33,6 +33,17 @@ public sealed partial class ContentTests
             .Select(text => text.Key));
     }
 
+    [Fact]
+    public void Every_character_of_the_debug_panels_has_a_glyph()
+    {
+        // Their labels are spelt out in the code, in kana, kanji and half-width katakana.
+        string folder = Path.Combine(SourceFolder(), "Debug");
+        string code = string.Concat(Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
+        AssertNone(Literal().Matches(code)
+            .Select(literal => literal.Groups[1].Value)
+            .Where(text => !text.EnumerateRunes().All(FontSet.Default.Covers)));
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_named_sprite_has_one_entry_and_paints_something(string language)
@@ -112,6 +123,9 @@ public sealed partial class ContentTests
             folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests do not run inside the repository.");
         return Path.Combine(folder.FullName, "src", "Brisomar");
     }
+
+    [GeneratedRegex(@"""([^""\\]*)""")]
+    private static partial Regex Literal();
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Place();

@@ -13,6 +13,9 @@ internal sealed class DebugChapter : IGalleryChapter
         DriverOptions debugBuild = gallery.Options with { IsDebugBuild = true };
         GameDriver game = gallery.Own(GameDriver.AtMainMenu(SaveFixtures.Veteran, debugBuild));
         Snap("menu");
+        game.Click("Finished").ClickDebug("強制トーナメント報酬ON");
+        Snap("rewards");
+        game.ClickDebug("強制トーナメント報酬OFF").Click("FinishIndex/Back");
         game.Click("Bar/Profile").ClickDebug("Debug_Status");
         Snap("status");
         game.Load(CustomizeScreen.SceneName).UntilClear().ClickDebug("モーション切り替え", "結果演出", "Happiest");

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brisomar.Tools;
 
-/// <summary>Contact sheets of the golfers: every side, face, garment, swing and reaction.</summary>
+/// <summary>Contact sheets of the golfers: every side, face, garment, grip, swing and reaction.</summary>
 internal sealed class GolfersChapter : IGalleryChapter
 {
     private static readonly Player.Gender[] Genders = Enum.GetValues<Player.Gender>();
@@ -29,6 +29,7 @@ internal sealed class GolfersChapter : IGalleryChapter
         Page("swing-wood", SwingFrames.Length / 2, 0.5f, gender => Swing(studio, gender, Club.Type.Wood1));
         Page("swing-iron", SwingFrames.Length / 2, 0.5f, gender => Swing(studio, gender, Club.Type.Iron7));
         Page("swing-putter", SwingFrames.Length / 2, 0.5f, gender => Swing(studio, gender, Club.Type.Patter));
+        Page("grips", 9, 0.3f, gender => Grips(studio, gender));
         Page("reactions", 14, 0.26f, gender => Reactions(studio, gender));
         Page("final-poses", 9, 0.4f, gender => FinalPoses(studio, gender));
     }
@@ -103,6 +104,24 @@ internal sealed class GolfersChapter : IGalleryChapter
             animator.SetBool(GolferMotions.ShotFlag, true);
 
         return studio.Film(SwingFrames, () => studio.AtBall(gender == Player.Gender.Man ? 180 : 90));
+    }
+
+    /// <summary>The hands on the grip of each kind of club: at address, at the top and at impact, from two sides.</summary>
+    private static IEnumerable<SKBitmap> Grips(GolferStudio studio, Player.Gender gender)
+    {
+        int[] moments = [0, 24, GolferMotions.ImpactFrame];
+        foreach (Club.Type club in (Club.Type[])[Club.Type.Wood1, Club.Type.Iron7, Club.Type.Patter])
+        {
+            foreach (float yaw in (float[])[90, 180])
+            {
+                Player golfer = studio.CallToAddress(gender, club);
+                foreach (Animator animator in golfer.GetAnimators())
+                    animator.SetBool(GolferMotions.ShotFlag, true);
+
+                foreach (SKBitmap picture in studio.Film(moments, () => studio.Close(yaw, golfer.GetClubHand().Position, 0.32f)))
+                    yield return picture;
+            }
+        }
     }
 
     private static IEnumerable<SKBitmap> Reactions(GolferStudio studio, Player.Gender gender) =>

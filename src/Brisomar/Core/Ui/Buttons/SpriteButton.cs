@@ -28,6 +28,12 @@ public sealed class SpriteButton : Behaviour
     /// <summary>Set to have the button pressed once, without a pointer.</summary>
     public bool onPush;
 
+    /// <summary>
+    /// Set for a way back: a press that completes while the screen is already fading to another does nothing, for
+    /// going back then would hide the screen whose routine leads on, and leave the game in the dark.
+    /// </summary>
+    public bool waitsOutFades;
+
     private int buttonDownSpriteId = SpriteCollection.NoSprite;
     private int buttonUpSpriteId = SpriteCollection.NoSprite;
     private int buttonPressedSpriteId = SpriteCollection.NoSprite;
@@ -171,7 +177,8 @@ public sealed class SpriteButton : Behaviour
         if (!string.IsNullOrEmpty(buttonPressedSoundName))
             SoundManager.Instance.PlaySE(buttonPressedSoundName);
         Show(buttonPressedSpriteId);
-        message?.Invoke();
+        if (!(waitsOutFades && Fade.InstanceOrNull is { fadeflag: true }))
+            message?.Invoke();
         ButtonUpEvent?.Invoke(this);
         ButtonPressedEvent?.Invoke(this);
         if (Node.IsShown && pressedWaitTime > 0)

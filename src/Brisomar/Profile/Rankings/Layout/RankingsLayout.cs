@@ -82,20 +82,23 @@ public static class RankingsLayout
     private static void FillIndex(LeaderboardScreen rankings)
     {
         const float height = 150;
+
+        // The trophies' card is taller, to hold the button to the ranking of each tournament below its words.
+        const float withButton = height + 44;
         Box screen = Ui.In(rankings.indexScreen);
         screen.TitleBar("leaderboards/title").Back.OnPress(() => rankings.OnButtonButtonPressed());
         Box list = screen.Column("Choices", gap: 16).At(0, 10).Popping();
         Entry("Career", TitleOf(RecordKind.CareerPoints), "career", "crown", Tone.Sun).OnPress(rankings.OnCareerRankButtonPressed);
         Entry("MatchPlay", TitleOf(RecordKind.MatchWins), "matches", "versus", Tone.Green).OnPress(rankings.OnWinningRankButtonPressed);
-        SpriteButton trophies = Entry("Trophies", Texts.Get("leaderboards/trophies"), "trophies", "trophy", Tone.Coral);
+        SpriteButton trophies = Entry("Trophies", Texts.Get("leaderboards/trophies"), "trophies", "trophy", Tone.Coral, withButton);
         trophies.OnPress(rankings.OnTrophyRankButtonPressed);
-        trophies.Button("ByTournament", "leaderboards/by_tournament", Tone.Paper, 170, 44).Dock(Anchor.BottomRight, 44, -14)
-            .OnPress(rankings.OpenTrophySelect);
+        trophies.Button("ByTournament", "leaderboards/by_tournament", Tone.Paper, 190, 44, icon: "ranking")
+            .Dock(Anchor.BottomLeft, height + 4, 16).OnPress(rankings.OpenTrophySelect);
         Entry("Records", Texts.Get("leaderboards/records"), "records", "scorecard", Tone.Sea).OnPress(rankings.OpenRecords);
 
-        SpriteButton Entry(string name, string title, string about, string icon, Tone tone)
+        SpriteButton Entry(string name, string title, string about, string icon, Tone tone, float cardHeight = height)
         {
-            Sprite card = Choice(list, name, icon, tone, height);
+            Sprite card = Choice(list, name, icon, tone, height, cardHeight);
             card.Label("Title", Styles.Heading, 310, align: TextAlign.Left).Dock(Anchor.TopLeft, height + 4, 24).Showing(title);
             card.Text($"leaderboards/about_{about}", Styles.Caption, 306, 56, TextAlign.TopLeft).Dock(Anchor.TopLeft, height + 4, 66);
             return card.Pressable();
@@ -146,9 +149,9 @@ public static class RankingsLayout
     private static string TitleOf(RecordKind kind) => BestScoreRankingGui.TitleOf((int)kind);
 
     /// <summary>A card with an emblem at its left end and an arrow at its right.</summary>
-    private static Sprite Choice(Box list, string name, string icon, Tone tone, float height)
+    private static Sprite Choice(Box list, string name, string icon, Tone tone, float height, float? cardHeight = null)
     {
-        Sprite card = list.Card(name, Ui.FullWidth, height);
+        Sprite card = list.Card(name, Ui.FullWidth, cardHeight ?? height);
         RankingPageLayout.Emblem(card, icon, tone, height - 24).Dock(Anchor.Left, 12);
         card.Icon("right", 26, tone.Foot).Dock(Anchor.Right, 12);
         return card;

@@ -1,0 +1,111 @@
+namespace Brisomar.Tests;
+
+/// <summary>The way from the main menu into each mode, and back, by the menus' own buttons.</summary>
+public sealed class MainRoadTests
+{
+    [Fact]
+    public void Practice_alone_after_a_career_field_was_left_plays_alone_and_comes_back_to_the_same_holes()
+    {
+        using GameDriver game = GameDriver.AtMainMenu();
+        game.EnterMode("Career").Click("Round0").Click("RoundScreen/Start").UntilShown("Confirmation").UntilClear();
+        Assert.Equal(Quib2Define.CareerModePlayerNum, ScoreManager.Instance.allScore.Count);
+        game.Click("Confirmation/Back").UntilShown("RoundScreen").UntilClear();
+        game.Click("RoundScreen/Back").UntilShown("CareerScreen").Click("CareerScreen/Back").UntilShown("MainMenuScreen");
+
+        game.EnterMode("Practice").Click("Course0").Click("NextPage").Click("Tile1").Click("Alone").UntilShown("Confirmation");
+        game.UntilClear().Click("Confirmation/Start");
+        Assert.Empty(ScoreManager.Instance.allScore);
+        game.UntilNextHole();
+        Assert.Single(game.Hole.playerKanrenArray);
+
+        game.HoleOutFor(0).ThroughResults(() => game.IsRoundOver).Click("FinalResultWindow/Exit").UntilScene(Game.MainMenuScene);
+        game.UntilClear();
+        Assert.Equal(["4", "5", "6"], game.FindShown("HoleSelectScreen/Tiles/Number").Select(node => node.Require<Label>().Text));
+    }
+
+    [Fact]
+    public void Every_back_button_of_practice_leads_one_step_back_and_a_returning_page_shows_only_its_own_stars()
+    {
+        using GameDriver game = GameDriver.AtMainMenu();
+        Game.Instance.SetClearRank(0, 0, 3);
+        game.EnterMode("Practice").Click("Course0").UntilShown("HoleSelectScreen");
+        Assert.Equal(3, LitStars());
+
+        game.Click("NextPage").Click("Tile0").Click("Alone").UntilShown("Confirmation").UntilClear();
+        game.Click("Confirmation/Back").UntilShown("PracticeMode").UntilClear();
+        Assert.Equal((0, "4"), (LitStars(), game.TextOf("Tile0/Number")));
+
+        game.Click("PracticeMode/Cancel").Click("HoleSelectScreen/Back").UntilShown("CourseSelectScreen");
+        game.Click("CourseSelectScreen/Back").UntilShown("MainMenuScreen").EnterMode("Practice").Click("Course0");
+        Assert.Equal(3, LitStars());
+        game.Click("NextPage");
+        Assert.Equal(0, LitStars());
+
+        int LitStars() => game.FindShown("HoleSelectScreen/Tiles/star_gold").Count();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_tournament_shortcut_without_the_network_ends_on_the_error_and_leaves_the_menu_alive(int daysAhead)
+    {
+        using GameDriver game = GameDriver.AtMainMenu();
+        game.Click($"Shortcuts/Tournament{daysAhead}").UntilShown("NetworkErrorDialog").UntilClear();
+        Assert.False(game.IsShown("ModeInfo"));
+
+        game.Click("NetworkErrorDialog/OK").EnterMode("MatchPlay").UntilShown("MatchPlayScreen");
+        game.Click("MatchPlayScreen/Back").UntilShown("MainMenuScreen").Click($"Shortcuts/Tournament{daysAhead}");
+        game.UntilShown("NetworkErrorDialog");
+    }
+
+    [Fact]
+    public void Back_from_dressing_up_a_career_round_reaches_the_field_that_was_drawn_with_all_its_faces()
+    {
+        using GameDriver game = GameDriver.AtMainMenu();
+        game.EnterMode("Career").Click("Round0").Click("RoundScreen/Start").UntilShown("Confirmation").UntilClear();
+        string[] field = [.. ScoreManager.Instance.allScore.Select(golfer => golfer.playerName)];
+
+        MainMenuManager.Instance.OnCustomizeButtonPressed();
+        game.UntilScene(CustomizeScreen.SceneName).UntilClear().Click("Back").UntilScene(Game.MainMenuScene);
+        game.UntilShown("Confirmation").UntilClear().Click("Confirmation/Start").UntilShown("Pairing").UntilClear();
+
+        Assert.Equal(field, ScoreManager.Instance.allScore.Select(golfer => golfer.playerName));
+        Assert.Equal(field, game.FindShown("Pairing/Name").Select(node => node.Require<Label>().Text));
+        Assert.Equal(field, Game.Instance.faceUserInfo.Take(field.Length).Select(face => face.userName));
+        game.Click("Pairing/OK").Click("CareerMembers/OK").UntilNextHole();
+        Assert.Equal(Quib2Define.HoleMember, game.Hole.playerKanrenArray.Length);
+    }
+
+    [Theory]
+    [InlineData(53, 59)]
+    [InlineData(100, 7)]
+    public void The_volumes_and_switches_are_kept_as_stored_and_what_is_set_survives_a_restart(int music, int effects)
+    {
+        using GameDriver game = GameDriver.AtMainMenu(SaveFixtures.With(save =>
+        {
+            save.systemData.bgmVolume = music;
+            save.systemData.seVolume = effects;
+        }));
+        game.Click("Bar/Help").UntilShown("BGMVolume").UntilClear();
+        Assert.Equal((music, effects), (Game.Instance.SystemData.bgmVolume, Game.Instance.SystemData.seVolume));
+        Assert.Equal(music / 100f, SoundManager.Instance.BGMVolume, 3);
+
+        Vector2 slider = game.Locate("BGMVolume");
+        game.ClickAt(slider with { X = Screen.Width / 2f });
+        game.Click("SESwitch");
+        Assert.Equal((50, false), (Game.Instance.SystemData.bgmVolume, Game.Instance.SEFlag));
+        game.Click("HelpScreen/Back").UntilShown("MainMenuScreen").Restart();
+
+        Assert.Equal((50, effects, true, false), (Game.Instance.SystemData.bgmVolume, Game.Instance.SystemData.seVolume,
+            Game.Instance.BGMFlag, Game.Instance.SEFlag));
+    }
+
+    [Fact]
+    public void The_tutorial_is_replayed_from_help_and_leaves_no_mark_on_later_holes()
+    {
+        using GameDriver game = GameDriver.AtMainMenu();
+        game.Click("Bar/Help").Click("Topics/Tutorial").UntilScene("tutorial");
+        Assert.False(Game.Instance.mIsTutorial);
+        Assert.DoesNotContain(Scenes.ShownNodes(), node => node.Get<SpriteButton>() is not null && node.Name == "Tutorial");
+    }
+}

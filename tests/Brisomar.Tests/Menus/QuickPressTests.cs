@@ -1,0 +1,36 @@
+namespace Brisomar.Tests;
+
+/// <summary>Two presses that overlap, one leading on and one going back, as a quick player makes them.</summary>
+public sealed class QuickPressTests
+{
+    [Fact]
+    public void BackFromTheHolesJustAfterATileClosesTheChoiceOfCompanyThatTheTileOpens()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.EnterMode("Practice").Click("Course0");
+
+        PressTogether(game, "Tile0", "HoleSelectScreen/TitleBar/Back");
+
+        Assert.False(game.IsShown("PracticeMode"));
+        game.Click("Course0").Click("Tile0").Click("WithOpponents").UntilShown("Confirmation").UntilClear();
+    }
+
+    [Fact]
+    public void BackFromAMatchOpponentOnceTheFadeHasBegunStillLeadsToTheConfirmation()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.EnterMode("MatchPlay").Click("Match3");
+
+        PressTogether(game, "MatchOpponentScreen/Play", "MatchOpponentScreen/TitleBar/Back");
+
+        game.UntilShown("Confirmation").UntilClear();
+        Assert.False(game.IsShown("MatchOpponentScreen"));
+    }
+
+    /// <summary>Releases the first as the second goes down, so that both complete, the first a frame sooner.</summary>
+    private static void PressTogether(GameDriver game, string first, string second)
+    {
+        Vector2 later = game.Locate(second);
+        game.Press(game.Locate(first)).Step(3).Release().Press(later).Step(3).Release().Wait(1);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Brisomar.Tests;
+
+public sealed class StageSelectTests
+{
+    [Fact]
+    public void A_returning_player_goes_from_the_title_panel_through_a_class_and_a_hole_onto_the_tee()
+    {
+        using GameDriver game = AtTitlePanel(SaveFixtures.With(save =>
+        {
+            save.flagsData.FlagTutorialFirst = save.flagsData.FlagTutorialSecond = true;
+            save.playerData.isTutorialPlayed = true;
+        }));
+
+        game.Click("GameStart").UntilScene(StageSelectManager.SceneName).UntilClear();
+        Assert.False(game.IsShown("ClassGuide"));
+        game.Click("Middle").Click("Tile0").Click("Alone").UntilShown("Confirmation").Click("Confirmation/Start").UntilNextHole();
+
+        Assert.Equal((GameModes.Practice, "map2_hole001"), (Game.Instance.gameMode, Game.Instance.nowSceneName.sceneName));
+        Assert.Equal(1, Game.Instance.mClassType);
+    }
+
+    [Fact]
+    public void A_first_visit_explains_the_classes_and_choosing_one_ends_the_tutorial_and_explains_the_holes()
+    {
+        using GameDriver game = AtTitlePanel(SaveFixtures.With(save => save.flagsData.FlagTutorialFirst = true));
+        game.Click("GameStart").UntilScene(StageSelectManager.SceneName).UntilClear().UntilShown("ClassGuide");
+
+        game.Click("ClassGuide/Next").Wait(0.5f).Click("ClassGuide/Next").Click("Light").UntilShown("HoleGuide");
+
+        Game.Instance.Load();
+        Game saved = Game.Instance;
+        Assert.Equal((true, true, true), (saved.IsTutorialPlayed, saved.FlagTutorial1, saved.FlagTutorial2));
+        Assert.False(Game.Instance.mIsTutorial);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void The_more_games_button_waits_for_four_clicks_and_achievements_ask_for_a_sign_in_first(int clicks, bool shown)
+    {
+        using GameDriver game = AtTitlePanel(SaveFixtures.With(save =>
+        {
+            save.flagsData.FlagTutorialFirst = save.flagsData.FlagTutorialSecond = true;
+            save.oneClickData.ClickCount = clicks;
+        }));
+        game.Click("GameStart").UntilScene(StageSelectManager.SceneName).UntilClear();
+
+        Assert.Equal(shown, game.IsShown("ClassSelect/MoreGames"));
+        game.Click("Achievements").UntilShown("LoginWindow").Click("LoginWindow/OK");
+        Assert.False(SocialManager.Instance.mAuthenticated);
+    }
+
+    private static GameDriver AtTitlePanel(Action<GameDriver> fixture) => GameDriver.Stage(
+        scene =>
+        {
+            SceneBasics.Add(scene);
+            StageSelectLayout.TitlePanel(scene);
+        },
+        fixture).UntilClear();
+}
