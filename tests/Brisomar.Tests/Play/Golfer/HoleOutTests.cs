@@ -52,11 +52,8 @@ public class HoleOutTests
     [Fact]
     public void TheResultWaitsForTheSnapshotPrompt()
     {
-        using var game = GameDriver.AtClubhouse().StartMatch();
-        var opponent = game.Hole.GetPlayerKanren(1);
-        game.Launch().Sink();
-        game.HoleOut();
-
+        var (match, opponent) = AMatchWhoseHumanHasHoledOut();
+        using var game = match;
         opponent.OnSkipInMyTurn();
         opponent.ball.OnCupIn(isSkip: true);
         Assert.Equal(0, game.Until(() => opponent.HasLeftTheHole).ResultsOpened());
@@ -66,10 +63,8 @@ public class HoleOutTests
     [Fact]
     public void AnOpponentPickedUpAtTheStrokeLimitAsTheTurnPassesIsWatchedOnTheWholeScreen()
     {
-        using var game = GameDriver.AtClubhouse().StartMatch();
-        var opponent = game.Hole.GetPlayerKanren(1);
-        game.Launch().Sink();
-        game.HoleOut();
+        var (match, opponent) = AMatchWhoseHumanHasHoledOut();
+        using var game = match;
         Assert.False(opponent.isStageClear);
         opponent.ShotCount = 2 * opponent.Par - 1;
 
@@ -120,6 +115,15 @@ public class HoleOutTests
 
         Assert.Equal(1, game.PlayHole().ResultsOpened());
         Assert.All(game.Hole.Opponents.ToArray(), opponent => Assert.Equal(0, opponent.ShotCount));
+    }
+
+    /// <summary>A match whose human has holed out with the first stroke, its snapshot prompt up, and its opponent.</summary>
+    private static (GameDriver Game, PlayerKanrenMatomari Opponent) AMatchWhoseHumanHasHoledOut()
+    {
+        var game = GameDriver.AtClubhouse().StartMatch();
+        game.Launch().Sink();
+        game.HoleOut();
+        return (game, game.Hole.GetPlayerKanren(1));
     }
 
     private sealed class RecordingShareSheet : IShareSheet
