@@ -104,9 +104,12 @@ public sealed class MainRoadTests
     public void The_tutorial_is_replayed_from_help_and_leaves_no_mark_on_later_holes()
     {
         using GameDriver game = GameDriver.AtMainMenu();
-        game.Click("Bar/Help").Click("Topics/Tutorial").UntilScene("tutorial");
+        game.Click("Bar/Help").Click("Topics/Tutorial").UntilScene(HoleScene.TutorialName);
         Assert.False(Game.Instance.mIsTutorial);
-        Assert.DoesNotContain(Scenes.ShownNodes(), node => node.Get<SpriteButton>() is not null && node.Name == "Tutorial");
+
+        game.SkipTutorial().UntilClear().SetUpPractice().Click("Confirmation/Start").UntilNextHole().HoleOutFor(0);
+        game.ThroughResults(() => game.IsRoundOver).Click("FinalResultWindow/Exit").UntilScene(Game.MainMenuScene);
+        Assert.False(Game.Instance.mIsTutorial);
     }
 
     [Fact]
