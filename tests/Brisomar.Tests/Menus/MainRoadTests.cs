@@ -108,4 +108,30 @@ public sealed class MainRoadTests
         Assert.False(Game.Instance.mIsTutorial);
         Assert.DoesNotContain(Scenes.ShownNodes(), node => node.Get<SpriteButton>() is not null && node.Name == "Tutorial");
     }
+
+    [Fact]
+    public void Clicks_during_the_fades_on_the_way_to_a_hole_derail_no_screen()
+    {
+        Vector2 dressUp;
+        using (GameDriver first = GameDriver.AtMainMenu())
+            dressUp = first.Locate("Bar/DressUp");
+
+        using GameDriver game = GameDriver.Start(SaveFixtures.AfterTutorial, new DriverOptions { Scene = Game.MainMenuScene });
+        game.Until(() => Fade.Instance.Level < 1, what: "the fade-in to begin").ClickAt(dressUp);
+        game.UntilScene(CustomizeScreen.SceneName).UntilClear().Click("Back").UntilScene(Game.MainMenuScene).UntilClear();
+        Assert.Equal(0, Fade.Instance.Level);
+
+        game.EnterMode("Practice").Click("Course0");
+        Vector2 back = game.Locate("HoleSelectScreen/Back");
+        Vector2 cancel = game.Click("Tile0").Locate("PracticeMode/Cancel");
+        game.Click("Alone");
+        int clicks = 0;
+        for (; game.IsShown("Fade/TouchFilter"); clicks++)
+            game.ClickAt(clicks % 2 == 0 ? cancel : back);
+        Assert.InRange(clicks, 2, 100);
+
+        game.UntilShown("Confirmation").UntilClear();
+        Assert.False(game.IsShown("PracticeMode") || game.IsShown("HoleSelectScreen") || game.IsShown("CourseSelectScreen"));
+        game.Click("Confirmation/Start").UntilNextHole();
+    }
 }

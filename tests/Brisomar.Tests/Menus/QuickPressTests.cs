@@ -4,15 +4,15 @@ namespace Brisomar.Tests;
 public sealed class QuickPressTests
 {
     [Fact]
-    public void BackFromTheHolesJustAfterATileClosesTheChoiceOfCompanyThatTheTileOpens()
+    public void BackFromTheHolesJustAfterATileGivesWayToTheChoiceOfCompanyThatTheTileOpens()
     {
         using var game = GameDriver.AtMainMenu();
         game.EnterMode("Practice").Click("Course0");
 
         PressTogether(game, "Tile0", "HoleSelectScreen/TitleBar/Back");
 
-        Assert.False(game.IsShown("PracticeMode"));
-        game.Click("Course0").Click("Tile0").Click("WithOpponents").UntilShown("Confirmation").UntilClear();
+        Assert.True(game.IsShown("HoleSelectScreen"));
+        game.Click("WithOpponents").UntilShown("Confirmation").UntilClear();
     }
 
     [Fact]
@@ -25,6 +25,20 @@ public sealed class QuickPressTests
 
         game.UntilShown("Confirmation").UntilClear();
         Assert.False(game.IsShown("MatchOpponentScreen"));
+    }
+
+    [Fact]
+    public void OnlyTheFirstOfTwoQuickChoicesOfCompanyIsTaken()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.EnterMode("Practice").Click("Course0").Click("Tile0");
+
+        PressTogether(game, "Alone", "WithOpponents");
+
+        game.UntilShown("Confirmation").UntilClear();
+        Assert.False(Game.Instance.mPracticeNpcFlg);
+        game.Click("Confirmation/Start").UntilNextHole().UntilAiming();
+        Assert.Single(game.Hole.playerKanrenArray);
     }
 
     /// <summary>Releases the first as the second goes down, so that both complete, the first a frame sooner.</summary>

@@ -30,6 +30,38 @@ public sealed class DeviceTests
         Assert.Equal(opens ? 1 : 0, launches);
     }
 
+    [Theory]
+    [InlineData("en", true)]
+    [InlineData("en-GB", true)]
+    [InlineData("ja", false)]
+    public void ADesktopKnowsItsLanguageHasNoReceiverAndCannotSignIn(string language, bool isEnglish)
+    {
+        using GameDriver game = GameDriver.Stage(_ => { }, options: new DriverOptions { Language = language });
+        DeviceServices device = game.World.Device;
+        Assert.Equal(isEnglish, device.Language.GetLanguage() == ILanguageBridge.English);
+        Assert.Null(device.Receiver);
+
+        List<bool> answers = [];
+        device.GameServices.SignIn(answers.Add);
+        Assert.Empty(answers);
+        game.Step();
+        Assert.Equal([false], answers);
+        Assert.False(device.GameServices.IsSignedIn);
+    }
+
+    [Fact]
+    public void TheShareSheetShowsForAMomentWhereThePictureWasSaved()
+    {
+        using GameDriver game = GameDriver.AtClubhouse();
+        string picture = Path.Combine(game.DataFolder, "shareimage.png");
+
+        game.World.Device.ShareSheet?.Share("text", "link", picture);
+
+        Assert.True(game.Step().IsShown("ShareNotice/Saved"));
+        Assert.Equal(picture, game.FindShown("Saved/Path").Single().Require<Label>().Text);
+        game.Until(() => !game.IsShown("ShareNotice/Saved"), seconds: 5);
+    }
+
     [Fact]
     public void TheLogFileIsBounded()
     {

@@ -48,6 +48,7 @@ internal sealed class Monkey(int seed)
             {
                 Act(game);
                 watch.Look();
+                SaveAudit.Check(game);
             }
         }
         catch (Exception exception)
@@ -58,7 +59,6 @@ internal sealed class Monkey(int seed)
             throw new MonkeyFailure($"{exception.Message}\nThe actions that led there:\n  {string.Join("\n  ", told)}", exception);
         }
 
-        SaveAudit.Check(game);
         return new Report(1, actions, watch.HolesFinished, watch.Scenes, watch.Errors);
     }
 

@@ -30,9 +30,6 @@ public sealed partial class CourseSelect
         StartRoutine(MemberScene(Game.Instance.mPracticeNpcFlg ? Company.Opponents : Company.Alone));
     }
 
-    /// <summary>The choice of company belongs to the hole tiles: leaving them, as Back does, also closes it.</summary>
-    protected override void OnDisable() => selectPracticeModeWindow.Close();
-
     public void OnPressSinglePlayButton() => GoToConfirmation(Company.Alone);
 
     public void OnPressWithNpcPlayButton() => GoToConfirmation(Company.Opponents);

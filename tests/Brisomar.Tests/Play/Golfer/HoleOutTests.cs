@@ -63,6 +63,23 @@ public class HoleOutTests
         Assert.Equal(1, game.Click("Snapshot/OK").Wait(1).ResultsOpened());
     }
 
+    [Fact]
+    public void AnOpponentPickedUpAtTheStrokeLimitAsTheTurnPassesIsWatchedOnTheWholeScreen()
+    {
+        using var game = GameDriver.AtClubhouse().StartMatch();
+        var opponent = game.Hole.GetPlayerKanren(1);
+        game.Launch().Sink();
+        game.HoleOut();
+        Assert.False(opponent.isStageClear);
+        opponent.ShotCount = 2 * opponent.Par - 1;
+
+        game.Click("Snapshot/OK").Step(2);
+        Assert.True(opponent.isStageClear);
+        Assert.Contains(Camera.All, camera => camera.Viewport == Rect.Unit && camera.Mask.Contains(Layers.Default));
+        Assert.Equal(Rect.Unit, opponent.player.gameEndCamera.Node.Require<Camera>().Viewport);
+        Assert.Equal(1, game.Until(() => game.IsHoleOver).Wait(1).ResultsOpened());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -28,12 +28,6 @@ public sealed class SpriteButton : Behaviour
     /// <summary>Set to have the button pressed once, without a pointer.</summary>
     public bool onPush;
 
-    /// <summary>
-    /// Set for a way back: a press that completes while the screen is already fading to another does nothing, for
-    /// going back then would hide the screen whose routine leads on, and leave the game in the dark.
-    /// </summary>
-    public bool waitsOutFades;
-
     private int buttonDownSpriteId = SpriteCollection.NoSprite;
     private int buttonUpSpriteId = SpriteCollection.NoSprite;
     private int buttonPressedSpriteId = SpriteCollection.NoSprite;
@@ -142,7 +136,12 @@ public sealed class SpriteButton : Behaviour
                 ButtonAutoFireEvent?.Invoke(this);
             yield return Wait.NextFrame;
         }
-        if (pressed)
+        // A press is dropped when something has come in front meanwhile, as the fade's cover does once another press
+        // has begun to change the screen: the two together would start two routines, or hide the screen whose
+        // routine leads on, and leave the game in the dark.
+        if (pressed && !(View is { } camera && Pointer.Reaches(Node.Require<Collider>(), camera)))
+            yield return Wait.For(SlideOff());
+        else if (pressed)
             yield return Wait.For(CompletePress());
         (ButtonDown, sequence) = (false, null);
     }
@@ -177,8 +176,7 @@ public sealed class SpriteButton : Behaviour
         if (!string.IsNullOrEmpty(buttonPressedSoundName))
             SoundManager.Instance.PlaySE(buttonPressedSoundName);
         Show(buttonPressedSpriteId);
-        if (!(waitsOutFades && Fade.InstanceOrNull is { fadeflag: true }))
-            message?.Invoke();
+        message?.Invoke();
         ButtonUpEvent?.Invoke(this);
         ButtonPressedEvent?.Invoke(this);
         if (Node.IsShown && pressedWaitTime > 0)

@@ -67,9 +67,7 @@ public static partial class Ui
     {
         Box bar = screen.Group("TitleBar", FullWidth, 68).Dock(Anchor.Top);
         Label title = bar.Ribbon("Ribbon", titlePath, tone ?? Tone.Sea, 380, 54).At(0, 4).Node.Child("Title").Require<Label>();
-        SpriteButton back = bar.RoundButton("Back", "left").Dock(Anchor.Left, 0);
-        back.waitsOutFades = true;
-        return bar.Node.Add(new TitleBar(title, back));
+        return bar.Node.Add(new TitleBar(title, bar.RoundButton("Back", "left").Dock(Anchor.Left, 0)));
     }
 
     /// <summary>A strip of tabs, named and captioned as given, with the first one chosen.</summary>
