@@ -44,6 +44,23 @@ public sealed class MainRoadTests
         int LitStars() => game.FindShown("HoleSelectScreen/Tiles/star_gold").Count();
     }
 
+    [Fact]
+    public void Every_back_button_of_match_play_and_help_leads_one_step_back()
+    {
+        using GameDriver game = GameDriver.AtMainMenu();
+        game.EnterMode("MatchPlay").Click("Match6").UntilShown("MatchOpponentScreen").Click("Play").UntilShown("Confirmation");
+        game.UntilClear().Click("Confirmation/Back").UntilShown("MatchOpponentScreen").UntilClear();
+        game.Click("MatchOpponentScreen/Back").UntilShown("MatchPlayScreen").Click("MatchPlayScreen/Back").UntilShown("MainMenuScreen");
+
+        game.Click("Bar/Help").UntilShown("MainIndex").UntilClear();
+        foreach (string topic in (string[])["Controls", "Rules"])
+        {
+            game.Click($"Topics/{topic}").Click("Entry0").UntilShown("Page").Click("Page/Back");
+            game.UntilShown($"{topic}Index").Click($"{topic}Index/Back").UntilShown("MainIndex");
+        }
+        game.Click("MainIndex/Back").UntilShown("MainMenuScreen").UntilClear().EnterMode("Practice").UntilShown("CourseSelectScreen");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -104,9 +121,12 @@ public sealed class MainRoadTests
     public void The_tutorial_is_replayed_from_help_and_leaves_no_mark_on_later_holes()
     {
         using GameDriver game = GameDriver.AtMainMenu();
-        game.Click("Bar/Help").Click("Topics/Tutorial").UntilScene("tutorial");
+        game.Click("Bar/Help").Click("Topics/Tutorial").UntilScene(HoleScene.TutorialName);
         Assert.False(Game.Instance.mIsTutorial);
-        Assert.DoesNotContain(Scenes.ShownNodes(), node => node.Get<SpriteButton>() is not null && node.Name == "Tutorial");
+
+        game.SkipTutorial().UntilClear().SetUpPractice().Click("Confirmation/Start").UntilNextHole().HoleOutFor(0);
+        game.ThroughResults(() => game.IsRoundOver).Click("FinalResultWindow/Exit").UntilScene(Game.MainMenuScene);
+        Assert.False(Game.Instance.mIsTutorial);
     }
 
     [Fact]
