@@ -38,7 +38,8 @@ internal sealed class PlainGolfer(int seed)
         {
             if (game.Hole.GetCurrentClubType() == Club.Type.Patter)
             {
-                onInRegulation |= putts == 0 && game.Human.ShotCount <= game.Human.Par - 2;
+                // The stroke about to be played is already counted.
+                onInRegulation |= putts == 0 && game.Human.ShotCount - 1 <= game.Human.Par - 2;
                 putts++;
             }
             game.TakeShot(FramesLate());
