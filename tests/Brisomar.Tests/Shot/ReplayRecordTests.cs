@@ -55,7 +55,7 @@ public class ReplayRecordTests
     }
 
     [Fact]
-    public void EveryHoleHasSixDifferentRecordingsOfEachScoreWithTheRightNumberOfStrokes()
+    public void EveryHoleHasSixRecordingsOfEachScorePlayedCleanlyIntoTheCupAndEachUnlikeTheOthers()
     {
         ReplayLibrary.Mount(World.Current.Resources);
         var sets =
@@ -66,12 +66,31 @@ public class ReplayRecordTests
 
         Assert.All(sets, set =>
         {
+            HoleDescription hole = HoleCatalog.Get(set.course, set.hole);
             string stem = Game.GetResourceReplayDataPath(set.course, set.hole)
                 + BinaryWriterHelp.ReplayDataFileName(set.course, set.hole, set.score);
             List<ShotReplayParams>[] variants = [.. Enumerable.Range(0, 6).Select(variant => Load(stem + variant))];
-            Assert.All(variants, shots => Assert.Equal(HoleCatalog.Get(set.course, set.hole).Par + set.score, shots.Count));
-            Assert.Distinct(variants.Select(shots => shots[0].BallStopPosition));
+            Assert.All(variants, shots =>
+            {
+                Assert.Equal(hole.Par + set.score, shots.Count);
+                Assert.All(shots, IsCleanStrokeOfANewGolfer);
+                Assert.InRange(Vector2.Distance(shots[^1].BallStopPosition.XZ, hole.Cup), 0, BallMotion.CupRadius);
+            });
+            Assert.All(variants.Index(), one => Assert.All(variants[..one.Index], other => Assert.True(Part(one.Item, other))));
         });
+
+        // Each stroke as a new golfer with the ordinary bag strikes it, and none of them costs a penalty.
+        static void IsCleanStrokeOfANewGolfer(ShotReplayParams shot)
+        {
+            float clubRate = ClubSpec.Of(shot.UseClubType).Power / ClubSelecter.PowerSave;
+            Assert.Equal(clubRate, shot.ClubPower, 1e-6f);
+            Assert.Equal(Player.DriveForce * shot.ShotPowerRate * clubRate, shot.Force.Length(), 1e-3f);
+            Assert.DoesNotContain(shot.BallStopGroundType, (Ground.Type[])[Ground.Type.Water, Ground.Type.OB]);
+        }
+
+        // Two recordings part when some stroke but the last ends 3 m or more from where the other's does.
+        static bool Part(List<ShotReplayParams> one, List<ShotReplayParams> other) =>
+            one.Zip(other).SkipLast(1).Any(pair => Vector3.Distance(pair.First.BallStopPosition, pair.Second.BallStopPosition) >= 3);
     }
 
     private static List<ShotReplayParams> Load(string path)

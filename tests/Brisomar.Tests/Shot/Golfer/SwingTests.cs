@@ -78,4 +78,21 @@ public class SwingTests
         Assert.False(shadow.GetInTree<MeshRenderer>()!.Enabled);
         Assert.Equal(Figure.AnkleHeight, bench.Model.GetShadowPosition().Y, 0.005);
     }
+
+    [Fact]
+    public void TheBallsShadowStaysOnTheGroundBelowItInFlight()
+    {
+        using GameDriver game = GameDriver.AtClubhouse().StartPractice().TakeShot();
+        Ball ball = game.Human.ball;
+        float Height() => Physics.Raycast(ball.Node.Position + Vector3.Up, Vector3.Down, out RayHit ground, mask: Layers.Ground)
+            ? ball.Node.Position.Y - ground.Point.Y
+            : 0;
+        game.Until(() => Height() > 10, 5);
+        game.Step();
+
+        Node shadow = ball.Shadow;
+        Assert.True(shadow.GetInTree<MeshRenderer>()!.Enabled);
+        Assert.InRange(Vector2.Distance(shadow.Position.XZ, ball.Node.Position.XZ), 0, 0.01f);
+        Assert.InRange(ball.Node.Position.Y - shadow.Position.Y, Height() - 0.01f, Height() + 0.01f);
+    }
 }
