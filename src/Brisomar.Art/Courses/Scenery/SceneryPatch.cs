@@ -15,6 +15,8 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
     private static readonly Material Foliage = new("foliage") { Texture = Grain.Texture };
     private static readonly Material Woods = new("woods");
     private static readonly Detail[] Details = Enum.GetValues<Detail>();
+    private static readonly Lock QueueLock = new();
+    private static Task queue = Task.CompletedTask;
 
     private readonly Bounds bounds = Bounds.Of([.. plantings.Select(planting => planting.Place.Translation)]);
     private readonly Lazy<Mesh>[] meshes =
@@ -25,10 +27,13 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
     public DrawCall SeenFrom(Vector3 eye)
     {
         float distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
+        Detail detail = DetailAt(distance);
+
+        // The detail drawn now is made first, so that it never waits behind the others in the queue.
+        Mesh mesh = meshes[(int)detail].Value;
         PrepareInBackground(DetailAt(MathF.Max(0, distance - Lead)));
         PrepareInBackground(DetailAt(distance + Lead));
-        Detail detail = DetailAt(distance);
-        return new DrawCall(meshes[(int)detail].Value, detail == Detail.Fine ? Foliage : Woods, Matrix4x4.Identity);
+        return new DrawCall(mesh, detail == Detail.Fine ? Foliage : Woods, Matrix4x4.Identity);
     }
 
     private static Mesh Merge(Planting[] plantings, Detail detail)
@@ -43,9 +48,12 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
 
     private bool IsReady(Detail detail) => meshes[(int)detail].IsValueCreated;
 
+    // One merge at a time, so that the work ahead never crowds out the frame being drawn.
     private void PrepareInBackground(Detail detail)
     {
-        if (!IsReady(detail))
-            merging[(int)detail] ??= Task.Run(() => meshes[(int)detail].Value);
+        if (IsReady(detail) || merging[(int)detail] is not null)
+            return;
+        lock (QueueLock)
+            merging[(int)detail] = queue = queue.ContinueWith(_ => meshes[(int)detail].Value, TaskScheduler.Default);
     }
 }
