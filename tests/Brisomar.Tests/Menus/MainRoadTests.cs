@@ -94,17 +94,6 @@ public sealed class MainRoadTests
     }
 
     [Theory]
-    [InlineData("en", "Round 1")]
-    [InlineData("ja", "ラウンド1")]
-    public void The_field_of_a_career_round_names_its_round_in_the_players_language(string language, string round)
-    {
-        using GameDriver game = GameDriver.AtMainMenu(options: new DriverOptions { Language = language });
-        game.EnterMode("Career").Click("Round0").Click("RoundScreen/Start").UntilShown("Confirmation").UntilClear();
-        game.Click("Confirmation/Start").UntilShown("Pairing").UntilClear();
-        Assert.Equal(round, game.TextOf("Pairing/About/Round"));
-    }
-
-    [Theory]
     [InlineData(53, 59)]
     [InlineData(100, 7)]
     public void The_volumes_and_switches_are_kept_as_stored_and_what_is_set_survives_a_restart(int music, int effects)

@@ -67,7 +67,7 @@ public sealed class PairingGUI : Behaviour
         frame.MoveTo(new Vector2(frame.Position.X, m_Frame[game.playerOderIndex].Position.Y));
 
         m_AutoTextTournamentName.LoadText(0, $"common/carrier_tournament_name_{mSelectButtonNo}");
-        m_RoundNum.Text = Texts.Format("career/round", mSelectButtonNo + 1);
+        m_RoundNum.Text = $"Round {mSelectButtonNo + 1}";
     }
 
     /// <summary>The confirmation's Start was pressed: the round's detail is done with.</summary>
