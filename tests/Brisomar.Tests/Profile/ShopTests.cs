@@ -175,7 +175,7 @@ public sealed class ShopTests
         using GameDriver game = Open(save => save.playerData.money = 999);
         game.Click("BALL").Click("FreeCoins").Click("Watch").Wait(10).Click("AdCard/Close").Click("RewardNotice/OK").Wait(10);
         Assert.False(game.IsShown("CoinWindow") || game.IsShown("RewardNotice"));
-        Assert.Equal((1099, "1099"), (Game.Instance.PlayerMoney, Shop.m_GUIPlayerMoneyText?.GetText()));
+        Assert.Equal((1099, "1,099"), (Game.Instance.PlayerMoney, Shop.m_GUIPlayerMoneyText?.GetText()));
     }
 
     [Fact]

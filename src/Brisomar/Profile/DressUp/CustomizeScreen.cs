@@ -96,7 +96,7 @@ public sealed partial class CustomizeScreen : Behaviour
             return;
 
         TurnModel();
-        m_GUIPlayerMoneyText?.SetNum(Game.Instance.PlayerMoney);
+        m_GUIPlayerMoneyText?.SetNum(Game.Instance.PlayerMoney, "N0");
         if (!animeFlg)
         {
             SetAnimationPlay();

@@ -56,6 +56,20 @@ public sealed class SpriteButtonTests : UiTest
         Assert.Equal(8, heard.Count);
     }
 
+    [Fact]
+    public void A_scripted_press_asked_for_while_held_is_made_once_the_held_press_is_over()
+    {
+        game.Press(Point()).Step(3);
+        button.onPush = true;
+        game.Step(5);
+        Assert.Equal(["down"], heard);
+
+        game.Release().Wait(1);
+
+        Assert.Equal(["down", "message", "up", "pressed", "down", "message", "up", "pressed"], heard);
+        Assert.Equal((false, false), (button.onPush, button.ButtonDown));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(5)]
