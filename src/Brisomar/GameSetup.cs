@@ -23,6 +23,17 @@ public static class GameSetup
         SpriteSheet.RegisterAll();
     }
 
+    /// <summary>
+    /// Starts to make, on other threads, the slowest parts of the title screen: its backdrop, a whole hole, and the drawings of
+    /// its buttons. For a game that will draw, while it sets up the rest.
+    /// </summary>
+    public static void PrepareTitle() => Task.Run(() =>
+    {
+        Icons.ReadAllInBackground();
+        MenuSetsFile.View view = MenuSetsFile.Read().Title;
+        _ = HoleModel.Of(HoleCatalog.Get(view.Course, view.Hole - 1)).Scenery;
+    });
+
     private static void RegisterScenes(SceneDirector scenes)
     {
         scenes.Register(FirstScene, TitleLayout.Build);

@@ -120,6 +120,8 @@ public sealed partial class GameDriver : IDisposable
 
     private World CreateWorld()
     {
+        if (Options is { Display: not null, Scene: GameSetup.FirstScene })
+            GameSetup.PrepareTitle();
         World world = GameSetup.CreateWorld(new WorldOptions
         {
             DataFolder = DataFolder,

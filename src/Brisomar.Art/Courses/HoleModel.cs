@@ -37,8 +37,11 @@ public sealed class HoleModel
         scenery = new Lazy<HoleScenery>(() => new HoleScenery(this));
     }
 
-    /// <summary>How many built holes the process holds on to. One game needs few; many side by side share more.</summary>
-    public static int HolesKept { get; set; } = 3;
+    /// <summary>
+    /// How many built holes the process holds on to: in a round the one in play and the one before, so that a round does not
+    /// gather several holes' meshes. Many games side by side share more.
+    /// </summary>
+    public static int HolesKept { get; set; } = 2;
 
     public HoleDescription Description { get; }
 

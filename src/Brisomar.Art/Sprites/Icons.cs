@@ -13,6 +13,13 @@ public static class Icons
     public static IEnumerable<string> Names =>
         Directory.EnumerateFiles(Folder, "*.svg").Select(Path.GetFileNameWithoutExtension).OfType<string>().Order();
 
+    /// <summary>Reads every drawing on another thread, for a game that is about to paint its first screen.</summary>
+    public static void ReadAllInBackground() => Task.Run(() =>
+    {
+        foreach (string name in Names)
+            _ = Drawing(Path.Combine(Folder, name + ".svg")).Value;
+    });
+
     /// <summary>The drawing with its longer side <paramref name="size"/> long, its colours multiplied by the tint.</summary>
     public static SpriteImage Get(string name, float size, Color? tint = null) =>
         Filtered(name, size, () => SKColorFilter.CreateBlendMode((tint ?? Color.White), SKBlendMode.Modulate));
@@ -50,6 +57,9 @@ public static class Icons
             Array.ConvertAll(shades, shade => shade.Blue));
     });
 
+    private static Lazy<SKSvg> Drawing(string file) =>
+        Drawings.GetOrAdd(file, static path => new Lazy<SKSvg>(() => SKSvg.CreateFromFile(path)));
+
     private static SpriteImage Filtered(string name, float size, Func<SKColorFilter> makeFilter)
     {
         var file = Path.Combine(Folder, name + ".svg");
@@ -59,7 +69,7 @@ public static class Icons
         }
 
         // Reading SVG is slow, and most runs without a window never paint.
-        var drawing = Drawings.GetOrAdd(file, static path => new Lazy<SKSvg>(() => SKSvg.CreateFromFile(path)));
+        var drawing = Drawing(file);
         return new SpriteImage(size, size, bleed: 1, paint: canvas =>
         {
             var picture = drawing.Value.Picture ?? throw new InvalidDataException($"{file} is not an SVG drawing.");

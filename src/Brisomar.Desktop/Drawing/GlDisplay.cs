@@ -25,8 +25,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
 
     private static readonly Material SmoothEdges = new("smooth_edges") { Cull = Cull.None, TestsDepth = false };
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
-    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(() => new GpuMesh());
+    private readonly GpuCache<Texture, GpuTexture> textures = new(() => new GpuTexture());
     private readonly RenderTargets targets = new();
     private readonly Dictionary<(string Name, bool IsSkinned), ShaderProgram> programs = [];
     private RenderTexture? roughPicture;
@@ -228,7 +228,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
             Bind(texture, slot--);
         }
         Bind(call.Texture ?? material.Texture, 0);
-        meshes[call.Mesh].Draw();
+        meshes[call.Mesh].Draw(call.Mesh);
     }
 
     private ShaderProgram UseProgram(string name, bool isSkinned, CameraPass pass)
@@ -250,7 +250,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         {
             null => Rlgl.GetTextureIdDefault(),
             RenderTexture rendered => targets[rendered].Texture.Id,
-            _ => textures[texture].Resolve(window.Density),
+            _ => textures[texture].Resolve(texture, window.Density),
         });
     }
 }

@@ -1,20 +1,30 @@
+using System.Runtime.CompilerServices;
+
 namespace Brisomar.Desktop;
 
-/// <summary>Keeps the graphics card's copy of each mesh or texture, and lets go of those that are no longer drawn.</summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
+/// <summary>
+/// Keeps the graphics card's copy of each mesh or texture, and lets go of those that are no longer drawn. It holds its sources
+/// weakly, so that a scene that is gone is not kept alive by the copies of what it drew.
+/// </summary>
+internal sealed class GpuCache<TSource, TCopy>(Func<TCopy> create)
     where TSource : class
-    where TCopy : IDisposable
+    where TCopy : class, IDisposable
 {
     private const int IdleSweepsBeforeRelease = 2;
 
-    private readonly Dictionary<TSource, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private readonly ConditionalWeakTable<TSource, Entry> bySource = [];
+    private readonly List<(WeakReference<TSource> Source, Entry Entry)> all = [];
 
     public TCopy this[TSource source]
     {
         get
         {
-            if (!entries.TryGetValue(source, out Entry? entry))
-                entries[source] = entry = new Entry(upload(source));
+            if (!bySource.TryGetValue(source, out Entry? entry))
+            {
+                entry = new Entry(create());
+                bySource.Add(source, entry);
+                all.Add((new WeakReference<TSource>(source), entry));
+            }
             entry.IdleSweeps = 0;
             return entry.Copy;
         }
@@ -22,12 +32,16 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
 
     public void Sweep()
     {
-        foreach ((TSource source, Entry entry) in entries)
+        for (int i = all.Count - 1; i >= 0; i--)
         {
-            if (++entry.IdleSweeps <= IdleSweepsBeforeRelease)
+            (WeakReference<TSource> reference, Entry entry) = all[i];
+            bool isAlive = reference.TryGetTarget(out TSource? source);
+            if (isAlive && ++entry.IdleSweeps <= IdleSweepsBeforeRelease)
                 continue;
             entry.Copy.Dispose();
-            entries.Remove(source);
+            if (isAlive)
+                bySource.Remove(source!);
+            all.RemoveAt(i);
         }
     }
 

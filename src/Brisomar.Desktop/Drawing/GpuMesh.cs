@@ -5,8 +5,8 @@ using Mesh = Brisomar.Platform.Mesh;
 
 namespace Brisomar.Desktop;
 
-/// <summary>A mesh's vertex and index buffers.</summary>
-internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
+/// <summary>A mesh's vertex and index buffers. It holds no reference to the mesh, which is handed in each time.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int GlFloat = 0x1406;
 
@@ -20,7 +20,7 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
     private int version = -1;
 
     // Indices are 16 bits wide here, so a larger mesh is written out corner by corner.
-    private bool IsIndexed => mesh.Positions.Length <= ushort.MaxValue;
+    private bool IsIndexed => shape.Vertices <= ushort.MaxValue;
 
     private int AttributeCount => shape.IsSkinned ? 6 : 4;
 
@@ -28,10 +28,10 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
 
     private int VertexCount => IsIndexed ? shape.Vertices : shape.Indices;
 
-    public void Draw()
+    public void Draw(Mesh mesh)
     {
         if (version != mesh.Version)
-            Upload();
+            Upload(mesh);
 
         Rlgl.EnableVertexArray(vertexArray);
         if (IsIndexed)
@@ -49,24 +49,24 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
-    private void Upload()
+    private void Upload(Mesh mesh)
     {
         var newShape = (mesh.Positions.Length, mesh.Indices.Length, mesh.BoneWeights is not null);
         if (newShape != shape)
         {
             Dispose();
             shape = newShape;
-            Allocate();
+            Allocate(mesh);
         }
 
         Rlgl.EnableVertexArray(vertexArray);
-        UploadVertices();
+        UploadVertices(mesh);
         if (IsIndexed)
-            UploadIndices();
+            UploadIndices(mesh);
         version = mesh.Version;
     }
 
-    private void Allocate()
+    private void Allocate(Mesh mesh)
     {
         int stride = VertexFloats * sizeof(float);
         bool isDynamic = mesh.UsedIndexCount is not null;
@@ -81,17 +81,17 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
         }
     }
 
-    private void UploadVertices()
+    private void UploadVertices(Mesh mesh)
     {
         int length = VertexCount * VertexFloats;
         float* floats = (float*)NativeMemory.Alloc((nuint)length, sizeof(float));
         for (int i = 0; i < VertexCount; i++)
-            WriteVertex(IsIndexed ? i : mesh.Indices[i], new Span<float>(floats + i * VertexFloats, VertexFloats));
+            WriteVertex(mesh, IsIndexed ? i : mesh.Indices[i], new Span<float>(floats + i * VertexFloats, VertexFloats));
         Rlgl.UpdateVertexBuffer(vertexBuffer, floats, length * sizeof(float), 0);
         NativeMemory.Free(floats);
     }
 
-    private void WriteVertex(int vertex, Span<float> floats)
+    private static void WriteVertex(Mesh mesh, int vertex, Span<float> floats)
     {
         mesh.Positions[vertex].CopyTo(floats);
         (mesh.Normals?[vertex] ?? Vector3.Up).CopyTo(floats[3..]);
@@ -101,7 +101,7 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
         mesh.BoneWeights?[vertex].CopyTo(floats[16..]);
     }
 
-    private void UploadIndices()
+    private void UploadIndices(Mesh mesh)
     {
         ushort[] indices = ArrayPool<ushort>.Shared.Rent(shape.Indices);
         for (int i = 0; i < shape.Indices; i++)

@@ -3,8 +3,11 @@ using SkiaSharp;
 
 namespace Brisomar.Desktop;
 
-/// <summary>The pixels of a painted or computed texture, made again when it changes or the window's density does.</summary>
-internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
+/// <summary>
+/// The pixels of a painted or computed texture, made again when it changes or the window's density does. It holds no reference
+/// to the texture, which is handed in each time.
+/// </summary>
+internal sealed unsafe class GpuTexture : IDisposable
 {
     /// <summary>Words and icons up to this many square units are oversampled, to stay crisp between pixels.</summary>
     private const float SmallArea = 60_000;
@@ -12,13 +15,13 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
     private Texture2D handle;
     private int version;
 
-    public uint Resolve(float windowDensity)
+    public uint Resolve(Texture texture, float windowDensity)
     {
         float density = texture.Size.X * texture.Size.Y <= SmallArea
             ? Math.Clamp(2, windowDensity * 1.25f, windowDensity * 2)
             : windowDensity;
         if (handle.Id == 0 || version != texture.Version || (handle.Width, handle.Height) != texture.PixelSize(density))
-            Upload(density);
+            Upload(texture, density);
         return handle.Id;
     }
 
@@ -40,7 +43,7 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
         }
     }
 
-    private void Upload(float density)
+    private void Upload(Texture texture, float density)
     {
         version = texture.Version;
         (int width, int height) = texture.PixelSize(density);
@@ -48,15 +51,15 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
         {
             using SKBitmap bitmap = painted.Rasterise(density);
             FlipRows(bitmap.GetPixelSpan(), bitmap.RowBytes);
-            Store(bitmap.GetPixelSpan(), width, height);
+            Store(texture, bitmap.GetPixelSpan(), width, height);
         }
         else
         {
-            Store(((PixelTexture)texture).MakePixels(), width, height);
+            Store(texture, ((PixelTexture)texture).MakePixels(), width, height);
         }
     }
 
-    private void Store(ReadOnlySpan<byte> pixels, int width, int height)
+    private void Store(Texture texture, ReadOnlySpan<byte> pixels, int width, int height)
     {
         const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * 4);

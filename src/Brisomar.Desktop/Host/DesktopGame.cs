@@ -17,6 +17,7 @@ internal static class DesktopGame
 
     public static void Run()
     {
+        GameSetup.PrepareTitle();
         using GameWindow window = GameWindow.Open();
         string dataFolder = FindDataFolder();
         using var log = new FileLog(Path.Combine(dataFolder, "log.txt"));

@@ -37,6 +37,19 @@ public sealed class FirstStartTests
         Assert.Equal(kept, TextInput.RemoveOutLength(typed, typed));
 
     [Fact]
+    public void A_golfer_turned_round_while_being_chosen_faces_the_player_again_once_chosen()
+    {
+        using GameDriver game = GameDriver.Start(SaveFixtures.Fresh, AtCharacterSelect);
+        Node golfer = Scenes.Find<CustomizeScreen>()!.GetPlayer().Node;
+        Quaternion facing = golfer.LocalRotation;
+        game.Drag(new Vector2(200, 700), new Vector2(400, 700), frames: 30).Wait(0.5f);
+        Assert.NotEqual(facing, golfer.LocalRotation);
+
+        game.Click("Decide").Wait(1);
+        Assert.Equal(facing, golfer.LocalRotation);
+    }
+
+    [Fact]
     public void A_new_player_makes_a_golfer_is_told_why_a_name_will_not_do_and_goes_to_the_tutorial()
     {
         using GameDriver game = GameDriver.Start(SaveFixtures.Fresh, AtCharacterSelect);

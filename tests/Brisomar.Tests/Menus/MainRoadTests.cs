@@ -44,6 +44,23 @@ public sealed class MainRoadTests
         int LitStars() => game.FindShown("HoleSelectScreen/Tiles/star_gold").Count();
     }
 
+    [Fact]
+    public void Every_back_button_of_match_play_and_help_leads_one_step_back()
+    {
+        using GameDriver game = GameDriver.AtMainMenu();
+        game.EnterMode("MatchPlay").Click("Match6").UntilShown("MatchOpponentScreen").Click("Play").UntilShown("Confirmation");
+        game.UntilClear().Click("Confirmation/Back").UntilShown("MatchOpponentScreen").UntilClear();
+        game.Click("MatchOpponentScreen/Back").UntilShown("MatchPlayScreen").Click("MatchPlayScreen/Back").UntilShown("MainMenuScreen");
+
+        game.Click("Bar/Help").UntilShown("MainIndex").UntilClear();
+        foreach (string topic in (string[])["Controls", "Rules"])
+        {
+            game.Click($"Topics/{topic}").Click("Entry0").UntilShown("Page").Click("Page/Back");
+            game.UntilShown($"{topic}Index").Click($"{topic}Index/Back").UntilShown("MainIndex");
+        }
+        game.Click("MainIndex/Back").UntilShown("MainMenuScreen").UntilClear().EnterMode("Practice").UntilShown("CourseSelectScreen");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -104,8 +121,37 @@ public sealed class MainRoadTests
     public void The_tutorial_is_replayed_from_help_and_leaves_no_mark_on_later_holes()
     {
         using GameDriver game = GameDriver.AtMainMenu();
-        game.Click("Bar/Help").Click("Topics/Tutorial").UntilScene("tutorial");
+        game.Click("Bar/Help").Click("Topics/Tutorial").UntilScene(HoleScene.TutorialName);
         Assert.False(Game.Instance.mIsTutorial);
-        Assert.DoesNotContain(Scenes.ShownNodes(), node => node.Get<SpriteButton>() is not null && node.Name == "Tutorial");
+
+        game.SkipTutorial().UntilClear().SetUpPractice().Click("Confirmation/Start").UntilNextHole().HoleOutFor(0);
+        game.ThroughResults(() => game.IsRoundOver).Click("FinalResultWindow/Exit").UntilScene(Game.MainMenuScene);
+        Assert.False(Game.Instance.mIsTutorial);
+    }
+
+    [Fact]
+    public void Clicks_during_the_fades_on_the_way_to_a_hole_derail_no_screen()
+    {
+        Vector2 dressUp;
+        using (GameDriver first = GameDriver.AtMainMenu())
+            dressUp = first.Locate("Bar/DressUp");
+
+        using GameDriver game = GameDriver.Start(SaveFixtures.AfterTutorial, new DriverOptions { Scene = Game.MainMenuScene });
+        game.Until(() => Fade.Instance.Level < 1, what: "the fade-in to begin").ClickAt(dressUp);
+        game.UntilScene(CustomizeScreen.SceneName).UntilClear().Click("Back").UntilScene(Game.MainMenuScene).UntilClear();
+        Assert.Equal(0, Fade.Instance.Level);
+
+        game.EnterMode("Practice").Click("Course0");
+        Vector2 back = game.Locate("HoleSelectScreen/Back");
+        Vector2 cancel = game.Click("Tile0").Locate("PracticeMode/Cancel");
+        game.Click("Alone");
+        int clicks = 0;
+        for (; game.IsShown("Fade/TouchFilter"); clicks++)
+            game.ClickAt(clicks % 2 == 0 ? cancel : back);
+        Assert.InRange(clicks, 2, 100);
+
+        game.UntilShown("Confirmation").UntilClear();
+        Assert.False(game.IsShown("PracticeMode") || game.IsShown("HoleSelectScreen") || game.IsShown("CourseSelectScreen"));
+        game.Click("Confirmation/Start").UntilNextHole();
     }
 }

@@ -7,23 +7,32 @@ public sealed class TournamentTests
     private const int Rank = 2;
 
     [Theory]
-    [InlineData(0, GameKind.Stroke, "hole001", -2, "-5")]
-    [InlineData(1, GameKind.NearPin, "hole001", 0, "14.80")]
-    [InlineData(5, GameKind.Stroke, "hole001", 0, "22")]
+    [InlineData(0, GameKind.Stroke, "-5", new[] { 0, -1, 0, 0, 1, 0, -1, 0, 0 }, -1)]
+    [InlineData(1, GameKind.NearPin, "14.80", new[] { 0, 0, 0, 0, 0, 0, 0, 0, 0 }, 0)]
+    [InlineData(5, GameKind.Stroke, "22", new[] { 0, -1, 0, 1 }, 3)] // par-keep: the round ends at the first bogey
     public void A_tournament_of_each_kind_goes_from_its_card_through_a_round_to_its_prize(
-        int day, GameKind kind, string firstHole, int score, string leader)
+        int day, GameKind kind, string leader, int[] scores, int stored)
     {
         var backend = new StandInBackend { Day = day, OwnRank = Rank };
-        using GameDriver game = GameDriver.Online(backend).WithOneHoleRounds();
+        using GameDriver game = GameDriver.Online(backend);
         int coins = Game.Instance.PlayerMoney;
 
         game.OpenTournament().ClickForRanking("TournamentDetail/Ranking");
         Assert.Equal(["Marisol", leader], game.Read("TournamentRank/Row0").Where(text => text.Length > 1).Take(2));
         game.Click("TournamentRank/Back").EnterTournament();
         Game round = Game.Instance;
-        Assert.Equal((day, kind, firstHole), (round.mTournamentNo, round.TournamentInfo!.gameKind, round.nowSceneName.sceneName));
-        game.HoleOutFor(score).ThroughResults(() => game.IsRoundOver);
+        Assert.Equal((day, kind, "hole001"), (round.mTournamentNo, round.TournamentInfo!.gameKind, round.nowSceneName.sceneName));
+        foreach ((int hole, int score) in scores.Index())
+        {
+            Assert.Equal(hole, round.continuityHoleCount);
+            game.HoleOutFor(score);
+            if (hole < scores.Length - 1)
+                game.ToNextHole();
+        }
+
+        game.ThroughResults(() => game.IsRoundOver);
         Assert.True(Game.Instance.CommunicationData.m_TournamentRewardFlags[day]);
+        Assert.Equal(stored, Game.Instance.CommunicationData.m_TournamentScore[day]);
 
         game.Click("FinalResultWindow/Exit").UntilScene(Game.MainMenuScene).UntilClear();
         game.Click("TournamentDetail/Back").UntilClear();
@@ -34,6 +43,36 @@ public sealed class TournamentTests
         Assert.Equal(1, Game.Instance.TournamentData.getSilverTrophyNum(day));
         game.Click("TournamentReward/OK").Click("EndTournamentDetail/Back");
         Assert.False(game.IsShown("Event01/RewardIcon"));
+    }
+
+    [Fact]
+    public void A_finished_tournament_whose_ranking_cannot_be_fetched_leaves_the_index_open_behind_the_error()
+    {
+        var backend = new StandInBackend { Day = 3 };
+        using GameDriver game = GameDriver.Online(backend);
+        backend.Failing.Add("GetEventData");
+
+        game.Click("Finished").UntilShown("FinishIndex").Click("Event01/Event_thum").UntilShown("NetworkErrorDialog/OK");
+
+        Assert.Equal(BackendEventManager.ERROR_TYPE.CONNECT, BackendEventManager.Instance.errorWindow.WindowType);
+        Assert.Equal((2, 2), (Game.Instance.finalTournamentNum, Game.Instance.finalTournamentEventNum));
+        game.Click("NetworkErrorDialog/OK");
+        Assert.Equal((true, false), (game.IsShown("FinishIndex"), game.IsShown("EndTournamentDetail")));
+        Assert.False(game.CanClick("Event04/Event_thum"));
+    }
+
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(17, 1)]
+    public void The_par_keep_card_counts_the_half_of_its_list_that_the_cycle_plays(int day, int course)
+    {
+        using GameDriver game = GameDriver.Online(new StandInBackend { Day = day }).OpenTournament();
+        int[] holes = [.. Enumerable.Range(0, Quib2Define.HoleNum)];
+
+        Assert.Equal(Texts.Page("stage/course", course), game.TextOf("TournamentDetail/Course"));
+        Assert.Equal("18", game.TextOf("TournamentDetail/HolesValue"));
+        int yards = holes.Sum(hole => Utility.FindYardTable().GetYard(course, hole));
+        Assert.Equal($"{yards}", game.TextOf("TournamentDetail/YardsValue"));
     }
 
     [Fact]

@@ -6,15 +6,16 @@ internal static class HoleSteps
     private const string ResultLogLine = "クリアにかかった時間";
 
     /// <summary>Carries a flying ball over the sea beside the first hole, and lets it fall.</summary>
-    public static void Drown(this PlayerKanrenMatomari golfer)
+    public static void Drown(this PlayerKanrenMatomari golfer) =>
+        golfer.Drop(WaterBesideTheFairway() ?? throw new InvalidOperationException("This hole has no water by its fairway."));
+
+    /// <summary>Drops a flying ball into water when there is some by the fairway, else beyond the edge of the course.</summary>
+    public static void DrownOrLose(this PlayerKanrenMatomari golfer)
     {
-        var tee = StageFlowBase.Instance.StartPosition;
-        var hazards = Layers.Ground | Layers.WaterHazard | Layers.OBPolygon;
-        var above = Enumerable.Range(1, 40)
-            .SelectMany(step => new[] { -5f, 5f }, (step, side) => tee + new Vector3(side * step, 80, 150))
-            .First(point => Physics.Raycast(point, Vector3.Down, out var hit, 200, hazards)
-                && hit.Node.Layer == Layers.WaterHazard);
-        golfer.Drop(above with { Y = 1 });
+        if (WaterBesideTheFairway() is { } water)
+            golfer.Drop(water);
+        else
+            golfer.Lose();
     }
 
     /// <summary>Carries a flying ball beyond the edge of the course.</summary>
@@ -35,6 +36,18 @@ internal static class HoleSteps
 
     public static ScoreManager.ScoreInfo Card(this PlayerKanrenMatomari golfer) =>
         ScoreManager.Instance.allScore.Single(info => info.playerName == golfer.PlayerName);
+
+    private static Vector3? WaterBesideTheFairway()
+    {
+        var tee = StageFlowBase.Instance.StartPosition;
+        var hazards = Layers.Ground | Layers.WaterHazard | Layers.OBPolygon;
+        var above = Enumerable.Range(1, 40)
+            .SelectMany(step => new[] { -5f, 5f }, (step, side) => tee + new Vector3(side * step, 80, 150))
+            .Where(point => Physics.Raycast(point, Vector3.Down, out var hit, 200, hazards) && hit.Node.Layer == Layers.WaterHazard)
+            .Select(point => (Vector3?)point)
+            .FirstOrDefault();
+        return above is { } point ? point with { Y = 1 } : null;
+    }
 
     private static void Drop(this PlayerKanrenMatomari golfer, Vector3 point)
     {

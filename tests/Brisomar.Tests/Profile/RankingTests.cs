@@ -46,6 +46,24 @@ public sealed class RankingTests
     }
 
     [Fact]
+    public void A_tabbed_ranking_fetches_each_tab_once_and_back_resets_it_to_the_week()
+    {
+        var backend = new StandInBackend { Day = 13 };
+        using GameDriver game = GameDriver.Online(backend).OpenRankings().ClickForRanking("RankingIndex/Career");
+        Assert.Equal("180", Figure(game));
+
+        game.ClickForRanking("PointRank/All").ClickForRanking("PointRank/All").ClickForRanking("PointRank/Weekly");
+        game.ClickForRanking("PointRank/All");
+        Assert.Equal("1440", Figure(game));
+        Assert.Single(backend.Requests, request => request.Operation == "GetEventData_BestScore" && !request.IsWeekly);
+
+        game.Click("PointRank/Back").ClickForRanking("RankingIndex/Career");
+        Assert.Equal("180", Figure(game));
+
+        static string Figure(GameDriver game) => game.FindShown("PointRank/Row0").Single().Require<RankingRow>().m_Score[0].Text;
+    }
+
+    [Fact]
     public void The_second_block_of_a_ranking_gets_faces_of_its_own_and_empty_rows_stay_blank()
     {
         var backend = new StandInBackend { Day = 13, Entrants = 8 };

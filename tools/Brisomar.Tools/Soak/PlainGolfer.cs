@@ -36,9 +36,9 @@ internal sealed class PlainGolfer(int seed)
         bool onInRegulation = false;
         while (game.Watch(() => game.IsAiming || game.Human.isStageClear).Human is { isStageClear: false })
         {
+            // The stroke about to be played is already counted.
             if (game.Hole.GetCurrentClubType() == Club.Type.Patter)
             {
-                // The stroke about to be played is already counted.
                 onInRegulation |= putts == 0 && game.Human.ShotCount - 1 <= game.Human.Par - 2;
                 putts++;
             }

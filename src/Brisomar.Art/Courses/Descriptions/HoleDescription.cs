@@ -53,10 +53,10 @@ public sealed record HoleDescription
     /// <summary>Shapes filled with trees.</summary>
     public Vector3[][] Groves { get; init; } = [];
 
-    /// <summary>What the groves of a highland hole mostly hold.</summary>
+    /// <summary>What the groves of a highland hole mostly hold, and its single trees.</summary>
     public TreeKind GroveKind { get; init; } = TreeKind.Maple;
 
-    /// <summary>Single trees, [x, z, height], which may stand anywhere.</summary>
+    /// <summary>Single trees, [x, z, height], which may stand anywhere: pines at the seaside.</summary>
     public Vector3[] Trees { get; init; } = [];
 
     /// <summary>The share of the land away from play that is wooded, when not the landscape's usual one.</summary>

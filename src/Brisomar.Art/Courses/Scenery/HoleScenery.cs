@@ -8,6 +8,11 @@ public sealed class HoleScenery
     /// <summary>Metres beyond the boundary from which no camera comes close to a tree.</summary>
     private const float FarFrom = 60;
 
+    /// <summary>A tree this tall in play is a landmark of its hole, seen whole from the tee.</summary>
+    private const float GiantHeight = 20;
+
+    private const float GiantRange = 600;
+
     private readonly HoleModel hole;
     private readonly CourseColors colors;
     private readonly TreeShadows shadows;
@@ -36,6 +41,17 @@ public sealed class HoleScenery
     internal SceneryPatch[] Patches => patches.Value;
 
     private bool IsSeaside => hole.Description.Landscape == Landscape.Seaside;
+
+    /// <summary>
+    /// Makes now, on any thread, what drawing the hole from this eye would otherwise make at its first frame: the plants in the
+    /// detail they are seen in, and the trees' shadows.
+    /// </summary>
+    public void Prepare(Vector3 eye)
+    {
+        shadows.Prepare();
+        foreach (SceneryPatch patch in Patches)
+            patch.SeenFrom(eye);
+    }
 
     public Material WaterMaterial() => new("water")
     {
@@ -83,13 +99,21 @@ public sealed class HoleScenery
 
     private SceneryPatch[] Gather()
     {
-        ILookup<bool, Planting> isFar = hole.Trees.ToLookup(tree => tree.Outside > FarFrom, TreeArt.Plant);
+        ILookup<Detail, Planting> trees = hole.Trees.ToLookup(Finest, TreeArt.Plant);
         var undergrowth = new Undergrowth(hole);
         return
         [
             .. InSquares(undergrowth.Grasses(), size: 32, fineRange: 40),
-            .. InSquares(isFar[false].Concat(undergrowth.StonesAndShrubs()), size: 56, fineRange: 75),
-            .. InSquares(isFar[true], size: 130, fineRange: 0),
+            .. InSquares(trees[Detail.Coarse].Concat(undergrowth.StonesAndShrubs()), size: 56, fineRange: 75),
+            .. InSquares(trees[Detail.Distant], size: 130, fineRange: 0),
+            .. InSquares(trees[Detail.Fine], size: 56, fineRange: GiantRange),
         ];
+
+        static Detail Finest(Tree tree) => tree switch
+        {
+            { Height: > GiantHeight, Outside: < 0 } => Detail.Fine,
+            { Outside: > FarFrom } => Detail.Distant,
+            _ => Detail.Coarse,
+        };
     }
 }

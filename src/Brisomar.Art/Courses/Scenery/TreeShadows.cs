@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Brisomar.Art;
 
-/// <summary>The shadows of a hole's trees and buildings, painted once on the ground plan: white where the sun shines.</summary>
+/// <summary>
+/// The shadows of a hole's trees and buildings, painted once on the ground plan: white where the sun shines. The painting may
+/// be done on any thread, before the hole is first drawn.
+/// </summary>
 internal sealed class TreeShadows
 {
     private const float Margin = 70;
@@ -11,6 +14,7 @@ internal sealed class TreeShadows
     private readonly HoleModel hole;
     private readonly Rect area;
     private readonly Vector2 slant;
+    private readonly Lazy<byte[]> pixels;
 
     public TreeShadows(HoleModel hole, Vector3 sunDirection)
     {
@@ -18,7 +22,9 @@ internal sealed class TreeShadows
         Bounds bounds = hole.PlayArea.Grown(Margin);
         area = Rect.FromCorners(bounds.Min.XZ, bounds.Max.XZ);
         slant = -sunDirection.XZ / sunDirection.Y;
-        Texture = new PaintedTexture(area.Size * PixelsPerMetre, Paint) { Name = "TreeShadows" };
+        (int width, int height) = (Pixels(area.Width), Pixels(area.Height));
+        pixels = new Lazy<byte[]>(() => Paint(width, height));
+        Texture = new PixelTexture(width, height, () => pixels.Value) { Name = "TreeShadows" };
     }
 
     public Texture Texture { get; }
@@ -26,11 +32,25 @@ internal sealed class TreeShadows
     /// <summary>From the plan to the texture: a scale, then an offset.</summary>
     public Vector4 Mapping => new(1 / area.Width, 1 / area.Height, -area.X / area.Width, -area.Y / area.Height);
 
+    private static int Pixels(float metres) => (int)MathF.Ceiling(metres * PixelsPerMetre);
+
+    /// <summary>Paints the shadows now, unless that is done already.</summary>
+    public void Prepare() => _ = pixels.Value;
+
+    // The first row of pixels is the one nearest the tee, as the graphics card has it.
+    private byte[] Paint(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+            Paint(canvas);
+        return bitmap.Bytes;
+    }
+
     private void Paint(SKCanvas canvas)
     {
         canvas.Clear(SKColors.White);
-        canvas.Scale(PixelsPerMetre, -PixelsPerMetre);
-        canvas.Translate(-area.X, -area.Max.Y);
+        canvas.Scale(PixelsPerMetre, PixelsPerMetre);
+        canvas.Translate(-area.X, -area.Y);
 
         // The border stays sunny, because it is stretched over all the land beyond.
         canvas.ClipRect(SKRect.Inflate(SKRect.Create(area.X, area.Y, area.Width, area.Height), -12, -12));

@@ -49,10 +49,12 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
         return MathF.Max(woods, ground.Outside is > -22 and < 0 ? copses : 0) * (1 - 0.9f * view);
     }
 
+    // Inland, a single tree is of the kind that the hole's groves hold.
     private Tree Single(Vector3 tree)
     {
         GroundPoint ground = groundAt(tree.XY);
-        return new Tree(IsSeaside ? TreeKind.Pine : TreeKind.Maple, ground.Position, tree.Z, 0.1f, ground.Outside);
+        float variety = noise.Pick((int)tree.X, (int)tree.Y, 7);
+        return new Tree(IsSeaside ? TreeKind.Pine : hole.GroveKind, ground.Position, tree.Z, variety, ground.Outside);
     }
 
     private IEnumerable<Tree> Wood(Belt belt)

@@ -17,6 +17,7 @@ public sealed partial class FirstStartUpChara
     {
         Sound.Play("Decide");
         SwitchOffArrows();
+        customScreen.FaceCamera();
         guide?.Compliment();
     }
 

@@ -5,6 +5,7 @@ public static class PracticeLayout
 {
     private const int TilesPerPage = 3;
     private const int Stars = 3;
+    private const float TileHeight = 590;
 
     private static MainMenuManager Menu => MainMenuManager.Instance;
 
@@ -27,10 +28,10 @@ public static class PracticeLayout
         Box screen = parts.Panel("HoleSelectScreen");
         TitleBar bar = screen.TitleBar(null);
         screen.Text("practice/choose_hole", Styles.Heading.Outlined(), Ui.FullWidth).Dock(Anchor.Top, 128);
-        Box row = screen.Row("Tiles", gap: 10).At(0, 50).Popping();
+        Box row = screen.Row("Tiles", gap: 10).At(0, 12).Popping();
         CourseInfoWindow[] tiles = [.. Enumerable.Range(0, TilesPerPage).Select(place => Tile(row, place))];
 
-        Box pager = screen.Row("Pager", gap: 16).Dock(Anchor.Bottom, 176);
+        Box pager = screen.Row("Pager", gap: 16).Dock(Anchor.Bottom, 80);
         SpriteButton previous = pager.PageArrow("PreviousPage", "left");
         Box marks = pager.Glass("Pages", 340, 48, Surfaces.Round).Row("Marks", gap: 0);
         SpriteButton next = pager.PageArrow("NextPage", "right");
@@ -83,11 +84,11 @@ public static class PracticeLayout
 
     private static CourseInfoWindow Tile(Box row, int place)
     {
-        Sprite tile = row.Card($"Tile{place}", 164, 500, 20);
+        Sprite tile = row.Card($"Tile{place}", 164, TileHeight, 20);
         Sprite map = tile.Sprite("Map", null, MenuSprites.TileMapWidth, MenuSprites.TileMapHeight).Dock(Anchor.Top, 8);
-        Sprite badge = tile.Sprite("Badge", Surfaces.Disc(Tone.Sun, 60)).Dock(Anchor.Top, 324);
+        Sprite badge = tile.Sprite("Badge", Surfaces.Disc(Tone.Sun, 60)).Dock(Anchor.Top, MenuSprites.TileMapHeight - 16);
         Box stars = tile.Row("Stars", gap: 2).Dock(Anchor.Bottom, 12);
-        Sprite cover = tile.Panel("LockCover", 164, 500, Palette.Dusk, 20).Hidden();
+        Sprite cover = tile.Panel("LockCover", 164, TileHeight, Palette.Dusk, 20).Hidden();
         cover.Icon("lock", 56);
         return tile.Node.Add(new CourseInfoWindow
         {

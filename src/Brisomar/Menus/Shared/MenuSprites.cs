@@ -4,7 +4,7 @@ namespace Brisomar.Menus;
 public sealed class MenuSprites : SpriteSheet
 {
     public const float TileMapWidth = 148;
-    public const float TileMapHeight = 340;
+    public const float TileMapHeight = 420;
     public const float NameWidth = 280;
 
     /// <summary>The stem of each course's hole maps.</summary>

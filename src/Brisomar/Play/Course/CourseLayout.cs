@@ -12,6 +12,10 @@ public static partial class CourseLayout
     public static HoleGrounds Build(Scene scene, HoleDescription hole)
     {
         HoleModel model = HoleModel.Of(hole);
+
+        // The plants are merged and the shadows painted on another core while the rest of the scene is put together. A fault
+        // there is not lost: it is thrown again when the first frame asks for what failed.
+        Task.Run(() => model.Scenery.Prepare(model.Tee));
         var root = new Node("map_hole");
         AddLooks(root, model);
         HoleGrounds grounds = AddPlayable(root, model);

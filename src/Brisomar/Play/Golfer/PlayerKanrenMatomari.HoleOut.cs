@@ -334,6 +334,13 @@ public partial class PlayerKanrenMatomari
     private void LeaveTheHole(PlayerKanrenMatomari? next)
     {
         HasLeftTheHole = true;
+
+        // The human makes way before handing on: an opponent who is at the stroke limit holes out as their turn starts,
+        // and that must be watched on the whole screen, not in the inset that nobody shows any more.
+        bool hasMadeWay = IsPlayer && Hub.MadaOwattenaiNinzu() > 0;
+        if (hasMadeWay)
+            StandAside();
+
         if (IsSkipButtonPressedInMyTurn)
         {
             Hub.ResumeIfNobodyPlays();
@@ -343,7 +350,7 @@ public partial class PlayerKanrenMatomari
             Hub.IdleNextPlayer(this, next);
         }
 
-        if (Hub.MadaOwattenaiNinzu() > 0)
+        if (!hasMadeWay && Hub.MadaOwattenaiNinzu() > 0)
             StandAside();
 
         if (Game.Instance.IsNearPinTournament)

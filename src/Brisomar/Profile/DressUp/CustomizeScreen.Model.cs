@@ -94,6 +94,13 @@ public sealed partial class CustomizeScreen
             animator.Speed = 0;
     }
 
+    /// <summary>Stops any spin and turns the golfer to face the camera again.</summary>
+    public void FaceCamera()
+    {
+        rot = 0;
+        FittingRoom.FaceCamera(GetPlayer());
+    }
+
     private void TurnModel()
     {
         if (playerRotationDragAndFlickArea is not { } area)

@@ -6,6 +6,12 @@ public sealed class MatchPlayResultGUI : Behaviour
     /// <summary>For each outcome, a rank whose poses suit it.</summary>
     private static readonly int[] PoseRanks = [0, 5, 9, 5];
 
+    // What each outcome is called among a man's and a woman's animations and faces. The poses above are what plays.
+    public readonly string[] mManMotionName = ["Happier", "Happy", "Worse", "Wait"];
+    public readonly string[] mGirlMotionName = ["Happier", "Happy", "Bad", "Wait"];
+    public readonly string[] mManFaceTextureName = ["Happier", "Happy", "Worse", "Default"];
+    public readonly string[] mGirlFaceTextureName = ["Happier", "Happy", "Bad", "Default"];
+
     public required Sprite m_ResultTexture;
 
     /// <summary>The human's, then the opponent's.</summary>
@@ -51,7 +57,12 @@ public sealed class MatchPlayResultGUI : Behaviour
     /// <summary>The opponent is missing when there was no recording of the last hole.</summary>
     private int GolferCount => Math.Min(Golfers.Length, sides.Length);
 
-    public ResultType ResultOf(int side) => ResultType.Draw - Math.Sign(LeadOf(side) - LeadOf(1 - side));
+    /// <summary>The human's and the opponent's outcome, fixed when the screen is first shown.</summary>
+    public ResultType mPlayerResultIndex { get; private set; }
+
+    public ResultType mNpcResultIndex { get; private set; }
+
+    public ResultType ResultOf(int side) => side == 0 ? mPlayerResultIndex : mNpcResultIndex;
 
     /// <summary>Holds the golfers in their places from now on.</summary>
     public void charaPlacement() => isTiyousei = true;
@@ -95,6 +106,8 @@ public sealed class MatchPlayResultGUI : Behaviour
 
     protected override void OnCreate()
     {
+        mPlayerResultIndex = Judge(0);
+        mNpcResultIndex = Judge(1);
         for (int side = 0; side < GolferCount; side++)
             Golfers[side].player.PlayAnimation("Wait");
         Place(standUp: false);
@@ -126,6 +139,8 @@ public sealed class MatchPlayResultGUI : Behaviour
         yield return Wait.Seconds(isGirl ? mGirlMotionEndWaitTime : mManMotionEndWaitTime);
         IsAnimationOver = true;
     }
+
+    private ResultType Judge(int side) => ResultType.Draw - Math.Sign(LeadOf(side) - LeadOf(1 - side));
 
     private int LeadOf(int side) => side == 0 ? m_MatchPlayScoreCard.PlayerWinNum : m_MatchPlayScoreCard.NpcWinNum;
 

@@ -48,6 +48,24 @@ public class UtilityTests
     }
 
     [Fact]
+    public void TheGolfHelpersCountAsTheScorecardDoes()
+    {
+        using var game = GameDriver.Stage(_ => { });
+
+        Assert.Equal((true, false), (Utility.IsStrokeOver(4, 8), Utility.IsStrokeOver(4, 7)));
+        Assert.Equal(8, Utility.IsStrokeOverCorrection(9, 4));
+        Assert.Equal(ComputeScore.Scores.EAGLE, Utility.GetHoleScore(1, 3));
+        Assert.Equal((11, -1), (Utility.SceneNameToHoleIndex("map2_hole012"), Utility.SceneNameToHoleIndex("map2_holeabc")));
+        Assert.Equal(
+            [Utility.GetGameModeTextPath(GameModes.Practice)],
+            new[] { GameModes.Menu, GameModes.Tutorial }.Select(Utility.GetGameModeTextPath).Distinct());
+        Assert.Equal(
+            [true, true, false, false], new[] { 0, 11, -1, 12 }.Select(index => Utility.IsArrayRangeCheck(new int[12], index)));
+        Assert.Equal(90, Utility.DirectionToDegreeZX(Vector3.UnitX), 0.01f);
+        Assert.Equal(180, Utility.DirectionToDegreeZX(new Vector3(0, 0, -1)), 0.01f);
+    }
+
+    [Fact]
     public void OnlyTheFirstOfTwoOverlappingNodesStays()
     {
         using var game = GameDriver.Stage(scene => scene.Add("First").Add<OverlapCheck>());

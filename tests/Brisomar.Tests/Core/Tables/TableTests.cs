@@ -139,6 +139,29 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void TheShippedTuningIsPlayableWithEveryDevelopersSwitchOff()
+    {
+        DebugParams tuning = DebugParams.Read();
+        string[] switches =
+        [
+            .. typeof(DebugParams).GetFields().Where(field => field.FieldType == typeof(bool) && (bool)field.GetValue(tuning)!)
+                .Select(field => field.Name),
+        ];
+
+        Assert.Equal([nameof(DebugParams.NpcUseThroughCup)], switches);
+        Assert.Equal(
+            (-1, -1, -1, 35, 99, 99),
+            (tuning.useCupIndex, tuning.initialWindSpeedLevel, tuning.initialWindDirectionIndex_North0Clockwise,
+                tuning.staminaMin, tuning.staminaMax, tuning.staminaAbilityPointMax));
+        Assert.InRange(tuning.lowStaminaShotCoeff, 0.1001f, 0.8f);
+        Assert.All(
+            [tuning.ControlBlurRatioScale, tuning.maxControlAbilityPoint, tuning.maxControlAbilityPointSub, tuning.LoadTime,
+                tuning.SkipIntervalTimeSeconds, tuning.SkipButtonAppearTimeSeconds, tuning.startTrialWaitTime,
+                tuning.endTrialWaitTime, tuning.waitAnimationTime, tuning.offsetNameTextY, tuning.impactAbilityPointCoeff],
+            value => Assert.True(value > 0));
+    }
+
+    [Fact]
     public void ABadValueIsReportedWithItsFileAndField()
     {
         var text = Content.ReadText("tables/modes.json").Replace("\"firstHole\": 10", "\"firstHole\": 11");

@@ -17,6 +17,9 @@ public sealed class CounterTests : UiTest
         counter.SetActive(false);
         counter.SetActive(true);
         Assert.Equal(shown, Shown(counter));
+        counter.SetActive(false);
+        counter.Node.SetActive(true);
+        Assert.Equal(shown, Shown(counter));
 
         counter.SetInfinity();
         Assert.Equal("plus mugen", Shown(counter));
@@ -42,6 +45,10 @@ public sealed class CounterTests : UiTest
         Assert.Equal(("~3.14 yd", 3.14f), (counter.GetText(), counter.GetNumberFloat()));
         counter.SetNum(-7, "00");
         Assert.Equal(("~-07 yd", -7), (counter.GetText(), counter.GetNumberInt()));
+        counter.SetNum(0.5f, 12);
+        Assert.Equal("~0.500000000000 yd", counter.GetText());
+        counter.SetNum(7, new string('0', 80));
+        Assert.Equal("~" + new string('0', 79) + "7 yd", counter.GetText());
     }
 
     private static string Shown(NumberCounter counter) => string.Join(' ', counter.Node.GetAllInTree<Sprite>()

@@ -69,7 +69,11 @@ public sealed class SmallAnimationTests : UiTest
         fader.FadeIn(0.5f);
         Assert.Equal((0, 1), (sprite.SharedMaterial.Color.A, Graphic.Flat.Color.A));
         Assert.Equal(30, FramesUntil(() => reported is "ball"));
-        fader.FadeOut(0.1f);
+        // Like every tween that names no curve, the fade-out starts fast: most of it is gone by half its time.
+        Time.Scale = 1;
+        fader.FadeOut(0.4f);
+        game.Step(7);
+        Assert.InRange(sprite.SharedMaterial.Color.A, 0.001f, 0.1f);
         game.Until(() => sprite.SharedMaterial.Color.A == 0, seconds: 1);
     }
 }

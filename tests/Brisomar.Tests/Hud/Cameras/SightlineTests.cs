@@ -30,6 +30,24 @@ public sealed class SightlineTests
         Assert.Empty(faults.Distinct());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void OnEveryTeeTheOpponentsShotsAreWatchedFromAboveGroundWithTheBallInSight(int course)
+    {
+        using var game = GameDriver.AtClubhouse();
+        List<string> faults = [];
+        for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
+        {
+            game.StartPractice(course, hole, withOpponents: true)
+                .Watch(() => game.CanClick("SkipIntroduction"), skipping: false)
+                .Click("SkipIntroduction");
+            Scenes.Spawn(new Node("Watcher")).Add(new Watcher($"hole {hole + 1}", faults));
+            game.UntilAiming(skipping: false);
+        }
+        Assert.Empty(faults.Distinct());
+    }
+
     [Fact]
     public void ARidgeBehindTheBallLiftsTheEyeUntilItSeesOver()
     {
@@ -54,28 +72,34 @@ public sealed class SightlineTests
     private static bool IsHidden(Vector3 ball, Vector3 eye) =>
         Physics.Raycast(eye, ball - eye, out _, Vector3.Distance(ball, eye) - 0.35f, Layers.Ground);
 
-    /// <summary>Looks at every picture of the human's play.</summary>
+    /// <summary>Looks at every picture of the hole: the human's own view, and an opponent's in the inset.</summary>
     private sealed class Watcher(string where, List<string> faults) : Behaviour
     {
         public override int Order => 1000;
 
         protected override void OnLateFrame()
         {
-            PlayerKanrenMatomari human = StageFlowBase.Instance.PlayerPlayer;
-            if (human.currentCamera is not { Node.IsShown: true } rig)
+            PlayerKanrenMatomari[] golfers = StageFlowBase.Instance.playerKanrenArray;
+            for (int slot = 0; slot < golfers.Length; slot++)
+                Look(golfers[slot], slot);
+        }
+
+        private void Look(PlayerKanrenMatomari golfer, int slot)
+        {
+            if (golfer.currentCamera is not { Node.IsShown: true } rig)
                 return;
 
-            Vector3 ball = human.ball.Node.Position;
+            Vector3 ball = golfer.ball.Node.Position;
             Report(Clearance(rig.Node.Position) < 0.2f, "is in the ground");
-            if (rig is GameEndCamera || human.IsOb || human.ball.IsCupIn || Clearance(ball) < 0)
+            if (rig is GameEndCamera || golfer.IsOb || golfer.ball.IsCupIn || Clearance(ball) < 0)
                 return;
-            Report(!Rect.Unit.Contains(rig.Camera.WorldToViewport(ball).XY) && !human.IsPutting, "has lost the ball");
+            Report(!Rect.Unit.Contains(rig.Camera.WorldToViewport(ball).XY) && !golfer.IsPutting, "has lost the ball");
             Report(IsHidden(ball, rig.Node.Position), "is behind a hill");
 
             void Report(bool isWrong, string what)
             {
                 if (isWrong)
-                    faults.Add($"{where}, stroke {human.ShotCount}: {rig.cameraType} {what}");
+                    faults.Add($"{where}, golfer {slot} stroke {golfer.ShotCount}: {rig.cameraType} {what}");
             }
         }
     }

@@ -72,4 +72,19 @@ public sealed class SceneryTests
         game.Wait(2);
         Assert.All(effects, effect => Assert.False(effect.IsAlive));
     }
+
+    [Fact]
+    public void TheSkyOfAHoleTakesTheTextureOfEachWeather()
+    {
+        using GameDriver game = GameDriver.Stage(scene => CourseLayout.Scenery(scene, HoleCatalog.Get(1, 5)));
+        SkyBox sky = Scenes.Require("Sky").Require<SkyBox>();
+
+        Assert.Equal(3, sky.weatherTextures.Length);
+        foreach ((int weather, Texture? texture) in sky.weatherTextures.Index())
+        {
+            sky.ChangeWeather(weather);
+            Assert.Same(texture, sky.Node.Require<MeshRenderer>().Material.Texture);
+        }
+        Assert.Equal(3, sky.weatherTextures.Distinct().Count());
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brisomar.Tests;
 
 /// <summary>Walks every hole as it is built, to catch a design that cannot be played.</summary>
@@ -27,6 +29,50 @@ public sealed class HoleContentTests
             (int shortest, int longest) = hole.Par switch { 3 => (100, 190), 4 => (270, 390), _ => (430, 520) };
             Assert.InRange(hole.Yards, shortest, longest);
         });
+    }
+
+    [Fact]
+    public void EveryHoleHasANameAndAnIdeaOfItsOwn()
+    {
+        List<HoleDescription> holes = [.. Enumerable.Range(0, HoleCatalog.CourseCount).SelectMany(HoleCatalog.Course)];
+
+        Assert.All(holes, hole => Assert.False(string.IsNullOrWhiteSpace(hole.Name) || string.IsNullOrWhiteSpace(hole.Idea)));
+        Assert.Distinct(holes.Select(hole => hole.Name));
+        Assert.Distinct(holes.Select(hole => hole.Idea));
+    }
+
+    /// <summary>The highland course is longer, with narrower fairways, smaller greens, steeper ground and more water.</summary>
+    [Fact]
+    public void TheHighlandCourseIsTheHarder()
+    {
+        Func<HoleDescription[], float>[] hardships =
+        [
+            holes => holes.Sum(hole => hole.Yards),
+            holes => -holes.SelectMany(hole => hole.Fairways.SelectMany(beads => beads)).Average(bead => bead.Z),
+            holes => -holes.SelectMany(hole => hole.Green.Shape).Average(bead => bead.Z),
+            holes => holes.Sum(hole => hole.Heights.Max(spot => spot.Z) - hole.Heights.Min(spot => spot.Z)),
+            holes => holes.Sum(hole => hole.Waters.Length),
+        ];
+        (HoleDescription[] seaside, HoleDescription[] highland) = ([.. HoleCatalog.Course(0)], [.. HoleCatalog.Course(1)]);
+        Assert.All(hardships, hardship => Assert.True(hardship(highland) > hardship(seaside)));
+    }
+
+    /// <summary>The holes with the most ground to shape, built from nothing: the best of three, as other work shares the cores.</summary>
+    [Theory]
+    [InlineData(0, 16)]
+    [InlineData(1, 16)]
+    public void AHoleIsBuiltInUnderASecond(int course, int index)
+    {
+        HoleDescription hole = HoleCatalog.Get(course, index);
+        double best = Enumerable.Range(0, 3).Min(_ =>
+        {
+            long start = Stopwatch.GetTimestamp();
+            var model = new HoleModel(hole);
+            model.Scenery.Prepare(model.Tee);
+            using GameDriver game = GameDriver.Stage(scene => CourseLayout.Colliders(scene, hole));
+            return Stopwatch.GetElapsedTime(start).TotalSeconds;
+        });
+        Assert.InRange(best, 0, 1);
     }
 
     [Theory]

@@ -52,15 +52,27 @@ public class HoleOutTests
     [Fact]
     public void TheResultWaitsForTheSnapshotPrompt()
     {
-        using var game = GameDriver.AtClubhouse().StartMatch();
-        var opponent = game.Hole.GetPlayerKanren(1);
-        game.Launch().Sink();
-        game.HoleOut();
-
+        var (match, opponent) = AMatchWhoseHumanHasHoledOut();
+        using var game = match;
         opponent.OnSkipInMyTurn();
         opponent.ball.OnCupIn(isSkip: true);
         Assert.Equal(0, game.Until(() => opponent.HasLeftTheHole).ResultsOpened());
         Assert.Equal(1, game.Click("Snapshot/OK").Wait(1).ResultsOpened());
+    }
+
+    [Fact]
+    public void AnOpponentPickedUpAtTheStrokeLimitAsTheTurnPassesIsWatchedOnTheWholeScreen()
+    {
+        var (match, opponent) = AMatchWhoseHumanHasHoledOut();
+        using var game = match;
+        Assert.False(opponent.isStageClear);
+        opponent.ShotCount = 2 * opponent.Par - 1;
+
+        game.Click("Snapshot/OK").Step(2);
+        Assert.True(opponent.isStageClear);
+        Assert.Contains(Camera.All, camera => camera.Viewport == Rect.Unit && camera.Mask.Contains(Layers.Default));
+        Assert.Equal(Rect.Unit, opponent.player.gameEndCamera.Node.Require<Camera>().Viewport);
+        Assert.Equal(1, game.Until(() => game.IsHoleOver).Wait(1).ResultsOpened());
     }
 
     [Theory]
@@ -103,6 +115,15 @@ public class HoleOutTests
 
         Assert.Equal(1, game.PlayHole().ResultsOpened());
         Assert.All(game.Hole.Opponents.ToArray(), opponent => Assert.Equal(0, opponent.ShotCount));
+    }
+
+    /// <summary>A match whose human has holed out with the first stroke, its snapshot prompt up, and its opponent.</summary>
+    private static (GameDriver Game, PlayerKanrenMatomari Opponent) AMatchWhoseHumanHasHoledOut()
+    {
+        var game = GameDriver.AtClubhouse().StartMatch();
+        game.Launch().Sink();
+        game.HoleOut();
+        return (game, game.Hole.GetPlayerKanren(1));
     }
 
     private sealed class RecordingShareSheet : IShareSheet

@@ -93,12 +93,17 @@ public class TurnOrderTests
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(81)]
-    [InlineData(95)]
-    public void NoOrderOfClicksHangsATurnOrSharesIt(int seed)
+    [InlineData(2, "practice")]
+    [InlineData(3, "practice")]
+    [InlineData(4, "nearpin")]
+    [InlineData(81, "practice")]
+    [InlineData(95, "practice")]
+    [InlineData(136, "match")]
+    [InlineData(141, "match")]
+    [InlineData(102, "career")]
+    [InlineData(117, "career")]
+    [InlineData(103, "parkeep")]
+    public void NoOrderOfClicksHangsATurnOrSharesIt(int seed, string mode)
     {
         string[] controls =
         [
@@ -107,7 +112,14 @@ public class TurnOrderTests
         ];
         var dice = new Random(seed);
         using var game = GameDriver.AtClubhouse(options: new DriverOptions { Seed = seed });
-        _ = seed % 4 == 0 ? game.StartTournament(1) : game.StartPractice(withOpponents: true);
+        _ = mode switch
+        {
+            "nearpin" => game.StartTournament(1),
+            "parkeep" => game.StartTournament(5),
+            "match" => game.StartMatch(),
+            "career" => game.StartCareer(place: seed % Quib2Define.CareerModePlayerNum),
+            _ => game.StartPractice(withOpponents: true),
+        };
         var golfers = game.Hole.playerKanrenArray;
         game.Watch(() => Meddle() && game.IsHoleOver, skipping: false);
 
@@ -123,7 +135,7 @@ public class TurnOrderTests
 
             var golfer = golfers[dice.Next(golfers.Length)];
             if (golfer.IsInFlight() && dice.Next(seed % 2 == 0 ? 40 : 12) is < 2 and var fate)
-                (fate == 0 ? HoleSteps.Drown : (Action<PlayerKanrenMatomari>)HoleSteps.Sink)(golfer);
+                (fate == 0 ? HoleSteps.DrownOrLose : (Action<PlayerKanrenMatomari>)HoleSteps.Sink)(golfer);
 
             if (dice.GetItems(controls, 4).Select(game.Reach).FirstOrDefault(point => point is not null) is { } control)
                 game.ClickAt(control).Step(dice.Next(3));

@@ -5,6 +5,8 @@ namespace Brisomar.Tools;
 /// <summary>What each camera sees: one hole shot by shot, and the tee and the green of all 36.</summary>
 internal sealed class CamerasChapter : IGalleryChapter
 {
+    private const int GreenInRegulation = 4;
+
     public string Name => "cameras";
 
     public void Play(GallerySession gallery)
@@ -87,8 +89,12 @@ internal sealed class CamerasChapter : IGalleryChapter
         {
             game.StartPractice(course, hole).UntilAiming().Wait(2);
             tees.Add(gallery.Capture());
-            while (!game.Human.isStageClear && !PlayerCamera.IsPatter())
+            while (!game.Human.isStageClear && !PlayerCamera.IsPatter() && game.Human.ShotCount < GreenInRegulation)
                 game.TakeShot().Watch(() => game.IsAiming || game.Human.isStageClear).Wait(2);
+
+            // Untouched shots can keep finding the same water; the putting view is what this sheet shows.
+            if (!game.Human.isStageClear && !PlayerCamera.IsPatter())
+                game.DropBall(Ground.Type.Green, 5).Wait(2);
             greens.Add(gallery.Capture());
         }
         gallery.Sheet($"course{course}-tees", tees, columns: 9, scale: 0.4f);

@@ -135,12 +135,12 @@ internal sealed class KitChapter : IGalleryChapter
 
     private static void IconSheet(Box screen)
     {
-        Box grid = screen.Glass("Sheet", Ui.FullWidth, 932).Grid("Icons", 7, gap: 2);
+        Box grid = screen.Glass("Sheet", Ui.FullWidth, 932).Grid("Icons", 8, gap: 2);
         foreach (string icon in Icons.Names.Where(name => !char.IsDigit(name[^1])))
         {
             Box cell = grid.Column(icon, gap: 2);
-            cell.Icon(icon, 48);
-            cell.Label("Name", Styles.Small.Light(), 68).Showing(icon);
+            cell.Icon(icon, 44);
+            cell.Label("Name", Styles.Small.Light(), 60).Showing(icon);
         }
     }
 

@@ -29,6 +29,8 @@ internal sealed class MenusChapter : IGalleryChapter
         GameDriver game = gallery.Own(GameDriver.AtMainMenu(options: gallery.Options));
         Snap(gallery, game, "main");
         Snap(gallery, game.Click("Modes/Career"), "main-mode");
+        game.Click("ModeInfo/OK").Click("CareerScreen/Back").Click("Shortcuts/Tournament0").UntilShown("NetworkErrorDialog");
+        Snap(gallery, game, "main-offline");
     }
 
     private static void Practice(GallerySession gallery)
@@ -46,7 +48,8 @@ internal sealed class MenusChapter : IGalleryChapter
         GameDriver game = Veteran(gallery);
         Snap(gallery, game.EnterMode("Career"), "career-rounds");
         Snap(gallery, game.Click("Round1"), "career-detail");
-        Snap(gallery, game.Click("RoundScreen/Start").Click("Confirmation/Start").UntilShown("Pairing"), "career-pairing");
+        Snap(gallery, game.Click("RoundScreen/Start").UntilShown("Confirmation"), "career-confirmation");
+        Snap(gallery, game.Click("Confirmation/Start").UntilShown("Pairing"), "career-pairing");
         Snap(gallery, game.Click("Pairing/OK").UntilShown("CareerMembers"), "career-partners");
     }
 

@@ -19,7 +19,8 @@ public sealed class SpriteFader : Component
         Tween.Value(Node, 0, 1, seconds, UpdateFade, CompleteFadeOut);
     }
 
-    public void FadeOut(float seconds) => Tween.Fade(Node, 0, new TweenTiming(seconds, Ease.Linear));
+    /// <summary>Fades out on the usual curve, quick at first. Nothing is reported at the end.</summary>
+    public void FadeOut(float seconds) => Tween.Fade(Node, 0, seconds);
 
     private void UpdateFade(float alpha)
     {

@@ -56,7 +56,8 @@ public sealed class NumberCounter : Component
         int place = FirstPlace();
         foreach (Sprite sprite in numbers)
         {
-            sprite.Node.SetActive(active && (align == Type.ZeroAligned || !IsLeadingZero(place) || IsFixed(place)));
+            // The digits keep their own state while the counter is hidden, so that they are right whenever it shows.
+            sprite.Node.SetActive(align == Type.ZeroAligned || !IsLeadingZero(place) || IsFixed(place));
             place /= 10;
         }
         ShowSigns(Number < 0, Number > 0);

@@ -22,7 +22,13 @@ public sealed class TextNumberCounter : Component
 
     public void SetNum(float num) => SetNum(num, decimalPlaces);
 
-    public void SetNum(float num, int decimalPlaces) => SetUp(num, ['f', (char)('0' + decimalPlaces)]);
+    public void SetNum(float num, int decimalPlaces)
+    {
+        if (decimalPlaces is >= 0 and < 10)
+            SetUp(num, ['f', (char)('0' + decimalPlaces)]);
+        else
+            SetUp(num, "f" + decimalPlaces.ToString(CultureInfo.InvariantCulture));
+    }
 
     /// <summary>Shows a text as it is, without prefix and suffix.</summary>
     public void SetText(string text) => numberText.Text = text;
@@ -43,7 +49,12 @@ public sealed class TextNumberCounter : Component
         setNum = float.CreateTruncating(num);
         Span<char> text = stackalloc char[prefix.Length + MostDigits + suffix.Length];
         prefix.CopyTo(text);
-        num.TryFormat(text[prefix.Length..], out int digits, format, CultureInfo.InvariantCulture);
+        if (!num.TryFormat(text[prefix.Length..], out int digits, format, CultureInfo.InvariantCulture))
+        {
+            // Rarely a format asks for more characters than the read-out's usual room.
+            SetText(prefix + num.ToString(format.ToString(), CultureInfo.InvariantCulture) + suffix);
+            return;
+        }
         suffix.CopyTo(text[(prefix.Length + digits)..]);
         text = text[..(prefix.Length + digits + suffix.Length)];
         if (!text.SequenceEqual(GetText()))

@@ -59,10 +59,14 @@ public sealed record FittingRoom(Player Man, Player Girl, Camera Camera)
         return sheet;
     }
 
+    /// <summary>Turns a golfer back to the way it stood when the room was built.</summary>
+    public static void FaceCamera(Player golfer) => golfer.Node.LocalRotation = Quaternion.Euler(0, GolferHeading, 0);
+
     private static Player Golfer(Node room, Player.Gender gender)
     {
         Player golfer = GolferTemplate.ForDisplay(gender);
-        room.AddChild(golfer.Node).LocalRotation = Quaternion.Euler(0, GolferHeading, 0);
+        room.AddChild(golfer.Node);
+        FaceCamera(golfer);
         return golfer;
     }
 }
