@@ -86,7 +86,8 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void ALostTrialBallCostsNothingAndTheRealPuttThenWaitsForTheClubAndCounts()
     {
-        game.StartPractice().DropBall(Ground.Type.Green, 1.2f);
+        // Close enough to the cup that even the weakest nice putt drops.
+        game.StartPractice().DropBall(Ground.Type.Green, 0.7f);
         (int strokes, Vector3 lie) = (Human.ShotCount, Ball.Node.Position);
         Node pond = Flood(game.Hole.GoalPosition + Vector3.Up * BallMotion.CupDepth, size: 0.8f);
 

@@ -11,10 +11,13 @@ public sealed class LandingArea : Behaviour
     /// <summary>Metres of radius for each unit of the size terms.</summary>
     public float defaultScale = 0.1f;
 
-    /// <summary>The size terms of a full stroke with the longest and with the shortest club.</summary>
-    public float maxDifference = 95;
+    /// <summary>
+    /// The size terms of a full stroke with the longest and with the shortest club: ten times the metres by which its carry
+    /// strays at the widest blur, so they follow <see cref="DebugParams.ControlBlurRatioScale"/>.
+    /// </summary>
+    public float maxDifference = 127;
 
-    public float minDifference = 33;
+    public float minDifference = 42;
 
     /// <summary>Degrees a frame.</summary>
     public float circleRotationSpeed = 0.4f;
