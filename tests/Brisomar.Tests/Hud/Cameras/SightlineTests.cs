@@ -2,51 +2,39 @@ namespace Brisomar.Tests;
 
 public sealed class SightlineTests
 {
+    public static TheoryData<int> Courses => [0, 1];
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void OnEveryHoleTheCamerasStayAboveGroundAndKeepTheBallInSight(int course)
-    {
-        using var game = GameDriver.AtClubhouse();
-        List<string> faults = [];
-        for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
+    [MemberData(nameof(Courses))]
+    public void OnEveryHoleTheCamerasStayAboveGroundAndKeepTheBallInSight(int course) => WatchEveryHole(
+        course,
+        (game, hole) =>
         {
             game.StartPractice(course, hole);
             var route = BezierCurveTransform.Find();
             Assert.All(
                 Enumerable.Range(0, 41),
                 step => Assert.True(Clearance(route.GetPosition(step / 40f)) > 2, $"route of {hole + 1}"));
-
             game.UntilAiming();
-            Scenes.Spawn(new Node("Watcher")).Add(new Watcher($"hole {hole + 1}", faults));
-
+        },
+        game =>
+        {
             // A hook, a slice and a true shot find more of the hole's slopes than three true ones.
             foreach (int framesLate in new[] { 3, -3, 0 })
             {
                 if (!game.Human.isStageClear)
                     game.TakeShot(framesLate).Watch(() => game.IsAiming || game.Human.isStageClear);
             }
-        }
-        Assert.Empty(faults.Distinct());
-    }
+        });
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void OnEveryTeeTheOpponentsShotsAreWatchedFromAboveGroundWithTheBallInSight(int course)
-    {
-        using var game = GameDriver.AtClubhouse();
-        List<string> faults = [];
-        for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
-        {
-            game.StartPractice(course, hole, withOpponents: true)
-                .Watch(() => game.CanClick("SkipIntroduction"), skipping: false)
-                .Click("SkipIntroduction");
-            Scenes.Spawn(new Node("Watcher")).Add(new Watcher($"hole {hole + 1}", faults));
-            game.UntilAiming(skipping: false);
-        }
-        Assert.Empty(faults.Distinct());
-    }
+    [MemberData(nameof(Courses))]
+    public void OnEveryTeeTheOpponentsShotsAreWatchedFromAboveGroundWithTheBallInSight(int course) => WatchEveryHole(
+        course,
+        (game, hole) => game.StartPractice(course, hole, withOpponents: true)
+            .Watch(() => game.CanClick("SkipIntroduction"), skipping: false)
+            .Click("SkipIntroduction"),
+        game => game.UntilAiming(skipping: false));
 
     [Fact]
     public void ARidgeBehindTheBallLiftsTheEyeUntilItSeesOver()
@@ -62,6 +50,20 @@ public sealed class SightlineTests
 
         Assert.False(IsHidden(Vector3.Zero, eye));
         Assert.Equal(new Vector3(0, 2, 6), Sightline.Clear(new Vector3(0, 2, 6), Vector3.Zero));
+    }
+
+    /// <summary>Sets each hole of a course up, then watches every picture while the rest of it is played.</summary>
+    private static void WatchEveryHole(int course, Action<GameDriver, int> setUp, Action<GameDriver> play)
+    {
+        using var game = GameDriver.AtClubhouse();
+        List<string> faults = [];
+        for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
+        {
+            setUp(game, hole);
+            Scenes.Spawn(new Node("Watcher")).Add(new Watcher($"{(course == 0 ? "seaside" : "highland")} hole {hole + 1}", faults));
+            play(game);
+        }
+        Assert.Empty(faults.Distinct());
     }
 
     private static float Clearance(Vector3 point) =>
