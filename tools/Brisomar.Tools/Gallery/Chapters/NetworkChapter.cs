@@ -36,15 +36,18 @@ internal sealed class NetworkChapter : IGalleryChapter
         gallery.Snap("update");
     }
 
-    /// <summary>The loading notice as a round starts, and the notice of a saved picture after sharing a hole-out.</summary>
+    /// <summary>
+    /// The loading notice as a round starts, and the notice of a saved picture after sharing a hole-out, over the partners who
+    /// play on.
+    /// </summary>
     private static void Notices(GallerySession gallery)
     {
-        GameDriver game = gallery.Own(GameDriver.AtMainMenu(SaveFixtures.Veteran, gallery.Options));
-        game.SetUpPractice().UntilClear().Wait(0.5f).Click("Confirmation/Start").Wait(0.4f);
+        GameDriver menus = gallery.Own(GameDriver.AtMainMenu(SaveFixtures.Veteran, gallery.Options));
+        menus.SetUpPractice().UntilClear().Wait(0.5f).Click("Confirmation/Start").Wait(0.4f);
         SKBitmap starting = gallery.Capture();
 
-        game.UntilNextHole().UntilAiming().DropBall(Ground.Type.Green, 0.6f).HoleOut().Wait(0.5f).Click("Snapshot/Share");
-        game.UntilShown("ShareNotice/Saved").Wait(0.3f);
+        GameDriver round = gallery.Own(GameDriver.AtClubhouse(options: gallery.Options)).StartCareer(place: 1).UntilAiming();
+        round.DropBall(Ground.Type.Green, 0.6f).HoleOut().Wait(0.5f).Click("Snapshot/Share").UntilShown("ShareNotice/Saved").Wait(0.6f);
         gallery.Sheet("notices", [starting, gallery.Capture()], columns: 2);
     }
 
