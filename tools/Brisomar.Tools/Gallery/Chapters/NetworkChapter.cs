@@ -15,9 +15,10 @@ internal sealed class NetworkChapter : IGalleryChapter
             visit(gallery);
     }
 
+    /// <summary>Every notice of the online service, over the main menu that opens most of them.</summary>
     private static void Errors(GallerySession gallery)
     {
-        GameDriver game = OnCoast(gallery);
+        GameDriver game = gallery.Own(GameDriver.AtMainMenu(SaveFixtures.Veteran, gallery.Options)).UntilClear();
         BackendEventManager backend = BackendEventManager.Instance;
         gallery.Sheet("errors", Enum.GetValues<BackendEventManager.ERROR_TYPE>().Select(type =>
         {
@@ -53,17 +54,9 @@ internal sealed class NetworkChapter : IGalleryChapter
 
     private static void Rewarded(GallerySession gallery)
     {
-        GameDriver game = OnCoast(gallery);
+        GameDriver game = gallery.Stage(SceneBasics.Add).Until(() => AdRewardManager.Instance.IsReadyReward, what: "a rewarded ad");
         AdRewardManager.Instance.pushAds();
         game.Wait(2);
         gallery.Snap("rewarded");
     }
-
-    private static GameDriver OnCoast(GallerySession gallery) => gallery.Stage(scene =>
-    {
-        SceneBasics.Add(scene);
-        Box screen = Ui.Screen("Sky");
-        screen.Backdrop();
-        scene.Add(screen.Node);
-    });
 }
