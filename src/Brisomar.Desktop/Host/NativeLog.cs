@@ -1,13 +1,12 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Text.RegularExpressions;
 using Raylib_cs;
 
 namespace Brisomar.Desktop;
 
 /// <summary>Keeps the window library's warnings off the console, and at hand for the messages that need them.</summary>
-internal static unsafe partial class NativeLog
+internal static unsafe class NativeLog
 {
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software"];
     private static readonly ConcurrentQueue<string> Warnings = new();
@@ -19,7 +18,6 @@ internal static unsafe partial class NativeLog
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetTraceLogCallback(&Receive);
-        CaptureSoundSystemErrors();
     }
 
     /// <summary>Once the window is open, the library's running commentary is of no more use.</summary>
@@ -32,40 +30,6 @@ internal static unsafe partial class NativeLog
         Warnings.Clear();
         return text;
     }
-
-    /// <summary>
-    /// Linux's sound library prints every device it fails to open straight to the console, forty lines on a machine
-    /// without a sound card. Its complaints join the warnings instead, which the missing-device message then carries.
-    /// </summary>
-    private static void CaptureSoundSystemErrors()
-    {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(SoundSystem, out nint library))
-            return;
-        if (NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler)
-            && NativeLibrary.TryGetExport(library, "snd_strerror", out nint describe))
-        {
-            describeSoundError = (delegate* unmanaged[Cdecl]<int, sbyte*>)describe;
-            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<sbyte*, int, sbyte*, int, sbyte*, void>, int>)setHandler)(
-                &ReceiveSoundError);
-        }
-    }
-
-    private const string SoundSystem = "libasound.so.2";
-
-    private static delegate* unmanaged[Cdecl]<int, sbyte*> describeSoundError;
-
-    /// <summary>The values for the format's blanks follow it, and are not read: the function and the reason tell enough.</summary>
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void ReceiveSoundError(sbyte* file, int line, sbyte* function, int error, sbyte* format)
-    {
-        string reason = error == 0 ? FormatBlank().Replace(new string(format), "…") : new string(describeSoundError(error));
-        string warning = $"Sound system, {new string(function)}: {reason}.";
-        if (!Warnings.Contains(warning))
-            Warnings.Enqueue(warning);
-    }
-
-    [GeneratedRegex("%[-+ #0-9.]*[a-zA-Z]")]
-    private static partial Regex FormatBlank();
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Receive(int level, sbyte* format, sbyte* arguments)
