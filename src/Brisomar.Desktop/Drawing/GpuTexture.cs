@@ -15,13 +15,20 @@ internal sealed unsafe class GpuTexture : IDisposable
     private Texture2D handle;
     private int version;
 
-    public uint Resolve(Texture texture, float windowDensity)
+    /// <summary>The pixels to a logical unit that a texture is made at, in a window with this many.</summary>
+    public static float DensityOf(Texture texture, float windowDensity) => texture.Size.X * texture.Size.Y <= SmallArea
+        ? Math.Clamp(2, windowDensity * 1.25f, windowDensity * 2)
+        : windowDensity;
+
+    /// <summary>Whether the texture must be made again before it is drawn.</summary>
+    public bool IsStale(Texture texture, float windowDensity) =>
+        handle.Id == 0 || version != texture.Version || (handle.Width, handle.Height) != texture.PixelSize(DensityOf(texture, windowDensity));
+
+    /// <summary>The graphics card's copy, made now if it is stale, from pixels already painted where they are given.</summary>
+    public uint Resolve(Texture texture, float windowDensity, SKBitmap? painted = null)
     {
-        float density = texture.Size.X * texture.Size.Y <= SmallArea
-            ? Math.Clamp(2, windowDensity * 1.25f, windowDensity * 2)
-            : windowDensity;
-        if (handle.Id == 0 || version != texture.Version || (handle.Width, handle.Height) != texture.PixelSize(density))
-            Upload(texture, density);
+        if (IsStale(texture, windowDensity))
+            Upload(texture, DensityOf(texture, windowDensity), painted);
         return handle.Id;
     }
 
@@ -43,13 +50,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    private void Upload(Texture texture, float density)
+    private void Upload(Texture texture, float density, SKBitmap? painted)
     {
         version = texture.Version;
         (int width, int height) = texture.PixelSize(density);
-        if (texture is PaintedTexture painted)
+        if (texture is PaintedTexture paintable)
         {
-            using SKBitmap bitmap = painted.Rasterise(density);
+            using SKBitmap bitmap = painted ?? paintable.Rasterise(density);
             FlipRows(bitmap.GetPixelSpan(), bitmap.RowBytes);
             Store(texture, bitmap.GetPixelSpan(), width, height);
         }

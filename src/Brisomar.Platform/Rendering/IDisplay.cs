@@ -10,6 +10,12 @@ public interface IDisplay
 
     void Draw(CameraPass pass);
 
+    /// <summary>
+    /// Makes its copies of these textures now if it has none, and keeps them while they are out of view, ahead of the frames
+    /// that draw them.
+    /// </summary>
+    void Hold(IReadOnlyList<Texture> textures);
+
     /// <summary>The pixels of a render texture, or with null of the screen.</summary>
     SKBitmap Read(RenderTexture? source);
 }

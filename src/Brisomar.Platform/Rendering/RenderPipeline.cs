@@ -11,6 +11,8 @@ public sealed class RenderPipeline
     private readonly List<Camera> frameCameras = [];
     private readonly List<Renderer> renderers = [];
     private readonly ConditionalWeakTable<RenderTexture, RenderTexture> developed = [];
+    private readonly Dictionary<object, Texture[]> held = [];
+    private readonly List<Texture> allHeld = [];
 
     internal RenderPipeline(World world) => this.world = world;
 
@@ -44,15 +46,39 @@ public sealed class RenderPipeline
         return Display.Read(source);
     }
 
+    /// <summary>
+    /// Has the display make these textures before the next frame and keep them until they are released: for what the views
+    /// see only now and then, such as golfers whom only their own cameras film. What a holder held before is let go.
+    /// </summary>
+    public void Hold(object holder, IEnumerable<Texture?> textures)
+    {
+        held[holder] = [.. textures.OfType<Texture>().Distinct()];
+        GatherHeld();
+    }
+
+    public void Release(object holder)
+    {
+        if (held.Remove(holder))
+            GatherHeld();
+    }
+
     internal void DrawFrame() => DrawCameras(drawScreen: !SkipsScreen);
 
     internal void DrawNow(Camera camera, Node? subject) => Run(camera, new CameraPass(), [], subject, Display);
+
+    private void GatherHeld()
+    {
+        allHeld.Clear();
+        foreach (Texture[] some in held.Values)
+            allHeld.AddRange(some);
+    }
 
     private void DrawCameras(bool drawScreen)
     {
         if (drawScreen)
         {
             Display?.ClearScreen();
+            Display?.Hold(allHeld);
             LastCost = default;
         }
 

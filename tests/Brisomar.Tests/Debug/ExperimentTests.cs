@@ -136,5 +136,7 @@ public sealed class ExperimentTests
         public void Draw(CameraPass pass) => Sizes.Add([.. Enumerable.Range(0, pass.Count).Select(call => pass[call].Transform.M11)]);
 
         public SKBitmap Read(RenderTexture? source) => new(1, 1);
+
+        public void Hold(IReadOnlyList<Texture> textures) { }
     }
 }

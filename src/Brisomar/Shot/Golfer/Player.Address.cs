@@ -60,6 +60,8 @@ public sealed partial class Player
             DependencyProc.Instance.GroundSlopeInit();
     }
 
+    private string BallTexturePath => $"Texture/Ball/ball{clubBallNum:00}";
+
     private void TakeOutBall()
     {
         const float MarksAirBall = 1;
@@ -72,7 +74,7 @@ public sealed partial class Player
                 spinBallEffect = item.percent / 100 + 1;
         }
 
-        Owner.ball.Node.Child("ball_00").Require<MeshRenderer>().Material.Texture =
-            Resources.Load<Texture>($"Texture/Ball/ball{clubBallNum:00}");
+        Owner.ball.Node.Child("ball_00").Require<MeshRenderer>().Material.Texture = Resources.Load<Texture>(BallTexturePath);
+        HoldTextures();
     }
 }

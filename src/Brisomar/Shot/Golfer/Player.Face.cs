@@ -58,6 +58,19 @@ public sealed partial class Player
         meAiteruTexture = LoadFace(OpenEyesFace);
         blinkTexture = LoadFace(OpenEyesFace, "_ma");
         blinkTimer = 0;
+        HoldTextures();
+    }
+
+    /// <summary>
+    /// Has the display paint this golfer's textures now and keep them: opponents are seen only in their own views, now and
+    /// then, and painting them as they first came into view would hold up that frame.
+    /// </summary>
+    private void HoldTextures()
+    {
+        IEnumerable<Texture?> worn = Node.GetAllInTree<MaterialRenderer>(includeHidden: true)
+            .Select(static renderer => renderer.SharedMaterial.Texture);
+        Texture? ball = Resources.Load<Texture>(BallTexturePath);
+        World.Current.Rendering.Hold(this, worn.Append(meAiteruTexture).Append(blinkTexture).Append(ball));
     }
 
     /// <summary>Shuts open eyes, and opens those of any other face.</summary>

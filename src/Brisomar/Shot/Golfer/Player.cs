@@ -104,6 +104,8 @@ public sealed partial class Player : Behaviour
         }
     }
 
+    protected override void OnDestroy() => World.Current.Rendering.Release(this);
+
     protected override void OnStart()
     {
         LoadBlinkTexture();
