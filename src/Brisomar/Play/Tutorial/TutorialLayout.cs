@@ -7,7 +7,7 @@ namespace Brisomar.Play;
 public static class TutorialLayout
 {
     private const float CardWidth = 336;
-    private const float CardHeight = 212;
+    private const float CardHeight = 226;
     private const float ButtonHeight = 46;
     private const float HandSize = 76;
 
@@ -88,8 +88,11 @@ public static class TutorialLayout
         Label title = card.Header(null, height: 46);
         card.Panel("Rim", 62, 62, Color.White, Surfaces.Round).Dock(Anchor.TopLeft, 4, -54)
             .Picture("Coach", 56, 56, radius: 28).Texture = Portraits.Face(Player.Gender.Girl, CoachOutfit, hairColor: 2);
+        // How far through the lesson the player is: a light groove under the title, out of the coach's way.
+        Sprite groove = card.Panel("Progress", CardWidth - 32, 8, Palette.Line, Surfaces.Round).Dock(Anchor.Top, 12);
+        var progress = groove.Node.Add(new ProgressBar(groove.Plate("Bar", Tone.Sea, CardWidth - 36, 4, Surfaces.Round)));
         Label words = card.Label("Description", Styles.Body with { LineHeight = 1.3f }, CardWidth - 32, 100, TextAlign.Left)
-            .Dock(Anchor.Top, 6);
+            .Dock(Anchor.Top, 21);
         Box foot = card.Group("Foot", CardWidth - 24, ButtonHeight).Dock(Anchor.Bottom, 11);
 
         // The next button answers far beyond its edge, so the skip button is made after it, to lie in front.
@@ -99,7 +102,7 @@ public static class TutorialLayout
             foot.Button("SkipTutorial", "common/skip", Tone.Paper, 96, ButtonHeight - 6).Dock(Anchor.Left, 0),
             title.Paged("tutorial/title", TutorialManager.PageCount),
             words.Paged("tutorial/page", TutorialManager.PageCount),
-            foot.Gauge("Progress", 72, 12, Tone.Sea).At(-9, 0));
+            progress);
     }
 
     private static TutorialManager.Sub[] Highlights(Box root, HoleHud hud)
