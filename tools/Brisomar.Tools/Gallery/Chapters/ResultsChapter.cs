@@ -26,8 +26,10 @@ internal sealed class ResultsChapter : IGalleryChapter
 
     private static void Practice(Visit visit)
     {
-        // One hole short of level 10, which brings a new rank.
-        (Game.Instance.PlayerData.lv, Game.Instance.PlayerData.exp) = (9, 999);
+        // One hole short of level 10, which brings a new rank, with the points of the eight levels before it spent.
+        SaveData.PlayerData player = Game.Instance.PlayerData;
+        (player.lv, player.exp) = (9, 999);
+        (player.AbilityPower, player.AbilityImpact, player.AbilitySpin, player.AbilityStamina) = (14, 10, 8, 8);
         GameDriver game = visit.Game.StartPractice().PlayHole();
         visit.SnapAt("LevelUp/OK", "levelup").SnapAt("StatusDialog/Decide", "points");
         visit.SnapAt("RankUp/OK", "rankup").SnapAt("FinalResultWindow/Exit", "final");
