@@ -22,6 +22,16 @@ internal sealed class ResultsChapter : IGalleryChapter
         ];
         foreach ((string mode, Action<Visit> play) in modes.Where(each => gallery.Wants(each.Mode)))
             play(new Visit(gallery, mode));
+        if (gallery.Wants("reward-gift"))
+            Gift(gallery);
+    }
+
+    /// <summary>The welcome gift, which the title shows once, the first time that it finds the service.</summary>
+    private static void Gift(GallerySession gallery)
+    {
+        GameDriver game = gallery.Own(GameDriver.Online(new StandInBackend(), options: gallery.Options));
+        game.Load(GameSetup.FirstScene).UntilShown(nameof(BenefitsReward)).UntilClear().Wait(Settling);
+        gallery.Snap("reward-gift");
     }
 
     private static void Practice(Visit visit)
@@ -86,7 +96,6 @@ internal sealed class ResultsChapter : IGalleryChapter
         Box screen = Ui.Screen("Menu");
         screen.Backdrop();
         TournamentReward prize = TournamentRewardLayout.Build(screen.Node);
-        BenefitsReward gift = BenefitsRewardLayout.Build(screen.Node);
         Scenes.Spawn(screen.Node);
         foreach ((int rank, string page) in new[] { (2, "trophy"), (87, "plain") })
         {
@@ -95,8 +104,6 @@ internal sealed class ResultsChapter : IGalleryChapter
             prize.tournamentThumPressed(3);
             visit.Snap(page).Game.Click("OK");
         }
-        gift.Node.SetActive(true);
-        visit.Snap("gift");
     }
 
     /// <summary>One mode's game, and its pages.</summary>
