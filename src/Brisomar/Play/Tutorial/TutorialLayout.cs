@@ -11,6 +11,12 @@ public static class TutorialLayout
     private const float ButtonHeight = 46;
     private const float HandSize = 76;
 
+    /// <summary>
+    /// The read-outs stand one under another in the top left corner, so a frame's label goes to its right, where the card
+    /// of the pages that show them would be; that card comes down below them.
+    /// </summary>
+    private const float ReadoutsBottom = 250;
+
     // The rigs stay within the pad's inner zone, and come to rest on its centre line: any other aim would bend the tee shot.
     private const float AimRadius = 46;
     private const float CupRadius = 10;
@@ -48,7 +54,7 @@ public static class TutorialLayout
         TutorialManager tutorial = root.Node.Add(new TutorialManager
         {
             typeB = new(Panel(root, "TypeB"), Fingers(root, idle, use)),
-            typeA = new(Panel(root, "TypeA"), highlights),
+            typeA = new(Panel(root, "TypeA", ReadoutsBottom), highlights),
             typeC = new(Panel(root, "TypeC")),
             filter = filter.Node,
             filterButton = filterButton,
@@ -82,9 +88,9 @@ public static class TutorialLayout
         return tutorial;
     }
 
-    private static TutorialManager.Type Panel(Box root, string name)
+    private static TutorialManager.Type Panel(Box root, string name, float top = Ui.Margin)
     {
-        Sprite card = root.Sprite(name, Surfaces.Card(CardWidth, CardHeight)).Dock(Anchor.TopRight).Hidden();
+        Sprite card = root.Sprite(name, Surfaces.Card(CardWidth, CardHeight)).Dock(Anchor.TopRight, Ui.Margin, top).Hidden();
         Label title = card.Header(null, height: 46);
         card.Panel("Rim", 62, 62, Color.White, Surfaces.Round).Dock(Anchor.TopLeft, 4, -54)
             .Picture("Coach", 56, 56, radius: 28).Texture = Portraits.Face(Player.Gender.Girl, CoachOutfit, hairColor: 2);
@@ -114,7 +120,7 @@ public static class TutorialLayout
             Vector2 size = readout.BoxSize() + new Vector2(10);
             Box highlight = root.Group("Highlight", 0, 0).At(centre.X, centre.Y).Hidden();
             Sprite frame = highlight.Sprite("Frame", Surfaces.Frame(Palette.Sun, size.X, size.Y, 20, line: 5));
-            Sprite tag = highlight.Plate("Tag", Tone.Sun, MathF.Min(size.X, 130), 30, Surfaces.Round).Below(frame, 4);
+            Sprite tag = highlight.Plate("Tag", Tone.Sun, 130, 30, Surfaces.Round).RightOf(frame, 6);
             AddBounce(frame, 1.05f, 0.45f);
             AddBounce(tag, 1.05f, 0.45f);
             Label name = tag.Label("Name", Styles.Tag.On(Tone.Sun), tag.Size.X - 16);
