@@ -15,13 +15,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     private Texture2D handle;
     private int version;
 
-    public uint Resolve(Texture texture, float windowDensity)
+    /// <param name="easel">Where the small painted textures are made.</param>
+    public uint Resolve(Texture texture, float windowDensity, Easel easel)
     {
-        float density = texture.Size.X * texture.Size.Y <= SmallArea
-            ? Math.Clamp(2, windowDensity * 1.25f, windowDensity * 2)
-            : windowDensity;
+        bool isSmall = texture.Size.X * texture.Size.Y <= SmallArea;
+        float density = isSmall ? Math.Clamp(2, windowDensity * 1.25f, windowDensity * 2) : windowDensity;
         if (handle.Id == 0 || version != texture.Version || (handle.Width, handle.Height) != texture.PixelSize(density))
-            Upload(texture, density);
+            Upload(texture, density, isSmall ? easel : null);
         return handle.Id;
     }
 
@@ -43,11 +43,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    private void Upload(Texture texture, float density)
+    private void Upload(Texture texture, float density, Easel? easel)
     {
         version = texture.Version;
         (int width, int height) = texture.PixelSize(density);
-        if (texture is PaintedTexture painted)
+        if (texture is PaintedTexture small && easel is not null)
+        {
+            Store(texture, easel.Paint(small, density), width, height);
+        }
+        else if (texture is PaintedTexture painted)
         {
             using SKBitmap bitmap = painted.Rasterise(density);
             FlipRows(bitmap.GetPixelSpan(), bitmap.RowBytes);

@@ -54,6 +54,6 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
         if (IsReady(detail) || merging[(int)detail] is not null)
             return;
         lock (QueueLock)
-            merging[(int)detail] = queue = queue.ContinueWith(_ => meshes[(int)detail].Value, TaskScheduler.Default);
+            merging[(int)detail] = queue = queue.ContinueWith(static (_, mesh) => ((Lazy<Mesh>)mesh!).Value, meshes[(int)detail], TaskScheduler.Default);
     }
 }
