@@ -44,10 +44,11 @@ public sealed class HoleScenery
 
     /// <summary>
     /// Makes now, on any thread, what drawing the hole from this eye would otherwise make at its first frame: the plants in the
-    /// detail they are seen in, and the trees' shadows.
+    /// detail they are seen in, the trees' shadows and the grain of the ground.
     /// </summary>
     public void Prepare(Vector3 eye)
     {
+        Grain.Prepare();
         shadows.Prepare();
         foreach (SceneryPatch patch in Patches)
             patch.SeenFrom(eye);
