@@ -14,6 +14,9 @@ public sealed partial class StandInBackend : IBackendService
     /// <summary>The event number of the day's tournament.</summary>
     public int Day { get; set; }
 
+    /// <summary>The lowest version of the game that the service still lets in.</summary>
+    public int ForcedVersion { get; set; }
+
     /// <summary>The rank that every ranking gives the player.</summary>
     public int OwnRank { get; set; } = 4;
 
@@ -50,7 +53,7 @@ public sealed partial class StandInBackend : IBackendService
         switch (request.Operation)
         {
             case nameof(client.GetBackendTime):
-                (client.eventCourseDay, client.remainTime) = (Day, 1342);
+                (client.eventCourseDay, client.remainTime, client.forcedVersion) = (Day, 1342, ForcedVersion);
                 break;
             case nameof(client.GetEventData_Trophy):
                 client.rankingType = (BackendEventManager.RANKING_TYPE)request.Number;

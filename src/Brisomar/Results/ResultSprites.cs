@@ -22,6 +22,9 @@ public sealed class ResultSprites : SpriteSheet
     /// <summary>0 won, 1 halved, 2 lost.</summary>
     public static string MatchOutcome(int outcome) => $"result_match_{outcome:00}";
 
+    /// <summary>The view of a tournament's course, over the prize of a place that earns no trophy.</summary>
+    public static string TournamentView(int tournament) => $"result_tournament_view_{tournament:00}";
+
     protected override void Define()
     {
         foreach (string stem in new[] { GroupTabs, PracticeTabs })
@@ -60,6 +63,7 @@ public sealed class ResultSprites : SpriteSheet
             Add(MatchStem + name, () => Lettering.Ribbon(Texts.Get("result/" + name), tone, 200, 50));
         foreach (int holes in new[] { 3, 6 })
             Add(MatchStem + holes, () => Lettering.Ribbon(Texts.Format("result/match_title", holes), Tone.Green, 340, 50));
+        Add(BackendEventManager.EVENT_KIND_NUM, TournamentView, Scenery.Banner);
     }
 
     private static SpriteImage ChosenTab(int side) => Surfaces.Flat(Color.Clear, 2 * TabWidth + 4, TabHeight)

@@ -37,6 +37,18 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_places_that_a_short_page_leaves_empty_are_marked_with_its_tab()
+    {
+        using GameDriver game = Open();
+        game.Click(nameof(Tab.GLOVE)).Click("PreviousPage");
+        Assert.Equal([true, false, false], Enumerable.Range(0, CustomizeScreen.NUM_ROWS).Select(row => game.IsShown($"Row{row}/Thumnail")));
+        Assert.All(Shop.equipmentDisplay.emptySlots, slot => Assert.Equal(ShopSprites.EmptySlot(Tab.GLOVE), slot.SpriteName));
+
+        game.Click("ChangeType");
+        Assert.All(Shop.charaDisplay.emptySlots, slot => Assert.Equal(ShopSprites.EmptySlot(Tab.CHARACTER), slot.SpriteName));
+    }
+
+    [Fact]
     public void Trying_on_ends_with_the_page_while_wearing_and_taking_off_last()
     {
         using GameDriver game = Open();

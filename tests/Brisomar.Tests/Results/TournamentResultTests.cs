@@ -141,6 +141,8 @@ public sealed class TournamentResultTests : IDisposable
             [suffix, Texts.Page("tournament/prize", message)],
             [.. game.Read("Suffix"), .. game.Read("TournamentReward/Message")]);
         Assert.Equal(trophy, reward.m_TrophySprite.Node.IsShown ? reward.m_TrophySprite.SpriteName : null);
+        Assert.Equal(trophy is null ? ResultSprites.TournamentView(tournament) : null,
+            reward.m_ViewSprite.Node.IsShown ? reward.m_ViewSprite.SpriteName : null);
         using GameDriver again = game.AfterCrash();
         SaveData.TournamentData shelf = Game.TournamentData;
         Assert.Equal((coins, false), (Game.PlayerMoney, Stored.m_TournamentRewardFlags[tournament]));

@@ -7,6 +7,9 @@ public static class Sightline
     private const float Sky = 500;
     private const int Samples = 8;
 
+    /// <summary>How far short of the subject the ground may come without hiding it: a ball lies on the ground.</summary>
+    private const float SubjectClearance = 0.35f;
+
     /// <summary>
     /// The eye, raised as far as it must be to stand clear of the ground and of the water, which lies at height 0.
     /// </summary>
@@ -28,6 +31,10 @@ public static class Sightline
         }
         return eye;
     }
+
+    /// <summary>Whether the ground stands between the eye and the subject.</summary>
+    public static bool IsHidden(Vector3 eye, Vector3 subject) =>
+        Physics.Raycast(eye, subject - eye, out _, Vector3.Distance(subject, eye) - SubjectClearance, Layers.Ground);
 
     private static float SurfaceUnder(Vector3 point) =>
         Physics.Raycast(point with { Y = Sky }, Vector3.Down, out RayHit hit, Sky, Layers.Ground) ? hit.Point.Y : 0;

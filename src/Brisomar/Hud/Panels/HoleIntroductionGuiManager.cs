@@ -44,7 +44,8 @@ public sealed class HoleIntroductionGuiManager : Behaviour
                 ShowPlayList(firstSlot: 0, Nine);
                 break;
             case { mModeInfo: Game.ModeInfo.Tutorial }:
-                ShowPlayList(firstSlot: Nine / 2, count: 1);
+                // The tutorial's hole is on neither course, so its one slot stands for the hole being played.
+                ShowPlayList(firstSlot: Nine / 2, count: 1, _ => game.currentHoleIndex);
                 break;
             case { mModeInfo: not Game.ModeInfo.MatchPlay }:
                 ShowCurrentNine();
@@ -55,14 +56,15 @@ public sealed class HoleIntroductionGuiManager : Behaviour
     public void WindSet(int windLevel) =>
         m_WindSpeed.SetNum(Game.Instance.mModeInfo == Game.ModeInfo.Tutorial ? TutorialWind : windLevel);
 
-    private void ShowPlayList(int firstSlot, int count)
+    private void ShowPlayList(int firstSlot, int count, Func<int, int>? holeAt = null)
     {
+        holeAt ??= Game.Instance.GetHoleNumber;
         for (int slot = 0; slot < hole.Length; slot++)
         {
             bool isUsed = slot >= firstSlot && slot < firstSlot + count;
             hole[slot].SetActive(isUsed);
             if (isUsed)
-                hole[slot].Show(Game.Instance.GetHoleNumber(slot - firstSlot));
+                hole[slot].Show(holeAt(slot - firstSlot));
         }
     }
 

@@ -7,6 +7,10 @@ public sealed class MenuSprites : SpriteSheet
     public const float TileMapHeight = 420;
     public const float NameWidth = 280;
 
+    /// <summary>The picture over a mode's explanation.</summary>
+    public const float ModePictureWidth = 432;
+    public const float ModePictureHeight = 172;
+
     /// <summary>The stem of each course's hole maps.</summary>
     public static readonly IReadOnlyList<string> HoleMapStems = ["seaside_hole_", "highland_hole_"];
 
@@ -45,8 +49,8 @@ public sealed class MenuSprites : SpriteSheet
         AddPicture(key, icon, tone, round);
     }
 
-    private static void AddPicture(string key, string icon, Tone tone, int round) =>
-        Add($"window_picture_{key}", () => Photos.Get(Photos.OfRound(round), 432, 140).With(Icons.Round(icon, 84, tone), -158));
+    private static void AddPicture(string key, string icon, Tone tone, int round) => Add($"window_picture_{key}", () =>
+        Photos.Get(Photos.OfRound(round), ModePictureWidth, ModePictureHeight).With(Icons.Round(icon, 96, tone), -150, 22));
 
     private static SpriteImage TileMap(int course, int hole) => new(TileMapWidth, TileMapHeight, () =>
         HoleMap.Thumbnail(HoleCatalog.Get(course, hole), new Vector2(TileMapWidth, TileMapHeight), Surfaces.PanelRadius));

@@ -22,9 +22,10 @@ public static class NetworkDialogLayout
 
     public static UpdateDialog UpdateDialog()
     {
-        Dialog dialog = Ui.Dialog("UpdateDialog", "connect/update_title");
+        Dialog dialog = Ui.Dialog("UpdateDialog", "connect/update_title", height: 420);
         UpdateDialog notice = dialog.Node.Add<UpdateDialog>();
-        dialog.Message.Saying("connect/commu_version");
+        dialog.Card.Sprite("Sign", Icons.Round("down", 88, Tone.Sea)).At(0, 70);
+        dialog.Card.Label("Message", Styles.Body, dialog.Card.Size.X - 60, 84).At(0, -42).Saying("connect/commu_version");
         dialog.Buttons.Button("Update", "connect/open_store", Tone.Sun, 280).OnPress(notice.closeDialog);
         return notice;
     }

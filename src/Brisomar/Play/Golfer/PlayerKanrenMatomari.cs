@@ -208,17 +208,35 @@ public partial class PlayerKanrenMatomari : Behaviour
     /// <summary>Keeps an opponent's name over their ball.</summary>
     public void UpdatePlayerNameOnBall()
     {
-        if (NameTextOnBallScreenPosition?.Node is not { IsShown: true } label
-            || Human.isStageClear || Human.currentCamera is null)
+        if (NameTextOnBallScreenPosition is not { Node.IsShown: true } name
+            || Human.isStageClear || Human.currentCamera?.Node.Get<Camera>() is not { } camera)
             return;
 
         // Each opponent has a line of their own, so that the names over two balls close together can both be read.
+        Node label = name.Node;
         float lift = (IndexInArray - 0.5f) * NameTagLayout.Height * label.LocalScale.Y;
         var body = ball.ballRigidbody;
         float step = Utility.GetDeltaTime();
-        label.Position = body.IsKinematic
+        Vector3 position = body.IsKinematic
             ? label.Position + step * (ball.gravity * step * 1.5f + body.Velocity)
             : ball.Node.Position + Vector3.Up * (Tuning.offsetNameTextY + lift);
+        label.Position = KeptInView(position, name, camera);
+    }
+
+    /// <summary>
+    /// Where a name is read in whole: a name that would stick out past an edge of the view slides back in, at the same depth, so
+    /// that it stays as close to its ball as the screen allows.
+    /// </summary>
+    private static Vector3 KeptInView(Vector3 position, Label name, Camera camera)
+    {
+        Vector3 onScreen = camera.WorldToScreen(position);
+        if (onScreen.Z <= camera.Near)
+            return position;
+
+        Vector2 half = name.Block.Size * name.Node.LocalScale.XY / (2 * camera.ScreenUnitAt(position)) + new Vector2(NameTagLayout.Margin);
+        Rect view = camera.PixelRect;
+        Vector2 inside = Vector2.Min(Vector2.Max(onScreen.XY, view.Min + half), Vector2.Max(view.Max - half, view.Min + half));
+        return inside == onScreen.XY ? position : camera.ScreenToWorld(new Vector3(inside, onScreen.Z));
     }
 
     protected override void OnFrame() => UpdatePlayerNameOnBall();

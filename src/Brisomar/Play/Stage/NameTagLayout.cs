@@ -6,6 +6,9 @@ public static class NameTagLayout
     public const string CanvasName = "OpponentNameCanvas_OnBallScreenPosition";
     public const float Height = 28f;
 
+    /// <summary>The least room between a name and the edge of the screen.</summary>
+    public const float Margin = 6f;
+
     public static Node Create()
     {
         var tag = new Node("NameTag") { Layer = Layers.ThisSide };

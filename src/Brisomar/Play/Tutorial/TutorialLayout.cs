@@ -7,9 +7,15 @@ namespace Brisomar.Play;
 public static class TutorialLayout
 {
     private const float CardWidth = 336;
-    private const float CardHeight = 212;
+    private const float CardHeight = 226;
     private const float ButtonHeight = 46;
     private const float HandSize = 76;
+
+    /// <summary>
+    /// The read-outs stand one under another in the top left corner, so a frame's label goes to its right, where the card
+    /// of the pages that show them would be; that card comes down below them.
+    /// </summary>
+    private const float ReadoutsBottom = 250;
 
     // The rigs stay within the pad's inner zone, and come to rest on its centre line: any other aim would bend the tee shot.
     private const float AimRadius = 46;
@@ -48,7 +54,7 @@ public static class TutorialLayout
         TutorialManager tutorial = root.Node.Add(new TutorialManager
         {
             typeB = new(Panel(root, "TypeB"), Fingers(root, idle, use)),
-            typeA = new(Panel(root, "TypeA"), highlights),
+            typeA = new(Panel(root, "TypeA", ReadoutsBottom), highlights),
             typeC = new(Panel(root, "TypeC")),
             filter = filter.Node,
             filterButton = filterButton,
@@ -82,14 +88,17 @@ public static class TutorialLayout
         return tutorial;
     }
 
-    private static TutorialManager.Type Panel(Box root, string name)
+    private static TutorialManager.Type Panel(Box root, string name, float top = Ui.Margin)
     {
-        Sprite card = root.Sprite(name, Surfaces.Card(CardWidth, CardHeight)).Dock(Anchor.TopRight).Hidden();
+        Sprite card = root.Sprite(name, Surfaces.Card(CardWidth, CardHeight)).Dock(Anchor.TopRight, Ui.Margin, top).Hidden();
         Label title = card.Header(null, height: 46);
         card.Panel("Rim", 62, 62, Color.White, Surfaces.Round).Dock(Anchor.TopLeft, 4, -54)
             .Picture("Coach", 56, 56, radius: 28).Texture = Portraits.Face(Player.Gender.Girl, CoachOutfit, hairColor: 2);
+        // How far through the lesson the player is: a light groove under the title, out of the coach's way.
+        Sprite groove = card.Panel("Progress", CardWidth - 32, 8, Palette.Line, Surfaces.Round).Dock(Anchor.Top, 12);
+        var progress = groove.Node.Add(new ProgressBar(groove.Plate("Bar", Tone.Sea, CardWidth - 36, 4, Surfaces.Round)));
         Label words = card.Label("Description", Styles.Body with { LineHeight = 1.3f }, CardWidth - 32, 100, TextAlign.Left)
-            .Dock(Anchor.Top, 6);
+            .Dock(Anchor.Top, 21);
         Box foot = card.Group("Foot", CardWidth - 24, ButtonHeight).Dock(Anchor.Bottom, 11);
 
         // The next button answers far beyond its edge, so the skip button is made after it, to lie in front.
@@ -99,7 +108,7 @@ public static class TutorialLayout
             foot.Button("SkipTutorial", "common/skip", Tone.Paper, 96, ButtonHeight - 6).Dock(Anchor.Left, 0),
             title.Paged("tutorial/title", TutorialManager.PageCount),
             words.Paged("tutorial/page", TutorialManager.PageCount),
-            foot.Gauge("Progress", 72, 12, Tone.Sea).At(-9, 0));
+            progress);
     }
 
     private static TutorialManager.Sub[] Highlights(Box root, HoleHud hud)
@@ -111,7 +120,7 @@ public static class TutorialLayout
             Vector2 size = readout.BoxSize() + new Vector2(10);
             Box highlight = root.Group("Highlight", 0, 0).At(centre.X, centre.Y).Hidden();
             Sprite frame = highlight.Sprite("Frame", Surfaces.Frame(Palette.Sun, size.X, size.Y, 20, line: 5));
-            Sprite tag = highlight.Plate("Tag", Tone.Sun, MathF.Min(size.X, 130), 30, Surfaces.Round).Below(frame, 4);
+            Sprite tag = highlight.Plate("Tag", Tone.Sun, 130, 30, Surfaces.Round).RightOf(frame, 6);
             AddBounce(frame, 1.05f, 0.45f);
             AddBounce(tag, 1.05f, 0.45f);
             Label name = tag.Label("Name", Styles.Tag.On(Tone.Sun), tag.Size.X - 16);

@@ -132,7 +132,11 @@ public sealed partial class TutorialManager : Behaviour
         panel.descriptionText.LoadText(eventCount);
         panel.progress.Value = (eventCount + 1f) / PageCount;
         if (eventCount == LastPage)
+        {
+            // Without Skip beside it, Next stands alone in the middle of the foot, as the one way on.
             panel.skipButton.Node.SetActive(false);
+            panel.nextButton.Node.MoveLocallyTo(new Vector2(0, panel.nextButton.Node.LocalPosition.Y));
+        }
         panel.type.SetActive(true);
     }
 

@@ -21,6 +21,8 @@ public sealed partial class CustomizeScreen
         ItemTypes type = DisplayedType;
         Display.windowButton.SetActive(type != ItemTypes.BALL);
         m_RewardMoveButton.Node.SetActive(type == ItemTypes.BALL && !DebugParams.Current.altStoreAppFlag);
+        foreach (Sprite slot in Display.emptySlots)
+            slot.SetSprite(ShopSprites.EmptySlot(currentDisplayItemType));
 
         Fill(itemWindowsArray, type is >= ItemTypes.TOPS and <= ItemTypes.SKIN, ShowPart);
         Fill([m_GUIClubWindow], type == ItemTypes.CLUB, ShowClubSet);

@@ -23,6 +23,9 @@ public sealed class ShopSprites : SpriteSheet
     public static string TabButton(Player.Gender gender, Tab tab, bool gearOnly) =>
         $"tab_{(gearOnly ? "gear" : "shop")}_{gender}_{tab}".ToLowerInvariant();
 
+    /// <summary>The place of a row that a page leaves empty, marked with what the tab sells.</summary>
+    public static string EmptySlot(Tab tab) => $"shop_slot_{tab}".ToLowerInvariant();
+
     public static string GenderButton(Player.Gender gender, bool isOn) => $"button_{Sex(gender)}_{(isOn ? "on" : "off")}_jp";
 
     /// <summary>A square button beside the golfer.</summary>
@@ -35,6 +38,8 @@ public sealed class ShopSprites : SpriteSheet
     {
         Add(ToCharacters, () => Tool("face", "dressup/tab_character", Tone.Violet));
         Add(ToEquipment, () => Tool("shirt", "dressup/outfit", Tone.Sea));
+        foreach (Tab tab in Tabs(gearOnly: false).Append(Tab.CHARACTER))
+            Add(EmptySlot(tab), () => TileLayout.EmptySlot(tab == Tab.CHARACTER ? "face" : TabIcons[(int)tab]));
         foreach (Player.Gender gender in Enum.GetValues<Player.Gender>())
         {
             Tone tone = gender == Player.Gender.Man ? Tone.Sea : Tone.Coral;

@@ -12,6 +12,9 @@ public sealed class TournamentReward : Behaviour
     public required Panel m_RewardOutGUI;
     public required Sprite m_TrophySprite;
 
+    /// <summary>The tournament's course, over the plain layout.</summary>
+    public required Sprite m_ViewSprite;
+
     public int mPlayerRank { get; private set; }
 
     public int mRewardCoin { get; private set; }
@@ -75,6 +78,7 @@ public sealed class TournamentReward : Behaviour
         m_RewardOutGUI.Root.SetActive(!mIsInGUI);
 
         Panel panel = mIsInGUI ? m_RewardInGUI : m_RewardOutGUI;
+        m_ViewSprite.SetSprite(ResultSprites.TournamentView(index));
         panel.TournamentName.Text = Texts.Page("tournament/name", index);
         panel.Rank.Text = $"{mPlayerRank}";
         panel.RankName.Text = mPlayerRank < 1

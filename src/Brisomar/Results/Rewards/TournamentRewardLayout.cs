@@ -3,6 +3,8 @@ namespace Brisomar.Results;
 /// <summary>Lays out the prize of a finished tournament. It starts hidden.</summary>
 public static class TournamentRewardLayout
 {
+    private const float ViewWidth = 432;
+
     /// <param name="closed">Runs after OK has hidden the screen.</param>
     public static TournamentReward Build(Node parent, Action? closed = null)
     {
@@ -12,11 +14,16 @@ public static class TournamentRewardLayout
         card.Rays(300).At(0, 146);
         Sprite trophy = card.Sprite("Trophy", null, 210, 210).At(0, 146);
         Confetti.AddTo(card);
+
+        // A place without a trophy still shows where it was played, as large as the trophy would stand.
+        (Sprite plainCard, TournamentReward.Panel plain) = Panel(screen, "Plain", 590, Tone.Sea, Close);
+        Sprite view = plainCard.Sprite("View", null, ViewWidth, ViewWidth * Scenery.BannerAspect).Dock(Anchor.Top, 18);
         return screen.Node.Add(new TournamentReward
         {
             m_RewardInGUI = withTrophy,
-            m_RewardOutGUI = Panel(screen, "Plain", 430, Tone.Sea, Close).Texts,
+            m_RewardOutGUI = plain,
             m_TrophySprite = trophy,
+            m_ViewSprite = view,
         });
 
         void Close()

@@ -46,6 +46,7 @@ public sealed class TutorialTests
 
         game.FinishTutorial();
         Assert.Equal((kit, 1f), (Kit, Time.Scale));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Level == LogLevel.Error);
         game.Restart().TapTitle().UntilScene(Game.MainMenuScene);
         Assert.Equal(kit, Kit);
     }

@@ -44,7 +44,7 @@ internal sealed class DressUpChapter : IGalleryChapter
 
     private static void Shop(GallerySession gallery)
     {
-        GameDriver game = Open(gallery, CustomizeScreen.SceneName, SaveFixtures.Veteran);
+        GameDriver game = Open(gallery, CustomizeScreen.SceneName, SaveFixtures.With(MakeShopper));
         Snap(gallery, game, "shop-tops");
         Snap(gallery, game.Click("NextPage").Click("Row1/TryButton"), "shop-trying");
         foreach (string tab in (string[])["BOTTOMS", "GLOVE", "HATS", "GLASSES", "HAIR_AND_SKIN"])
@@ -52,6 +52,15 @@ internal sealed class DressUpChapter : IGalleryChapter
         Snap(gallery, game.Click("CLUB").Click("PreviousPage").Click("PreviousPage"), "shop-clubs");
         Snap(gallery, game.Click("BALL"), "shop-balls");
         Snap(gallery, game.Click("OTHER_ITEM"), "shop-items");
+    }
+
+    /// <summary>A veteran who has bought a few clothes: the newest of each kind, which the last pages of the tabs show.</summary>
+    private static void MakeShopper(SaveData save)
+    {
+        SaveFixtures.MakeVeteran(save);
+        int[][] orders = Game.Instance.itemInfoTable.GetItemDisplayTables(Player.Gender.Girl);
+        foreach (ItemTypes type in (ItemTypes[])[ItemTypes.TOPS, ItemTypes.BOTTOMS, ItemTypes.GLOVE, ItemTypes.HATS, ItemTypes.GLASSES])
+            save.ownedItemsData.Girl_SetIsOwned(type, orders[(int)type][^1], true);
     }
 
     private static void Purchases(GallerySession gallery)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brisomar.Tools;
 
 /// <summary>Presents and the login bonus, moving a save, sharing a prize, the banners and the simple front end.</summary>
@@ -51,18 +53,20 @@ internal sealed class ExtrasChapter : IGalleryChapter
         Snap(gallery, game.Click("Share"), "share-picture");
     }
 
+    /// <summary>The strip of our other games moves on to the next pair each time its screen opens, at the foot of the career list and of the courses.</summary>
     private static void Banners(GallerySession gallery)
     {
-        GameDriver game = gallery.Stage(scene =>
+        GameDriver game = gallery.Own(GameDriver.AtMainMenu(SaveFixtures.Veteran, gallery.Options));
+        int visits = (PromotionSprites.BannerCount + OwnCompanyAdsCirculation.SlotCount - 1) / OwnCompanyAdsCirculation.SlotCount;
+        gallery.Sheet("banners", Enumerable.Range(0, visits).Select(visit =>
         {
-            Box grid = OnCoast(scene).Grid("Banners", 2);
-            var series = new OwnCompanyAdsCirculation { ads = [], totalAdsCount = PromotionSprites.BannerCount };
-            foreach (int banner in Enumerable.Range(0, series.totalAdsCount))
-                grid.Sprite("Banner", series.SpriteNameOf(banner));
-            PromotionLayout.OneClick(grid);
-        });
-        Snap(gallery, game, "banners");
-        Snap(gallery, game.Load(Game.MainMenuScene).EnterMode("Practice"), "banners-courses");
+            (string mode, string screen) = visit % 2 == 0 ? ("Career", "CareerScreen") : ("Practice", "CourseSelectScreen");
+            game.EnterMode(mode).UntilClear().Wait(0.6f);
+            SKBitmap picture = gallery.Capture();
+            game.Click($"{screen}/Back").UntilShown("MainMenuScreen").UntilClear();
+            return picture;
+        }), columns: visits, scale: 0.5f);
+        Snap(gallery, game.EnterMode("Practice"), "banners-courses");
     }
 
     private static void Classes(GallerySession gallery)

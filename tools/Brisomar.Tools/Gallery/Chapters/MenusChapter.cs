@@ -31,6 +31,11 @@ internal sealed class MenusChapter : IGalleryChapter
         Snap(gallery, game.Click("Modes/Career"), "main-mode");
         game.Click("ModeInfo/OK").Click("CareerScreen/Back").Click("Shortcuts/Tournament0").UntilShown("NetworkErrorDialog");
         Snap(gallery, game, "main-offline");
+        foreach (string mode in ((string[])["Practice", "MatchPlay"]).Where(mode => gallery.Wants($"main-mode-{mode}")))
+        {
+            GameDriver another = gallery.Own(GameDriver.AtMainMenu(options: gallery.Options));
+            Snap(gallery, another.Click($"Modes/{mode}"), $"main-mode-{mode}");
+        }
     }
 
     private static void Practice(GallerySession gallery)

@@ -68,9 +68,11 @@ public sealed class BallCamera : BallCameraBase
         Node.LookAt(ball);
     }
 
+    // A ball that rises out of the frame, or runs on over a brow, is followed at once rather than lost from sight.
     private static bool IsLeavingAddressView(PlayerKanrenMatomari owner) =>
         owner.playerIdleCamera is { IsRunning: true } view
-            && !SafeFrame.Contains(view.WorldToViewport(owner.ball.Node.Position).XY);
+            && (!SafeFrame.Contains(view.WorldToViewport(owner.ball.Node.Position).XY)
+                || Sightline.IsHidden(view.Node.Position, owner.ball.Node.Position));
 
     private (float Distance, float Angle, float Height) AdvanceZoom()
     {

@@ -24,6 +24,8 @@ public static class ShopLayout
         Box characters = card.Group("CharaDisplay").Hidden();
         Sprite tabs = Strip(equipment);
         Box genders = Strip(characters).Row("Genders", gap: 0);
+        Sprite[] equipmentSlots = TileLayout.Slots(Shelf(equipment, "Slots"));
+        Sprite[] characterSlots = TileLayout.Slots(Shelf(characters, "Slots"));
         Box hairShelf = Shelf(equipment, "Hair");
         ItemRow[] hairRows = TileLayout.Items(hairShelf, CustomizeScreen.numHairRows);
         Sprite colors = TileLayout.HairColors(hairShelf, out Node marker, out SpriteButton[] swatches);
@@ -48,8 +50,8 @@ public static class ShopLayout
             other_itemWindows = TileLayout.Consumables(Shelf(equipment, "Consumables")),
             m_RewardMoveButton = equipment.Button("FreeCoins", "coins/free", Tone.Green, 280, FooterHeight, "video")
                 .Dock(Anchor.Bottom, Padding),
-            equipmentDisplay = Display(screen, equipment),
-            charaDisplay = Display(screen, characters),
+            equipmentDisplay = Display(screen, equipment, equipmentSlots),
+            charaDisplay = Display(screen, characters, characterSlots),
             m_GUIItemBuyDialog = ShopDialogLayout.Offer(screen, out SpriteButton buy, out SpriteButton decline),
             m_GUIItemBoughtDialog = ShopDialogLayout.Receipt(screen, out SpriteButton thanks),
             m_GUIItemCoinNotDialog = ShopDialogLayout.Refusal(screen, "CoinNotDialog", "common/Coin_NotEnough", "coins"),
@@ -97,7 +99,7 @@ public static class ShopLayout
         ];
     }
 
-    private static ShopDisplay Display(Component screen, Box display)
+    private static ShopDisplay Display(Component screen, Box display, Sprite[] slots)
     {
         Box pager = display.Group("Pager", InnerWidth, FooterHeight).Dock(Anchor.Bottom, Padding);
         Sprite count = pager.Panel("Count", 96, 34, radius: Surfaces.Round).At(72, 0);
@@ -113,6 +115,7 @@ public static class ShopLayout
             tabName = pager.Label("TabName", Styles.Strong, 140).At(-56, 0),
             currentPageNumberDisplay = count.Label("Page", Styles.Strong, 34).At(-22, 0).Counting(),
             maxPageNumberDisplay = count.Label("Pages", Styles.Strong.In(Palette.Muted), 34).At(22, 0).Counting(),
+            emptySlots = slots,
         });
     }
 

@@ -14,6 +14,14 @@ internal static class TileLayout
     private const float ButtonHeight = 46;
     private const float PriceY = -50;
 
+    /// <summary>A sunken place the size of a tile, with a faint mark of what could stand there.</summary>
+    public static SpriteImage EmptySlot(string icon) =>
+        Surfaces.Well(Width, Height, Radius).With(Icons.Get(icon, 64, Palette.Line), 0, 20);
+
+    /// <summary>The places of the rows, to be made before the rows so that they lie behind them.</summary>
+    public static Sprite[] Slots(Box shelf) =>
+        [.. Enumerable.Range(0, CustomizeScreen.NUM_ROWS).Select(row => shelf.Sprite($"Slot{row}", null, Width, Height))];
+
     public static ItemRow[] Items(Box shelf, int count) => [.. Enumerable.Range(0, count).Select(row => Item(shelf, row))];
 
     public static BallRow[] Balls(Box shelf) =>

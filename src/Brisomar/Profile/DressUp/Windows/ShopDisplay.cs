@@ -12,4 +12,7 @@ public sealed class ShopDisplay : Component
     public required SpriteButton previousButton, nextButton;
     public required Label tabName;
     public required TextNumberCounter currentPageNumberDisplay, maxPageNumberDisplay;
+
+    /// <summary>The places of the rows, which show through where a page has fewer items than rows.</summary>
+    public required Sprite[] emptySlots;
 }

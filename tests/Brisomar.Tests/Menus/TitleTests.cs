@@ -1,0 +1,18 @@
+namespace Brisomar.Tests;
+
+public sealed class TitleTests
+{
+    [Fact]
+    public void A_required_update_holds_the_title_on_its_notice_which_no_press_puts_away()
+    {
+        var backend = new StandInBackend { ForcedVersion = BackendEventManager.LOCAL_FORCED_APP_VERSION + 1 };
+        using GameDriver game = GameDriver.Online(backend);
+
+        game.Load(GameSetup.FirstScene).UntilShown("UpdateDialog").UntilClear();
+        game.Click("UpdateDialog/Update").Click("UpdateDialog/Update").ClickAt(new Vector2(Screen.Width / 2, 80)).Wait(2);
+
+        Assert.True(game.IsShown("UpdateDialog"));
+        Assert.True(game.IsShown("TitleScreen"));
+        Assert.False(game.IsShown("MainMenuScreen"));
+    }
+}
