@@ -1,3 +1,5 @@
+using Brisomar.Results;
+
 namespace Brisomar.Menus;
 
 /// <summary>One round in the career's list: its name and the player's best in it, or its lock.</summary>
@@ -12,7 +14,7 @@ public sealed class CareerRoundButton : Behaviour
     public required AutoTextSetter tournamentName;
     public required OwnCompanyAdsCirculation adsCirculation;
 
-    /// <summary>Shows the player's best place and score in a round, or dashes if it was never finished.</summary>
+    /// <summary>Shows the player's best place and score against par in a round, or dashes if it was never finished.</summary>
     public static void ShowBest(int round, TextNumberCounter rank, TextNumberCounter score)
     {
         SaveData.CarrierData career = Game.Instance.CarrierData;
@@ -24,7 +26,7 @@ public sealed class CareerRoundButton : Behaviour
         }
 
         rank.SetNum(career.getBestRank(round));
-        score.SetNum(career.getBestScore(round));
+        score.SetScore(career.getBestScore(round));
     }
 
     public void OnButtonPressed()
