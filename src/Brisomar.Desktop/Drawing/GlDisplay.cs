@@ -34,6 +34,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(() => new GpuMesh());
     private readonly GpuCache<Texture, GpuTexture> textures = new(() => new GpuTexture());
     private readonly RenderTargets targets = new();
+    private readonly Easel easel = new();
     private readonly Dictionary<(string Name, bool IsSkinned), ShaderProgram> programs = [];
     private readonly ViewDetail detail = new(FrameBudget * 1000 / Time.FramesPerSecond);
     private RenderTexture? roughPicture;
@@ -271,7 +272,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         {
             null => Rlgl.GetTextureIdDefault(),
             RenderTexture rendered => targets[rendered].Texture.Id,
-            _ => textures[texture].Resolve(texture, window.Density),
+            _ => textures[texture].Resolve(texture, window.Density, easel),
         });
     }
 }
