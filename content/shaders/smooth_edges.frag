@@ -1,11 +1,13 @@
-// Copies a picture, blurring along the stair-steps of its edges: the cheap substitute for multisampling.
+// Copies a picture, blurring along the stair-steps of its edges: the cheap substitute for multisampling. A picture drawn
+// smaller than the screen is enlarged on the way, and sharpened where it has no edge to smooth.
 #include "common.glsl"
+
+uniform vec4 enlarging;  // x: how much to sharpen
 
 in vec2 texCoord;
 out vec4 fragment;
 
-float brightness(vec2 at) {
-    vec3 pixel = textureLod(mainTexture, at, 0.0).rgb;
+float brightness(vec3 pixel) {
     return dot(pixel, vec3(0.35, 0.45, 0.2));
 }
 
@@ -14,13 +16,20 @@ void main() {
     vec2 pixel = 1.0 / vec2(textureSize(mainTexture, 0));
     vec2 rising = pixel * 0.5;
     vec2 falling = vec2(rising.x, -rising.y);
-    float acrossRising = brightness(texCoord + rising) - brightness(texCoord - rising);
-    float acrossFalling = brightness(texCoord + falling) - brightness(texCoord - falling);
+    vec3 upperRight = textureLod(mainTexture, texCoord + rising, 0.0).rgb;
+    vec3 lowerLeft = textureLod(mainTexture, texCoord - rising, 0.0).rgb;
+    vec3 lowerRight = textureLod(mainTexture, texCoord + falling, 0.0).rgb;
+    vec3 upperLeft = textureLod(mainTexture, texCoord - falling, 0.0).rgb;
+    float acrossRising = brightness(upperRight) - brightness(lowerLeft);
+    float acrossFalling = brightness(lowerRight) - brightness(upperLeft);
 
     vec2 slope = vec2(acrossRising + acrossFalling, acrossRising - acrossFalling);
     float contrast = length(slope);
-    vec2 along = vec2(-slope.y, slope.x) / (contrast + 1e-4) * smoothstep(0.04, 0.12, contrast);
-    vec2 reach = along * pixel * 0.75;
-    fragment = 0.5 * (textureLod(mainTexture, texCoord + reach, 0.0) + textureLod(mainTexture, texCoord - reach, 0.0));
-    fragment.a = 1.0;
+    float edge = smoothstep(0.04, 0.12, contrast);
+    vec2 reach = vec2(-slope.y, slope.x) / (contrast + 1e-4) * edge * pixel * 0.75;
+    vec3 smoothed = 0.5 * (textureLod(mainTexture, texCoord + reach, 0.0).rgb + textureLod(mainTexture, texCoord - reach, 0.0).rgb);
+
+    // The corners together make a blur of the nine pixels round this one, and taking it away brings back what enlarging softened.
+    vec3 blurred = 0.25 * (upperRight + lowerLeft + lowerRight + upperLeft);
+    fragment = vec4(smoothed + (smoothed - blurred) * enlarging.x * (1.0 - edge), 1.0);
 }

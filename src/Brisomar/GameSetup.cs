@@ -24,12 +24,13 @@ public static class GameSetup
     }
 
     /// <summary>
-    /// Starts to make, on other threads, the slowest parts of the title screen: its backdrop, a whole hole, and the drawings of
-    /// its buttons. For a game that will draw, while it sets up the rest.
+    /// Starts to make, on other threads, the slowest parts of the title screen: its backdrop, a whole hole with the grain of its
+    /// ground, and the drawings of its buttons. For a game that will draw, while it sets up the rest.
     /// </summary>
     public static void PrepareTitle() => Task.Run(() =>
     {
         Icons.ReadAllInBackground();
+        Task.Run(HoleScenery.PrepareShared);
         MenuSetsFile.View view = MenuSetsFile.Read().Title;
         _ = HoleModel.Of(HoleCatalog.Get(view.Course, view.Hole - 1)).Scenery;
     });

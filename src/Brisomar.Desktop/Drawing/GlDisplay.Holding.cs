@@ -19,7 +19,7 @@ internal sealed partial class GlDisplay
             if (texture is PaintedTexture painted)
                 unpainted.Add((painted, copy));
             else
-                copy.Resolve(texture, window.Density);
+                copy.Resolve(texture, window.Density, easel);
         }
 
         if (unpainted.Count == 0)
@@ -28,7 +28,7 @@ internal sealed partial class GlDisplay
         Parallel.For(0, unpainted.Count, i =>
             pictures[i] = unpainted[i].Texture.Rasterise(GpuTexture.DensityOf(unpainted[i].Texture, window.Density)));
         for (int i = 0; i < unpainted.Count; i++)
-            unpainted[i].Copy.Resolve(unpainted[i].Texture, window.Density, pictures[i]);
+            unpainted[i].Copy.Resolve(unpainted[i].Texture, window.Density, easel, pictures[i]);
         unpainted.Clear();
     }
 }

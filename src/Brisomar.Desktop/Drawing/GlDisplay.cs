@@ -20,6 +20,12 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     private const int GlDrawFramebuffer = 0x8CA9;
     private const int GlColorBuffer = 0x4000;
 
+    /// <summary>The share of a frame's time that its work should take, which leaves the rest for the other programs that run.</summary>
+    private const double FrameBudget = 0.6;
+
+    /// <summary>How much an enlarged view is sharpened for each unit that it is enlarged by.</summary>
+    private const float Sharpening = 0.8f;
+
     /// <summary>Stretches our depth range, 0 to 1, over OpenGL's, −1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
@@ -28,7 +34,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(() => new GpuMesh());
     private readonly GpuCache<Texture, GpuTexture> textures = new(() => new GpuTexture());
     private readonly RenderTargets targets = new();
+    private readonly Easel easel = new();
     private readonly Dictionary<(string Name, bool IsSkinned), ShaderProgram> programs = [];
+    private readonly ViewDetail detail = new(FrameBudget * 1000 / Time.FramesPerSecond);
     private RenderTexture? roughPicture;
     private int frameNumber;
     private int passNumber;
@@ -50,14 +58,16 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     {
         passNumber++;
         Camera camera = pass.Camera;
-        Rect surface = camera.Target is { } target ? Rect.FromCorners(default, target.Size) : window.ScreenArea;
-        Rect viewport = PartOf(surface, camera.Viewport);
+        Rect screen = camera.Target is { } target ? Rect.FromCorners(default, target.Size) : window.ScreenArea;
+        float scale = detail.Scale;
         RenderTexture? rough = !window.IsMultisampled && camera is { Target: null, IsOrthographic: false, Clear: CameraClear.ColorAndDepth }
-            ? RoughPicture(surface.Max)
+            ? RoughPicture(Vector2.Round(screen.Size * scale))
             : null;
+        Rect surface = rough is null ? screen : Rect.FromCorners(default, rough.Size);
+        Rect viewport = PartOf(surface, camera.Viewport);
 
         Rlgl.EnableFramebuffer((rough ?? camera.Target) is { } canvas ? targets[canvas].Id : 0);
-        Rlgl.Viewport((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
+        SetViewport(viewport);
         Rlgl.EnableScissorTest();
         Scissor(viewport);
         Clear(camera.Clear, camera.Background);
@@ -71,9 +81,16 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         Rlgl.DisableScissorTest();
         Rlgl.DisableFramebuffer();
         if (rough is not null)
+        {
+            SetViewport(PartOf(screen, camera.Viewport));
+            SmoothEdges.Values["enlarging"] = new Vector4(Sharpening * (1 / scale - 1), 0, 0, 0);
             Draw(pass, new DrawCall(Mesh.Quad, SmoothEdges, Matrix4x4.Identity) { Texture = rough, UvRect = FractionsOf(rough.Size, viewport) });
+        }
         Rlgl.DisableVertexArray();
     }
+
+    /// <summary>Hears what the last frame cost, from the start of its work to its picture being shown.</summary>
+    public void FrameTook(double milliseconds) => detail.Measure(milliseconds);
 
     public SKBitmap Read(RenderTexture? source)
     {
@@ -107,6 +124,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         GpuTexture.FlipRows(bitmap.GetPixelSpan(), bitmap.RowBytes);
         return bitmap;
     }
+
+    private static void SetViewport(Rect area) => Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
 
     private static Rect PartOf(Rect whole, Rect fractions) => Rect.FromCorners(
         Vector2.Round(whole.Min + fractions.Min * whole.Size), Vector2.Round(whole.Min + fractions.Max * whole.Size));
@@ -192,7 +211,10 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         program.Set("boneRows", rows);
     }
 
-    /// <summary>Without multisampling, a view of the world is drawn here first, and has its edges smoothed on the way to the screen.</summary>
+    /// <summary>
+    /// Without multisampling, a view of the world is drawn here first, as finely as the frames can afford, and has its edges
+    /// smoothed on the way to the screen.
+    /// </summary>
     private RenderTexture RoughPicture(Vector2 size)
     {
         if (roughPicture is { } old && old.Size != size)
@@ -250,7 +272,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         {
             null => Rlgl.GetTextureIdDefault(),
             RenderTexture rendered => targets[rendered].Texture.Id,
-            _ => textures[texture].Resolve(texture, window.Density),
+            _ => textures[texture].Resolve(texture, window.Density, easel),
         });
     }
 }

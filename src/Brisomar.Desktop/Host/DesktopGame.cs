@@ -62,7 +62,7 @@ internal static class DesktopGame
             }
 
             speakers.Update(isPaused);
-            Raylib.SetTargetFPS(world.Clock.TargetFrameRate);
+            window.TargetFrameRate = world.Clock.TargetFrameRate;
             window.Present();
             world.Clock.MeasuredFrameSeconds = (float)Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Brisomar.Desktop;
@@ -7,6 +8,9 @@ public sealed class GameWindow : IDisposable
 {
     /// <summary>How much of the monitor's height the window takes at first, leaving room for title and task bars.</summary>
     private const float MonitorShare = 0.88f;
+
+    private readonly GlDisplay display;
+    private long frameStart = Stopwatch.GetTimestamp();
 
     private GameWindow(ConfigFlags flags, float scale, bool alwaysMultisample)
     {
@@ -23,10 +27,13 @@ public sealed class GameWindow : IDisposable
 
         NativeLog.KeepWarningsOnly();
         Raylib.SetExitKey(KeyboardKey.Null);
-        Display = new GlDisplay(this);
+        Display = display = new GlDisplay(this);
     }
 
     public IDisplay Display { get; }
+
+    /// <summary>Frames a second that <see cref="Present"/> holds to; with 0 it does not wait.</summary>
+    public int TargetFrameRate { get; set; }
 
     internal bool IsMultisampled { get; }
 
@@ -54,7 +61,7 @@ public sealed class GameWindow : IDisposable
         var window = new GameWindow(ConfigFlags.ResizableWindow | density, scale: 1, alwaysMultisample: false);
         FitMonitor();
         Raylib.SetWindowMinSize(Screen.Width / 3, Screen.Height / 3);
-        Raylib.SetTargetFPS(Time.FramesPerSecond);
+        window.TargetFrameRate = Time.FramesPerSecond;
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         return window;
     }
@@ -64,10 +71,17 @@ public sealed class GameWindow : IDisposable
     public static GameWindow OpenHidden(float scale = 1, bool alwaysMultisample = false) => new(0, scale, alwaysMultisample);
 
     /// <summary>Shows what has been drawn, waits for the next frame's time and collects its input.</summary>
+    /// <remarks>It paces the frames itself, so that the display can hear what a frame's work cost without the wait.</remarks>
     public void Present()
     {
-        Raylib.BeginDrawing();
-        Raylib.EndDrawing();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+        TimeSpan work = Stopwatch.GetElapsedTime(frameStart);
+        display.FrameTook(work.TotalMilliseconds);
+        if (TargetFrameRate > 0 && TimeSpan.FromSeconds(1.0 / TargetFrameRate) - work is { Ticks: > 0 } rest)
+            Raylib.WaitTime(rest.TotalSeconds);
+        Raylib.PollInputEvents();
+        frameStart = Stopwatch.GetTimestamp();
     }
 
     public void Dispose() => Raylib.CloseWindow();

@@ -26,9 +26,22 @@ public sealed class PaintedTexture(Vector2 size, Action<SKCanvas> paint) : Textu
         (int width, int height) = PixelSize(density);
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
+        RasteriseInCorner(canvas, density);
+        return bitmap;
+    }
+
+    /// <summary>
+    /// Paints the same pixels as <see cref="Rasterise"/> into the top left corner of a canvas that may be larger, and
+    /// touches nothing outside it, so that one canvas serves for many textures.
+    /// </summary>
+    public void RasteriseInCorner(SKCanvas canvas, float density)
+    {
+        (int width, int height) = PixelSize(density);
+        int saved = canvas.Save();
+        canvas.ClipRect(SKRect.Create(width, height));
         canvas.Clear();
         canvas.Scale(width / MathF.Max(Size.X, 1), height / MathF.Max(Size.Y, 1));
         paint(canvas);
-        return bitmap;
+        canvas.RestoreToCount(saved);
     }
 }

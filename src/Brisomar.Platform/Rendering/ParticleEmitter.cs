@@ -8,8 +8,8 @@ namespace Brisomar.Platform;
 /// </summary>
 public sealed class ParticleEmitter(ParticleStyle style, Material material) : MaterialRenderer(material)
 {
-    private readonly List<Particle> particles = [];
-    private readonly QuadBuffer quads = new();
+    private readonly List<Particle> particles = new(style.MostAlive);
+    private readonly QuadBuffer quads = new(style.MostAlive);
     private float age;
     private float owed;
 

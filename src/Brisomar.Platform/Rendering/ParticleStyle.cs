@@ -40,4 +40,7 @@ public sealed record ParticleStyle
 
     /// <summary>The share of its life after which a particle starts to fade.</summary>
     public float FadeFrom { get; init; } = 0.6f;
+
+    /// <summary>About how many particles can be alive at once, to make room for.</summary>
+    public int MostAlive => Burst + (int)MathF.Ceiling(PerSecond * MathF.Min(Duration, Lifetime.Max));
 }

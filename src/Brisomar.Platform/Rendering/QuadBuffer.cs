@@ -1,11 +1,22 @@
+using System.Collections.Concurrent;
+
 namespace Brisomar.Platform;
 
 /// <summary>A mesh of quads that is written anew for each picture, without allocating once it has grown to size.</summary>
 public sealed class QuadBuffer
 {
+    private static readonly ConcurrentDictionary<int, int[]> SharedIndices = new();
+
     private Vector2[] uvs = [];
     private Color[] colors = [];
     private int corners;
+
+    /// <param name="quads">How many quads to make room for at once, when the user knows.</param>
+    public QuadBuffer(int quads = 0)
+    {
+        if (quads > 0)
+            Grow(quads);
+    }
 
     private Mesh Mesh { get; } = new() { UsedIndexCount = 0 };
 
@@ -37,6 +48,16 @@ public sealed class QuadBuffer
         Array.Resize(ref uvs, quads * 4);
         Array.Resize(ref colors, quads * 4);
         (Mesh.Positions, Mesh.Uvs, Mesh.Colors) = (positions, uvs, colors);
-        Mesh.Indices = [.. Enumerable.Range(0, quads).SelectMany(quad => Mesh.Quad.Indices.Select(index => quad * 4 + index))];
+        Mesh.Indices = IndicesOf(quads);
     }
+
+    /// <summary>The same for every buffer of a size, and never written, so buffers share them.</summary>
+    private static int[] IndicesOf(int quads) => SharedIndices.GetOrAdd(quads, static count =>
+    {
+        int[] corners = Mesh.Quad.Indices;
+        var indices = new int[count * corners.Length];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = i / corners.Length * 4 + corners[i % corners.Length];
+        return indices;
+    });
 }

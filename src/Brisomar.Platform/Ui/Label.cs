@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using SkiaSharp;
 
 namespace Brisomar.Platform;
 
@@ -12,10 +13,7 @@ public sealed class Label : Graphic
     public Label(TextStyle style, TextAlign align = TextAlign.Center)
     {
         (Style, Align) = (style, align);
-        texture = new PaintedTexture(Vector2.One, canvas => SpriteImage.Of(Block).PaintAround(canvas, TextureSize / 2))
-        {
-            FollowsDensity = true,
-        };
+        texture = new PaintedTexture(Vector2.One, Paint) { FollowsDensity = true };
     }
 
     /// <summary>Setting null shows nothing.</summary>
@@ -47,7 +45,7 @@ public sealed class Label : Graphic
             if (block is null || box != blockBox)
             {
                 (block, blockBox) = (new TextBlock(Text, Style, box, Align), box);
-                texture.Repaint(SpriteImage.Of(block).TextureSize);
+                texture.Repaint(SpriteImage.TextureSizeOf(block.Size, block.Overhang));
             }
             return block;
         }
@@ -61,6 +59,16 @@ public sealed class Label : Graphic
             return;
         TextBlock shown = Block;
         DrawQuad(pass, texture, Rect.Around(Vector2.Round(shown.OffsetIn(blockBox)), TextureSize), base.Color);
+    }
+
+    // Centred in the texture, as a sprite of the text would be, without making one each time the text changes.
+    private void Paint(SKCanvas canvas)
+    {
+        TextBlock shown = Block;
+        int saved = canvas.Save();
+        canvas.Translate((TextureSize.X - shown.Size.X) / 2, (TextureSize.Y - shown.Size.Y) / 2);
+        shown.Paint(canvas);
+        canvas.RestoreToCount(saved);
     }
 
     private void Change<T>(ref T setting, T value)

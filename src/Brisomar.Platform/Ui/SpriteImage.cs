@@ -14,8 +14,7 @@ public sealed class SpriteImage
         this.paint = paint;
         Size = new Vector2(width, height);
 
-        // Even, so that a picture centred on a whole unit has its edges on whole units too.
-        TextureSize = new Vector2(MathF.Ceiling(width / 2 + bleed), MathF.Ceiling(height / 2 + bleed)) * 2;
+        TextureSize = TextureSizeOf(Size, bleed);
         texture = new Lazy<Texture>(() => new PaintedTexture(TextureSize, canvas => PaintAround(canvas, TextureSize / 2))
         {
             FollowsDensity = true,
@@ -37,6 +36,12 @@ public sealed class SpriteImage
     public Texture Texture => texture.Value;
 
     private float Bleed => MathF.Min(TextureSize.X - Size.X, TextureSize.Y - Size.Y) / 2;
+
+    /// <summary>
+    /// The size of a picture with its bleed: even, so that a picture centred on a whole unit has its edges on whole units too.
+    /// </summary>
+    public static Vector2 TextureSizeOf(Vector2 size, float bleed) =>
+        new Vector2(MathF.Ceiling(size.X / 2 + bleed), MathF.Ceiling(size.Y / 2 + bleed)) * 2;
 
     public static SpriteImage Blank(float width, float height) => new(width, height, static _ => { });
 

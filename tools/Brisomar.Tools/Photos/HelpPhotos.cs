@@ -7,6 +7,7 @@ internal static class HelpPhotos
 {
     private const float Height = Screen.Width * HelpSprites.Height / HelpSprites.Width;
     private const float Foot = Screen.Height - Height;
+    private const float StaminaWidth = 466;
 
     public static void Take(DriverOptions options, Action<string, SKRect> snap)
     {
@@ -23,7 +24,7 @@ internal static class HelpPhotos
         game.Click("BirdView").Wait(1);
         snap("birds_eye", Band(290));
         game.Click("BirdViewEnd").TakeShot().Wait(0.4f);
-        snap("perfect", Band(220));
+        snap("perfect", Band(246));
 
         game.DropBall(Ground.Type.Fairway, 110).Wait(1);
         snap("aim", Band(120));
@@ -31,7 +32,8 @@ internal static class HelpPhotos
         snap("spin", Band(Foot));
         game.Click("SpinEnd").DragPad(new Vector2(-34, 26));
         snap("pad", Band(Foot));
-        snap("stamina", SKRect.Create(Screen.Width / 2f, Height / 2));
+        // The panels at the top of the screen, whole and short of the pause: the stamina gauge among those it belongs with.
+        snap("stamina", SKRect.Create(StaminaWidth, StaminaWidth * HelpSprites.Height / HelpSprites.Width));
         game.Click("Shot").Wait(0.6f);
         snap("gauge", Band(Foot));
 
@@ -45,7 +47,7 @@ internal static class HelpPhotos
     {
         using GameDriver game = GameDriver.AtMainMenu(SaveFixtures.Veteran, options);
         game.Click("Bar/Profile").Wait(1);
-        snap("abilities", Band(480));
+        snap("abilities", Band(Foot));
         game.Click("Back").Click("DressUp").UntilScene(CustomizeScreen.SceneName).Step().UntilClear().Wait(1);
         snap("dress_up", Band(80));
         game.Load(Game.MainMenuScene).UntilClear().SetUpPractice().Click("Edit").Wait(1);

@@ -11,7 +11,13 @@ internal static class Grain
 
     private static readonly Noise Dice = new(7);
 
-    public static Texture Texture { get; } = new PixelTexture(Size, Size, MakePixels) { Name = "Grain", Repeats = true };
+    // Kept, since every hole draws it, and made on whichever thread first wants it.
+    private static readonly Lazy<byte[]> Pixels = new(MakePixels);
+
+    public static Texture Texture { get; } = new PixelTexture(Size, Size, () => Pixels.Value) { Name = "Grain", Repeats = true };
+
+    /// <summary>Makes the pixels now, unless that is done already.</summary>
+    public static void Prepare() => _ = Pixels.Value;
 
     private static byte[] MakePixels()
     {

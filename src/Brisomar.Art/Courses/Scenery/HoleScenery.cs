@@ -42,12 +42,16 @@ public sealed class HoleScenery
 
     private bool IsSeaside => hole.Description.Landscape == Landscape.Seaside;
 
+    /// <summary>Makes now, on any thread, what the scenery of every hole shares: the grain of the ground.</summary>
+    public static void PrepareShared() => Grain.Prepare();
+
     /// <summary>
     /// Makes now, on any thread, what drawing the hole from this eye would otherwise make at its first frame: the plants in the
-    /// detail they are seen in, and the trees' shadows.
+    /// detail they are seen in, the trees' shadows and the grain of the ground.
     /// </summary>
     public void Prepare(Vector3 eye)
     {
+        PrepareShared();
         shadows.Prepare();
         foreach (SceneryPatch patch in Patches)
             patch.SeenFrom(eye);

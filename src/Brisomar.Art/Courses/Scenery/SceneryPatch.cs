@@ -16,13 +16,17 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
     private static readonly Material Woods = new("woods");
     private static readonly Detail[] Details = Enum.GetValues<Detail>();
     private static readonly Lock QueueLock = new();
-    private static Task queue = Task.CompletedTask;
+
+    /// <summary>The details waiting to be merged, the nearest to the camera first.</summary>
+    private static readonly PriorityQueue<(SceneryPatch Patch, Detail Detail), float> Waiting = new();
+
+    private static bool isMerging;
 
     private readonly Bounds bounds = Bounds.Of([.. plantings.Select(planting => planting.Place.Translation)]);
     private readonly Lazy<Mesh>[] meshes =
         [.. Details.Select(detail => new Lazy<Mesh>(() => Merge(plantings, detail)))];
 
-    private readonly Task?[] merging = new Task?[Details.Length];
+    private readonly bool[] queued = new bool[Details.Length];
 
     public DrawCall SeenFrom(Vector3 eye)
     {
@@ -31,8 +35,8 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
 
         // The detail drawn now is made first, so that it never waits behind the others in the queue.
         Mesh mesh = meshes[(int)detail].Value;
-        PrepareInBackground(DetailAt(MathF.Max(0, distance - Lead)));
-        PrepareInBackground(DetailAt(distance + Lead));
+        PrepareInBackground(DetailAt(MathF.Max(0, distance - Lead)), distance);
+        PrepareInBackground(DetailAt(distance + Lead), distance);
         return new DrawCall(mesh, detail == Detail.Fine ? Foliage : Woods, Matrix4x4.Identity);
     }
 
@@ -48,12 +52,47 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
 
     private bool IsReady(Detail detail) => meshes[(int)detail].IsValueCreated;
 
-    // One merge at a time, so that the work ahead never crowds out the frame being drawn.
-    private void PrepareInBackground(Detail detail)
+    // One merge at a time, so that the work ahead never crowds out the frame being drawn; and the nearest first, since a camera
+    // that moves on leaves the far ones to wait.
+    private void PrepareInBackground(Detail detail, float distance)
     {
-        if (IsReady(detail) || merging[(int)detail] is not null)
+        if (IsReady(detail) || queued[(int)detail])
             return;
+        queued[(int)detail] = true;
         lock (QueueLock)
-            merging[(int)detail] = queue = queue.ContinueWith(_ => meshes[(int)detail].Value, TaskScheduler.Default);
+        {
+            Waiting.Enqueue((this, detail), distance);
+            if (isMerging)
+                return;
+            isMerging = true;
+        }
+        Task.Run(MergeWaiting);
+    }
+
+    // A merge that fails fails again for the frame that draws it, which reports it; the next request starts a new worker.
+    private static void MergeWaiting()
+    {
+        try
+        {
+            while (true)
+            {
+                (SceneryPatch patch, Detail detail) next;
+                lock (QueueLock)
+                {
+                    if (!Waiting.TryDequeue(out next, out _))
+                    {
+                        isMerging = false;
+                        return;
+                    }
+                }
+                _ = next.patch.meshes[(int)next.detail].Value;
+            }
+        }
+        catch
+        {
+            lock (QueueLock)
+                isMerging = false;
+            throw;
+        }
     }
 }

@@ -14,6 +14,7 @@ public sealed class FontSet(params string[] families)
 
     private readonly ConcurrentDictionary<FontWeight, SKTypeface[]> preferred = new();
     private readonly ConcurrentDictionary<(Rune, FontWeight), Glyph> glyphs = new();
+    private readonly ConcurrentDictionary<(Rune, FontWeight, float Size, float Skew), SKTextBlob?> shapes = new();
 
     /// <summary>The game's own face where it is installed, else a good sans of this system.</summary>
     public static FontSet Default { get; } = new(
@@ -24,6 +25,18 @@ public sealed class FontSet(params string[] families)
 
     internal Glyph Find(Rune character, FontWeight weight) =>
         glyphs.GetOrAdd((character, weight), static (key, set) => set.Search(key.Item1, key.Item2), this);
+
+    /// <summary>
+    /// A character laid out at a type size, ready to paint with its origin on the baseline; none for a character without a
+    /// shape. Each is made once, since a text that changes every frame is painted from the same few.
+    /// </summary>
+    internal SKTextBlob? Shape(Rune character, FontWeight weight, float size, float skew) =>
+        shapes.GetOrAdd((character, weight, size, skew), static (key, set) =>
+        {
+            using var font = Open(set.Find(key.Item1, key.Item2).Face, key.Size);
+            font.SkewX = key.Skew;
+            return SKTextBlob.Create(key.Item1.ToString(), font);
+        }, this);
 
     private Glyph Search(Rune character, FontWeight weight)
     {

@@ -11,6 +11,13 @@ public sealed class TextBlock
     /// <summary>The height of a capital as a fraction of the type size; lines are centred on it.</summary>
     private const float CapHeight = 0.73f;
 
+    // Texts are painted again whenever they change, some every frame, so each thread keeps its paints rather than making them.
+    [ThreadStatic]
+    private static SKPaint? letterPaint;
+
+    [ThreadStatic]
+    private static SKPaint? layerPaint;
+
     private readonly TextStyle style;
     private readonly TextAlign align;
     private readonly List<string> lines;
@@ -24,15 +31,16 @@ public sealed class TextBlock
         do
         {
             FontSize *= ShrinkStep;
-            lines = LineBreaker.Break(text, HeightOf(2) <= box.Y ? box.X : float.PositiveInfinity, WidthOf);
-            Size = new Vector2(lines.Max(WidthOf), HeightOf(lines.Count));
+            lines = Break(text, HeightOf(2) <= box.Y ? box.X : float.PositiveInfinity);
+            Size = new Vector2(Widest(lines), HeightOf(lines.Count));
         }
         while ((Size.X > box.X || Size.Y > box.Y) && FontSize > SmallestSize);
 
-        if (align is TextAlign.Center or TextAlign.Top)
+        // One line is balanced already.
+        if (align is TextAlign.Center or TextAlign.Top && lines.Count > 1)
         {
             lines = LineBreaker.Balance(text, lines, WidthOf);
-            Size = Size with { X = lines.Max(WidthOf) };
+            Size = Size with { X = Widest(lines) };
         }
     }
 
@@ -71,8 +79,10 @@ public sealed class TextBlock
         for (var row = 0; row < lines.Count; row++)
         {
             using var shader = style.FootColor is { } foot ? FadeTo(foot, BaselineOf(row)) : null;
-            using var paint = new SKPaint { IsAntialias = true, Color = style.Color, Shader = shader };
+            var paint = Ink(style.Color);
+            paint.Shader = shader;
             PaintLine(canvas, row, paint);
+            paint.Shader = null;
         }
     }
 
@@ -86,6 +96,22 @@ public sealed class TextBlock
     private float HeightOf(int lineCount) => FontSize * (1 + (lineCount - 1) * style.LineHeight);
 
     private float BaselineOf(int row) => FontSize * ((1 + CapHeight) / 2 + row * style.LineHeight);
+
+    // Most texts are a line that fits, which needs no search for breaks. A line only grows wider with each character.
+    private List<string> Break(string text, float width) => !text.Contains('\n') && WidthOf(text.TrimEnd()) <= width
+        ? [text]
+        : LineBreaker.Break(text, width, WidthOf);
+
+    private float Widest(List<string> rows)
+    {
+        var widest = 0f;
+        foreach (var row in rows)
+        {
+            widest = MathF.Max(widest, WidthOf(row));
+        }
+
+        return widest;
+    }
 
     public float WidthOf(string line)
     {
@@ -107,7 +133,8 @@ public sealed class TextBlock
     private void PaintDrop(SKCanvas canvas)
     {
         // Through a layer, so that a translucent drop is no darker where letters overlap.
-        using var layer = new SKPaint { Color = style.DropColor };
+        var layer = Fresh(ref layerPaint);
+        layer.Color = style.DropColor;
         canvas.SaveLayer(layer);
         canvas.Translate(0, style.Drop * FontSize);
         PaintShape(canvas, style.DropColor with { A = 1 }, style.Outline + style.Rim);
@@ -116,13 +143,9 @@ public sealed class TextBlock
 
     private void PaintShape(SKCanvas canvas, Color color, float spread)
     {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = color,
-            StrokeWidth = 2 * spread * FontSize,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        var paint = Ink(color);
+        paint.StrokeWidth = 2 * spread * FontSize;
+        paint.StrokeJoin = SKStrokeJoin.Round;
         for (var row = 0; row < lines.Count; row++)
         {
             paint.Style = SKPaintStyle.Fill;
@@ -141,10 +164,28 @@ public sealed class TextBlock
         foreach (var character in lines[row].EnumerateRunes())
         {
             var glyph = style.Fonts.Find(character, style.Weight);
-            using var font = FontSet.Open(glyph.Face, FontSize);
-            font.SkewX = -style.Slant;
-            canvas.DrawText(character.ToString(), x, BaselineOf(row), SKTextAlign.Left, font, paint);
+            if (style.Fonts.Shape(character, style.Weight, FontSize, -style.Slant) is { } shape)
+            {
+                canvas.DrawText(shape, x, BaselineOf(row), paint);
+            }
+
             x += (glyph.Advance + style.Tracking) * FontSize;
         }
+    }
+
+    /// <summary>The antialiased paint of this thread in a colour, with nothing else of its last use left on it.</summary>
+    private static SKPaint Ink(Color color)
+    {
+        var paint = Fresh(ref letterPaint);
+        paint.IsAntialias = true;
+        paint.Color = color;
+        return paint;
+    }
+
+    private static SKPaint Fresh(ref SKPaint? paint)
+    {
+        paint ??= new SKPaint();
+        paint.Reset();
+        return paint;
     }
 }

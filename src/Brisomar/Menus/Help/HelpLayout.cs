@@ -4,6 +4,9 @@ namespace Brisomar.Menus;
 public static class HelpLayout
 {
     private const float Inner = 480;
+    private const float PageHeight = 760;
+    private const float PageHeader = 54;
+    private const float ExplanationHeight = PageHeight - PageHeader - 16 - HelpSprites.Height - 12 - 16;
 
     private static readonly string[] ControlIcons = ["eye", "target", "hand", "spin", "club", "grid", "camera"];
     private static readonly string[] RuleIcons = ["bolt", "target", "heart", "up", "wind", "star", "potion", "ball", "shirt"];
@@ -113,8 +116,8 @@ public static class HelpLayout
 
     private static HelpPage Page(Box screen)
     {
-        Sprite card = screen.Card("Card", Ui.FullWidth, 760).Dock(Anchor.Top, MenuUi.BelowTitle).Popping();
-        Label title = card.Header(null, Tone.Ink, height: 54);
+        Sprite card = screen.Card("Card", Ui.FullWidth, PageHeight).Dock(Anchor.Top, MenuUi.BelowTitle).Popping();
+        Label title = card.Header(null, Tone.Ink, height: PageHeader);
 
         Box overview = card.Group("Overview");
         Sprite whole = overview.Sprite("Image", null, Screen.Width * HelpSprites.ScreenScale, Screen.Height * HelpSprites.ScreenScale)
@@ -129,7 +132,8 @@ public static class HelpLayout
 
         Box topic = card.Group("Topic");
         Sprite picture = topic.Sprite("Image", null, HelpSprites.Width, HelpSprites.Height).Dock(Anchor.Top, 16);
-        Label text = topic.Label("Explanation", Styles.Body, Inner - 12, 262, TextAlign.TopLeft).Below(picture, 16);
+        // A short explanation stands in the middle of the room under the picture, not at its top with a bare foot below.
+        Label text = topic.Label("Explanation", Styles.Body, Inner - 12, ExplanationHeight, TextAlign.Left).Below(picture, 12);
 
         Sprite counter = screen.Glass("PageNumber", 150, 52, Surfaces.Round).Dock(Anchor.Bottom, 30);
         return screen.Node.Add(new HelpPage

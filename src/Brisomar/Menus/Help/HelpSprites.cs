@@ -4,7 +4,8 @@ namespace Brisomar.Menus;
 public sealed class HelpSprites : SpriteSheet
 {
     public const float Width = 480;
-    public const float Height = 400;
+    // As tall as a band of the screen can be that ends at its foot and starts below the buttons over the pad.
+    public const float Height = 408;
     public const float ScreenScale = 0.52f;
 
     private const int RulePages = helpScreen.gameRulenum - helpScreen.gameItemnum;
@@ -34,15 +35,15 @@ public sealed class HelpSprites : SpriteSheet
         [
             WholeScreen,
             () => Photo("aim"),
-            () => Photo("pad").With(Hand, -22, -122),
-            () => Photo("spin").With(Hand, 34, -128),
-            () => Photo("gauge").With(Hand, 196, -166),
+            () => Photo("pad").With(Hand, -22, -126),
+            () => Photo("spin").With(Hand, 34, -132),
+            () => Photo("gauge").With(Hand, 196, -170),
             () => Photo("putt"),
             () => Photo("birds_eye"),
         ];
         Func<SpriteImage>[] rules =
         [
-            () => Photo("gauge").With(Emblem("bolt", Tone.Coral, 0), 20, 70).With(Emblem("target", Tone.Sun, 1), 156, 70),
+            () => Photo("gauge").With(Emblem("bolt", Tone.Coral, 0), 20, 66).With(Emblem("target", Tone.Sun, 1), 156, 66),
             Scatter,
             () => Photo("stamina"),
             () => Photo("abilities"),
@@ -89,8 +90,8 @@ public sealed class HelpSprites : SpriteSheet
         {
             HoleMap.Paint(canvas, HoleCatalog.Get(0, 0), new Vector2(Width, Height), Surfaces.PanelRadius);
             canvas.Fill(Painting.Rounded(Width, Height, Surfaces.PanelRadius), Palette.Ink.WithAlpha(0.35f));
-            canvas.Fill("M240 360L90 90Q240 20 390 90z", Palette.Coral.WithAlpha(0.85f), Palette.Coral.WithAlpha(0.3f));
-            canvas.Fill("M240 360L200 58Q240 52 280 58z", Palette.Gold, Palette.Sun.WithAlpha(0.6f));
+            canvas.Fill("M240 364L90 94Q240 24 390 94z", Palette.Coral.WithAlpha(0.85f), Palette.Coral.WithAlpha(0.3f));
+            canvas.Fill("M240 364L200 62Q240 56 280 62z", Palette.Gold, Palette.Sun.WithAlpha(0.6f));
         })
         .With(Icons.Get("golf_ball", 36), 0, -160)
         .With(Icons.Get("pin", 56), 10, 156)
@@ -107,7 +108,7 @@ public sealed class HelpSprites : SpriteSheet
                 .With(Icons.Get(icon, 58), -200)
                 .With(Lettering.Words(Texts.Page("item_name", item), Styles.Strong, 390, 26, TextAlign.Left), 36, 14)
                 .With(Lettering.Words(Texts.Page("item_description", item), Styles.Caption, 390, 22, TextAlign.Left), 36, -14);
-            picture = picture.With(row, 0, 162 - 81 * item);
+            picture = picture.With(row, 0, 164 - 82 * item);
         }
 
         return picture;

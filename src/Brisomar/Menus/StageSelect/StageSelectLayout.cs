@@ -118,8 +118,10 @@ public static class StageSelectLayout
         HelpLayout.Caption(rows, "sound", "help/effects");
         HelpLayout.VolumeSlider(rows, VolumeController.VolumeType.SE);
 
-        PromotionLayout.MoreGames(column, Inner);
-        return column.Button("LogOut", "classes/sign_out", Tone.Paper, Inner, icon: "exit")
+        // The two buttons share a pane of glass under the card, as the buttons under the main menu's options do.
+        Box more = column.Glass("More", Ui.FullWidth, 176, Surfaces.CardRadius).Column("Rows", gap: 14);
+        PromotionLayout.MoreGames(more, Inner);
+        return more.Button("LogOut", "classes/sign_out", Tone.Paper, Inner, icon: "exit")
             .OnPress(() => Manager.TouchLogOutButton(), "Decide").Node;
     }
 

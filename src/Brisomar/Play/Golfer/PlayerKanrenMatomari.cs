@@ -221,6 +221,15 @@ public partial class PlayerKanrenMatomari : Behaviour
             ? label.Position + step * (ball.gravity * step * 1.5f + body.Velocity)
             : ball.Node.Position + Vector3.Up * (Tuning.offsetNameTextY + lift);
         label.Position = KeptInView(position, name, camera);
+
+        // A ball out of sight has no name on screen: kept in view, it would stand at the edge over the controls.
+        name.Alpha = InView(ball.Node.Position, camera) ? 1 : 0;
+    }
+
+    private static bool InView(Vector3 position, Camera camera)
+    {
+        Vector3 onScreen = camera.WorldToScreen(position);
+        return onScreen.Z > camera.Near && camera.PixelRect.Contains(onScreen.XY);
     }
 
     /// <summary>

@@ -51,15 +51,16 @@ public static class ItemWindowLayout
     private static ItemWindow.BuyWindow BuyWindow(Box root, Func<ItemWindow.BuyWindow, Action> buy)
     {
         Dialog dialog = root.Dialog("BuyWindow", "items/title_buy", 476, tone: Tone.Green);
-        dialog.Card.Text("common/buy", Styles.Body, 420).Dock(Anchor.Bottom, 100);
+        // The figures, and the question under them, stand evenly spaced between the picture and the buttons.
+        dialog.Card.Text("common/buy", Styles.Body, 420).Dock(Anchor.Bottom, 113);
         ItemWindow.BuyWindow window = dialog.Node.Add(new ItemWindow.BuyWindow
         {
             itemSprite = Picture(dialog, out Label count),
             productSetCountText = count,
             itemNameText = Name(dialog),
             itemExplanationText = Explanation(dialog),
-            itemPriceText = Coins(dialog, "common/price", -106, 140),
-            ownedCoinsText = Coins(dialog, "items/your_coins", 106, 140),
+            itemPriceText = Coins(dialog, "common/price", -106, 164),
+            ownedCoinsText = Coins(dialog, "items/your_coins", 106, 164),
             nextWindow_CoinNotEnough = CoinNotEnoughWindow(root),
             Item_Enough = EnoughWindow(root),
         });
@@ -75,8 +76,8 @@ public static class ItemWindowLayout
             itemSprite = Picture(dialog, out Label count),
             productSetCountText = count,
             itemNameText = Name(dialog),
-            itemPriceText = Coins(dialog, "common/price", -106, 104),
-            ownedCoinsText = Coins(dialog, "items/your_coins", 106, 104),
+            itemPriceText = Coins(dialog, "common/price", -106, 118),
+            ownedCoinsText = Coins(dialog, "items/your_coins", 106, 118),
             nextWindow_CoinNotEnough = tooDear,
             nextWindow_ItemBought = BoughtWindow(root),
         });
@@ -92,7 +93,7 @@ public static class ItemWindowLayout
             itemSprite = Picture(dialog, out Label count),
             productSetCountText = count,
             itemNameText = Name(dialog),
-            ownedCoinsText = Coins(dialog, "items/your_coins", 0, 104),
+            ownedCoinsText = Coins(dialog, "items/your_coins", 0, 118),
         });
         AddOk(dialog, window.OnOkButtonPressed);
         return window;

@@ -35,9 +35,10 @@ public static class BallEffects
         return sand;
     }
 
+    // Every bounce throws up all five, so their styles and names are made once.
     private static IEnumerable<Func<Node>> Clippings(string name, bool fromRough) => Enumerable.Range(0, Handfuls)
-        .Select(handful => (Func<Node>)(() =>
-            Particles($"{name}{handful:00}", EffectArt.Clippings(handful, fromRough), EffectArt.Blade)));
+        .Select(handful => (Name: $"{name}{handful:00}", Style: EffectArt.Clippings(handful, fromRough)))
+        .Select(handful => (Func<Node>)(() => Particles(handful.Name, handful.Style, EffectArt.Blade)));
 
     private static Node Particles(string name, ParticleStyle style, Material picture)
     {

@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 
 namespace Brisomar.Tests;
 
@@ -31,6 +32,31 @@ public sealed class TextBlockTests
             Assert.Equal(text, string.Concat(lines));
             Assert.DoesNotContain(lines, line => "、。！ーっ".Contains(line[0]));
         }
+    }
+
+    [Fact]
+    public async Task A_text_painted_in_the_corner_of_a_canvas_used_before_matches_one_painted_alone()
+    {
+        // An outlined text with a drop first, so that a plain one after it shows whatever the paints kept of it.
+        var outlined = Style with { Outline = 0.12f, OutlineColor = Color.Black, Drop = 0.1f, DropColor = Color.Black.WithAlpha(0.5f) };
+        var plain = new TextStyle(15, FontWeight.Medium, Color.Hex(0x204060)) { Slant = 0.2f };
+        PaintedTexture before = Painted(new TextBlock("A larger picture first", outlined, new Vector2(400, 40)));
+        PaintedTexture text = Painted(new TextBlock("123.4 yd ホール", plain, new Vector2(160, 30)));
+        const float density = 2.5f;
+        (int width, int height) = before.PixelSize(density);
+        using var shared = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(shared);
+        before.RasteriseInCorner(canvas, density);
+        text.RasteriseInCorner(canvas, density);
+
+        // On a thread of its own, whose paints have never been used.
+        using SKBitmap alone = await Task.Factory.StartNew(() => text.Rasterise(density), TaskCreationOptions.LongRunning);
+        Assert.True(alone.Width < width && alone.Height < height);
+        int rowBytes = alone.Width * 4;
+        for (int row = 0; row < alone.Height; row++)
+            Assert.True(shared.GetPixelSpan().Slice(row * shared.RowBytes, rowBytes).SequenceEqual(alone.GetPixelSpan().Slice(row * alone.RowBytes, rowBytes)), $"Row {row} differs.");
+
+        static PaintedTexture Painted(TextBlock block) => Assert.IsType<PaintedTexture>(SpriteImage.Of(block).Texture);
     }
 
     [Fact]

@@ -26,5 +26,28 @@ public sealed class NameTagTests
         Assert.True(camera.PixelRect.Contains(shown.Min) && camera.PixelRect.Contains(shown.Max), $"The name sits at {shown}.");
         Assert.InRange(Math.Abs(centre.X - ball.X), 0, size.X / 2 + NameTagLayout.Margin + 1);
         Assert.InRange(centre.Y - ball.Y, -size.Y - NameTagLayout.Margin, 3 * size.Y);
+        Assert.Equal(1, name.Alpha);
+    }
+
+    [Theory]
+    [InlineData(1.2f, 0.3f)]
+    [InlineData(-0.2f, 0.6f)]
+    [InlineData(0.5f, 1.3f)]
+    public void A_ball_out_of_sight_shows_no_name_at_the_edge_of_the_view(float across, float up)
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
+        PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
+        Label name = opponent.NameTextOnBallScreenPosition!;
+        Camera camera = game.Human.currentCamera!.Node.Require<Camera>();
+        // Held where it is put, as a ball in flight is: out of sight, no lie or bounds would move it back.
+        (opponent.ball.ballRigidbody.IsKinematic, opponent.ball.ballRigidbody.Velocity) = (true, Vector3.Zero);
+        opponent.ball.Node.Position = camera.ViewportToWorld(new Vector3(across, up, 40));
+        name.Node.SetActive(true);
+        game.Step(2);
+        Assert.Equal(0, name.Alpha);
+
+        opponent.ball.Node.Position = camera.ViewportToWorld(new Vector3(0.5f, 0.5f, 40));
+        game.Step(2);
+        Assert.Equal(1, name.Alpha);
     }
 }

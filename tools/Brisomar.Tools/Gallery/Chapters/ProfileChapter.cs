@@ -39,12 +39,6 @@ internal sealed class ProfileChapter : IGalleryChapter
         Snap("opponent");
         other.Node.SetActive(false);
 
-        Box results = Ui.Screen("Results");
-        StatusEditLayout.Build(results.Node).Node.SetActive(true);
-        Scenes.Spawn(results.Node);
-        game.Click("Ability3/Plus");
-        Snap("levelup");
-
         void Snap(string page)
         {
             game.Wait(Settling);

@@ -22,12 +22,24 @@ internal sealed class ResultsChapter : IGalleryChapter
         ];
         foreach ((string mode, Action<Visit> play) in modes.Where(each => gallery.Wants(each.Mode)))
             play(new Visit(gallery, mode));
+        if (gallery.Wants("reward-gift"))
+            Gift(gallery);
+    }
+
+    /// <summary>The welcome gift, which the title shows once, the first time that it finds the service.</summary>
+    private static void Gift(GallerySession gallery)
+    {
+        GameDriver game = gallery.Own(GameDriver.Online(new StandInBackend(), options: gallery.Options));
+        game.Load(GameSetup.FirstScene).UntilShown(nameof(BenefitsReward)).UntilClear().Wait(Settling);
+        gallery.Snap("reward-gift");
     }
 
     private static void Practice(Visit visit)
     {
-        // One hole short of level 10, which brings a new rank.
-        (Game.Instance.PlayerData.lv, Game.Instance.PlayerData.exp) = (9, 999);
+        // One hole short of level 10, which brings a new rank, with the points of the eight levels before it spent.
+        SaveData.PlayerData player = Game.Instance.PlayerData;
+        (player.lv, player.exp) = (9, 999);
+        (player.AbilityPower, player.AbilityImpact, player.AbilitySpin, player.AbilityStamina) = (14, 10, 8, 8);
         GameDriver game = visit.Game.StartPractice().PlayHole();
         visit.SnapAt("LevelUp/OK", "levelup").SnapAt("StatusDialog/Decide", "points");
         visit.SnapAt("RankUp/OK", "rankup").SnapAt("FinalResultWindow/Exit", "final");
@@ -84,7 +96,6 @@ internal sealed class ResultsChapter : IGalleryChapter
         Box screen = Ui.Screen("Menu");
         screen.Backdrop();
         TournamentReward prize = TournamentRewardLayout.Build(screen.Node);
-        BenefitsReward gift = BenefitsRewardLayout.Build(screen.Node);
         Scenes.Spawn(screen.Node);
         foreach ((int rank, string page) in new[] { (2, "trophy"), (87, "plain") })
         {
@@ -93,8 +104,6 @@ internal sealed class ResultsChapter : IGalleryChapter
             prize.tournamentThumPressed(3);
             visit.Snap(page).Game.Click("OK");
         }
-        gift.Node.SetActive(true);
-        visit.Snap("gift");
     }
 
     /// <summary>One mode's game, and its pages.</summary>
