@@ -11,8 +11,9 @@ internal sealed partial class GlDisplay
     {
         // Touching each copy keeps it from being let go; those that are stale are painted side by side, on other cores.
         unpainted.Clear();
-        foreach (Texture texture in held)
+        for (int i = 0; i < held.Count; i++)
         {
+            Texture texture = held[i];
             GpuTexture copy = textures[texture];
             if (!copy.IsStale(texture, window.Density))
                 continue;
