@@ -11,12 +11,7 @@ public sealed class NameTagTests
     public void A_name_over_a_ball_near_the_edge_of_the_view_is_read_whole_right_beside_its_ball(float across, float up)
     {
         using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
-        PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
-        Label name = opponent.NameTextOnBallScreenPosition!;
-        Camera camera = game.Human.currentCamera!.Node.Require<Camera>();
-        opponent.ball.ballRigidbody.IsKinematic = false;
-        opponent.ball.Node.Position = camera.ViewportToWorld(new Vector3(across, up, 40));
-        name.Node.SetActive(true);
+        (PlayerKanrenMatomari opponent, Label name, Camera camera) = PutOpponentsBall(game, across, up);
         game.Step(2);
 
         Vector3 ball = camera.WorldToScreen(opponent.ball.Node.Position);
@@ -36,18 +31,28 @@ public sealed class NameTagTests
     public void A_ball_out_of_sight_shows_no_name_at_the_edge_of_the_view(float across, float up)
     {
         using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
-        PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
-        Label name = opponent.NameTextOnBallScreenPosition!;
-        Camera camera = game.Human.currentCamera!.Node.Require<Camera>();
         // Held where it is put, as a ball in flight is: out of sight, no lie or bounds would move it back.
-        (opponent.ball.ballRigidbody.IsKinematic, opponent.ball.ballRigidbody.Velocity) = (true, Vector3.Zero);
-        opponent.ball.Node.Position = camera.ViewportToWorld(new Vector3(across, up, 40));
-        name.Node.SetActive(true);
+        (PlayerKanrenMatomari opponent, Label name, Camera camera) = PutOpponentsBall(game, across, up, isHeld: true);
         game.Step(2);
         Assert.Equal(0, name.Alpha);
 
         opponent.ball.Node.Position = camera.ViewportToWorld(new Vector3(0.5f, 0.5f, 40));
         game.Step(2);
         Assert.Equal(1, name.Alpha);
+    }
+
+    /// <summary>Puts the first opponent's ball 40 m out along a point of the human's view, given as fractions of it.</summary>
+    private static (PlayerKanrenMatomari Opponent, Label Name, Camera Camera) PutOpponentsBall(
+        GameDriver game, float across, float up, bool isHeld = false)
+    {
+        PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
+        Label name = opponent.NameTextOnBallScreenPosition!;
+        Camera camera = game.Human.currentCamera!.Node.Require<Camera>();
+        opponent.ball.ballRigidbody.IsKinematic = isHeld;
+        if (isHeld)
+            opponent.ball.ballRigidbody.Velocity = Vector3.Zero;
+        opponent.ball.Node.Position = camera.ViewportToWorld(new Vector3(across, up, 40));
+        name.Node.SetActive(true);
+        return (opponent, name, camera);
     }
 }
