@@ -26,6 +26,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     /// <summary>How much an enlarged view is sharpened for each unit that it is enlarged by.</summary>
     private const float Sharpening = 0.8f;
 
+    /// <summary>The frames over which a still view under an inset is drawn.</summary>
+    private const int StillViewParts = 3;
+
     /// <summary>Stretches our depth range, 0 to 1, over OpenGL's, −1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
@@ -37,7 +40,15 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     private readonly Easel easel = new();
     private readonly Dictionary<(string Name, bool IsSkinned), ShaderProgram> programs = [];
     private readonly ViewDetail detail = new(FrameBudget * 1000 / Time.FramesPerSecond);
-    private RenderTexture? roughPicture;
+    /// <summary>
+    /// Pictures of the 3D view drawn without multisampling: the whole view's being drawn and last finished, and an inset's.
+    /// </summary>
+    private readonly RenderTexture?[] roughPictures = new RenderTexture?[3];
+
+    private readonly StillView still = new(StillViewParts);
+    private bool hadInset;
+    private bool hasInset;
+    private int wholeViewFrame;
     private int frameNumber;
     private int passNumber;
 
@@ -50,6 +61,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
             targets.Sweep();
         }
 
+        (hadInset, hasInset) = (hasInset, false);
         Rlgl.DisableScissorTest();
         Clear(CameraClear.ColorAndDepth, Color.Black);
     }
@@ -60,20 +72,41 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         Camera camera = pass.Camera;
         Rect screen = camera.Target is { } target ? Rect.FromCorners(default, target.Size) : window.ScreenArea;
         float scale = detail.Scale;
-        RenderTexture? rough = !window.IsMultisampled && camera is { Target: null, IsOrthographic: false, Clear: CameraClear.ColorAndDepth }
-            ? RoughPicture(Vector2.Round(screen.Size * scale))
-            : null;
-        Rect surface = rough is null ? screen : Rect.FromCorners(default, rough.Size);
-        Rect viewport = PartOf(surface, camera.Viewport);
+        Rect onScreen = PartOf(screen, camera.Viewport);
+        bool isRough = !window.IsMultisampled && camera is { Target: null, IsOrthographic: false, Clear: CameraClear.ColorAndDepth };
+        bool isWhole = camera.Viewport == Rect.Unit;
+        Vector2 roughSize = Vector2.Round(onScreen.Size * scale);
+        RenderTexture? rough = isRough ? RoughPicture(isWhole ? 0 : 2, roughSize) : null;
+        bool isSpread = rough is not null && isWhole;
+        if (isSpread)
+        {
+            RoughPicture(1, roughSize);
+            // A picture finished before a frame without the view may show something that has changed since.
+            still.Begin(pass.ViewProjection, roughSize, mayWait: hadInset && wholeViewFrame == frameNumber - 1);
+            wholeViewFrame = frameNumber;
+        }
+        hasInset |= rough is not null && !isWhole;
+
+        // Where the whole screen lies on the canvas. A rough picture holds the camera's viewport alone, so that an inset need
+        // not wait for the view under it to be smoothed onto the screen before it is drawn.
+        Rect surface = rough is null
+            ? screen
+            : new Rect(
+                -camera.Viewport.X * rough.Size.X / camera.Viewport.Width, -camera.Viewport.Y * rough.Size.Y / camera.Viewport.Height,
+                rough.Size.X / camera.Viewport.Width, rough.Size.Y / camera.Viewport.Height);
+        Rect viewport = rough is null ? onScreen : Rect.FromCorners(default, rough.Size);
 
         Rlgl.EnableFramebuffer((rough ?? camera.Target) is { } canvas ? targets[canvas].Id : 0);
         SetViewport(viewport);
         Rlgl.EnableScissorTest();
         Scissor(viewport);
-        Clear(camera.Clear, camera.Background);
+        if (!isSpread || still.StartsPicture)
+            Clear(camera.Clear, camera.Background);
         for (int i = 0; i < pass.Count; i++)
         {
             ref readonly DrawCall call = ref pass[i];
+            if (isSpread && !still.Draws(call))
+                continue;
             Scissor(call.Clip is { } clip ? PartOf(surface, FractionsOf(Screen.Size, clip)) : viewport);
             Draw(pass, call);
         }
@@ -82,9 +115,13 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         Rlgl.DisableFramebuffer();
         if (rough is not null)
         {
-            SetViewport(PartOf(screen, camera.Viewport));
+            // The whole view shows the last picture that was finished, which may be this one.
+            if (isSpread && still.EndsPicture)
+                (roughPictures[0], roughPictures[1]) = (roughPictures[1], roughPictures[0]);
+            RenderTexture shown = isSpread ? roughPictures[1]! : rough;
+            SetViewport(onScreen);
             SmoothEdges.Values["enlarging"] = new Vector4(Sharpening * (1 / scale - 1), 0, 0, 0);
-            Draw(pass, new DrawCall(Mesh.Quad, SmoothEdges, Matrix4x4.Identity) { Texture = rough, UvRect = FractionsOf(rough.Size, viewport) });
+            Draw(pass, new DrawCall(Mesh.Quad, SmoothEdges, Matrix4x4.Identity) { Texture = shown, UvRect = FractionsOf(shown.Size, viewport) });
         }
         Rlgl.DisableVertexArray();
     }
@@ -215,11 +252,15 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     /// Without multisampling, a view of the world is drawn here first, as finely as the frames can afford, and has its edges
     /// smoothed on the way to the screen.
     /// </summary>
-    private RenderTexture RoughPicture(Vector2 size)
+    /// <param name="slot">An index into <see cref="roughPictures"/>.</param>
+    private RenderTexture RoughPicture(int slot, Vector2 size)
     {
-        if (roughPicture is { } old && old.Size != size)
+        if (roughPictures[slot] is { } old && old.Size != size)
+        {
             targets.Release(old);
-        return roughPicture = roughPicture?.Size == size ? roughPicture : new RenderTexture((int)size.X, (int)size.Y);
+            roughPictures[slot] = null;
+        }
+        return roughPictures[slot] ??= new RenderTexture((int)size.X, (int)size.Y);
     }
 
     private void Draw(CameraPass pass, in DrawCall call)

@@ -28,9 +28,11 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
 
     private readonly bool[] queued = new bool[Details.Length];
 
-    public DrawCall SeenFrom(Vector3 eye)
+    /// <param name="nearness">How large the view shows things against one that fills the screen: below one, the patch counts as
+    /// that much further off.</param>
+    public DrawCall SeenFrom(Vector3 eye, float nearness = 1)
     {
-        float distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
+        float distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) / nearness;
         Detail detail = DetailAt(distance);
 
         // The detail drawn now is made first, so that it never waits behind the others in the queue.
