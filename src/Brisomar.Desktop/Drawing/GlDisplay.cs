@@ -46,13 +46,12 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     private readonly RenderTexture?[] roughPictures = new RenderTexture?[3];
 
     private readonly StillView still = new(StillViewParts);
-    private bool hadInset;
     private bool hasInset;
     private int wholeViewFrame;
     private int frameNumber;
     private int passNumber;
 
-    public void ClearScreen()
+    public void ClearScreen(IReadOnlyList<Camera> cameras)
     {
         if (++frameNumber % FramesBetweenSweeps == 0)
         {
@@ -61,7 +60,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
             targets.Sweep();
         }
 
-        (hadInset, hasInset) = (hasInset, false);
+        hasInset = false;
+        foreach (Camera camera in cameras)
+            hasInset |= IsRough(camera) && camera.Viewport != Rect.Unit;
         Rlgl.DisableScissorTest();
         Clear(CameraClear.ColorAndDepth, Color.Black);
     }
@@ -73,19 +74,17 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         Rect screen = camera.Target is { } target ? Rect.FromCorners(default, target.Size) : window.ScreenArea;
         float scale = detail.Scale;
         Rect onScreen = PartOf(screen, camera.Viewport);
-        bool isRough = !window.IsMultisampled && camera is { Target: null, IsOrthographic: false, Clear: CameraClear.ColorAndDepth };
         bool isWhole = camera.Viewport == Rect.Unit;
         Vector2 roughSize = Vector2.Round(onScreen.Size * scale);
-        RenderTexture? rough = isRough ? RoughPicture(isWhole ? 0 : 2, roughSize) : null;
+        RenderTexture? rough = IsRough(camera) ? RoughPicture(isWhole ? 0 : 2, roughSize) : null;
         bool isSpread = rough is not null && isWhole;
         if (isSpread)
         {
             RoughPicture(1, roughSize);
             // A picture finished before a frame without the view may show something that has changed since.
-            still.Begin(pass.ViewProjection, roughSize, mayWait: hadInset && wholeViewFrame == frameNumber - 1);
+            still.Begin(pass.ViewProjection, roughSize, mayWait: hasInset && wholeViewFrame == frameNumber - 1);
             wholeViewFrame = frameNumber;
         }
-        hasInset |= rough is not null && !isWhole;
 
         // Where the whole screen lies on the canvas. A rough picture holds the camera's viewport alone, so that an inset need
         // not wait for the view under it to be smoothed onto the screen before it is drawn.
@@ -125,6 +124,10 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         }
         Rlgl.DisableVertexArray();
     }
+
+    /// <summary>Whether the camera draws a rough picture of the world, to be smoothed onto the screen.</summary>
+    private bool IsRough(Camera camera) =>
+        !window.IsMultisampled && camera is { Target: null, IsOrthographic: false, Clear: CameraClear.ColorAndDepth };
 
     /// <summary>Hears what the last frame cost, from the start of its work to its picture being shown.</summary>
     public void FrameTook(double milliseconds) => detail.Measure(milliseconds);

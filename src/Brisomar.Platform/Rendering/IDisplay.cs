@@ -5,8 +5,8 @@ namespace Brisomar.Platform;
 /// <summary>Turns camera passes into pixels.</summary>
 public interface IDisplay
 {
-    /// <summary>Wipes the screen for a new picture.</summary>
-    void ClearScreen();
+    /// <summary>Wipes the screen for a new picture, which these cameras will draw in this order.</summary>
+    void ClearScreen(IReadOnlyList<Camera> cameras);
 
     void Draw(CameraPass pass);
 

@@ -9,6 +9,7 @@ public sealed class RenderPipeline
     private readonly World world;
     private readonly CameraPass framePass = new();
     private readonly List<Camera> frameCameras = [];
+    private readonly List<Camera> seenCameras = [];
     private readonly List<Renderer> renderers = [];
     private readonly ConditionalWeakTable<RenderTexture, RenderTexture> developed = [];
     private readonly Dictionary<object, Texture[]> held = [];
@@ -75,23 +76,27 @@ public sealed class RenderPipeline
 
     private void DrawCameras(bool drawScreen)
     {
-        if (drawScreen)
-        {
-            Display?.ClearScreen();
-            Display?.Hold(allHeld);
-            LastCost = default;
-        }
-
         SortCameras();
 
         // Whatever lies under a camera that wipes the whole screen would never be seen.
         int firstSeen = frameCameras.FindLastIndex(
             static camera => camera is { Target: null, Clear: CameraClear.ColorAndDepth } && camera.Viewport == Rect.Unit);
+        seenCameras.Clear();
         for (int i = 0; i < frameCameras.Count; i++)
         {
-            bool isSeen = frameCameras[i].Target is not null || (drawScreen && i >= firstSeen);
-            Run(frameCameras[i], framePass, renderers, null, isSeen ? Display : null);
+            if (frameCameras[i].Target is not null || (drawScreen && i >= firstSeen))
+                seenCameras.Add(frameCameras[i]);
         }
+
+        if (drawScreen)
+        {
+            Display?.ClearScreen(seenCameras);
+            Display?.Hold(allHeld);
+            LastCost = default;
+        }
+
+        foreach (Camera camera in frameCameras)
+            Run(camera, framePass, renderers, null, seenCameras.Contains(camera) ? Display : null);
     }
 
     // Targets come before the screen that shows them. The sort is stable: of equal depths, the camera shown last is on top.

@@ -30,7 +30,7 @@ public sealed class HeldTexturesTests
     {
         public List<Texture> Held { get; } = [];
 
-        public void ClearScreen() { }
+        public void ClearScreen(IReadOnlyList<Camera> cameras) { }
 
         public void Draw(CameraPass pass) { }
 
