@@ -38,10 +38,10 @@ public sealed class HoleModel
     }
 
     /// <summary>
-    /// How many built holes the process holds on to: in a round the one in play and the one before, so that a round does not
-    /// gather several holes' meshes. Many games side by side share more.
+    /// How many built holes the process holds on to: one, so that each hole of a round finds the memory of the one before
+    /// free. A menu's hole is built again when the menu comes back, in a tenth of a second. Many games side by side share more.
     /// </summary>
-    public static int HolesKept { get; set; } = 2;
+    public static int HolesKept { get; set; } = 1;
 
     public HoleDescription Description { get; }
 

@@ -12,6 +12,12 @@ namespace Brisomar.Desktop;
 internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
 {
     private const int FramesBetweenSweeps = 2 * Time.FramesPerSecond;
+
+    /// <summary>How long a copy may go undrawn before it is let go.</summary>
+    private const int IdleFramesBeforeRelease = 4 * Time.FramesPerSecond;
+
+    /// <summary>How long after a scene is replaced the copies that only the old one drew are let go.</summary>
+    private const int FramesToSettle = Time.FramesPerSecond;
     private const int CullFront = 0;
     private const int CullBack = 1;
     private const int GlOne = 1;
@@ -49,16 +55,17 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     private bool hasInset;
     private int wholeViewFrame;
     private int frameNumber;
+    private int replacedAt = int.MinValue / 2;
     private int passNumber;
 
     public void ClearScreen(IReadOnlyList<Camera> cameras)
     {
-        if (++frameNumber % FramesBetweenSweeps == 0)
-        {
-            meshes.Sweep();
-            textures.Sweep();
-            targets.Sweep();
-        }
+        meshes.NextFrame();
+        textures.NextFrame();
+        if (++frameNumber == replacedAt + FramesToSettle)
+            Sweep(FramesToSettle, afterScene: true);
+        else if (frameNumber % FramesBetweenSweeps == 0)
+            Sweep(IdleFramesBeforeRelease);
 
         hasInset = false;
         foreach (Camera camera in cameras)
@@ -66,6 +73,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         Rlgl.DisableScissorTest();
         Clear(CameraClear.ColorAndDepth, Color.Black);
     }
+
+    public void SceneReplaced() => replacedAt = frameNumber;
 
     public void Draw(CameraPass pass)
     {
@@ -126,6 +135,18 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     }
 
     /// <summary>Whether the camera draws a rough picture of the world, to be smoothed onto the screen.</summary>
+    /// <summary>
+    /// Lets go of what has not been drawn for a while. After a scene has given way, much is let go at once: the C heap then
+    /// hands the pages back, which takes a millisecond or two, too long to do every time.
+    /// </summary>
+    private void Sweep(int idleFrames, bool afterScene = false)
+    {
+        bool released = meshes.Sweep(idleFrames) | textures.Sweep(idleFrames);
+        targets.Sweep();
+        if (released && afterScene)
+            NativeHeap.GiveBack();
+    }
+
     private bool IsRough(Camera camera) =>
         !window.IsMultisampled && camera is { Target: null, IsOrthographic: false, Clear: CameraClear.ColorAndDepth };
 

@@ -10,10 +10,9 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TCopy> create)
     where TSource : class
     where TCopy : class, IDisposable
 {
-    private const int IdleSweepsBeforeRelease = 2;
-
     private readonly ConditionalWeakTable<TSource, Entry> bySource = [];
     private readonly List<(WeakReference<TSource> Source, Entry Entry)> all = [];
+    private int frame;
 
     public TCopy this[TSource source]
     {
@@ -25,30 +24,39 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TCopy> create)
                 bySource.Add(source, entry);
                 all.Add((new WeakReference<TSource>(source), entry));
             }
-            entry.IdleSweeps = 0;
+            entry.LastDrawn = frame;
             return entry.Copy;
         }
     }
 
-    public void Sweep()
+    /// <summary>Counts a frame: how long a copy has gone undrawn is measured in these.</summary>
+    public void NextFrame() => frame++;
+
+    /// <summary>
+    /// Lets go of the copies whose sources are gone or that have not been drawn in the last frames, and tells whether there
+    /// were any.
+    /// </summary>
+    public bool Sweep(int idleFrames)
     {
+        int count = all.Count;
         for (int i = all.Count - 1; i >= 0; i--)
         {
             (WeakReference<TSource> reference, Entry entry) = all[i];
             bool isAlive = reference.TryGetTarget(out TSource? source);
-            if (isAlive && ++entry.IdleSweeps <= IdleSweepsBeforeRelease)
+            if (isAlive && frame - entry.LastDrawn < idleFrames)
                 continue;
             entry.Copy.Dispose();
             if (isAlive)
                 bySource.Remove(source!);
             all.RemoveAt(i);
         }
+        return all.Count < count;
     }
 
     private sealed class Entry(TCopy copy)
     {
         public TCopy Copy { get; } = copy;
 
-        public int IdleSweeps { get; set; }
+        public int LastDrawn { get; set; }
     }
 }

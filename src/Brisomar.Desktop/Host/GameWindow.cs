@@ -16,6 +16,7 @@ public sealed class GameWindow : IDisposable
     {
         // Multisampling is nearly free on a graphics card and doubles the cost without one, and only an open window tells which.
         NativeLog.Capture();
+        NativeHeap.Configure();
         IsMultisampled = alwaysMultisample || !OperatingSystem.IsLinux();
         OpenNative(flags, scale);
         if (!IsMultisampled && !NativeLog.DriverIsSoftware)

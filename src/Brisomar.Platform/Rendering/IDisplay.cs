@@ -8,6 +8,12 @@ public interface IDisplay
     /// <summary>Wipes the screen for a new picture, which these cameras will draw in this order.</summary>
     void ClearScreen(IReadOnlyList<Camera> cameras);
 
+    /// <summary>
+    /// The scene in view has given way to another, so that what only the old one drew can soon go. Called before the new one's
+    /// first frame.
+    /// </summary>
+    void SceneReplaced();
+
     void Draw(CameraPass pass);
 
     /// <summary>

@@ -14,6 +14,7 @@ public sealed class RenderPipeline
     private readonly ConditionalWeakTable<RenderTexture, RenderTexture> developed = [];
     private readonly Dictionary<object, Texture[]> held = [];
     private readonly List<Texture> allHeld = [];
+    private Scene? sceneInView;
 
     internal RenderPipeline(World world) => this.world = world;
 
@@ -76,6 +77,12 @@ public sealed class RenderPipeline
 
     private void DrawCameras(bool drawScreen)
     {
+        if (world.Scenes.Active != sceneInView)
+        {
+            sceneInView = world.Scenes.Active;
+            Display?.SceneReplaced();
+        }
+
         SortCameras();
 
         // Whatever lies under a camera that wipes the whole screen would never be seen.

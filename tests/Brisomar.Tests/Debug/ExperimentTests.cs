@@ -131,6 +131,8 @@ public sealed class ExperimentTests
     {
         public List<float[]> Sizes { get; } = [];
 
+        public void SceneReplaced() { }
+
         public void ClearScreen(IReadOnlyList<Camera> cameras) => Sizes.Clear();
 
         public void Draw(CameraPass pass) => Sizes.Add([.. Enumerable.Range(0, pass.Count).Select(call => pass[call].Transform.M11)]);

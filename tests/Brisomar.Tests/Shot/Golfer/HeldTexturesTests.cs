@@ -30,6 +30,8 @@ public sealed class HeldTexturesTests
     {
         public List<Texture> Held { get; } = [];
 
+        public void SceneReplaced() { }
+
         public void ClearScreen(IReadOnlyList<Camera> cameras) { }
 
         public void Draw(CameraPass pass) { }
