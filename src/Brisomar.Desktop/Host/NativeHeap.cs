@@ -14,7 +14,7 @@ internal static unsafe class NativeHeap
     /// <summary>Blocks at least this large get pages of their own, which go back to the system when they are freed.</summary>
     private const int OwnPagesFrom = 256 * 1024;
 
-    /// <summary>Heaps for all threads: the main thread's and one for the driver's and painters' threads to share.</summary>
+    /// <summary>The heaps that all threads share: the main one and one more, for when a thread finds the main one busy.</summary>
     private const int Heaps = 2;
 
     private const int MmapThreshold = -3;
