@@ -25,12 +25,13 @@ public sealed class HoleModel
         grid = new TerrainGrid(landform, description.Cup);
         Trees = new Forester(description, landform, grid.At).Plant();
 
-        var ground = new GroundMesh(grid);
+        var ground = new GroundMesh(grid.Points, grid.Indices);
         var paint = new GroundPaint(description.Landscape, Noise);
-        Surfaces = Enum.GetValues<Surface>().ToDictionary(
-            surface => surface,
-            surface => ground.Extract($"{surface}", face => face.Surface == surface, point => paint.Vertex(surface, point)));
+        Surfaces = SurfacesOf(ground, paint);
         Water = ground.Extract("Water", face => face.Surface == Surface.Bed, WaterVertex);
+        var coarseGround = new GroundMesh(grid.Points, grid.CoarseIndices);
+        CoarseSurfaces = SurfacesOf(coarseGround, paint);
+        CoarseWater = coarseGround.Extract("Water", face => face.Surface == Surface.Bed, WaterVertex);
         OutOfBounds = ground.Extract("OutOfBounds", face => face.IsOutOfBounds && face.Surface != Surface.Bed, OutOfBoundsVertex);
         Boundary = [.. ground.Boundary.Select(point => point.Position)];
         PlayArea = Bounds.Of([.. grid.Points.Where(point => point.Outside < 0).Select(point => point.Position)]);
@@ -50,6 +51,12 @@ public sealed class HoleModel
 
     /// <summary>The surface of all water, ending exactly at the shore.</summary>
     public Mesh Water { get; }
+
+    /// <summary>The ground in fewer and larger triangles, for views that show it small. Only to be looked at.</summary>
+    public IReadOnlyDictionary<Surface, Mesh> CoarseSurfaces { get; }
+
+    /// <summary>The water that goes with <see cref="CoarseSurfaces"/>.</summary>
+    public Mesh CoarseWater { get; }
 
     /// <summary>
     /// A sheet that rises from the boundary and lies just above the land beyond it, so a ball is out when it lands or rolls there
@@ -96,6 +103,11 @@ public sealed class HoleModel
 
     /// <summary>A point of the plan set down on the land, or on the water over it.</summary>
     public Vector3 OnGround(Vector2 point) => point.AtHeight(MathF.Max(grid.At(point).Position.Y, 0));
+
+    private static Dictionary<Surface, Mesh> SurfacesOf(GroundMesh ground, GroundPaint paint) => Enum.GetValues<Surface>()
+        .ToDictionary(
+            surface => surface,
+            surface => ground.Extract($"{surface}", face => face.Surface == surface, point => paint.Vertex(surface, point)));
 
     private static (Vector3, Vector2, Color) WaterVertex(GroundPoint point) =>
         (point.Position.Flat, new Vector2(point.Position.Y < -0.01f ? -point.Water : 0, 0), Color.White);

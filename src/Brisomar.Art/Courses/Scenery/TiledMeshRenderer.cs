@@ -2,19 +2,30 @@ using System.Runtime.CompilerServices;
 
 namespace Brisomar.Art;
 
-/// <summary>Draws a mesh that lies all about the camera in square tiles, so that those out of view cost nothing.</summary>
-public sealed class TiledMeshRenderer(Mesh mesh, Material material, float tileSize) : MeshRenderer(mesh, material)
+/// <summary>
+/// Draws a mesh that lies all about the camera in square tiles, so that those out of view cost nothing. A view that shows it
+/// small draws its coarse version instead, where it has one.
+/// </summary>
+public sealed class TiledMeshRenderer(Mesh mesh, Material material, float tileSize, Mesh? coarse = null)
+    : MeshRenderer(mesh, material)
 {
     /// <summary>Tiles with fewer triangles than this are not worth a call each, and are drawn together.</summary>
     private const int FewTriangles = 120;
 
+    /// <summary>Views that show things at most this large against a full screen are small.</summary>
+    private const float SmallView = 0.6f;
+
     private static readonly ConditionalWeakTable<Mesh, Mesh[]> TilesOf = [];
 
     private Mesh[]? tiles;
+    private Mesh[]? coarseTiles;
 
     protected override void Draw(CameraPass pass)
     {
-        foreach (Mesh tile in tiles ??= TilesOf.GetValue(Mesh, Split))
+        Mesh[] shown = coarse is not null && Apparent.Scale(pass) <= SmallView
+            ? coarseTiles ??= TilesOf.GetValue(coarse, Split)
+            : tiles ??= TilesOf.GetValue(Mesh, Split);
+        foreach (Mesh tile in shown)
             pass.Add(new DrawCall(tile, SharedMaterial, Node.LocalToWorld) { SortingOrder = SortingOrder });
     }
 

@@ -12,10 +12,11 @@ internal sealed class GroundMesh
     private readonly List<Face> faces = [];
     private List<int> indices;
 
-    public GroundMesh(TerrainGrid grid)
+    /// <param name="triangles">Three indices into the corners for each triangle.</param>
+    public GroundMesh(IEnumerable<GroundPoint> corners, List<int> triangles)
     {
-        points = [.. grid.Points];
-        indices = grid.Indices;
+        points = [.. corners];
+        indices = triangles;
         Cut(point => point.Position.Y);
         Cut(point => point.Tee);
         Cut(point => point.Green);

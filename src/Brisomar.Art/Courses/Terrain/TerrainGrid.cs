@@ -4,7 +4,8 @@ namespace Brisomar.Art;
 
 /// <summary>
 /// A square of land centred on the cup, covered by right-angled triangles that are halved over and over wherever the ground has
-/// detail. Neighbours are always split together, so the mesh has no cracks.
+/// detail. Neighbours are always split together, so the mesh has no cracks. A coarser cover of the same points, whose triangles
+/// may be some times larger, serves views that show the land small.
 /// </summary>
 internal sealed class TerrainGrid
 {
@@ -16,6 +17,9 @@ internal sealed class TerrainGrid
     private const float SteepestGrass = 0.62f;
     private const float SteepestStonyGrass = 0.8f;
 
+    /// <summary>How many times longer the coarse cover lets a triangle's sides be.</summary>
+    private const float CoarseAllowance = 2;
+
     private static readonly Triangle[] Halves =
     [
         new((0, 0), (Side, Side), (Side, 0)),
@@ -25,6 +29,7 @@ internal sealed class TerrainGrid
     private readonly Landform landform;
     private readonly Vector2 origin;
     private readonly HashSet<Corner> splits = [];
+    private readonly HashSet<Corner> coarseSplits = [];
     private readonly Dictionary<Corner, GroundPoint> samples = [];
     private readonly Dictionary<Corner, int> indexOf = [];
 
@@ -33,7 +38,8 @@ internal sealed class TerrainGrid
         this.landform = landform;
         origin = centre - new Vector2(Reach);
         Array.ForEach(Halves, Refine);
-        Array.ForEach(Halves, Collect);
+        Array.ForEach(Halves, triangle => Collect(triangle, splits, Indices));
+        Array.ForEach(Halves, triangle => Collect(triangle, coarseSplits, CoarseIndices));
         samples.Clear();
         samples.TrimExcess();
         FindSlopes();
@@ -42,6 +48,9 @@ internal sealed class TerrainGrid
     public List<GroundPoint> Points { get; } = [];
 
     public List<int> Indices { get; } = [];
+
+    /// <summary>The coarse cover's triangles, over some of the same points.</summary>
+    public List<int> CoarseIndices { get; } = [];
 
     /// <summary>The ground at a point of the plan, exactly as the mesh has it.</summary>
     public GroundPoint At(Vector2 point)
@@ -64,7 +73,9 @@ internal sealed class TerrainGrid
 
     private static Vector2 ToVector(Corner corner) => new(corner.X, corner.Z);
 
-    private bool IsSplit(Triangle triangle) => triangle.CanSplit && splits.Contains(triangle.Middle);
+    private bool IsSplit(Triangle triangle) => IsSplit(triangle, splits);
+
+    private static bool IsSplit(Triangle triangle, HashSet<Corner> among) => triangle.CanSplit && among.Contains(triangle.Middle);
 
     private GroundPoint Sample(Corner corner)
     {
@@ -78,7 +89,9 @@ internal sealed class TerrainGrid
         float size = Vector2.Distance(ToVector(triangle.A), ToVector(triangle.B)) * Step;
         if (!triangle.CanSplit || !IsTooCoarse(size, Sample(triangle.Middle)))
             return;
-        Split(triangle.Middle);
+        Split(splits, triangle.Middle);
+        if (IsTooCoarse(size / CoarseAllowance, Sample(triangle.Middle)))
+            Split(coarseSplits, triangle.Middle);
         Refine(triangle.HalfAtA);
         Refine(triangle.HalfAtB);
     }
@@ -109,12 +122,13 @@ internal sealed class TerrainGrid
             || (onCrag && size > Fine + remoteness * 0.03f);
     }
 
-    // A point can split its two triangles only once the points at their right angles exist.
-    private void Split(Corner middle)
+    // A point can split its two triangles only once the points at their right angles exist. Those are split for a coarser
+    // side, so the coarse cover only ever splits what the fine one has split too.
+    private static void Split(HashSet<Corner> into, Corner middle)
     {
         (int x, int z) = middle;
         int span = (x | z) & -(x | z);
-        if (x is < 0 or > Side || z is < 0 or > Side || span is 0 or Side || !splits.Add(middle))
+        if (x is < 0 or > Side || z is < 0 or > Side || span is 0 or Side || !into.Add(middle))
             return;
 
         (int dx, int dz) = ((x & span) != 0, (z & span) != 0) switch
@@ -123,16 +137,16 @@ internal sealed class TerrainGrid
             (false, true) => (span, 0),
             _ => (span, ((x ^ z) & 2 * span) != 0 ? span : -span),
         };
-        Split((x + dx, z + dz));
-        Split((x - dx, z - dz));
+        Split(into, (x + dx, z + dz));
+        Split(into, (x - dx, z - dz));
     }
 
-    private void Collect(Triangle triangle)
+    private void Collect(Triangle triangle, HashSet<Corner> among, List<int> indices)
     {
-        if (IsSplit(triangle))
+        if (IsSplit(triangle, among))
         {
-            Collect(triangle.HalfAtA);
-            Collect(triangle.HalfAtB);
+            Collect(triangle.HalfAtA, among, indices);
+            Collect(triangle.HalfAtB, among, indices);
             return;
         }
 
@@ -140,7 +154,7 @@ internal sealed class TerrainGrid
         {
             if (indexOf.TryAdd(corner, Points.Count))
                 Points.Add(Sample(corner));
-            Indices.Add(indexOf[corner]);
+            indices.Add(indexOf[corner]);
         }
     }
 

@@ -17,10 +17,10 @@ public static partial class CourseLayout
         foreach ((Surface surface, Mesh mesh) in model.Surfaces.Where(ground => ground.Key != Surface.Bed))
         {
             map.AddChild(surface == Surface.Rough ? "ground" : $"ground{surface}")
-                .Add(new TiledMeshRenderer(mesh, scenery.GroundMaterial(surface), GroundTile));
+                .Add(new TiledMeshRenderer(mesh, scenery.GroundMaterial(surface), GroundTile, model.CoarseSurfaces[surface]));
         }
         Show(map, CupName, CourseFurniture.Cup, Shaded, model.Cup).Tag = "CupRenderer";
-        map.AddChild("Water").Add(new TiledMeshRenderer(model.Water, scenery.WaterMaterial(), 2 * GroundTile));
+        map.AddChild("Water").Add(new TiledMeshRenderer(model.Water, scenery.WaterMaterial(), 2 * GroundTile, model.CoarseWater));
         if (scenery.OpenSea is { } sea)
             Show(map, "OpenSea", sea, scenery.WaterMaterial());
         map.AddChild("DistantLand").Add(new TiledMeshRenderer(scenery.DistantLand, HoleScenery.DistantLandMaterial, HorizonTile));
