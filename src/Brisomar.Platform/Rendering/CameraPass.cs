@@ -5,8 +5,11 @@ namespace Brisomar.Platform;
 /// <summary>What one camera sees in one frame, in drawing order.</summary>
 public sealed class CameraPass
 {
-    private readonly List<DrawCall> calls = [];
-    private readonly List<(int Queue, int Order, float Depth, int Index)> order = [];
+    /// <summary>Room for more calls than the busiest view of a hole makes, so that the lists need not grow during play.</summary>
+    private const int CallsForeseen = 256;
+
+    private readonly List<DrawCall> calls = new(CallsForeseen);
+    private readonly List<(int Queue, int Order, float Depth, int Index)> order = new(CallsForeseen);
     private readonly Plane[] frustum = new Plane[6];
 
     public Camera Camera { get => field ?? throw new InvalidOperationException("The pass has not begun."); private set; }
