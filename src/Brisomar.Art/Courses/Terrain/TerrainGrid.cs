@@ -42,6 +42,8 @@ internal sealed class TerrainGrid
         Array.ForEach(Halves, triangle => Collect(triangle, coarseSplits, CoarseIndices));
         samples.Clear();
         samples.TrimExcess();
+        coarseSplits.Clear();
+        coarseSplits.TrimExcess();
         FindSlopes();
     }
 
