@@ -4,8 +4,8 @@ namespace Brisomar.Art;
 
 /// <summary>
 /// A square of land centred on the cup, covered by right-angled triangles that are halved over and over wherever the ground has
-/// detail. Neighbours are always split together, so the mesh has no cracks. A coarser cover of the same points, whose triangles
-/// may be some times larger, serves views that show the land small.
+/// detail. Neighbours are always split together, so the mesh has no cracks. A coarser cover of the same points, whose sides may
+/// be twice as long, serves views that show the land small.
 /// </summary>
 internal sealed class TerrainGrid
 {
