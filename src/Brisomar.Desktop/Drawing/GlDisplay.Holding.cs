@@ -15,21 +15,21 @@ internal sealed partial class GlDisplay
         {
             Texture texture = held[i];
             GpuTexture copy = textures[texture];
-            if (!copy.IsStale(texture, window.Density))
+            if (!copy.IsStale(texture, GameWindow.Density))
                 continue;
             if (texture is PaintedTexture painted)
                 unpainted.Add((painted, copy));
             else
-                copy.Resolve(texture, window.Density, easel);
+                copy.Resolve(texture, GameWindow.Density, easel);
         }
 
         if (unpainted.Count == 0)
             return;
         var pictures = new SKBitmap[unpainted.Count];
         Parallel.For(0, unpainted.Count, i =>
-            pictures[i] = unpainted[i].Texture.Rasterise(GpuTexture.DensityOf(unpainted[i].Texture, window.Density)));
+            pictures[i] = unpainted[i].Texture.Rasterise(GpuTexture.DensityOf(unpainted[i].Texture, GameWindow.Density)));
         for (int i = 0; i < unpainted.Count; i++)
-            unpainted[i].Copy.Resolve(unpainted[i].Texture, window.Density, easel, pictures[i]);
+            unpainted[i].Copy.Resolve(unpainted[i].Texture, GameWindow.Density, easel, pictures[i]);
         unpainted.Clear();
     }
 }

@@ -3,7 +3,7 @@ namespace Brisomar.Tests;
 public sealed class TitleTests
 {
     [Fact]
-    public void A_required_update_holds_the_title_on_its_notice_which_no_press_puts_away()
+    public void ARequiredUpdateHoldsTheTitleOnItsNoticeWhichNoPressPutsAway()
     {
         var backend = new StandInBackend { ForcedVersion = BackendEventManager.LOCAL_FORCED_APP_VERSION + 1 };
         using GameDriver game = GameDriver.Online(backend);

@@ -85,13 +85,13 @@ public sealed class TitleManager : Behaviour
 
         Fade.Instance.FadeIn();
         isPreparingBoot = false;
-        isNeedUpdate = Backend.IsPreparedNetwork() && Backend.IsForcedUpdate;
+        isNeedUpdate = BackendEventManager.IsPreparedNetwork() && Backend.IsForcedUpdate;
         updateDialog.SetActive(isNeedUpdate);
     }
 
     private void SettleReward()
     {
-        if (!Backend.IsPreparedNetwork() || Flags.benefitsRewardFlag)
+        if (!BackendEventManager.IsPreparedNetwork() || Flags.benefitsRewardFlag)
         {
             isBenefitsRewardFalse = true;
         }
