@@ -79,10 +79,21 @@ public sealed class TargetMarksTests
                 continue;
             }
 
-            witness.Watch(Camera.All.Single(camera => camera.Node.Name == GuiCamera.Name), cupBox.Centre);
-            game.World.Rendering.Display = witness;
+            Camera gui = Camera.All.Single(camera => camera.Node.Name == GuiCamera.Name);
+            if (hole == 0)
+            {
+                // The witness itself must see a control where one is drawn.
+                witness.Watch(gui, game.Locate("Shot"));
+                (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
+                game.Step();
+                Assert.NotEmpty(witness.Covers);
+            }
+
+            witness.Watch(gui, cupBox.Centre);
+            (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
             game.Step();
-            game.World.Rendering.Display = null;
+            (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
+            Assert.True(witness.Seen > 0, "The interface drew nothing.");
             faults.AddRange(witness.Covers.Select(cover => $"hole {hole + 1}: the interface draws {cover} over the cup"));
 
             faults.AddRange(Names(game).Where(name => name.Alpha > 0 && OnScreen(name, view).Overlaps(cupBox))
@@ -113,16 +124,20 @@ public sealed class TargetMarksTests
 
         public List<string> Covers { get; } = [];
 
+        public int Seen { get; private set; }
+
         public void Watch(Camera watched, Vector2 screenPoint)
         {
             (camera, point) = (watched, screenPoint);
             Covers.Clear();
+            Seen = 0;
         }
 
         public void Draw(CameraPass pass)
         {
             if (pass.Camera != camera)
                 return;
+            Seen += pass.Count;
             for (int i = 0; i < pass.Count; i++)
             {
                 ref readonly DrawCall call = ref pass[i];
