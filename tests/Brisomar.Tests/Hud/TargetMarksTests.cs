@@ -108,6 +108,34 @@ public sealed class TargetMarksTests
         Assert.Empty(faults);
     }
 
+    /// <summary>From the first view of a tee shot, the landing circle is on screen and big enough to see.</summary>
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void FromTheTeeTheLandingCircleCanBeSeen(int course)
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming().Wait(1);
+        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        LandingArea area = IdleGuiManager.Instance.parabolaTrail.GetLandingArea();
+        Assert.True(area.Circle.Enabled && area.Node.IsShown);
+
+        Rect circle = Circle(view, area.Circle.Node);
+        Assert.True(view.PixelRect.Contains(circle.Min) && view.PixelRect.Contains(circle.Max), $"The circle spans {circle}.");
+        Assert.True(circle.Width > 40 && circle.Height >= 14, $"The circle is only {circle.Size} on screen.");
+    }
+
+    /// <summary>The box on screen of a disc of radius 1 on the node's level plane.</summary>
+    private static Rect Circle(Camera view, Node disc)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int degrees = 0; degrees < 360; degrees += 10)
+        {
+            Vector3 rim = disc.ToWorldPoint(Quaternion.Euler(0, degrees, 0) * Vector3.Forward * 0.95f);
+            Vector2 onScreen = view.WorldToScreen(rim).XY;
+            (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+        }
+        return Rect.FromCorners(min, max);
+    }
+
     private static MarkerTag MarkerTagOf(GameDriver game) => game.FindHidden<MarkerTag>();
 
     private static List<Label> Names(GameDriver game) =>
