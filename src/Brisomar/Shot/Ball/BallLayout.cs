@@ -15,7 +15,7 @@ public static class BallLayout
         // After the aim's line, which starts at the ball and would otherwise lie over it.
         model.Require<MeshRenderer>().Material.Queue = AimArt.TargetQueue;
         model.Add(new DistantBall(model.Require<MeshRenderer>().Mesh));
-        ball.Add(new Ball
+        Ball motion = ball.Add(new Ball
         {
             ballRigidbody = body,
             Collider = collider,
@@ -32,6 +32,7 @@ public static class BallLayout
             }),
             effetTemplates = BallEffects.Templates,
         });
+        model.Add(new RestMarker(motion));
         return ball;
     }
 
