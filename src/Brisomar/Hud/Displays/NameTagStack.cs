@@ -2,8 +2,8 @@ namespace Brisomar.Hud;
 
 /// <summary>
 /// Lays out the names over the opponents' balls once each golfer has put its own: a name that would lie on another, or on the
-/// cup, the flag, the landing marker, the ball or the carry read-out, steps up or down a line until it is clear. Under a card's
-/// shade no name is drawn at all.
+/// cup, the flag, the landing marker, the ball, the carry read-out or the inset, steps up or down a line until it is clear.
+/// Under a card's shade no name is drawn at all.
 /// </summary>
 public sealed class NameTagStack : Behaviour
 {
@@ -12,6 +12,8 @@ public sealed class NameTagStack : Behaviour
 
     /// <summary>How many lines up or down a name may step before it gives up and stays over its ball.</summary>
     private const int Steps = 4;
+
+    private const float InsetFrame = 8;
 
     private readonly List<Rect> taken = [];
     private readonly List<Label> shown = [];
@@ -54,6 +56,8 @@ public sealed class NameTagStack : Behaviour
         TargetMarks.Collect(view, taken);
         if (readouts.OnScreen is { } box)
             taken.Add(box);
+        if (IdleGuiManager.Instance is { monitorUi.IsShown: true })
+            taken.Add(Inset(view));
 
         foreach (Label name in shown)
         {
@@ -65,6 +69,14 @@ public sealed class NameTagStack : Behaviour
             if (place != middle.XY)
                 name.Node.Position = view.ScreenToWorld(new Vector3(place, middle.Z));
         }
+    }
+
+    /// <summary>The inset in which opponents are watched, with its frame, which would cut a name under it.</summary>
+    private static Rect Inset(Camera view)
+    {
+        Rect area = CameraRigs.MonitorViewport;
+        Vector2 min = view.PixelRect.Min + area.Min * view.PixelRect.Size;
+        return Rect.FromCorners(min - new Vector2(InsetFrame), min + area.Size * view.PixelRect.Size + new Vector2(InsetFrame));
     }
 
     /// <summary>The nearest line up or down from a name's own place where it lies on nothing; its own place if there is none.</summary>

@@ -131,15 +131,17 @@ public sealed partial class ParabolaTrail : Behaviour
     }
 
     /// <summary>
-    /// The marker must never hide the cup: the pointer over it goes while it would stand in front of the cup on screen, and on
-    /// every putt, where the ring alone marks the end of the roll; and the ring pales while its band lies across the cup.
+    /// The marker must never hide the cup: the pointer over it goes while it would stand in front of the cup on screen with the
+    /// flag out, and on every putt, where the ring alone marks the end of the roll; and the ring pales while its band lies across
+    /// the cup.
     /// </summary>
     private void KeepCupInSight()
     {
         if (!marker.IsShown || !Stage.HasCup)
             return;
+        // While the flag stands in the cup, the flag marks it, and it is drawn in front of the pointer.
         Vector3 cup = Stage.GoalPosition;
-        bool coversCup = playerCamera?.Node.Get<Camera>() is { } view
+        bool coversCup = Stage.ShownPinFlag is null && playerCamera?.Node.Get<Camera>() is { } view
             && TargetMarks.Marker(view, marker) is { } mark && TargetMarks.Cup(view, cup) is { } hole && mark.Overlaps(hole);
         markerPointer.SetActive(!IsPutting && !coversCup);
 
