@@ -127,7 +127,8 @@ public sealed class ForgedSaveTests
         {
             edit(save);
             game.WriteRecord(file, RecordOf(save, file));
-        });
+        }
+    );
 
     private static (string, Action<SaveData, GameDriver>) Plain(string file, double version, params int[] values) =>
         (file, (_, game) =>
@@ -136,7 +137,8 @@ public sealed class ForgedSaveTests
             writer.Write(version);
             foreach (int value in values)
                 writer.Write(value);
-        });
+        }
+    );
 
     private static object RecordOf(SaveData save, string file) => file switch
     {
