@@ -26,12 +26,6 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     private const int GlDrawFramebuffer = 0x8CA9;
     private const int GlColorBuffer = 0x4000;
 
-    /// <summary>The share of a frame's time that its work should take, which leaves the rest for the other programs that run.</summary>
-    private const double FrameBudget = 0.6;
-
-    /// <summary>How much an enlarged view is sharpened for each unit that it is enlarged by.</summary>
-    private const float Sharpening = 0.8f;
-
     /// <summary>The frames over which a still view under an inset is drawn.</summary>
     private const int StillViewParts = 3;
 
@@ -45,7 +39,6 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     private readonly RenderTargets targets = new();
     private readonly Easel easel = new();
     private readonly Dictionary<(string Name, bool IsSkinned), ShaderProgram> programs = [];
-    private readonly ViewDetail detail = new(FrameBudget * 1000 / Time.FramesPerSecond);
     /// <summary>
     /// Pictures of the 3D view drawn without multisampling: the whole view's being drawn and last finished, and an inset's.
     /// </summary>
@@ -66,6 +59,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         LastViewScale = 1;
         meshes.NextFrame();
         textures.NextFrame();
+        TakeReadyPixels();
         if (++frameNumber == replacedAt + FramesToSettle)
             Sweep(FramesToSettle, afterScene: true);
         else if (frameNumber % FramesBetweenSweeps == 0)
@@ -85,10 +79,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         passNumber++;
         Camera camera = pass.Camera;
         Rect screen = camera.Target is { } target ? Rect.FromCorners(default, target.Size) : window.ScreenArea;
-        float scale = detail.Scale;
         Rect onScreen = PartOf(screen, camera.Viewport);
         bool isWhole = camera.Viewport == Rect.Unit;
-        Vector2 roughSize = Vector2.Round(onScreen.Size * scale);
+        Vector2 roughSize = onScreen.Size;
         RenderTexture? rough = IsRough(camera) ? RoughPicture(isWhole ? 0 : 2, roughSize) : null;
         bool isSpread = rough is not null && isWhole;
         if (rough is not null)
@@ -116,6 +109,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         Scissor(viewport);
         if (!isSpread || still.StartsPicture)
             Clear(camera.Clear, camera.Background);
+        PrepareStale(pass);
         for (int i = 0; i < pass.Count; i++)
         {
             ref readonly DrawCall call = ref pass[i];
@@ -134,13 +128,11 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
                 (roughPictures[0], roughPictures[1]) = (roughPictures[1], roughPictures[0]);
             RenderTexture shown = isSpread ? roughPictures[1]! : rough;
             SetViewport(onScreen);
-            SmoothEdges.Values["enlarging"] = new Vector4(Sharpening * (1 / scale - 1), 0, 0, 0);
             Draw(pass, new DrawCall(Mesh.Quad, SmoothEdges, Matrix4x4.Identity) { Texture = shown, UvRect = FractionsOf(shown.Size, viewport) });
         }
         Rlgl.DisableVertexArray();
     }
 
-    /// <summary>Whether the camera draws a rough picture of the world, to be smoothed onto the screen.</summary>
     /// <summary>
     /// Lets go of what has not been drawn for a while. After a scene has given way, much is let go at once: the C heap then
     /// hands the pages back, which takes a millisecond or two, too long to do every time.
@@ -153,11 +145,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
             NativeHeap.GiveBack();
     }
 
+    /// <summary>Whether the camera draws a rough picture of the world, to be smoothed onto the screen.</summary>
     private bool IsRough(Camera camera) =>
         !window.IsMultisampled && camera is { Target: null, IsOrthographic: false, Clear: CameraClear.ColorAndDepth };
-
-    /// <summary>Hears what the last frame cost, from the start of its work to its picture being shown.</summary>
-    public void FrameTook(double milliseconds) => detail.Measure(milliseconds);
 
     public SKBitmap Read(RenderTexture? source)
     {
