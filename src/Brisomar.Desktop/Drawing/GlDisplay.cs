@@ -61,8 +61,12 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     /// <summary>The size of the picture that the present pass draws, in pixels.</summary>
     private Vector2 viewPixels;
 
+    /// <summary>The smallest share of the screen's size that a view of the world was drawn at in the last frame.</summary>
+    public float LastViewScale { get; private set; } = 1;
+
     public void ClearScreen(IReadOnlyList<Camera> cameras)
     {
+        LastViewScale = 1;
         meshes.NextFrame();
         textures.NextFrame();
         if (++frameNumber == replacedAt + FramesToSettle)
@@ -90,6 +94,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         Vector2 roughSize = Vector2.Round(onScreen.Size * scale);
         RenderTexture? rough = IsRough(camera) ? RoughPicture(isWhole ? 0 : 2, roughSize) : null;
         bool isSpread = rough is not null && isWhole;
+        if (rough is not null)
+            LastViewScale = MathF.Min(LastViewScale, rough.Size.Y / onScreen.Height);
         if (isSpread)
         {
             RoughPicture(1, roughSize);

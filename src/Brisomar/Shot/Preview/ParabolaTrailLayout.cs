@@ -39,6 +39,10 @@ public static class ParabolaTrailLayout
     {
         area.Add(new Body { IsKinematic = true });
         area.Add(new SphereCollider { Radius = 0.05f, IsTrigger = true });
-        return area.Add(new LandingArea { Circle = area.Add(new MeshRenderer(AimArt.Disc, AimArt.LandingCircle)) });
+
+        // The tint is a child, so that the check that hides it over water goes on running.
+        Node tint = area.AddChild("Tint");
+        area.Add(new AreaMarkerChecker { Area = tint });
+        return area.Add(new LandingArea { Circle = tint.Add(new MeshRenderer(AimArt.Disc, AimArt.LandingCircle)) });
     }
 }
