@@ -156,7 +156,7 @@ internal sealed class Undergrowth(HoleModel hole)
         float aside = MathF.Abs(Vector2.Cross(ground.Position.XZ - hole.Description.Tee, hole.TeeDirection.XZ));
         bool isBed = ground is { Surface: Surface.Rough, Tee: > 5 and < 32, Mown: > 3, Water: > 3 } && aside is > 5.5f and < 16;
         return isBed && chance < 4 * (noise.At(ground.Position.XZ, 9) - 0.16f)
-            ? TreeArt.Bush(hole.Description.Landscape, ground.Position, MathF.Sqrt(variety), 0.75f + 0.5f * chance, blooms: true)
+            ? TreeArt.Bush(hole.Description.Landscape, ground.Position, MathF.Sqrt(variety), 0.75f + 0.5f * chance)
             : null;
     }
 

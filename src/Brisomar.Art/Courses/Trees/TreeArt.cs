@@ -36,16 +36,13 @@ internal static class TreeArt
         return new Planting(meshes, Matrix4x4.Compose(tree.Foot, tree.Turn, new Vector3(tree.Height)));
     }
 
-    /// <param name="blooms">
-    /// Whether it may flower. Only the planted beds do: bright bushes strewn about the rough read as litter from afar.
-    /// </param>
-    public static Planting Bush(Landscape landscape, Vector3 foot, float variety, float size, bool blooms = false)
+    public static Planting Bush(Landscape landscape, Vector3 foot, float variety, float size)
     {
+        // Only greens by the sea: a pink bush of a few facets reads as a stone, or as litter, from the tee.
         uint[] shades = landscape == Landscape.Seaside
-            ? [0x4FA844, 0x6DBB48, 0x3E9A50, 0xF58FB0]
+            ? [0x4FA844, 0x6DBB48, 0x3E9A50, 0x2F8F5A]
             : [0x5A9C3E, 0x9DAE3E, 0x3E8A48, 0xD9803A];
-        int kinds = blooms ? shades.Length : shades.Length - 1;
-        Color shade = Color.Hex(shades[(int)(variety * variety * kinds)]);
+        Color shade = Color.Hex(shades[(int)(variety * variety * shades.Length)]);
         return new Planting(Bushes, Planting.At(foot, variety, size), shade);
     }
 
