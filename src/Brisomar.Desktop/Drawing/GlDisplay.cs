@@ -58,8 +58,12 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     private int replacedAt = int.MinValue / 2;
     private int passNumber;
 
+    /// <summary>The smallest share of the screen's size that a view of the world was drawn at in the last frame.</summary>
+    public float LastViewScale { get; private set; } = 1;
+
     public void ClearScreen(IReadOnlyList<Camera> cameras)
     {
+        LastViewScale = 1;
         meshes.NextFrame();
         textures.NextFrame();
         if (++frameNumber == replacedAt + FramesToSettle)
@@ -87,6 +91,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         Vector2 roughSize = Vector2.Round(onScreen.Size * scale);
         RenderTexture? rough = IsRough(camera) ? RoughPicture(isWhole ? 0 : 2, roughSize) : null;
         bool isSpread = rough is not null && isWhole;
+        if (rough is not null)
+            LastViewScale = MathF.Min(LastViewScale, rough.Size.Y / onScreen.Height);
         if (isSpread)
         {
             RoughPicture(1, roughSize);

@@ -38,6 +38,9 @@ public sealed class GameWindow : IDisposable
 
     internal bool IsMultisampled { get; }
 
+    /// <summary>The smallest share of the screen's size that a view of the world was drawn at in the last frame.</summary>
+    public float LastViewScale => display.LastViewScale;
+
     /// <summary>Pixels to a logical unit.</summary>
     internal float Density => ScreenArea.Height / Screen.Height;
 

@@ -13,8 +13,9 @@ internal sealed class Undergrowth(HoleModel hole)
     private static readonly Mesh Tuft = BuildTuft();
     private static readonly Mesh Boulder = BuildBoulder();
 
+    // Slim and knee-high, so that one seen beyond a green through the narrow putting view is a stake and not a pole.
     private static readonly Mesh Stake = new MeshBuilder()
-        .Lathe(4, [(0.075f, -0.2f, Paint), (0.075f, 1.05f, Palette.Ink), (0.075f, 1.2f, Paint), (0, 1.28f, Paint)])
+        .Lathe(6, [(0.04f, -0.2f, Paint), (0.04f, 0.78f, Palette.Ink), (0.04f, 0.88f, Paint), (0, 0.93f, Paint)])
         .Build();
 
     private readonly CourseColors colors = CourseColors.Of(hole.Description.Landscape);

@@ -12,7 +12,7 @@ public static class BallLayout
         Node ball = CreateRoot(out Body body, out SphereCollider collider);
         Node model = ball.AddChild(BallArt.CreateBall("ball_00", collider.Radius));
         model.Add(new DistantBall(model.Require<MeshRenderer>().Mesh));
-        ball.Add(new Ball
+        Ball motion = ball.Add(new Ball
         {
             ballRigidbody = body,
             Collider = collider,
@@ -29,6 +29,7 @@ public static class BallLayout
             }),
             effetTemplates = BallEffects.Templates,
         });
+        model.Add(new RestMarker(motion));
         return ball;
     }
 
