@@ -102,6 +102,23 @@ public sealed class FirstStartTests
     }
 
     [Fact]
+    public void TheNameFieldsCaretIsBroughtLevelWithTheLettersOnceItExistsAndAtEverySelection()
+    {
+        using GameDriver game = GameDriver.Start(SaveFixtures.Fresh, AtCharacterSelect);
+        game.Click("Decide").Click("Next").Type("Ada");
+        Node caret = game.FindShown("NameField Input Caret").Single();
+        var corrected = (caret.LocalPosition.Y, caret.LocalScale);
+        Assert.Equal((1f, new Vector3(1, 0.9f, 1)), corrected);
+
+        // Anything that moves the caret is put right when the field is chosen again.
+        game.FindShown("NameField").Single().Require<TextField>().EndEdit();
+        caret.LocalPosition = new Vector3(0, 9, 0);
+        caret.LocalScale = Vector3.One;
+        game.ClickAt(game.Locate("NameField"));
+        Assert.Equal(corrected, (caret.LocalPosition.Y, caret.LocalScale));
+    }
+
+    [Fact]
     public void EachLaterChangeOfCharacterIsPaidForEvenBackToAnOwnedOne()
     {
         using GameDriver game = GameDriver.Start(SaveFixtures.AfterTutorial, AtCharacterSelect);

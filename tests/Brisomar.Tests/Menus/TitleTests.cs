@@ -15,4 +15,19 @@ public sealed class TitleTests
         Assert.True(game.IsShown("TitleScreen"));
         Assert.False(game.IsShown("MainMenuScreen"));
     }
+
+    [Fact]
+    public void TheTitleOpensOnTheLoadingScreenWithItsFirstTipAndFadesInOnceTheContentWaitIsOver()
+    {
+        using GameDriver game = GameDriver.Start(SaveFixtures.AfterTutorial, new DriverOptions { Scene = null });
+        game.Load(GameSetup.FirstScene);
+        DownloadGUI loading = game.FindShown("DownloadGUI").Single().Require<DownloadGUI>();
+        Assert.Equal(Texts.Get("dl/Tips_00"), loading.message.Text);
+        Assert.False(Fade.Instance.fadeflag);
+
+        game.Step(2);
+        Assert.False(game.IsShown("DownloadGUI"));
+        Assert.True(Fade.Instance.fadeflag);
+        game.TapTitle().UntilScene(Game.MainMenuScene);
+    }
 }

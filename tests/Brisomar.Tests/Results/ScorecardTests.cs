@@ -6,8 +6,8 @@ public sealed class ScorecardTests : IDisposable
 
     private static Game Game => Game.Instance;
 
-    private static readonly string[] sourceArray = new[] { "Row1", "Half", "Total" };
-    private static readonly string[] sourceArray0 = new[] { "Score", "Strokes", "Par" };
+    private static readonly string[] RowsWithStrokes = ["Row1", "Half", "Total"];
+    private static readonly string[] HalfFigures = ["Score", "Strokes", "Par"];
 
     private static ScoreManager.ScoreInfo Seat(int seat) =>
         ScoreManager.Instance.allScore.Single(record => record.playerIndex == seat);
@@ -36,7 +36,7 @@ public sealed class ScorecardTests : IDisposable
         string strokes = $"{game.Hole.Par + 1}";
         Assert.Equal(["In", "10"], [.. game.Read("Half/Caption"), .. game.Read("Row1/Hole")]);
         Assert.Equal(
-            [strokes, strokes, strokes], sourceArray.Select(row => game.Read($"{row}/Strokes")[0]));
+            [strokes, strokes, strokes], RowsWithStrokes.Select(row => game.Read($"{row}/Strokes")[0]));
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public sealed class ScorecardTests : IDisposable
         Assert.Equal(["-1", "-10"], [.. game.Read("Half/Score"), .. game.Read("Total/Score")]);
         game.Click("Tabs/Out");
 
-        Assert.Equal(["-9", "27", "36"], sourceArray0.SelectMany(figure => game.Read($"Half/{figure}")));
+        Assert.Equal(["-9", "27", "36"], HalfFigures.SelectMany(figure => game.Read($"Half/{figure}")));
         Assert.Equal((-9, -1), (Game.stackScoreOut, Game.stackScoreIn));
     }
 

@@ -6,7 +6,7 @@ public sealed class ProgressTests : IDisposable
 
     private static SaveData.PlayerData Golfer => Game.Instance.PlayerData;
 
-    private static readonly int[] sourceArray = new[] { 3, 22, 23, 29, 30 };
+    private static readonly int[] Weeks = [3, 22, 23, 29, 30];
 
     public void Dispose() => game.Dispose();
 
@@ -79,7 +79,7 @@ public sealed class ProgressTests : IDisposable
 
         Assert.Equal(11, career.GetTrophyPoint());
         Assert.Equal((12, 0), (career.GetTrophyPointWeekly(23), career.GetTrophyPointWeekly(16)));
-        Assert.Equal([0, 0, 12, 12, 0], sourceArray.Select(career.GetTrophyPointWeeklyTotal));
+        Assert.Equal([0, 0, 12, 12, 0], Weeks.Select(career.GetTrophyPointWeeklyTotal));
     }
 
     [Fact]
