@@ -31,7 +31,8 @@ public static class CourseFurniture
     /// <summary>The flagstick from the cup's bottom up, with its flag flying along +z.</summary>
     public static Mesh Pin { get; } = BuildPin();
 
-    public static Material PinMaterial { get; } = new("flag") { Cull = Cull.None };
+    /// <summary>Drawn after the aim's line and marks, so that the flag always stands in front of them.</summary>
+    public static Material PinMaterial { get; } = new("flag") { Cull = Cull.None, Queue = AimArt.TargetQueue };
 
     public static Mesh TeeMarker { get; } = new MeshBuilder()
         .Lathe(14, [.. Enumerable.Range(0, 9).Select(i =>
