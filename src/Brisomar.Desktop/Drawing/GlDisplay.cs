@@ -51,6 +51,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     private int replacedAt = int.MinValue / 2;
     private int passNumber;
 
+    /// <summary>The size of the picture that the present pass draws, in pixels.</summary>
+    private Vector2 viewPixels;
+
     /// <summary>The smallest share of the screen's size that a view of the world was drawn at in the last frame.</summary>
     public float LastViewScale { get; private set; } = 1;
 
@@ -102,6 +105,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
                 -camera.Viewport.X * rough.Size.X / camera.Viewport.Width, -camera.Viewport.Y * rough.Size.Y / camera.Viewport.Height,
                 rough.Size.X / camera.Viewport.Width, rough.Size.Y / camera.Viewport.Height);
         Rect viewport = rough is null ? onScreen : Rect.FromCorners(default, rough.Size);
+        viewPixels = viewport.Size;
 
         Rlgl.EnableFramebuffer((rough ?? camera.Target) is { } canvas ? targets[canvas].Id : 0);
         SetViewport(viewport);
@@ -241,11 +245,12 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         Rlgl.SetCullFace(cull == Cull.Back != isMirrored ? CullFront : CullBack);
     }
 
-    private static void SetView(ShaderProgram program, CameraPass pass)
+    private void SetView(ShaderProgram program, CameraPass pass)
     {
         Lighting light = pass.Lighting;
         program.Set("viewProjection", pass.ViewProjection * ToGlDepth);
         program.Set("eye", pass.Eye);
+        program.Set("viewSize", viewPixels);
         program.Set("viewForward", pass.Forward);
         program.Set("time", pass.Time);
         program.Set("sunDirection", light.SunDirection);

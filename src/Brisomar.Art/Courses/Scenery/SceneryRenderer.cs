@@ -2,7 +2,8 @@ namespace Brisomar.Art;
 
 /// <summary>
 /// Draws a hole's plants and stones, each patch in the detail that its distance from the camera calls for. A view that shows
-/// things smaller sees them as if from as much further off.
+/// things smaller sees them as if from as much further off, and one that shows them larger, as if from nearer: the putting
+/// view would otherwise show the bushes behind the green in their coarsest shapes.
 /// </summary>
 public sealed class SceneryRenderer(HoleScenery scenery) : Renderer
 {
@@ -10,7 +11,7 @@ public sealed class SceneryRenderer(HoleScenery scenery) : Renderer
 
     protected override void Draw(CameraPass pass)
     {
-        float nearness = Apparent.Scale(pass);
+        float nearness = Apparent.Magnification(pass);
         foreach (SceneryPatch patch in scenery.Patches)
             pass.Add(patch.SeenFrom(pass.Eye, nearness));
     }

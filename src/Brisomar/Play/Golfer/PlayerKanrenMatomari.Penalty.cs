@@ -65,6 +65,7 @@ public partial class PlayerKanrenMatomari
         StartRoutine(UpdateOB());
         player.StartOB();
         ShowGameEndCamera();
+        player.gameEndCamera.ShowCause(player.Node, ball.Node.Position);
     }
 
     /// <summary>Returns the ball to where it was played from, adds the penalty stroke and passes the turn.</summary>

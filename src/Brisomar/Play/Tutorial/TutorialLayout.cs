@@ -62,6 +62,7 @@ public static class TutorialLayout
             logDisplay = quit.Node,
             logText = quit.Message,
             windSpeed = HoleIntroductionGuiManager.TutorialWind,
+            celebrationCardY = Screen.Height / 2f - Ui.Margin - CardHeight / 2,
             spinButton = idle.SpinButton.Require<SpriteButton>(),
             spinCloseButton = idle.SpinEndButton.Require<SpriteButton>(),
             cameraGui = idle.cameraControlGui,
@@ -84,6 +85,7 @@ public static class TutorialLayout
         filterButton.OnPress(tutorial.Next);
         quit.Buttons.Button("No", "tutorial/stay", Tone.Paper, 196).OnPress(tutorial.NoPressed);
         quit.Buttons.Button("Yes", "common/skip", Tone.Sun, 196).OnPress(tutorial.YesPressed);
+        TutorialHintsLayout.Build(root, idle);
         scene.Add(root.Node);
         return tutorial;
     }

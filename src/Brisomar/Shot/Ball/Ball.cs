@@ -25,11 +25,16 @@ public sealed partial class Ball : BallMotion
 
     private int noticedPose;
 
+    private PlayerKanrenMatomari? owner;
+
     public PlayerKanrenMatomari Owner
     {
-        get => field ?? throw new InvalidOperationException($"{Node.Path} has no golfer yet.");
-        set;
+        get => owner ?? throw new InvalidOperationException($"{Node.Path} has no golfer yet.");
+        set => owner = value;
     }
+
+    /// <summary>Whether the ball has been given to a golfer.</summary>
+    public bool HasOwner => owner is not null;
 
     protected override ShotTuning Tuning => Stage.Tuning;
 

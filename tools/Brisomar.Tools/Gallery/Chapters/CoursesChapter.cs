@@ -78,13 +78,40 @@ internal sealed class CoursesChapter : IGalleryChapter
         return new View(place + new Vector3(-1, 1.7f, -4), place + Vector3.Up * 0.6f);
     };
 
+    private const float ApproachDistance = 75;
+    private const float ApproachHeight = 7;
+    private const float SightHeadroom = 1.5f;
+
     private static View FromTheTee(HoleModel hole) =>
         new(hole.Tee - hole.TeeDirection * 6 + Vector3.Up * 2.8f, hole.Tee + hole.TeeDirection * 10);
 
     private static View FromTheAir(HoleModel hole) =>
         new(hole.Tee - hole.TeeDirection * 30 + Vector3.Up * 42, HoleRoutes.Along(hole, 0.55f));
 
-    private static View FromTheApproach(HoleModel hole) => TowardTheCup(hole, 75, 7, hole.Cup);
+    // Back down the line of play rather than straight out from the green, which over a ravine would stand on its far cliff.
+    private static View FromTheApproach(HoleModel hole)
+    {
+        Vector3[] line = [.. Enumerable.Range(0, 100)
+            .Select(percent => HoleRoutes.Along(hole, 1 - percent / 100f))
+            .Where(point => Vector3.Distance(point, hole.Cup) is >= ApproachDistance * 0.75f and <= ApproachDistance * 1.3f)];
+
+        // Turf to stand on, else open water to hover over; a cliff's edge would fill the foreground.
+        Vector3 place = line.FirstOrDefault(point => hole.GroundAt(point.XZ).Surface is Surface.Fairway or Surface.Rough,
+            line.FirstOrDefault(point => hole.GroundAt(point.XZ).Surface == Surface.Bed, line.FirstOrDefault(hole.Tee)));
+        return new View(OverTheGround(hole, place + Vector3.Up * ApproachHeight, hole.Cup), hole.Cup);
+    }
+
+    /// <summary>The eye, raised until the ground along its sight, short of the target, stays under the line.</summary>
+    private static Vector3 OverTheGround(HoleModel hole, Vector3 eye, Vector3 target)
+    {
+        for (int step = 0; step < 16; step++)
+        {
+            float along = step / 20f;
+            float ground = MathF.Max(hole.OnGround(Vector3.Lerp(eye, target, along).XZ).Y, 0);
+            eye.Y = MathF.Max(eye.Y, (ground - target.Y * along) / (1 - along) + SightHeadroom);
+        }
+        return eye;
+    }
 
     private static View OnTheGreen(HoleModel hole) => TowardTheCup(hole, 3.2f, 1.2f, hole.Cup + Vector3.Up * 0.35f);
 

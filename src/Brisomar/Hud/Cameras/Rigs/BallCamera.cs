@@ -12,7 +12,18 @@ public sealed class BallCamera : BallCameraBase
 
     public required BallCameraParams ballCameraParams;
 
+    /// <summary>Metres per second below which the ball is taken to be coming to rest.</summary>
+    private const float SlowSpeed = 2.5f;
+
+    private const float SettleSeconds = 1.2f;
+
+    /// <summary>How far over a resting ball the camera looks, at the chase distance.</summary>
+    private const float SettledLookRise = 1.1f;
+
     private bool putterOutCamera;
+
+    /// <summary>0 while the ball flies or runs, 1 once it has come to rest.</summary>
+    private float settled;
     private float onGreenZoomTimer;
 
     // Stays set after the routine's end: a late tap on the meet gauge launches the same shot again, and must not re-arm.
@@ -48,7 +59,7 @@ public sealed class BallCamera : BallCameraBase
 
     public bool IsOnGreen() => onGreenZoomTimer != 0;
 
-    public void Reset_() => onGreenZoomTimer = 0;
+    public void Reset_() => (onGreenZoomTimer, settled) = (0, 0);
 
     protected override void OnCreate() => Reset_();
 
@@ -63,9 +74,22 @@ public sealed class BallCamera : BallCameraBase
             : AdvanceZoom();
 
         Vector3 ball = Target.Position;
-        Vector3 behind = Quaternion.Euler(0, MoveDirection.Yaw - angle, 0) * Vector3.Back * distance;
-        Node.Position = Sightline.Clear(ball + behind + Vector3.Up * height, ball);
-        Node.LookAt(ball);
+        Settle(Owner);
+        float yaw = MoveDirection.Yaw - angle;
+        if (settled > 0 && (Hole.Stage.GoalPosition - ball).Flat is { } toCup && toCup.Length() > 1)
+            yaw += Maths.DeltaAngle(yaw, toCup.Yaw) * Maths.SmoothStep(0, 1, settled);
+        Vector3 behind = Quaternion.Euler(0, yaw, 0) * Vector3.Back * distance;
+        Node.Position = Sightline.Clear(ball + behind + Vector3.Up * height, ball, mayTurn: true);
+
+        // A ball that has stopped sits low in the frame, with the way on to the cup above it.
+        Node.LookAt(ball + Vector3.Up * (SettledLookRise * distance / ballCameraParams.Distance * Maths.SmoothStep(0, 1, settled)));
+    }
+
+    /// <summary>Eases toward the resting framing while the ball is slow, and back while it runs.</summary>
+    private void Settle(PlayerKanrenMatomari owner)
+    {
+        bool slow = owner.ball.ballRigidbody.IsSleeping || owner.ball.ballRigidbody.Velocity.Length() < SlowSpeed;
+        settled = Maths.MoveTowards(settled, slow && !owner.IsPutting ? 1 : 0, Time.Delta / SettleSeconds);
     }
 
     // A ball that rises out of the frame, or runs on over a brow, is followed at once rather than lost from sight.

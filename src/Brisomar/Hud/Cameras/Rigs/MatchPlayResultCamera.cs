@@ -14,7 +14,7 @@ public sealed class MatchPlayResultCamera : Behaviour
     {
         Vector3 cup = Hole.Stage.GoalPosition;
         Vector3 offset = Quaternion.Euler(0, mCameraRotation, 0) * new Vector3(0, mCameraHeight, mCameraDistance);
-        Node.Position = Sightline.AboveGround(cup + offset);
+        Node.Position = Sightline.Clear(cup + offset, cup + mLookAtOffset, mayTurn: true);
         Node.LookAt(cup + mLookAtOffset);
     }
 }

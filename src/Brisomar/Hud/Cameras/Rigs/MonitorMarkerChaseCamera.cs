@@ -15,10 +15,10 @@ public sealed class MonitorMarkerChaseCamera : CameraBase
     {
         Vector3 bounce = IdleGuiManager.Instance.OneBoundPosition;
         Node golfer = Hole.Human.player.Node;
-        Node.Position = bounce
+        Node.Position = Sightline.AboveGround(bounce
             - golfer.Forward * cameraPositionOffset_PlayerBackDirection
             + golfer.Right * cameraPositionOffset_PlayerRightDirection
-            + Vector3.Up * cameraPositionOffset_Y;
+            + Vector3.Up * cameraPositionOffset_Y);
         Node.LookAt(bounce + golfer.Forward * cameraLookAtOffset_PlayerForwardDirection);
     }
 }

@@ -78,7 +78,8 @@ public sealed partial class PlayerCamera
             (tuning.MaxBackOffset + GetCupDiffAbs() * tuning.AdjustMaxBackOffset) * ShotMigrationLength / ReferencePutt;
         Vector3 onPutt = Vector3.Lerp(BallPosition, IdleGuiManager.Instance.GetMarkerPosition(), tuning.PatterLookRatio);
 
-        Node.Position = currentPosition = WantedPosition + (back * pullBack + Vector3.Up * tuning.MaxUpOffset) * ratio;
+        Node.Position = currentPosition =
+            Sightline.AboveGround(WantedPosition + (back * pullBack + Vector3.Up * tuning.MaxUpOffset) * ratio);
         Node.LookAt(Vector3.Lerp(lookPoint, onPutt, ratio));
         currentRotation = Node.Rotation;
     }

@@ -1,0 +1,232 @@
+namespace Brisomar.Hud;
+
+/// <summary>
+/// The trees of a hole as a camera meets them: every trunk and every crown, the far woods too, which the ball never
+/// reaches and so have no colliders.
+/// </summary>
+public sealed class SightBlockers : Behaviour
+{
+    private const float CellSize = 24;
+
+    /// <summary>How near a tee marker, and a building, may be seen before it fills the picture.</summary>
+    private const float MarkerReach = 9, BuildingReach = 90;
+
+    /// <summary>A crown is drawn a little fuller than the foliage that stops a ball.</summary>
+    private const float CrownGrowth = 1.15f;
+
+    /// <summary>The drawn trunk is thicker than its collider, and the camera's near plane needs room too.</summary>
+    private const float TrunkRadiusPerHeight = 0.04f;
+
+    private const float TrunkMargin = 0.25f;
+
+    /// <summary>How near a camera may stand to a trunk, and to the foliage of a crown.</summary>
+    private const float TrunkRoom = 2.8f, CrownRoom = 1.6f;
+
+    private readonly List<Sphere> crowns = [];
+    private readonly List<Trunk> trunks = [];
+    private readonly Dictionary<(int X, int Z), List<int>> crownCells = [];
+    private readonly Dictionary<(int X, int Z), List<int>> trunkCells = [];
+
+    public required IReadOnlyList<Tree> trees;
+
+    /// <summary>The tee markers, which a close framing keeps out of its picture.</summary>
+    public IReadOnlyList<Vector3> markers = [];
+
+    /// <summary>The foot of each building, which seen from near is as large as a wall.</summary>
+    public IReadOnlyList<Vector3> buildings = [];
+
+    /// <summary>
+    /// Whether a camera's picture would have a tee marker in the near ground or a building looming over its edge.
+    /// </summary>
+    public bool Clutters(Camera camera, Vector3 eye, Quaternion rotation)
+    {
+        Vector3 forward = rotation * Vector3.Forward;
+        float halfHeight = camera.FieldOfView / 2 * Maths.DegreesToRadians;
+        float halfWidth = MathF.Atan(MathF.Tan(halfHeight) * camera.Aspect);
+        return markers.Any(marker => IsSeen(marker + Vector3.Up * 0.15f, MarkerReach))
+            || buildings.Any(building =>
+                IsSeen(building + Vector3.Up * 4, BuildingReach) || IsSeen(building + Vector3.Up * 14, BuildingReach));
+
+        bool IsSeen(Vector3 point, float reach)
+        {
+            Vector3 toPoint = point - eye;
+            float distance = toPoint.Length();
+            if (distance > reach || Vector3.Dot(toPoint, forward) <= 0)
+                return false;
+            Vector3 local = Quaternion.Inverse(rotation) * toPoint;
+            return MathF.Abs(MathF.Atan2(local.X, local.Z)) < halfWidth + 0.1f
+                && MathF.Abs(MathF.Atan2(local.Y, local.Z)) < halfHeight + 0.1f;
+        }
+    }
+
+    /// <summary>The blockers of the hole being played, or none.</summary>
+    public static SightBlockers? Current => World.Current.State<Holder>().Blockers is { Node.IsAlive: true } blockers
+        ? blockers
+        : null;
+
+    /// <summary>
+    /// How far from <paramref name="from"/> toward <paramref name="to"/> the first tree begins, or null when none stands
+    /// between them. A tree that <paramref name="from"/> stands in itself, as a golfer may stand at a trunk, does not count.
+    /// </summary>
+    public float? FirstBetween(Vector3 from, Vector3 to) => First(from, to, countsContaining: false);
+
+    /// <summary>Whether a point lies inside a trunk or a crown.</summary>
+    public bool IsInside(Vector3 point) => First(point, point + Vector3.Up * 0.01f, countsContaining: true) is not null;
+
+    private float? First(Vector3 from, Vector3 to, bool countsContaining)
+    {
+        float length = Vector3.Distance(from, to);
+        if (length < 1e-4f)
+            return null;
+
+        Vector3 direction = (to - from) / length;
+        float nearest = float.PositiveInfinity;
+        foreach (int index in Near(crownCells, from, to))
+        {
+            if (crowns[index].Entry(from, direction, length, countsContaining) is { } along)
+                nearest = MathF.Min(nearest, along);
+        }
+        foreach (int index in Near(trunkCells, from, to))
+        {
+            if (trunks[index].Entry(from, direction, length, countsContaining) is { } along)
+                nearest = MathF.Min(nearest, along);
+        }
+        return float.IsPositiveInfinity(nearest) ? null : nearest;
+    }
+
+    /// <summary>Whether a trunk or a crown stands so near the eye that it would fill the frame.</summary>
+    public bool Crowds(Vector3 eye)
+    {
+        foreach (int index in Near(trunkCells, eye, eye))
+        {
+            Trunk trunk = trunks[index];
+            if ((eye - trunk.Foot).Flat.Length() < trunk.Radius + TrunkRoom && eye.Y < trunk.Top + CrownRoom)
+                return true;
+        }
+        foreach (int index in Near(crownCells, eye, eye))
+        {
+            Sphere crown = crowns[index];
+            if (Vector3.Distance(eye, crown.Centre) < crown.Radius + CrownRoom)
+                return true;
+        }
+        return false;
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (Tree tree in trees)
+        {
+            foreach ((Vector3 centre, float radius) in tree.Crown)
+                Insert(crownCells, crowns, new Sphere(centre, radius * CrownGrowth, radius), centre, radius * CrownGrowth);
+
+            Bounds trunk = tree.Trunk;
+            var upright = new Trunk(tree.Foot, trunk.Max.Y, tree.Height * TrunkRadiusPerHeight + TrunkMargin, trunk.Extents.X);
+            Insert(trunkCells, trunks, upright, tree.Foot, upright.Radius);
+        }
+        World.Current.State<Holder>().Blockers = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        Holder holder = World.Current.State<Holder>();
+        if (holder.Blockers == this)
+            holder.Blockers = null;
+    }
+
+    private static void Insert<T>(Dictionary<(int, int), List<int>> cells, List<T> list, T item, Vector3 centre, float radius)
+    {
+        list.Add(item);
+        for (int x = Cell(centre.X - radius); x <= Cell(centre.X + radius); x++)
+        {
+            for (int z = Cell(centre.Z - radius); z <= Cell(centre.Z + radius); z++)
+            {
+                if (!cells.TryGetValue((x, z), out List<int>? members))
+                    cells[(x, z)] = members = [];
+                members.Add(list.Count - 1);
+            }
+        }
+    }
+
+    private static IEnumerable<int> Near(Dictionary<(int, int), List<int>> cells, Vector3 from, Vector3 to)
+    {
+        for (int x = Cell(MathF.Min(from.X, to.X)); x <= Cell(MathF.Max(from.X, to.X)); x++)
+        {
+            for (int z = Cell(MathF.Min(from.Z, to.Z)); z <= Cell(MathF.Max(from.Z, to.Z)); z++)
+            {
+                if (cells.TryGetValue((x, z), out List<int>? members))
+                {
+                    foreach (int member in members)
+                        yield return member;
+                }
+            }
+        }
+    }
+
+    private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
+
+    /// <summary>A crown, with the room a camera keeps from it and the foliage itself.</summary>
+    private readonly record struct Sphere(Vector3 Centre, float Radius, float Core)
+    {
+        // From inside the room round the foliage, as a golfer under a low bough is, only the foliage itself hides.
+        public float? Entry(Vector3 from, Vector3 direction, float length, bool countsContaining)
+        {
+            float? room = Enter(Radius, from, direction, length);
+            return room == 0 && !countsContaining ? Enter(Core, from, direction, length) is > 0 and var core ? core : null : room;
+        }
+
+        private float? Enter(float radius, Vector3 from, Vector3 direction, float length)
+        {
+            Vector3 offset = from - Centre;
+            float b = Vector3.Dot(offset, direction);
+            float c = offset.LengthSquared() - radius * radius;
+            if (c <= 0)
+                return 0;
+
+            float discriminant = b * b - c;
+            if (discriminant < 0)
+                return null;
+
+            float along = -b - MathF.Sqrt(discriminant);
+            return along >= 0 && along <= length ? along : null;
+        }
+    }
+
+    /// <summary>An upright cylinder from the foot of a tree to the bottom of its crown, with the room a camera keeps.</summary>
+    private readonly record struct Trunk(Vector3 Foot, float Top, float Radius, float Core)
+    {
+        // From inside the room round a trunk, as a golfer at its foot is, only the wood itself hides.
+        public float? Entry(Vector3 from, Vector3 direction, float length, bool countsContaining)
+        {
+            float? room = Enter(Radius, from, direction, length);
+            return room == 0 && !countsContaining ? Enter(Core, from, direction, length) is > 0 and var core ? core : null : room;
+        }
+
+        private float? Enter(float radius, Vector3 from, Vector3 direction, float length)
+        {
+            var flat = new Vector2(direction.X, direction.Z);
+            var offset = new Vector2(from.X - Foot.X, from.Z - Foot.Z);
+            float a = flat.LengthSquared();
+            float c = offset.LengthSquared() - radius * radius;
+            float along = 0;
+            if (c > 0)
+            {
+                float b = Vector2.Dot(offset, flat);
+                float discriminant = b * b - a * c;
+                if (a < 1e-8f || discriminant < 0)
+                    return null;
+                along = (-b - MathF.Sqrt(discriminant)) / a;
+                if (along < 0 || along > length)
+                    return null;
+            }
+
+            // Above its foot the crown takes over; below the ground, the ground.
+            float height = from.Y + direction.Y * along;
+            return height >= Foot.Y - 1 && height <= Top ? along : null;
+        }
+    }
+
+    private sealed class Holder
+    {
+        public SightBlockers? Blockers { get; set; }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Brisomar.Shot;
+
+/// <summary>
+/// Points down at a ball that has come to rest away from its golfer, so that it can be found in any view: over grass or
+/// sand, behind a tuft or a trunk, or far off.
+/// </summary>
+public sealed class RestMarker(Ball ball) : Renderer
+{
+    /// <summary>In logical screen units.</summary>
+    private const float Width = 22;
+
+    private const float Lift = 20;
+    private const float Bob = 4;
+    private const float RimWidth = 3;
+
+    /// <summary>A golfer nearer than this stands at the ball, and is marker enough.</summary>
+    private const float AddressReach = 2.5f;
+
+    private static readonly Mesh Arrow = BuildArrow();
+
+    // Drawn over everything, so that a ball in the trees or beyond a brow is still pointed out.
+    private static readonly Material Fill = new(Material.Unlit)
+    {
+        Color = Palette.Sun,
+        Cull = Cull.None,
+        TestsDepth = false,
+        Blend = Blend.Alpha,
+        Queue = Material.TransparentQueue + 20,
+    };
+
+    private static readonly Material Rim = new(Material.Unlit)
+    {
+        Color = Palette.Ink,
+        Cull = Cull.None,
+        TestsDepth = false,
+        Blend = Blend.Alpha,
+        Queue = Material.TransparentQueue + 10,
+    };
+
+    /// <summary>Whether the ball lies still, away from its golfer and out of the cup.</summary>
+    public bool IsShowing => ball.ballRigidbody.IsSleeping
+        && !ball.IsCupIn
+        && ball.Model.IsShown
+        && ball.HasOwner
+        && (ball.Owner.player.Node.Position - ball.Node.Position).Flat.Length() > AddressReach;
+
+    protected override void Draw(CameraPass pass)
+    {
+        if (!IsShowing)
+            return;
+
+        Camera camera = pass.Camera;
+        float unit = camera.ScreenUnitAt(ball.Node.Position);
+        float bob = Bob * (0.5f + 0.5f * MathF.Sin(pass.Time * 4));
+        Vector3 tip = ball.Node.Position + camera.Node.Up * (unit * (Lift + bob));
+        Quaternion facing = camera.Node.Rotation;
+        pass.Add(new DrawCall(Arrow, Rim, Matrix4x4.Compose(tip, facing, new Vector3(unit * (Width + 2 * RimWidth)))));
+        pass.Add(new DrawCall(Arrow, Fill, Matrix4x4.Compose(tip + camera.Node.Up * (unit * RimWidth * 0.7f), facing,
+            new Vector3(unit * Width))));
+    }
+
+    /// <summary>A triangle pointing down, its tip at the origin.</summary>
+    private static Mesh BuildArrow()
+    {
+        var builder = new MeshBuilder();
+        int tip = builder.AddVertex(Vector3.Zero, Vector3.Back);
+        int left = builder.AddVertex(new Vector3(-0.5f, 0.8f, 0), Vector3.Back);
+        int right = builder.AddVertex(new Vector3(0.5f, 0.8f, 0), Vector3.Back);
+        builder.AddTriangle(tip, left, right);
+        return builder.Build("RestMarker");
+    }
+}
