@@ -38,6 +38,14 @@ vec3 grain(float tileMetres) {
     return texture(mainTexture, worldPosition.xz / tileMetres).rgb - 0.5;
 }
 
+// The collar of longer, darker grass about a green, on whatever grass meets it: metres from the green's edge.
+const float FRINGE = 1.7;
+
+vec3 fringeGrass() {
+    vec3 grass = mix(greenColor.rgb, roughColor.rgb, 0.5) * vec3(0.94, 1.0, 0.96);
+    return grass * (1.0 + (grain(0.8).x * 0.3 + grain(5.0).y * 0.1) * vec3(1.3, 1.0, 0.8));
+}
+
 // Slopes are lit as if steeper by the relief, so that a player can read them.
 vec4 sunlit(vec3 albedo, vec3 normal, float relief) {
     normal = normalize(normal * vec3(relief, 1.0, relief));

@@ -7,6 +7,11 @@ try
 }
 catch (Exception exception) when (ContentException.Within(exception) is { } broken)
 {
-    Console.Error.WriteLine($"Brisomar cannot go on: {broken.Message}");
+    FileLog.TellConsole($"Brisomar cannot go on: {broken.Message}");
     return 2;
+}
+catch (GameStoppedException stopped)
+{
+    FileLog.TellConsole($"Brisomar stopped: {stopped.InnerException?.Message}");
+    return 1;
 }

@@ -5,6 +5,12 @@ public sealed partial class GameDriver
 {
     private const float DegreesBetweenProbes = 7;
     private const float FarthestDrop = 400;
+    private const float PadLockPixels = 25;
+    private const int LookFrames = 6;
+    private const int PadPatienceFrames = 600;
+
+    /// <summary>How many frames the last <see cref="SetPower"/> held the pointer down.</summary>
+    public int PadDragFrames { get; private set; }
 
     /// <summary>Starts the human's next stroke from the given ground, at least so far from the cup.</summary>
     public GameDriver DropBall(Ground.Type type, float metresFromCup)
@@ -24,6 +30,71 @@ public sealed partial class GameDriver
     {
         Vector2 middle = IdleGuiManager.Instance.shotAreaButton.Node.Position.XY + Screen.Size / 2;
         return Press(middle).MoveTo(middle + offset).Step(frames).Release().Step(frames);
+    }
+
+    /// <summary>Sets the power in one drag, as a player does who watches the percentage on the knob.</summary>
+    /// <remarks>
+    /// The player knows how far the knob must move for a point, pulls it clear of the pad's lock first, moves it by how
+    /// far the percentage is from the aim, waits for the percentage to settle, and pushes against the pad's edge while
+    /// the aim lies beyond what the pad reaches. <see cref="PadDragFrames"/> tells how long the drag took.
+    /// </remarks>
+    public GameDriver SetPower(int percent)
+    {
+        UntilAiming();
+        ShotAreaButton pad = IdleGuiManager.Instance.shotAreaButton;
+        TextNumberCounter readout = pad.Node.Require<PowerReadout>().percent;
+        Bounds area = pad.ShotAreaButtonCollider.Bounds;
+        float band = area.Size.Y * pad.SIDE_SIZE_RATIO;
+        float bottom = area.Min.Y + Screen.Size.Y / 2;
+        float top = area.Max.Y + Screen.Size.Y / 2;
+        float least = Hole.GetCurrentClubType() == Club.Type.Patter ? 0 : pad.MIN_SHOT_POWER_RATE;
+        float window = Hole.ClubSelecter.GetCurrentShotAreaInnerScale().INNER_SCALE * (1 - least);
+        float pixelsPerPoint = (area.Size.Y - 2 * band) / (100 * window);
+        int Shown() => Maths.RoundToInt(readout.setNum);
+
+        Vector2 knob = pad.cursorSprite.Position.XY + Screen.Size / 2;
+        float y = knob.Y;
+        int shown = Shown();
+        Press(knob).MoveTo(knob with { Y = y + (percent >= shown ? 1 : -1) * (PadLockPixels + 2) });
+        int frames = 2;
+        int still = 0;
+        int slide = 0;
+        bool isFirstLook = true;
+        while (frames < PadPatienceFrames)
+        {
+            Step();
+            frames++;
+            int now = Shown();
+            still = now == shown ? still + 1 : 0;
+            shown = now;
+            if (frames % LookFrames != 0)
+                continue;
+
+            int error = percent - shown;
+            if (slide != 0)
+            {
+                // Back inside as soon as the percentage has come to the aim, and from there by the points still to go.
+                if (error * slide <= 0)
+                    (slide, y) = (0, slide > 0 ? top - band - 1 : bottom + band + 1);
+            }
+            else if (isFirstLook || still >= LookFrames)
+            {
+                if (error == 0 && !isFirstLook)
+                    break;
+
+                isFirstLook = false;
+                y += error * pixelsPerPoint;
+                if (y > top - band)
+                    (slide, y) = (1, top + PadLockPixels);
+                else if (y < bottom + band)
+                    (slide, y) = (-1, bottom - PadLockPixels);
+            }
+
+            MoveTo(knob with { Y = y });
+        }
+
+        PadDragFrames = frames;
+        return Release().Step(LookFrames);
     }
 
     /// <summary>Opens the drawer and presses an item's button, which opens the window to use it or to buy it.</summary>

@@ -4,6 +4,7 @@ namespace Brisomar.Driver;
 public sealed partial class GameDriver
 {
     private const string TutorialNext = "Tutorial/Next";
+    private const string HintNext = "Hints/Next";
 
     public TutorialManager Tutorial
     {
@@ -25,9 +26,23 @@ public sealed partial class GameDriver
     /// <summary>Turns the pages up to the given one, and returns once that one can be turned.</summary>
     public GameDriver ToTutorialPage(int page)
     {
-        UntilScene(HoleScene.TutorialName).Watch(() => Tutorial.tutorialStartFlag);
+        ThroughTutorialHints();
         while (Until(() => CanClick(TutorialNext)).Tutorial.eventCount < page)
             TurnTutorialPage();
+        return this;
+    }
+
+    /// <summary>Puts away the cards of the tour that comes before the coach, and returns once the coach has begun.</summary>
+    public GameDriver ThroughTutorialHints()
+    {
+        UntilScene(HoleScene.TutorialName).Watch(() => Tutorial.tutorialStartFlag || CanClick(HintNext));
+        while (!Tutorial.tutorialStartFlag)
+        {
+            if (CanClick(HintNext))
+                Click(HintNext);
+            else
+                Step();
+        }
         return this;
     }
 
@@ -40,5 +55,5 @@ public sealed partial class GameDriver
     public GameDriver FinishTutorial() =>
         ToTutorialPage(TutorialManager.PageCount - 1).TurnTutorialPage().UntilScene(Game.MainMenuScene);
 
-    public GameDriver SkipTutorial() => Click("SkipTutorial").Click("QuitDialog/Yes").UntilScene(Game.MainMenuScene);
+    public GameDriver SkipTutorial() => ThroughTutorialHints().Click("SkipTutorial").Click("QuitDialog/Yes").UntilScene(Game.MainMenuScene);
 }

@@ -109,24 +109,60 @@ public sealed class HoleMap
         void Cover(Color with, float distance) => color = Color.Lerp(color, with, 0.5f - distance / pixelMetres);
     }
 
+    // Crowns are drawn large enough to touch, and each kind of tree as one merged shape: a wood reads as a mass with a
+    // shaded edge and lit tops, not as a scatter of dots.
     private void PaintTrees(Matrix3x2 fit)
     {
         float scale = MathF.Sqrt(MathF.Abs(fit.GetDeterminant()));
+        var crowns = new List<(Vector2 Centre, float Radius, Color Leaves)>();
         foreach (Tree tree in new Forester(hole, landform, landform.At).Sketch(TreeSpacing))
         {
-            Vector2 centre = Vector2.Transform(tree.Foot.XZ, fit);
-            float radius = 0.4f * tree.Height * scale;
+            // The autumn colours lean toward the wood's green, so that they tint a mass rather than spot it.
             Color leaves = Color.Hex(TreeArt.Shades(tree.Kind)[0]);
-            Dab(new Vector2(0.35f, 0.4f), 1, Color.Hex(0x143C28, 0.35f));
-            Dab(Vector2.Zero, 1, leaves.Scaled(0.85f));
-            Dab(new Vector2(-0.2f, -0.22f), 0.68f, leaves.Scaled(1.15f));
-
-            void Dab(Vector2 offset, float size, Color color)
-            {
-                brush.Color = color;
-                canvas.DrawCircle(centre + offset * radius, size * radius, brush);
-            }
+            if (tree.Kind is TreeKind.Larch or TreeKind.Maple)
+                leaves = Color.Lerp(leaves, Color.Hex(TreeArt.Shades(TreeKind.Pine)[0]), 0.3f);
+            crowns.Add((Vector2.Transform(tree.Foot.XZ, fit), 0.62f * tree.Height * scale, leaves));
         }
+        if (crowns.Count == 0)
+            return;
+
+        float unit = crowns.Average(crown => crown.Radius);
+        using SKPath shadow = Merged(crowns, new Vector2(0.3f, 0.38f), 1.5f);
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.35f * unit))
+        {
+            (brush.Color, brush.MaskFilter) = (Color.Hex(0x10301E, 0.5f), blur);
+            canvas.DrawPath(shadow, brush);
+            brush.MaskFilter = null;
+        }
+
+        // The wood's own shade fills the gaps between the crowns, which joins them into one canopy.
+        using SKPath canopy = Merged(crowns, new Vector2(0.08f, 0.1f), 1.45f);
+        brush.Color = Color.Hex(0x24673C);
+        canvas.DrawPath(canopy, brush);
+
+        foreach (var kind in crowns.GroupBy(crown => crown.Leaves).OrderByDescending(kind => kind.Count()))
+        {
+            (Vector2 Centre, float Radius, Color Leaves)[] group = [.. kind];
+            using SKPath mass = Merged(group, Vector2.Zero, 1);
+            using var restore = new SKAutoCanvasRestore(canvas);
+            brush.Color = kind.Key.Scaled(0.78f);
+            canvas.DrawPath(mass, brush);
+            canvas.ClipPath(mass, antialias: true);
+            using SKPath lit = Merged(group, new Vector2(-0.16f, -0.2f), 0.84f);
+            brush.Color = kind.Key.Scaled(0.92f);
+            canvas.DrawPath(lit, brush);
+            using SKPath tops = Merged(group, new Vector2(-0.3f, -0.36f), 0.5f);
+            brush.Color = kind.Key.Scaled(1.06f);
+            canvas.DrawPath(tops, brush);
+        }
+    }
+
+    private static SKPath Merged(IEnumerable<(Vector2 Centre, float Radius, Color Leaves)> crowns, Vector2 offset, float size)
+    {
+        using var builder = new SKPathBuilder();
+        foreach ((Vector2 centre, float radius, _) in crowns)
+            builder.AddCircle(centre.X + offset.X * radius, centre.Y + offset.Y * radius, size * radius);
+        return builder.Detach();
     }
 
     private void PaintMarks(Vector2[] line, float unit)

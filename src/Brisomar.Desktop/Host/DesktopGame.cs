@@ -36,7 +36,17 @@ internal static class DesktopGame
         // Ctrl+C and a shutdown save the game, just as closing the window does.
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
-        Play(window, world);
+        AppDomain.CurrentDomain.UnhandledException += (_, fault) => log.Write(LogLevel.Error, $"The game stopped: {fault.ExceptionObject}");
+        try
+        {
+            Play(window, world);
+        }
+        catch (Exception error) when (ContentException.Within(error) is null)
+        {
+            // What failed may have left the records half changed, so the files keep the last save.
+            log.Write(LogLevel.Error, $"The game stopped without saving: {error}");
+            throw new GameStoppedException(error);
+        }
 
         void RequestQuit(PosixSignalContext signal) => signal.Cancel = world.Device.QuitRequested = true;
     }

@@ -38,6 +38,9 @@ public sealed class GameWindow : IDisposable
 
     internal bool IsMultisampled { get; }
 
+    /// <summary>The smallest share of the screen's size that a view of the world was drawn at in the last frame.</summary>
+    public float LastViewScale => display.LastViewScale;
+
     /// <summary>Pixels to a logical unit.</summary>
     internal float Density => ScreenArea.Height / Screen.Height;
 
@@ -72,13 +75,12 @@ public sealed class GameWindow : IDisposable
     public static GameWindow OpenHidden(float scale = 1, bool alwaysMultisample = false) => new(0, scale, alwaysMultisample);
 
     /// <summary>Shows what has been drawn, waits for the next frame's time and collects its input.</summary>
-    /// <remarks>It paces the frames itself, so that the display can hear what a frame's work cost without the wait.</remarks>
+    /// <remarks>A frame whose work overruns its time is followed at once by the next: the game slows, and skips none.</remarks>
     public void Present()
     {
         Rlgl.DrawRenderBatchActive();
         Raylib.SwapScreenBuffer();
         TimeSpan work = Stopwatch.GetElapsedTime(frameStart);
-        display.FrameTook(work.TotalMilliseconds);
         if (TargetFrameRate > 0 && TimeSpan.FromSeconds(1.0 / TargetFrameRate) - work is { Ticks: > 0 } rest)
             Raylib.WaitTime(rest.TotalSeconds);
         Raylib.PollInputEvents();

@@ -17,8 +17,9 @@ internal sealed class WindowInput(GameWindow window, InputState input)
     {
         PollPointer();
         input.TurnWheel(Raylib.GetMouseWheelMove());
-        while (Raylib.GetCharPressed() is > 0 and var character)
-            input.Type(char.ConvertFromUtf32(character));
+        // The window library passes on whatever number a key sends, also halves of surrogate pairs and numbers past the last one.
+        while (Raylib.GetCharPressed() is not 0 and var character)
+            input.Type(character);
 
         // The queue also holds keys that were let go again within the frame.
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)

@@ -23,14 +23,41 @@ public sealed class FileLog(string path, int maxBytes = 512 * 1024) : ILogSink, 
                 writer = StartFile();
             writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:s} {level}: {message}"));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (IsRefusal(exception))
         {
             hasFailed = true;
-            Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
+            TellConsole($"The log cannot be written: {exception.Message}");
         }
     }
 
-    public void Dispose() => writer?.BaseStream.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            writer?.BaseStream.Dispose();
+        }
+        catch (Exception exception) when (IsRefusal(exception))
+        {
+            // The file is given up either way.
+        }
+        writer = null;
+    }
+
+    /// <summary>The error stream is the last resort, so when it cannot take the line either, the line is lost.</summary>
+    public static void TellConsole(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (Exception exception) when (IsRefusal(exception))
+        {
+            // A full disk or a closed stream behind it; nothing else is left to tell.
+        }
+    }
+
+    private static bool IsRefusal(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or ObjectDisposedException;
 
     private StreamWriter StartFile()
     {

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+
 namespace Brisomar.Platform;
 
 /// <summary>Takes what the window or a script reports between frames, and deals it out one frame at a time.</summary>
@@ -30,7 +33,25 @@ public sealed class InputState
 
     public void TurnWheel(float notches) => reported.Wheel += notches;
 
-    public void Type(string text) => reported.Text += text;
+    public void Type(string text)
+    {
+        // Half a surrogate pair is no character, and text that holds one breaks whatever measures or encodes it later.
+        var rest = text.AsSpan();
+        while (!rest.IsEmpty)
+        {
+            var status = Rune.DecodeFromUtf16(rest, out var rune, out var used);
+            if (status == OperationStatus.Done)
+                reported.Text += rune.ToString();
+            rest = rest[used..];
+        }
+    }
+
+    /// <summary>Types a character that the window reports by its number; a number that names no character is dropped.</summary>
+    public void Type(int codePoint)
+    {
+        if (Rune.TryCreate(codePoint, out var rune))
+            reported.Text += rune.ToString();
+    }
 
     /// <summary>Reports a stroke of a key, or its auto-repeat.</summary>
     public void PressKey(Key key) => reported.PressedKeys |= Bit(key);

@@ -13,9 +13,80 @@ public sealed class ShotAreaTests : HudTest
         (float aim, float power) = (Aim, Power);
         Vector2 corner = Pad.Bottom.XY + Screen.Size / 2 + new Vector2(Pad.ShotAreaButtonCollider.Bounds.Extents.X - 20, 5);
 
+        Vector3 knob = Pad.cursorSprite.Position;
+
         Play.DragPad(new Vector2(17, -17)).Drag(corner, corner + new Vector2(-100, 40));
 
-        Assert.Equal((aim, power), (Aim, Power));
+        Assert.Equal((aim, power, knob), (Aim, Power, Pad.cursorSprite.Position));
+    }
+
+    [Theory]
+    [InlineData(false, 60, 9, -45)]
+    [InlineData(false, -45, -12, -60)]
+    [InlineData(true, 50, -10, 40)]
+    [InlineData(true, -30, 12, -35)]
+    public void ADragAcrossOnlyAimsAndADragUpOrDownOnlySetsThePower(bool putting, float across, float drift, float upOrDown)
+    {
+        OnTheTee();
+        Game.Instance.mStrokeOverEnabled = false;
+        if (putting)
+            Play.DropBall(Ground.Type.Green, 8);
+        (float aim, float power) = (Aim, Power);
+
+        Play.DragPad(new Vector2(across, drift), frames: 45);
+        Assert.Equal(power, Power);
+        Assert.NotEqual(aim, Aim, 0.1f);
+
+        aim = Aim;
+        Play.DragPad(new Vector2(drift, upOrDown), frames: 45);
+        Assert.Equal(aim, Aim);
+        Assert.NotEqual(power, Power, 0.01f);
+    }
+
+    [Fact]
+    public void OnePixelAcrossPlacesTheAimWithinAMetreOnTheGreenAndAYardAt200Yards()
+    {
+        OnTheTee();
+        Game.Instance.mStrokeOverEnabled = false;
+        Assert.InRange(MetresPerPixel(200 * Units.MetresPerYard), 0.1f, 0.5f);
+
+        Play.DropBall(Ground.Type.Green, 13.7f);
+        Assert.InRange(MetresPerPixel(Utility.ComputeDistanceToCup(Play.Human.ball.Node.Position)), 0.005f, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(12)]
+    [InlineData(21)]
+    [InlineData(30)]
+    [InlineData(38)]
+    [InlineData(47)]
+    [InlineData(56)]
+    [InlineData(69)]
+    [InlineData(84)]
+    [InlineData(100)]
+    public void OneDragSetsAnyPuttingPowerAndLeavesTheKnobWhereThePowerIs(int percent)
+    {
+        OnTheTee();
+        Game.Instance.mStrokeOverEnabled = false;
+        Play.DropBall(Ground.Type.Green, 10).SetPower(percent);
+
+        Assert.Equal(percent, Power * 100, 2f);
+        Assert.Equal(Power, Pad.GetHeightRatio(), 0.005f);
+        Assert.True(Play.PadDragFrames < 5 * Time.FramesPerSecond, $"The drag took {Play.PadDragFrames} frames.");
+    }
+
+    [Theory]
+    [InlineData(60, 2.5f)]
+    [InlineData(85, 1.5f)]
+    [InlineData(100, 1)]
+    public void AFullShotsPowerIsSetInOneDragOfAFewSeconds(int percent, float seconds)
+    {
+        OnTheTee().SetPower(percent);
+
+        Assert.Equal(percent, Power * 100, 2f);
+        Assert.Equal(Power, Pad.MIN_SHOT_POWER_RATE + (1 - Pad.MIN_SHOT_POWER_RATE) * Pad.GetHeightRatio(), 0.005f);
+        Assert.True(Play.PadDragFrames <= seconds * Time.FramesPerSecond, $"The drag took {Play.PadDragFrames} frames.");
     }
 
     [Fact]
@@ -95,6 +166,18 @@ public sealed class ShotAreaTests : HudTest
             float toCup = Idle.cupDistanceDisplay.number.setNum;
             Assert.Equal(toCup, Idle.currentShotDistanceDisplay.numberText.setNum, 0.5f + 0.15f * toCup);
         });
+    }
+
+    /// <summary>How far one pixel across moves the aim's point at a distance, from the knob's resting place.</summary>
+    private float MetresPerPixel(float metres)
+    {
+        Vector2 knob = Pad.cursorSprite.Position.XY + Screen.Size / 2;
+        Play.Press(knob).MoveTo(knob + new Vector2(30, 0)).Step(40);
+        float before = Aim;
+        Play.MoveTo(knob + new Vector2(31, 0)).Step(5);
+        float degrees = Aim - before;
+        Play.Release().Step(5);
+        return metres * MathF.Tan(degrees * MathF.PI / 180);
     }
 
     [Fact]

@@ -17,12 +17,32 @@ public sealed class FirstStartTests
     [InlineData("カイ", Error.None)]
     [InlineData("TheRealMoDeRaToR", Error.NGWord)]
     [InlineData("ぼくは運営", Error.NGWord)]
+    [InlineData("\u00A0\u00A0", Error.SpaceError)]
+    [InlineData("Ada\u2003Lane", Error.SpaceError)]
+    [InlineData("\u3164\u3164", Error.SpaceError)]
+    [InlineData("Ada\u2028", Error.SpaceError)]
+    [InlineData("\u200B\u200B", Error.LengthError)]
+    [InlineData("\u202E\uFEFFA", Error.LengthError)]
+    [InlineData("A\u200DL", Error.None)]
     public void A_name_is_refused_for_the_first_rule_that_it_breaks(string name, Error expected)
     {
         using GameDriver game = GameDriver.Stage(_ => { });
         Error error = Error.None;
-        Assert.Equal((expected != Error.None, expected), (TextInput.WordChack(name, ref error), error));
+        Assert.Equal((expected != Error.None, expected), (TextInput.WordChack(TextInput.CleanName(name), ref error), error));
     }
+
+    [Theory]
+    [InlineData("\u202EAda\u202C", "Ada")]
+    [InlineData("\uFEFFAda\u200E\u200F", "Ada")]
+    [InlineData("A\u200D\u2060da\u0007", "Ada")]
+    [InlineData("ガ\u0301😀", "ガ\u0301😀")]
+    public void What_cannot_be_seen_or_turns_the_text_is_taken_out_of_a_name(string typed, string kept) =>
+        Assert.Equal(kept, TextInput.CleanName(typed));
+
+    // Written out here: the test runner cannot carry halves of surrogate pairs as theory data.
+    [Fact]
+    public void Halves_of_surrogate_pairs_are_taken_out_of_a_name() =>
+        Assert.Equal("Ada", TextInput.CleanName(new string(['A', '\uD800', 'd', 'a', '\uDC00'])));
 
     [Theory]
     [InlineData("abcdefghijkl", "abcdefghij")]
@@ -33,6 +53,9 @@ public sealed class FirstStartTests
     [InlineData("さくらもち𠮷", "さくらもち")]
     [InlineData("abcdefghi😀", "abcdefghi")]
     [InlineData("abcdefgh😀x", "abcdefgh😀")]
+    [InlineData("abcdefgh👍🏽", "abcdefgh")]
+    [InlineData("abcdef🇯🇵xy", "abcdef🇯🇵")]
+    [InlineData("abcdefghie\u0301", "abcdefghi")]
     public void A_long_name_is_cut_by_its_script_and_never_inside_a_character(string typed, string kept) =>
         Assert.Equal(kept, TextInput.RemoveOutLength(typed, typed));
 
@@ -76,6 +99,23 @@ public sealed class FirstStartTests
         game.Click("Decide").ClickAt(new Vector2(270, 700)).Click("NameScreen/OK");
         Assert.False(game.IsShown("NameError") || Game.Instance.SystemData.firstStartUp);
         Assert.Matches(@"^user\d{5}$", Game.Instance.PlayerData.name);
+    }
+
+    [Fact]
+    public void The_name_fields_caret_is_brought_level_with_the_letters_once_it_exists_and_at_every_selection()
+    {
+        using GameDriver game = GameDriver.Start(SaveFixtures.Fresh, AtCharacterSelect);
+        game.Click("Decide").Click("Next").Type("Ada");
+        Node caret = game.FindShown("NameField Input Caret").Single();
+        var corrected = (caret.LocalPosition.Y, caret.LocalScale);
+        Assert.Equal((1f, new Vector3(1, 0.9f, 1)), corrected);
+
+        // Anything that moves the caret is put right when the field is chosen again.
+        game.FindShown("NameField").Single().Require<TextField>().EndEdit();
+        caret.LocalPosition = new Vector3(0, 9, 0);
+        caret.LocalScale = Vector3.One;
+        game.ClickAt(game.Locate("NameField"));
+        Assert.Equal(corrected, (caret.LocalPosition.Y, caret.LocalScale));
     }
 
     [Fact]

@@ -130,6 +130,21 @@ public sealed class MainRoadTests
     }
 
     [Fact]
+    public void The_hole_screen_of_practice_takes_the_player_through_the_tutorial_and_back_to_practice()
+    {
+        using GameDriver game = GameDriver.AtMainMenu();
+        game.EnterMode("Practice").Click("Course0").UntilShown("HoleSelectScreen").UntilClear();
+        game.Click("HoleSelectScreen/Tutorial").UntilScene(HoleScene.TutorialName);
+        Assert.Equal(GameModes.Tutorial, Game.Instance.gameMode);
+
+        game.FinishTutorial().UntilClear();
+        Assert.True(game.IsShown("MainMenuScreen"));
+        Assert.False(Game.Instance.mIsTutorial);
+        game.SetUpPractice().Click("Confirmation/Start").UntilNextHole().HoleOutFor(0);
+        game.ThroughResults(() => game.IsRoundOver).Click("FinalResultWindow/Exit").UntilScene(Game.MainMenuScene);
+    }
+
+    [Fact]
     public void Clicks_during_the_fades_on_the_way_to_a_hole_derail_no_screen()
     {
         Vector2 dressUp;

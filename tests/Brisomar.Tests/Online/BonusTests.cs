@@ -12,7 +12,7 @@ public sealed class BonusTests
         const int coins = 1000;
 
         game.UntilShown("Present/OK");
-        Assert.Equal(("5000", false), (game.Read("Present/Coins").Single(), game.IsShown("LoginBonus/Prize")));
+        Assert.Equal(("5,000", false), (game.Read("Present/Coins").Single(), game.IsShown("LoginBonus/Prize")));
         game.Click("Present/OK").Step();
         Assert.False(game.CanClick("Present/OK"));
         game.UntilShown("Present/OK");
@@ -22,7 +22,7 @@ public sealed class BonusTests
 
         game.Click("Present/OK").UntilShown("LoginBonus/Prize");
         Assert.Equal(6, Enumerable.Range(0, 7).Count(day => game.IsShown($"Day{day}/Stamp")));
-        Assert.Equal(("1000コイン", false), (game.Read("Prize/Name").Single(), game.IsShown("Prize/Words/in_bag")));
+        Assert.Equal(("1,000コイン", false), (game.Read("Prize/Name").Single(), game.IsShown("Prize/Words/in_bag")));
         Assert.Equal((coins + 6300, 6), (Game.Instance.PlayerMoney, Game.Instance.SystemData.eventBonusNum));
         game.Click("LoginBonus/Prize/OK");
 

@@ -63,7 +63,7 @@ public sealed class ResultFlowTests
         int[] holes = [.. sides[0].listScore.Zip(sides[1].listScore, (own, other) => Math.Sign(other - own))];
         int lead = holes.Sum();
         Assert.Equal(
-            lead == 0 ? "Even" : $"{Math.Abs(lead)}{(lead > 0 ? "UP" : "DOWN")}", game.Read("MatchPlayResult/HolesUp")[0]);
+            lead == 0 ? "Even" : $"{Math.Abs(lead)} {(lead > 0 ? "UP" : "DOWN")}", game.Read("MatchPlayResult/HolesUp")[0]);
 
         game.ThroughResults(() => game.IsRoundOver);
         Assert.True(game.IsShown(nameof(MatchPlayResultCamera)));

@@ -1,106 +1,168 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 using Brisomar.Desktop;
 
 namespace Brisomar.Tools;
 
-/// <summary>The verb "bench": what the game costs in time and memory, one "name value" line each.</summary>
+/// <summary>
+/// The verb "bench": what the game costs in time and memory, one "name value" line each. Frames are measured over whole drawn
+/// rounds of both courses with three golfers, so every hole counts and the worst frame shows.
+/// </summary>
 internal static class BenchCommand
 {
-    private const int EighteenHoleRound = 4;
+    /// <summary>The career's eighteen-hole rounds: the seaside's, then the highland's.</summary>
+    private const int FirstFullRound = 4;
+    private const int Courses = 2;
     private const double BytesPerMegabyte = 1024 * 1024;
+    private const double SlowFrame = 50;
+    private const double SlowFrameBeforeFadeIn = 100;
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures start-up, loading, frames and memory with the real renderer at 540 × 960.");
-        command.SetAction(_ => Run());
+        var logic = new Option<bool>("--logic") { Description = "Times only the game logic, without a window: the bench runs this in a fresh process." };
+        var course = new Option<int?>("--course") { Description = "Measures only the drawn round of one course (0 the seaside, 1 the highland), for a quick look." };
+        var command = new Command("bench", "Measures start-up, loading, frames and memory with the real renderer at 540 × 960.") { logic, course };
+        command.SetAction(result =>
+        {
+            if (result.GetValue(logic))
+                MeasureLogic();
+            else
+                Run(result.GetValue(course));
+        });
         return command;
     }
 
-    private static void Run()
+    private static void Run(int? onlyCourse)
     {
         using GameWindow window = GameWindow.OpenHidden();
         var drawn = new DriverOptions { Display = window.Display };
 
+        if (onlyCourse is { } course)
+        {
+            MeasureRounds(window, drawn, [course]);
+            return;
+        }
+
         // Start-up and memory come first, while this process has done nothing else.
         MeasureStart(window, drawn);
         MeasureMemory(window, drawn);
-        (int course, int hole) = MeasureLoads(window, drawn);
-        MeasureFrames(window, drawn, course, hole);
-        MeasureAllocations(window, drawn, course, hole);
-        MeasureLogic(course, hole);
+        MeasureRounds(window, drawn, [.. Enumerable.Range(0, Courses)]);
+        MeasureLogicInFreshProcess();
         MeasureGolfer();
     }
 
+    /// <summary>From the process's start until the title is fully seen, its fade-in over, with frames paced as the game's.</summary>
     private static void MeasureStart(GameWindow window, DriverOptions drawn)
     {
         using GameDriver game = GameDriver.Start(options: drawn);
-        Draw(game, window, frames: 1);
-        Report("start_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        window.TargetFrameRate = Time.FramesPerSecond;
+        FrameMeter.Measure(game, window, () => game.Step().UntilClear());
+        window.TargetFrameRate = 0;
+        Report("title_seen_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
     }
 
+    /// <summary>Two career rounds on the same course, with a while drawn at each hole's tee.</summary>
     private static void MeasureMemory(GameWindow window, DriverOptions drawn)
     {
-        using GameDriver game = GameDriver.AtClubhouse(options: drawn).StartCareer(EighteenHoleRound);
+        using GameDriver game = GameDriver.AtClubhouse(options: drawn);
         List<long> resident = [];
-        for (int hole = 1; hole <= Quib2Define.HoleNum; hole++)
+        for (int round = 0; round < 2; round++)
         {
-            Draw(game.UntilAiming(), window, frames: 60);
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            resident.Add(Environment.WorkingSet);
-            if (hole < Quib2Define.HoleNum)
-                game.PlayHole().ToNextHole();
+            game.StartCareer(FirstFullRound);
+            for (int hole = 1; hole <= Quib2Define.HoleNum; hole++)
+            {
+                Draw(game.UntilAiming(), window, frames: 60);
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                resident.Add(Environment.WorkingSet);
+                if (hole < Quib2Define.HoleNum)
+                    game.PlayHole().ToNextHole();
+            }
+            game.PlayHole().ThroughResults(() => game.IsRoundOver);
         }
 
         Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
-        Report("memory_growth_percent", 100.0 * (resident[^1] - resident[1]) / resident[1]);
+        Report("memory_growth_percent", 100.0 * (resident[^1] - resident[Quib2Define.HoleNum - 1]) / resident[Quib2Define.HoleNum - 1]);
     }
 
-    /// <summary>Loads and draws every hole, and tells which is slowest to draw from its tee.</summary>
-    private static (int Course, int Hole) MeasureLoads(GameWindow window, DriverOptions drawn)
+    /// <summary>Every frame of a whole round of each course, watched without skipping, three golfers, every frame drawn.</summary>
+    private static void MeasureRounds(GameWindow window, DriverOptions drawn, int[] courses)
     {
-        using GameDriver game = GameDriver.AtClubhouse(options: drawn);
-        List<(int Course, int Hole, double Load, double Frame)> holes = [];
-        for (int number = 0; number < 2 * Quib2Define.HoleNum; number++)
+        List<HoleFrames> holes = [];
+        foreach (int course in courses)
         {
-            // A load is the frame that builds the scene and the next, by when all its pictures have been made.
-            (int course, int hole) = Math.DivRem(number, Quib2Define.HoleNum);
-            var loading = FrameMeter.Measure(game, window, () => game.StartPractice(course, hole, withOpponents: true).Step());
-            holes.Add((course, hole, loading.MillisecondsOfLast(2), Draw(game.UntilAiming(), window, frames: 9).Percentile(50)));
+            using GameDriver game = GameDriver.AtClubhouse(options: drawn);
+            StageFlowBase? present = null;
+            HoleFrames? hole = null;
+            FrameMeter.Measure(game, window, Play, Sort);
+
+            void Play()
+            {
+                game.StartCareer(FirstFullRound + course);
+                for (int number = 1; number < Quib2Define.HoleNum; number++)
+                    game.PlayHole(skipping: false).ToNextHole();
+                game.PlayHole(skipping: false).ThroughResults(() => game.IsRoundOver);
+            }
+
+            // A hole's frames run from the one that builds it to the one before the next is built.
+            void Sort(FrameMeter.Frame frame)
+            {
+                StageFlowBase? shown = StageFlowBase.InstanceOrNull;
+                if (shown is not null && shown != present)
+                {
+                    present = shown;
+                    holes.Add(hole = new HoleFrames(course * 100 + Utility.SceneNameToHoleIndex(Scenes.ActiveName) + 1, frame));
+                    return;
+                }
+
+                hole?.Add(frame, isFadedIn: hole.IsFadedIn || Fade.Instance is { fadeflag: false, Level: 0 });
+            }
         }
 
-        Report("hole_load_ms", holes.Max(entry => entry.Load));
-        var heaviest = holes.MaxBy(entry => entry.Frame);
-        Report("heaviest_hole", heaviest.Course * 100 + heaviest.Hole + 1);
-        return (heaviest.Course, heaviest.Hole);
+        ReportRounds(holes);
     }
 
-    private static void MeasureFrames(GameWindow window, DriverOptions drawn, int course, int hole)
+    private static void ReportRounds(List<HoleFrames> holes)
     {
-        using GameDriver game = GameDriver.AtClubhouse(options: drawn).StartPractice(course, hole, withOpponents: true);
-        Draw(game, window, frames: 3);
-        var meter = FrameMeter.Measure(game, window, () => game.PlayHole(skipping: false));
-        Report("frame_median_ms", meter.Percentile(50));
-        Report("frame_p99_ms", meter.Percentile(99));
+        foreach (HoleFrames hole in holes)
+            Report($"hole_{hole.Number}_p99_ms", hole.Percentile(99));
+
+        FrameMeter.Frame[] all = [.. holes.SelectMany(hole => hole.Before.Concat(hole.After))];
+        HoleFrames worst = holes.MaxBy(hole => hole.Percentile(99))!;
+        HoleFrames longest = holes.MaxBy(hole => hole.Longest)!;
+        Console.WriteLine($"holes_measured {holes.Count}, every frame at the window's full size unless said below");
+        Report("worst_hole", worst.Number);
+        Report("worst_hole_p99_ms", worst.Percentile(99));
+        Report("frame_median_ms", FrameMeter.Percentile(holes.SelectMany(hole => hole.After).Select(frame => frame.Milliseconds), 50));
+        Report("longest_frame_ms", longest.Longest);
+        Report("longest_frame_hole", longest.Number);
+        Report("frames_over_50_ms_after_fade_in", holes.Sum(hole => hole.After.Count(frame => frame.Milliseconds > SlowFrame)));
+        Report("frames_over_100_ms_before_fade_in", holes.Sum(hole => hole.Before.Count(frame => frame.Milliseconds > SlowFrameBeforeFadeIn)));
+        Report("first_drawn_frame_ms", holes.Max(hole => hole.Before.FirstOrDefault().Milliseconds));
+        Report("hole_load_ms", holes.Max(hole => hole.Load.Milliseconds));
+        Report("frames_below_full_size_percent", 100.0 * all.Count(frame => frame.ViewScale < 1) / all.Length);
+        Report("alloc_kb_per_frame", all.Average(frame => frame.Bytes) / 1024);
+        Report("alloc_mb_per_hole", holes.Average(hole => hole.Bytes) / BytesPerMegabyte);
+        Report("alloc_mb_heaviest_hole", holes.Max(hole => hole.Bytes) / BytesPerMegabyte);
+        Report("alloc_mb_largest_frame", all.Max(frame => frame.Bytes) / BytesPerMegabyte);
     }
 
-    /// <summary>The greater of two means: while the aim is dragged about, and while the ball flies.</summary>
-    private static void MeasureAllocations(GameWindow window, DriverOptions drawn, int course, int hole)
+    /// <summary>Starts this tool again to time the logic, so that nothing done here has warmed it.</summary>
+    private static void MeasureLogicInFreshProcess()
     {
-        using GameDriver game = GameDriver.AtClubhouse(options: drawn).StartPractice(course, hole, withOpponents: true).UntilAiming();
-        Vector2 cursor = game.Locate("Cursor");
-        Draw(game, window, frames: 30);
-        var aiming = FrameMeter.Measure(game, window, () => game.Drag(cursor, cursor + new Vector2(12, -30), frames: 60).Step(30));
-
-        Draw(game.TakeShot(), window, frames: 20);
-        FrameMeter flight = Draw(game, window, frames: 75);
-        Report("alloc_bytes_per_frame", Math.Max(aiming.MeanBytes, flight.MeanBytes));
+        string tool = Environment.ProcessPath!;
+        List<string> arguments = Path.GetFileNameWithoutExtension(tool) == "dotnet" ? [Assembly.GetEntryAssembly()!.Location] : [];
+        using Process logic = Process.Start(new ProcessStartInfo(tool, [.. arguments, "bench", "--logic"]))!;
+        logic.WaitForExit();
+        if (logic.ExitCode != 0)
+            throw new InvalidOperationException($"The logic bench failed with exit code {logic.ExitCode}.");
     }
 
-    private static void MeasureLogic(int course, int hole)
+    /// <summary>One golfer's whole hole, watched without skipping and not drawn.</summary>
+    private static void MeasureLogic()
     {
-        using GameDriver game = GameDriver.AtClubhouse().StartPractice(course, hole, withOpponents: true);
+        using GameDriver game = GameDriver.AtClubhouse().StartPractice(course: 1, hole: 12);
         var meter = FrameMeter.Measure(game, null, () => game.PlayHole(skipping: false));
         Report("logic_p99_ms", meter.Percentile(99));
         Report("headless_speedup", Time.Step * 1000 / meter.MeanMilliseconds);
@@ -133,4 +195,30 @@ internal static class BenchCommand
 
     private static void Report(string name, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
+
+    /// <summary>The frames of one hole: the one that builds it, those until its fade-in is over, and the rest.</summary>
+    private sealed class HoleFrames(int number, FrameMeter.Frame load)
+    {
+        public int Number { get; } = number;
+
+        public FrameMeter.Frame Load { get; } = load;
+
+        public List<FrameMeter.Frame> Before { get; } = [];
+
+        public List<FrameMeter.Frame> After { get; } = [];
+
+        public bool IsFadedIn { get; private set; }
+
+        public double Longest => Before.Concat(After).Max(frame => frame.Milliseconds);
+
+        public long Bytes => Load.Bytes + Before.Concat(After).Sum(frame => frame.Bytes);
+
+        public void Add(FrameMeter.Frame frame, bool isFadedIn)
+        {
+            IsFadedIn = isFadedIn;
+            (isFadedIn ? After : Before).Add(frame);
+        }
+
+        public double Percentile(int percent) => FrameMeter.Percentile(After.Select(frame => frame.Milliseconds), percent);
+    }
 }

@@ -6,18 +6,26 @@ namespace Brisomar.Tools;
 /// <summary>What each frame of a stretch of play cost.</summary>
 internal sealed class FrameMeter
 {
-    private readonly List<(double Milliseconds, long Bytes)> frames = [];
+    private readonly List<Frame> frames = [];
+
+    public IReadOnlyList<Frame> Frames => frames;
 
     public double MeanMilliseconds => frames.Average(frame => frame.Milliseconds);
 
+    /// <summary>Allocated by all the threads of the process in each frame, on the mean.</summary>
     public double MeanBytes => frames.Average(frame => frame.Bytes);
 
     /// <summary>Plays a script with every frame drawn in the window or, without one, not drawn at all.</summary>
-    public static FrameMeter Measure(GameDriver game, GameWindow? window, Action script)
+    /// <param name="observe">Hears of each frame once it has been run and shown.</param>
+    public static FrameMeter Measure(GameDriver game, GameWindow? window, Action script, Action<Frame>? observe = null)
     {
         var meter = new FrameMeter();
         Action<World> plain = game.RunFrame;
-        game.RunFrame = world => meter.Run(world, window);
+        game.RunFrame = world =>
+        {
+            Frame frame = meter.Run(world, window);
+            observe?.Invoke(frame);
+        };
         game.World.Rendering.SkipsScreen = window is null;
         script();
         game.World.Rendering.SkipsScreen = true;
@@ -25,17 +33,26 @@ internal sealed class FrameMeter
         return meter;
     }
 
-    public double Percentile(int percent) =>
-        frames.Select(frame => frame.Milliseconds).Order().ElementAt((frames.Count - 1) * percent / 100);
+    public double Percentile(int percent) => Percentile(frames.Select(frame => frame.Milliseconds), percent);
 
-    public double MillisecondsOfLast(int count) => frames.TakeLast(count).Sum(frame => frame.Milliseconds);
-
-    private void Run(World world, GameWindow? window)
+    public static double Percentile(IEnumerable<double> values, int percent)
     {
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        double[] sorted = [.. values.Order()];
+        return sorted.Length == 0 ? 0 : sorted[(sorted.Length - 1) * percent / 100];
+    }
+
+    private Frame Run(World world, GameWindow? window)
+    {
+        long bytes = GC.GetTotalAllocatedBytes(precise: true);
         long start = Stopwatch.GetTimestamp();
         world.Step();
         window?.Present();
-        frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+        var frame = new Frame(
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - bytes, window?.LastViewScale ?? 1);
+        frames.Add(frame);
+        return frame;
     }
+
+    /// <param name="ViewScale">The smallest share of the screen's size that a view of the world was drawn at.</param>
+    public readonly record struct Frame(double Milliseconds, long Bytes, float ViewScale);
 }

@@ -9,14 +9,21 @@ public static class CourseFurniture
     private static readonly Color Coral = Color.Hex(0xFF4650);
     private static readonly Color Soil = Color.Hex(0x3E2A1A);
 
-    /// <summary>The inside of the cup, about the middle of its mouth, shaded for an unlit material.</summary>
+    /// <summary>The cup's white liner, which a player looks for on the green.</summary>
+    public static readonly Color Liner = Color.Hex(0xFBFCF8);
+
+    /// <summary>
+    /// The inside of the cup, about the middle of its mouth, shaded for an unlit material: a white liner from a lip just proud of
+    /// the turf down into the soil, then darkness.
+    /// </summary>
     public static Mesh Cup { get; } = new MeshBuilder()
         .Lathe(24,
         [
-            (HoleModel.CupRadius + 0.003f, 0.002f, Soil),
-            (HoleModel.CupRadius, -0.028f, Color.Hex(0xB4BEBA)),
-            (HoleModel.CupRadius, -0.042f, Color.Hex(0x262E2C)),
-            (HoleModel.CupRadius, -HoleModel.CupDepth - 0.03f, Color.Hex(0x141A19)),
+            (HoleModel.CupRadius + 0.007f, 0.003f, Liner),
+            (HoleModel.CupRadius, 0, Liner.Scaled(0.93f)),
+            (HoleModel.CupRadius, -0.013f, Soil),
+            (HoleModel.CupRadius, -0.03f, Color.Hex(0x1C2321)),
+            (HoleModel.CupRadius, -HoleModel.CupDepth - 0.03f, Color.Hex(0x101514)),
             (0, -HoleModel.CupDepth - 0.03f, default),
         ])
         .Build(nameof(Cup));
@@ -24,7 +31,8 @@ public static class CourseFurniture
     /// <summary>The flagstick from the cup's bottom up, with its flag flying along +z.</summary>
     public static Mesh Pin { get; } = BuildPin();
 
-    public static Material PinMaterial { get; } = new("flag") { Cull = Cull.None };
+    /// <summary>Drawn after the aim's line and marks, so that the flag always stands in front of them.</summary>
+    public static Material PinMaterial { get; } = new("flag") { Cull = Cull.None, Queue = AimArt.TargetQueue };
 
     public static Mesh TeeMarker { get; } = new MeshBuilder()
         .Lathe(14, [.. Enumerable.Range(0, 9).Select(i =>

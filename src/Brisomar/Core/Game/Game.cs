@@ -20,6 +20,8 @@ public sealed partial class Game : Singleton<Game>
 
     private const int DefaultNameNumbers = 100000;
 
+    private bool hasToldOfFailedSave;
+
     public required Func<Node> yardTableTemplate;
     public required Func<Node> parTableTemplate;
     public required Func<Node> modeInfoTableTemplate;
@@ -45,7 +47,11 @@ public sealed partial class Game : Singleton<Game>
         return Vector3.Dot(Vector3.Cross(from, projection), axis) < 0 ? -degrees : degrees;
     }
 
-    public void Save() => Logged(nameof(Save), GetSaveData.Save);
+    public void Save()
+    {
+        Logged(nameof(Save), GetSaveData.Save);
+        TellOfFailedSave();
+    }
 
     /// <summary>Saves, and brings the record for the cloud up to date.</summary>
     public void SaveWithCloud()
@@ -54,9 +60,17 @@ public sealed partial class Game : Singleton<Game>
         CloudManager.Instance.SetCloudData_SaveConnect();
     }
 
-    public void Load() => Logged(nameof(Load), GetSaveData.Load);
+    public void Load()
+    {
+        Logged(nameof(Load), GetSaveData.Load);
+        TellOfFailedSave();
+    }
 
-    public void SaveBackend() => Logged(nameof(SaveBackend), GetSaveData.SaveBackendCloudData);
+    public void SaveBackend()
+    {
+        Logged(nameof(SaveBackend), GetSaveData.SaveBackendCloudData);
+        TellOfFailedSave();
+    }
 
     /// <summary>Throws all progress away and starts with new records.</summary>
     public void InitSave()
@@ -129,6 +143,17 @@ public sealed partial class Game : Singleton<Game>
         mLangaugeIndex = LanguageManager.IsJapanese ? LanguageIndex.Japanese : LanguageIndex.English;
 
     protected override void OnPause(bool paused) => Save();
+
+    /// <summary>Shows the notice of a failed save, the first time that one fails in this run.</summary>
+    private void TellOfFailedSave()
+    {
+        var failure = GetSaveData.TakeSaveFailure();
+        if (failure == SaveFailure.None || hasToldOfFailedSave)
+            return;
+        hasToldOfFailedSave = true;
+        Log.Warning($"The player is told that the game cannot be saved: {failure}.");
+        SaveFailedNotice.Show(failure);
+    }
 
     private static void Logged(string name, Action operation)
     {

@@ -17,7 +17,8 @@ public sealed partial class SaveData
 
     public static string EncryptKey => GameSettings.Current.encryptKey;
 
-    public static string CreatePassword(int count) => DrawText(count, PasswordChars);
+    /// <summary>Draws an initialisation vector; it comes from the system's cryptographic source, so no run can guess the next.</summary>
+    public static string CreatePassword(int count) => RandomNumberGenerator.GetString(PasswordChars, count);
 
     public static string CreatePassword_Sub(int count) => DrawText(count, PasswordChars_small);
 

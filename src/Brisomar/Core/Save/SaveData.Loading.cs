@@ -7,6 +7,7 @@ public sealed partial class SaveData
     /// <summary>Reads every file, starts each missing or unreadable one afresh, and writes them all back.</summary>
     public void Load()
     {
+        SaveFolder.RemoveStale(FileNames);
         LoadSystemData();
         LoadPlayerData();
         LoadStageData();
@@ -159,7 +160,8 @@ public sealed partial class SaveData
         {
             loaded = ReadEnciphered<T>(reader);
             if (!loaded.IsUsable)
-                throw new InvalidDataException("It holds values that the game cannot play with.");
+                throw new InvalidDataException("It holds values that the game cannot have written.");
+            loaded.Cap();
         });
         if (found)
             record = loaded;
@@ -168,7 +170,9 @@ public sealed partial class SaveData
 
     private bool TryLoadPlain(string name, Action<BinaryReader> readFields) => folder.TryRead(name, reader =>
     {
-        reader.ReadDouble();
+        // The game writes nothing but a plain zero here, so any other bits are damage.
+        if (BitConverter.DoubleToInt64Bits(reader.ReadDouble()) != BitConverter.DoubleToInt64Bits(PlainFileVersion))
+            throw new InvalidDataException("The version is not one that the game writes.");
         readFields(reader);
     });
 
@@ -178,13 +182,19 @@ public sealed partial class SaveData
         if (reader.ReadDouble() != PlainFileVersion)
             Log.Info("club data version is different.");
 
+        // Everything is read and checked before any of it is kept, so a damaged file changes nothing.
         var count = ReadCount(reader, ClubEntryBytes);
-        for (var course = 0; course < Math.Min(count, Quib2Define.CourseNum); course++)
+        var entries = new (int Normal, int Power, int Aim, Club.Type Last)[Math.Min(count, Quib2Define.CourseNum)];
+        for (var course = 0; course < entries.Length; course++)
         {
-            normalClubInfo[course].Load(reader);
-            powerClubInfo[course].Load(reader);
-            aimClubInfo[course].Load(reader);
-            lastClubType[course] = (Club.Type)reader.ReadInt32();
+            entries[course] = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), (Club.Type)reader.ReadInt32());
+            if (entries[course] is { Normal: < 0 } or { Power: < 0 } or { Aim: < 0 } or { Last: < 0 or >= Club.Type.Num })
+                throw new InvalidDataException("A club entry holds values that the game cannot have written.");
+        }
+        for (var course = 0; course < entries.Length; course++)
+        {
+            (normalClubInfo[course].Life, powerClubInfo[course].Life, aimClubInfo[course].Life, lastClubType[course]) =
+                entries[course];
         }
         return count;
     }

@@ -5,6 +5,9 @@ public sealed partial class SaveData
     /// <summary>The number with which every plain file begins.</summary>
     private const double PlainFileVersion = 0.0;
 
+    /// <summary>Why a save failed since the last call, if one did.</summary>
+    public SaveFailure TakeSaveFailure() => folder.TakeWriteFailure();
+
     public void Save()
     {
         SaveSystemData();

@@ -80,15 +80,4 @@ public sealed partial class SaveData
     }
 
     private static T[] NewRecords<T>(int count) where T : new() => [.. Enumerable.Range(0, count).Select(_ => new T())];
-
-    /// <summary>Whether every array of a decoded record is present and long enough to be indexed up to a count.</summary>
-    private static bool AllHold(int count, params ReadOnlySpan<Array?> arrays)
-    {
-        foreach (var array in arrays)
-        {
-            if (array is null || array.Length < count)
-                return false;
-        }
-        return true;
-    }
 }

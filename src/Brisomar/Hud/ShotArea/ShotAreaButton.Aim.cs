@@ -32,6 +32,17 @@ public sealed partial class ShotAreaButton
         CAMERA_AREA,
     }
 
+    /// <summary>
+    /// What one drag sets, chosen by the way the finger first leaves the lock: across aims, up or down sets the power.
+    /// A hand never moves quite straight, and this way a drag for the one does not spoil the other.
+    /// </summary>
+    public enum DragAxis
+    {
+        Undecided,
+        Aim,
+        Power,
+    }
+
     /// <summary>The cursor's height: 1 at the bottom edge and 0 at the top.</summary>
     public float HeightRatio { get; private set; }
 
@@ -97,20 +108,34 @@ public sealed partial class ShotAreaButton
         }
 
         lastTouchAreaType = TouchAreaType.SHOT_POWER_AREA;
+        Vector3 knob = cursorSprite.Position;
+        float knobOffset = KnobOffset();
+        var axis = DragAxis.Undecided;
         float previousOffset = 0;
         int moveFrames = 0;
         while (true)
         {
             Vector2 pointer = ShotAreaGuiHelper.ToGuiSpace(Input.PointerPosition);
-            float offset = FollowPointer(pointer);
 
             // A finger that has barely moved since it came down changes nothing, so that a stray tap is harmless.
-            if (moveFrames > 0 || Vector2.Distance(pointer, touchDown) >= LockDistance)
+            if (axis == DragAxis.Undecided && Vector2.Distance(pointer, touchDown) >= LockDistance)
+            {
+                Vector2 moved = pointer - touchDown;
+                axis = MathF.Abs(moved.X) > MathF.Abs(moved.Y) ? DragAxis.Aim : DragAxis.Power;
+            }
+
+            float offset = axis switch
+            {
+                DragAxis.Aim => FollowPointer(pointer with { Y = knob.Y }),
+                DragAxis.Power => FollowPointer(pointer, knobOffset),
+                _ => FollowPointer(pointer),
+            };
+            if (axis != DragAxis.Undecided)
             {
                 if (offset * previousOffset < 0)
                     repeatCount = 0;
                 previousOffset = offset;
-                Track(offset, moveFrames++);
+                Track(offset, moveFrames++, axis);
             }
 
             if (!Input.PointerHeld)
@@ -119,24 +144,50 @@ public sealed partial class ShotAreaButton
         }
 
         LeaveShotArea();
+        if (axis == DragAxis.Undecided)
+            cursorSprite.Position = knob;
+        else if (axis == DragAxis.Power)
+            RestKnobOnPower();
     }
 
     /// <summary>Moves the cursor after the pointer, and answers its offset: ±1 at the inner zone's edges.</summary>
-    private float FollowPointer(Vector2 pointer)
+    /// <param name="keptOffset">An offset to keep, whatever the pointer's x, as the height narrows or widens the pad.</param>
+    private float FollowPointer(Vector2 pointer, float? keptOffset = null)
     {
         Bounds area = Area;
         HeightRatio = ShotAreaGuiHelper.HeightRatio(pointer.Y, area);
-        float x = Math.Clamp(pointer.X, area.Centre.X - HalfWidth, area.Centre.X + HalfWidth);
+        float x = Math.Clamp(
+            keptOffset is { } kept ? area.Centre.X + kept * InnerHalfWidth : pointer.X,
+            area.Centre.X - HalfWidth,
+            area.Centre.X + HalfWidth);
         MoveCursor(new Vector2(x, Math.Clamp(pointer.Y, area.Min.Y, area.Max.Y)));
         return ShotAreaGuiHelper.Normalize1d(x, area.Centre.X, InnerHalfWidth);
     }
 
-    private void Track(float offset, int moveFrames)
+    /// <summary>The resting knob's offset across the inner zone, from −1 to 1.</summary>
+    private float KnobOffset()
+    {
+        HeightRatio = ShotAreaGuiHelper.HeightRatio(cursorSprite.Position.Y, Area);
+        return Math.Clamp(ShotAreaGuiHelper.Normalize1d(cursorSprite.Position.X, Area.Centre.X, InnerHalfWidth), -1, 1);
+    }
+
+    /// <summary>Moves the resting knob to another height, at the same offset across the inner zone.</summary>
+    private void MoveKnobTo(float height)
+    {
+        float offset = KnobOffset();
+        Bounds area = Area;
+        HeightRatio = 1 - height;
+        MoveCursor(new Vector2(area.Centre.X + offset * InnerHalfWidth, float.Lerp(area.Min.Y, area.Max.Y, height)));
+    }
+
+    private void Track(float offset, int moveFrames, DragAxis axis)
     {
         bool isDamped = !IsTutorial && !Hole.HasPutter;
         float zoom = isDamped ? Maths.Clamp01(IdleGuiManager.Instance.cameraControlGui.GetRatio()) : 0;
-        Aim(offset, ZoomDamping(zoom), IsTutorial || isDamped ? 1 : PutterGate(offset, moveFrames));
-        SetTouchPower(zoom, isFirstMove: moveFrames == 0);
+        if (axis == DragAxis.Aim)
+            Aim(offset, ZoomDamping(zoom), IsTutorial || isDamped ? 1 : PutterGate(offset, moveFrames));
+        else
+            SetTouchPower(zoom, isFirstMove: moveFrames == 0);
         ShowAim();
     }
 

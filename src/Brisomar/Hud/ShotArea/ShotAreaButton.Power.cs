@@ -50,6 +50,15 @@ public sealed partial class ShotAreaButton
         if (position >= 0)
             player.mShotPowerRate = ClubRate(position, wedgeLeastRate: 0);
         PreviousShotPowerRate = currentShotPowerRate = wantedShotPowerRate = player.mShotPowerRate;
+
+        // A full suggestion puts the window partly beyond the top, where the first touch would pull it back and take
+        // some of the power away. Bring it within its travel now, and the knob up to where the power is.
+        float highest = 1 - WindowWidth / 2;
+        if (position >= 0 && innerScaleCurrentOffset > highest)
+        {
+            innerScaleCurrentOffset = highest;
+            RestKnobAt(position);
+        }
     }
 
     public void ChangeShotPowerRateImmediately()
@@ -92,6 +101,21 @@ public sealed partial class ShotAreaButton
             wantedShotPowerRate = float.Lerp(currentShotPowerRate, position, PutterCreep);
     }
 
+    /// <summary>Puts the resting knob at the height that stands for the power it has asked for.</summary>
+    /// <remarks>
+    /// The putter's power creeps after the finger, and a finger in a top or bottom band rests beyond the window; either
+    /// way the knob would be left where the power is not. From here the next drag, and a change of club, start from
+    /// the power that the player sees.
+    /// </remarks>
+    private void RestKnobOnPower()
+    {
+        float least = LeastRate(WedgeLeastRate);
+        RestKnobAt((wantedShotPowerRate - least) / (1 - least));
+    }
+
+    private void RestKnobAt(float position) =>
+        MoveKnobTo(float.Lerp(innerArea.min, innerArea.max, Maths.Clamp01((position - InnerScaleMin) / WindowWidth)));
+
     private void SetScriptedPower()
     {
         float height = 1 - HeightRatio;
@@ -111,12 +135,14 @@ public sealed partial class ShotAreaButton
 
     private float ClubRate(float position, float wedgeLeastRate)
     {
-        float least = Hole.Stage.GetCurrentClubType() switch
-        {
-            Club.Type.Patter => 0,
-            Club.Type.Ironpw => wedgeLeastRate,
-            _ => MIN_SHOT_POWER_RATE,
-        };
+        float least = LeastRate(wedgeLeastRate);
         return least + position * (1 - least);
     }
+
+    private float LeastRate(float wedgeLeastRate) => Hole.Stage.GetCurrentClubType() switch
+    {
+        Club.Type.Patter => 0,
+        Club.Type.Ironpw => wedgeLeastRate,
+        _ => MIN_SHOT_POWER_RATE,
+    };
 }

@@ -56,7 +56,7 @@ public sealed class RoundScreen : Component
 
         (int[] places, int others) = Utility.FindRewardInfoDataTable().careerRewardInfo[round];
         foreach ((int place, TextNumberCounter prize) in m_RewardRank.Index())
-            prize.SetNum(place < places.Length ? places[place] : others, "N0");
+            prize.SetCoins(place < places.Length ? places[place] : others);
 
         SaveData.CarrierData career = Game.Instance.CarrierData;
         CareerRoundButton.ShowBest(round, m_BestRank, m_BestScore);

@@ -81,7 +81,7 @@ public sealed class MainMenuScreen : Behaviour
 
     private void Refresh()
     {
-        TextCoin.SetNum(Game.Instance.PlayerMoney, "N0");
+        TextCoin.SetCoins(Game.Instance.PlayerMoney);
 
         int rank = Game.Instance.PlayerData.GetTitleRank();
         if (rank != shownRank)

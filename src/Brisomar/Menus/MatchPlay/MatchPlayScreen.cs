@@ -36,10 +36,10 @@ public sealed class MatchPlayScreen : Component
     protected override void OnCreate()
     {
         RewardInfoTable rewards = Utility.FindRewardInfoDataTable();
-        m_ParticipationCoin3Hole.SetNum(rewards.GetMatchPlayRewardCoin(Quib2Define.HoleMatch3), "N0");
-        m_ParticipationCoin6Hole.SetNum(rewards.GetMatchPlayRewardCoin(Quib2Define.HoleMatch6), "N0");
-        m_RankBonus3Hole.SetNum(rewards.GetMatchPlayBonusCoin(Quib2Define.HoleMatch3), "N0");
-        m_RankBonus6Hole.SetNum(rewards.GetMatchPlayBonusCoin(Quib2Define.HoleMatch6), "N0");
+        m_ParticipationCoin3Hole.SetCoins(rewards.GetMatchPlayRewardCoin(Quib2Define.HoleMatch3));
+        m_ParticipationCoin6Hole.SetCoins(rewards.GetMatchPlayRewardCoin(Quib2Define.HoleMatch6));
+        m_RankBonus3Hole.SetCoins(rewards.GetMatchPlayBonusCoin(Quib2Define.HoleMatch3));
+        m_RankBonus6Hole.SetCoins(rewards.GetMatchPlayBonusCoin(Quib2Define.HoleMatch6));
         m_RankTitle.SetSprite($"center_rank_{Game.Instance.PlayerData.GetTitleRank():00}_jp");
 
         SaveData.MatchPlayData record = Game.Instance.MatchPlayData;

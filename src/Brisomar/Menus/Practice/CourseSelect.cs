@@ -60,10 +60,14 @@ public sealed partial class CourseSelect : Behaviour
 
     public void TouchWindow2() => TouchWindow(2);
 
+    /// <summary>
+    /// Takes the player to the lesson hole. The hole only teaches in the tutorial's own mode, with its borrowed gear, so it is
+    /// entered the way every other entry enters it.
+    /// </summary>
     public void TouchTutorial()
     {
         Game.Instance.mIsTutorial = true;
-        Game.Instance.LoadNextScene(HoleScene.TutorialName);
+        TutorialDirectionManager.Instance.GoToTutorial();
     }
 
     private void TurnPage(int step)

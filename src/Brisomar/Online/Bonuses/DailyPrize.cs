@@ -23,8 +23,8 @@ public sealed record DailyPrize(SyouhiItem.Types? Item, int CoinShares = 0)
 
     public string SpriteName => Item is { } item ? $"{SyouhiItemProductTable.itemNameSprite}{(int)item:00}" : "coin_thum";
 
-    /// <summary>"×5" or "500". The size sets what an item day says, but not what it gives.</summary>
-    public string Amount(LoginBonusManager.ITEM_NUM size) => Item is null ? $"{Coins(size)}" : $"×{Steps(size)}";
+    /// <summary>"×5" or "1,500". The size sets what an item day says, but not what it gives.</summary>
+    public string Amount(LoginBonusManager.ITEM_NUM size) => Item is null ? CoinText.Of(Coins(size)) : $"×{Steps(size)}";
 
     public string Label(LoginBonusManager.ITEM_NUM size) => Item is { } item
         ? Game.Instance.SyouhiItemProductTable.ItemInfoTable[(int)item].name + Amount(size)

@@ -76,7 +76,7 @@ public sealed class PresentDialog : Behaviour
         m_SpriteTitle.Node.SetActive(true);
         m_SpriteTitle.SetSprite(BonusSprites.PresentTitleStem + LanguageManager.Code);
         m_AutoTextSetter.LoadText(0, messagePath);
-        m_CoinNum.Text = coins.ToString(CultureInfo.InvariantCulture);
+        m_CoinNum.Text = CoinText.Of(coins);
         presentDialog.SetActive(true);
 
         Game.Instance.PlayerMoney += coins;

@@ -3,7 +3,7 @@ namespace Brisomar.Online;
 /// <summary>A button that introduces another of our games at each click, and is gone for good after the last.</summary>
 public sealed class OneClickView : Behaviour
 {
-    private const int Clicks = 4;
+    private const int Clicks = SaveData.OneClickInfo.MostClicks;
 
     public string targetURL = Addresses.Current.OneClick;
     public IReadOnlyList<string> appCodes = Addresses.Current.OneClickCodes;

@@ -19,7 +19,9 @@ public static partial class CourseLayout
             map.AddChild(surface == Surface.Rough ? "ground" : $"ground{surface}")
                 .Add(new TiledMeshRenderer(mesh, scenery.GroundMaterial(surface), GroundTile, model.CoarseSurfaces[surface]));
         }
-        Show(map, CupName, CourseFurniture.Cup, Shaded, model.Cup).Tag = "CupRenderer";
+        Node cup = Show(map, CupName, CourseFurniture.Cup, Shaded, model.Cup);
+        cup.Tag = "CupRenderer";
+        cup.AddChild("CupMark").Add(new CupMark(model.GroundAt(model.Description.Cup).Normal));
         map.AddChild("Water").Add(new TiledMeshRenderer(model.Water, scenery.WaterMaterial(), 2 * GroundTile, model.CoarseWater));
         if (scenery.OpenSea is { } sea)
             Show(map, "OpenSea", sea, scenery.WaterMaterial());

@@ -37,7 +37,13 @@ public sealed partial class ProductionManager : Behaviour
         var hub = DependencyProc.Instance;
         var first = hub.SearchNextPlayer(StageFlowBase.Instance.playerKanrenArray);
         if (Game.Instance.gameMode == GameModes.Tutorial)
-            TutorialDirectionManager.InstanceOrNull?.StartEvent();
+        {
+            // The lesson hole first tours the screen; the coach begins when the tour is put away.
+            if (TutorialGUIManager.InstanceOrNull is { } hints)
+                hints.OpenTutorialStart();
+            else
+                TutorialDirectionManager.InstanceOrNull?.StartEvent();
+        }
 
         if (first is { IsPlayer: false })
             IdleGuiManager.Instance.WaitLiveCamera();

@@ -57,6 +57,9 @@ public sealed class TutorialDirectionManager : PersistentSingleton<TutorialDirec
     {
         var game = Game.Instance;
         game.GetSaveData.RestoreAfterTutorial();
+
+        // The practice screen's entry marks the lesson as such; the holes played after it must not be taken for lessons.
+        game.mIsTutorial = false;
         if (game.SystemData.tutorialFlag)
         {
             game.SystemData.tutorialFlag = false;

@@ -1,6 +1,9 @@
 namespace Brisomar.Play;
 
-/// <summary>A chain of pop-up hints, each opened by the button of the one before. No hole shows it at present.</summary>
+/// <summary>
+/// A chain of pop-up hints, each opened by the button of the one before. The lesson hole shows them as a tour of the screen
+/// before the coach begins.
+/// </summary>
 public sealed class TutorialGUIManager : Singleton<TutorialGUIManager>
 {
     private const float ClearTargetSeconds = 2;
@@ -30,6 +33,12 @@ public sealed class TutorialGUIManager : Singleton<TutorialGUIManager>
     public required SpriteButton[] ButtonEnabled;
 
     public required SpriteButton PauseButton;
+
+    /// <summary>Called once the goal has been shown and the buttons are free again.</summary>
+    public Action? ClearTargetClosed;
+
+    /// <summary>Called when the spin hint is put away.</summary>
+    public Action? SpinControllerClosed;
 
     public enum TextLanguage { Japanese, English }
 
@@ -77,6 +86,7 @@ public sealed class TutorialGUIManager : Singleton<TutorialGUIManager>
     {
         TutorialSpinController.SetActive(false);
         Game.Instance.IsPause = false;
+        SpinControllerClosed?.Invoke();
     }
 
     public void StartShotArrorIconAnim(int index)
@@ -140,6 +150,7 @@ public sealed class TutorialGUIManager : Singleton<TutorialGUIManager>
         yield return Wait.Seconds(ClearTargetSeconds);
         EnableButtons(true);
         TutorialClearTarget.SetActive(false);
+        ClearTargetClosed?.Invoke();
     }
 
     private void EnableButtons(bool enabled)

@@ -85,6 +85,7 @@ public static class TutorialLayout
         filterButton.OnPress(tutorial.Next);
         quit.Buttons.Button("No", "tutorial/stay", Tone.Paper, 196).OnPress(tutorial.NoPressed);
         quit.Buttons.Button("Yes", "common/skip", Tone.Sun, 196).OnPress(tutorial.YesPressed);
+        TutorialHintsLayout.Build(root, idle);
         scene.Add(root.Node);
         return tutorial;
     }

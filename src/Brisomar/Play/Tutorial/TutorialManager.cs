@@ -44,6 +44,9 @@ public sealed partial class TutorialManager : Behaviour
     /// <summary>What the wind display shows. No wind blows.</summary>
     public required int windSpeed;
 
+    /// <summary>Half pulses a second of the next button, taken from the tutorial's driver.</summary>
+    public float nextButtonAnimationTime;
+
     /// <summary>Where the card stands once the hole is cleared, clear of the golfer's celebration.</summary>
     public required float celebrationCardY;
 
@@ -209,6 +212,7 @@ public sealed partial class TutorialManager : Behaviour
         LentItemCounts.CopyTo(game.stackOwnedSyouhiItemsCount, 0);
         LentItemCounts.CopyTo(game.OwnedItemsData.ownedSyouhiItemsCount, 0);
         AdBannerManager.Instance.hideNormal();
+        nextButtonAnimationTime = TutorialDirectionManager.Instance.nextButtonAnimationTime;
     }
 
     protected override void OnFrame()
@@ -289,7 +293,7 @@ public sealed partial class TutorialManager : Behaviour
 
     private void OfferNext()
     {
-        pulse = new NextButtonPulse { nextButtonMoveFlag = true };
+        pulse = new NextButtonPulse { nextButtonMoveFlag = true, nextButtonAnimationTime = nextButtonAnimationTime };
         nextButtonFilterFlag = pushWaitCountFlag = false;
         nowNextButton.Node.SetActive(true);
         nowNextButton.Node.ScaleTo(Vector2.One);

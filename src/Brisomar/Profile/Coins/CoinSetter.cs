@@ -13,7 +13,7 @@ public sealed class CoinSetter : Behaviour
     {
         int coins = Game.Instance.PlayerMoney;
         if (shown != coins)
-            Node.Require<Label>().Text = coins.ToString(CultureInfo.InvariantCulture);
+            Node.Require<Label>().Text = CoinText.Of(coins);
         shown = coins;
     }
 }

@@ -96,7 +96,7 @@ public sealed partial class CustomizeScreen : Behaviour
             return;
 
         TurnModel();
-        m_GUIPlayerMoneyText?.SetNum(Game.Instance.PlayerMoney, "N0");
+        m_GUIPlayerMoneyText?.SetCoins(Game.Instance.PlayerMoney);
         if (!animeFlg)
         {
             SetAnimationPlay();

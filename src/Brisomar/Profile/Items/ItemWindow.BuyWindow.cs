@@ -21,7 +21,7 @@ public static partial class ItemWindow
         {
             base.Open(ownedCoins, product, info);
             itemExplanationText.Text = info.explanation;
-            itemPriceText.SetNum(product.price);
+            itemPriceText.SetCoins(product.price);
         }
 
         public void Open_SkillPoint(int ownedCoins)
@@ -29,7 +29,7 @@ public static partial class ItemWindow
             Node.SetActive(true);
             itemNameText.Text = Texts.Get("common/Coin_Add");
             itemExplanationText.Text = Texts.Get("common/Coin_Explanation");
-            ownedCoinsText.SetNum(ownedCoins);
+            ownedCoinsText.SetCoins(ownedCoins);
         }
 
         public void OnYesButtonPressed()
@@ -70,7 +70,7 @@ public static partial class ItemWindow
             Close();
         }
 
-        protected override void OnFrame() => ownedCoinsText.SetNum(Game.Instance.PlayerMoney);
+        protected override void OnFrame() => ownedCoinsText.SetCoins(Game.Instance.PlayerMoney);
 
         /// <summary>Leaves this window, for the "too many" one if the player could not hold the new total.</summary>
         private bool ConfirmIfItFits(int newTotal)

@@ -15,7 +15,7 @@ public static partial class ItemWindow
         {
             base.Open(ownedCoins, product, info);
             itemInfo = info;
-            itemPriceText.SetNum(product.price);
+            itemPriceText.SetCoins(product.price);
         }
 
         public void OnYesButtonPressed()

@@ -24,7 +24,7 @@ public static partial class ItemWindow
         public void Open(int ownedCoins)
         {
             Node.SetActive(true);
-            ownedCoinsText.SetNum(ownedCoins);
+            ownedCoinsText.SetCoins(ownedCoins);
         }
 
         public void OnOkButtonPressed() => Close();

@@ -50,7 +50,7 @@ public static partial class ItemWindow
             this.product = product;
             Show(info);
             productSetCountText.Text = Count(product.count);
-            ownedCoinsText.SetNum(ownedCoins);
+            ownedCoinsText.SetCoins(ownedCoins);
         }
     }
 }

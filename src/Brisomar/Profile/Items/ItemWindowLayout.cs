@@ -27,7 +27,7 @@ public static class ItemWindowLayout
         ItemWindow.BuyWindow buy = BuyWindow(root, window => window.OnYesButtonPressed_Skill);
         buy.itemSprite.Image = Icons.Get("star_gold", 96);
         buy.productSetCountText.Text = ItemWindow.Window.Count(ItemWindow.BuyWindow.PointAddNum);
-        buy.itemPriceText.SetNum(HudTuning.Values.AbilityPointsPrice);
+        buy.itemPriceText.SetCoins(HudTuning.Values.AbilityPointsPrice);
         foreach (ItemWindow.Window window in root.Node.GetAllInTree<ItemWindow.Window>(includeHidden: true))
             window.manager_Point = owner;
         return buy;

@@ -39,7 +39,7 @@ public sealed partial class ResultGUIManager
         SaveHoleReplay();
         int starCount = StarsFor(plusMinusScore);
         ApplyStarsGui(starCount);
-        rewardCoinsNumberDisplay.SetNum(StarFigures[starCount] + Game.goodPlayPoint);
+        rewardCoinsNumberDisplay.SetCoins(StarFigures[starCount] + Game.goodPlayPoint);
         Game.PlayerMoney += Round.Rewards.GetRewardCoin(Round.Human.score, Round.Human.ShotCount);
 
         SaveData.StageClearInfo best = Game.StageData.GetStageClearInfos(courseIndex)[holeIndex];

@@ -83,7 +83,7 @@ public sealed class MatchPlayResultGUI : Behaviour
                 _ => "draw",
             });
             sides[side].Name.Text = Round.Scores.allScore[side].playerName;
-            sides[side].HolesUp.Text = result == ResultType.Draw ? "Even" : $"{Math.Abs(lead)}{(lead > 0 ? "UP" : "DOWN")}";
+            sides[side].HolesUp.Text = result == ResultType.Draw ? "Even" : MatchMargin.Of(lead, lead > 0 ? "UP" : "DOWN");
         }
         Node.Child(nameof(Confetti)).SetActive(ResultOf(0) == ResultType.Win);
 

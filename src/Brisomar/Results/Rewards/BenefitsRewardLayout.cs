@@ -11,7 +11,7 @@ public static class BenefitsRewardLayout
         Dialog notice = Ui.In(parent).Dialog(nameof(BenefitsReward), "result/gift", height: 470, tone: Tone.Sun);
         notice.Card.Rays(220).At(0, 76);
         notice.Card.Icon("coins", 130).At(0, 82);
-        notice.Card.Label("Coins", Styles.Huge.Festive(Tone.Sun), 320).At(0, -16).Showing($"+{Coins}");
+        notice.Card.Label("Coins", Styles.Huge.Festive(Tone.Sun), 320).At(0, -16).Showing(CoinText.Gain(Coins));
         notice.Card.Text("result/gift_message", Styles.Body, 420, 64).At(0, -96);
         notice.Buttons.Button("OK", "common/ok", Tone.Sun).OnPress(Close, "Decide");
         return notice.Node.Add(new BenefitsReward { BenefitsRewardCoin = Coins });

@@ -84,7 +84,7 @@ public sealed class TournamentReward : Behaviour
         panel.RankName.Text = mPlayerRank < 1
             ? ""
             : Ordinal.Suffix(mPlayerRank);
-        panel.Reward.Text = $"{mRewardCoin}";
+        panel.Reward.Text = CoinText.Of(mRewardCoin);
         panel.Message.Text = Texts.Page("tournament/prize", mPlayerRank switch
         {
             _ when !mIsInGUI => 3,

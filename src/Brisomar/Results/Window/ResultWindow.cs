@@ -167,8 +167,8 @@ public sealed partial class ResultWindow : Behaviour
     {
         SetNum(lvNum, level);
         SetNum(getExpNum, Round.HoleExperience);
-        SetNum(coinNum, Round.Rewards.GetRewardCoin(Round.Human.score, Round.Human.ShotCount));
-        SetNum(rewardNum, Round.Rewards.GetRewardCoin(KindOf(info.score), info.clearStroke));
+        coinNum.ForEach(counter => counter.SetCoins(Round.Rewards.GetRewardCoin(Round.Human.score, Round.Human.ShotCount)));
+        rewardNum.ForEach(counter => counter.SetCoins(Round.Rewards.GetRewardCoin(KindOf(info.score), info.clearStroke)));
         ShowExperience();
         expGauge.UpdateOne();
     }

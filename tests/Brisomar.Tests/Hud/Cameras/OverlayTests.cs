@@ -61,6 +61,31 @@ public sealed class OverlayTests : IDisposable
         Assert.Equal(Offshore.Y, Grid.AverageVerticesHeight, 0.001f);
     }
 
+    [Fact]
+    public void ThePuttingGridEndsAtTheEdgeOfTheGreen()
+    {
+        game.DropBall(Ground.Type.Green, 4);
+        LayGround(Ground.Type.Fairway, risePerMetre: 0, rightEdge: 20, lift: -0.001f);
+        LayGround(Ground.Type.Green, risePerMetre: 0, rightEdge: 0.3f);
+        Grid.Delete();
+        Putting.OnStartIdleTest(Offshore, 0, 2);
+
+        List<(Inclination Edge, HeightFitVertices2 Row)> drawn =
+            [.. Grid.Rows.SelectMany(row => row.Edges.Where(row.HasMark).Select(edge => (edge, row)))];
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, line =>
+        {
+            Vector3 first = line.Row.Node.ToWorldPoint(line.Row.Vertices[line.Edge.FirstVertex]);
+            Vector3 second = line.Row.Node.ToWorldPoint(line.Row.Vertices[line.Edge.SecondVertex]);
+            foreach (float along in (float[])[line.Edge.Drawn.From, line.Edge.Drawn.To])
+                Assert.InRange(Vector3.Lerp(first, second, along).X - Offshore.X, -20, 0.3f + 0.04f);
+        });
+        float[] reach = [.. drawn.Where(line => line.Edge.Side is CellEdge.Back or CellEdge.Front)
+            .Select(line => line.Row.Node.ToWorldPoint(Vector3.Lerp(
+                line.Row.Vertices[line.Edge.FirstVertex], line.Row.Vertices[line.Edge.SecondVertex], line.Edge.Drawn.To)).X)];
+        Assert.Contains(reach, x => x - Offshore.X > 0.3f - 0.04f);
+    }
+
     [Theory]
     [InlineData(Ground.Type.Fairway, GroundSlope.Type.Fairway, "Green")]
     [InlineData(Ground.Type.Rock, GroundSlope.Type.Rough0, "Rough")]
@@ -113,9 +138,9 @@ public sealed class OverlayTests : IDisposable
         Assert.True(Vector2.Distance(new Vector2(-2, 2), mesh.Uvs?[0] ?? default) < 1e-5f);
     }
 
-    private static Ground LayGround(Ground.Type type, float risePerMetre, float rightEdge)
+    private static Ground LayGround(Ground.Type type, float risePerMetre, float rightEdge, float lift = 0)
     {
-        Vector3 Corner(float x, float z) => new(x, x * risePerMetre, z);
+        Vector3 Corner(float x, float z) => new(x, x * risePerMetre + lift, z);
         var sheet = new Mesh
         {
             Positions = [Corner(-20, -20), Corner(-20, 20), Corner(rightEdge, 20), Corner(rightEdge, -20)],

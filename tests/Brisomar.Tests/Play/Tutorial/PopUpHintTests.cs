@@ -52,4 +52,32 @@ public sealed class PopUpHintTests
             Assert.Equal(shown, Shown());
         }
     }
+
+    [Fact]
+    public void TheLessonHoleToursTheScreenBeforeTheCoachBegins()
+    {
+        using GameDriver game = GameDriver.AtClubhouse().StartTutorial();
+        game.Until(() => game.CanClick("Hints/Next"), 30);
+        TutorialGUIManager hints = TutorialGUIManager.Instance;
+        Assert.All(hints.ButtonEnabled, button => Assert.False(button.Enabled));
+        Assert.False(game.CanClick("Shot"));
+
+        string[] pages = ["Start", "Start", "Telescope", "Camera", "Club", "Shot", "Shot", "Shot", "ClearTarget", "Spin", "Spin"];
+        List<string> seen = [];
+        while (!game.Tutorial.tutorialStartFlag)
+        {
+            game.Until(() => game.Tutorial.tutorialStartFlag || game.CanClick("Hints/Next"), 5);
+            if (game.Tutorial.tutorialStartFlag)
+                break;
+            seen.Add(game.FindShown("Hints/Next").Single().Parent!.Parent!.Parent!.Name);
+
+            // A click on the veil beside the card turns the page as its button does.
+            game.ClickAt(new Vector2(40, Screen.Size.Y / 2)).Wait(0.5f);
+        }
+
+        Assert.Equal(pages, seen);
+        Assert.All(hints.ButtonEnabled, button => Assert.True(button.Enabled));
+        Assert.True(game.ToTutorialPage(1).IsShown("TypeA"));
+        Assert.DoesNotContain(game.FindShown("Hints/Veil"), _ => true);
+    }
 }

@@ -85,6 +85,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheNextButtonPulsesAtTheTutorialsPace()
+    {
+        using GameDriver game = GameDriver.AtClubhouse().StartTutorial().ToTutorialPage(1);
+        Node next = game.FindShown("TypeA/Next").Single();
+        List<float> scales = [];
+        for (int frame = 0; frame < 60; frame++)
+            scales.Add(game.Step().FindShown("TypeA/Next").Single().LocalScale.X);
+
+        // At one and a half half-beats a second, the button takes 20 frames from its largest to its smallest.
+        int largest = scales.IndexOf(scales.Max());
+        int smallest = scales.FindIndex(largest, scale => scale <= scales.Min() + 1e-4f);
+        Assert.Equal(1.2f, scales.Max(), 1e-3f);
+        Assert.Equal(20, smallest - largest);
+        Assert.Same(next, game.FindShown("TypeA/Next").Single());
+    }
+
+    [Fact]
     public void RetiringReturnsThePlayersOwnKit()
     {
         using GameDriver game = GameDriver.AtClubhouse(WellEquipped).StartTutorial().ToTutorialPage(14);

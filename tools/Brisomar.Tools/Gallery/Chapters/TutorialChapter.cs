@@ -12,6 +12,15 @@ internal sealed class TutorialChapter : IGalleryChapter
     {
         var game = gallery.Own(GameDriver.AtClubhouse(options: gallery.Options)).StartTutorial().Wait(3);
         gallery.Snap("introduction");
+        for (int hint = 0; !game.Tutorial.tutorialStartFlag; hint++)
+        {
+            game.Until(() => game.Tutorial.tutorialStartFlag || game.CanClick("Hints/Next")).Wait(0.6f);
+            if (game.Tutorial.tutorialStartFlag)
+                break;
+            gallery.Snap($"hint{hint:00}");
+            game.Click("Hints/Next");
+        }
+
         game.ToTutorialPage(0).Click("SkipTutorial").Wait(0.5f);
         gallery.Snap("quit");
         game.Click("QuitDialog/No");

@@ -20,6 +20,9 @@ public sealed partial class SaveData
         public string? DataMigrationId { get => m_dataMigrationId; set => m_dataMigrationId = value; }
         public string? DataMigrationPassword { get => m_dataMigrationPassword; set => m_dataMigrationPassword = value; }
 
-        bool ISaveRecord.IsUsable => m_eventObjectId is { Length: >= TournamentData.TournamentMax };
+        bool ISaveRecord.IsUsable =>
+            Stored.AllSized(TournamentData.TournamentMax, m_eventObjectId)
+            && m_eventObjectId.Append(m_objectId).Append(m_profileId).Append(m_eventManagerId).Append(m_dataMigrationId)
+                .Append(m_dataMigrationPassword).All(text => Stored.Fits(text, Stored.LongestIdentifier));
     }
 }

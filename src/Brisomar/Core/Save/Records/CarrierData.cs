@@ -41,8 +41,18 @@ public sealed partial class SaveData
         private static IEnumerable<int> Rounds => Enumerable.Range(0, CarrierRoundMax);
 
         bool ISaveRecord.IsUsable =>
-            AllHold(CarrierRoundMax, m_BestRank, m_BestScore, m_BronzTrophy, m_SilverTrophy, m_GoldTrophy, m_IsRound)
-            && AllHold(WeeklySlots, m_BronzTrophy_Weekly, m_SilverTrophy_Weekly, m_GoldTrophy_Weekly);
+            Stored.AllSized(CarrierRoundMax, m_BestRank, m_BestScore, m_BronzTrophy, m_SilverTrophy, m_GoldTrophy, m_IsRound)
+            && Stored.AllSized(WeeklySlots, m_BronzTrophy_Weekly, m_SilverTrophy_Weekly, m_GoldTrophy_Weekly)
+            && Stored.AllWithin(m_BestRank, 1, NeverFinished)
+            && new[] { m_BronzTrophy, m_SilverTrophy, m_GoldTrophy, m_BronzTrophy_Weekly, m_SilverTrophy_Weekly, m_GoldTrophy_Weekly }
+                .All(counts => Stored.AllWithin(counts, 0, int.MaxValue));
+
+        // Trophy counts stop at the largest that the cards can show.
+        void ISaveRecord.Cap()
+        {
+            foreach (var counts in new[] { m_BronzTrophy, m_SilverTrophy, m_GoldTrophy })
+                Stored.CapAll(counts, 0, TrophyMax);
+        }
 
         public void Init()
         {

@@ -21,7 +21,8 @@ public sealed partial class SaveData
         public int[] GoodPoint { get => m_GoodPoint; set => m_GoodPoint = value; }
 
         bool ISaveRecord.IsUsable =>
-            AllHold(TournamentMax, m_TournamentRewardFlags, m_TournamentRound, m_TournamentScore, m_GoodPoint);
+            Stored.AllSized(TournamentMax, m_TournamentRewardFlags, m_TournamentRound, m_TournamentScore, m_GoodPoint)
+            && Stored.AllWithin(m_TournamentRound, NoRound, int.MaxValue);
 
         public void Init()
         {

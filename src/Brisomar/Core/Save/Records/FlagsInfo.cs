@@ -12,6 +12,6 @@ public sealed partial class SaveData
         public bool FlagTutorialFirst { get => Flags[0]; set => Flags[0] = value; }
         public bool FlagTutorialSecond { get => Flags[1]; set => Flags[1] = value; }
 
-        bool ISaveRecord.IsUsable => AllHold(flagsNum, Flags);
+        bool ISaveRecord.IsUsable => Stored.AllSized(flagsNum, Flags);
     }
 }

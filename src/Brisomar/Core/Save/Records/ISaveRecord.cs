@@ -6,6 +6,14 @@ namespace Brisomar.Core;
 /// </summary>
 internal interface ISaveRecord
 {
-    /// <summary>Whether the game can play with what was decoded, in which any array may be absent or short.</summary>
+    /// <summary>
+    /// Whether every value that was decoded lies within what the game itself can make of the record, in which any array
+    /// may be absent or of another length. A value that has a cap of its own may lie beyond it: <see cref="Cap"/> mends it.
+    /// </summary>
     bool IsUsable { get; }
+
+    /// <summary>Brings the values that have a cap of their own back within it.</summary>
+    void Cap()
+    {
+    }
 }

@@ -35,8 +35,20 @@ public sealed partial class SaveData
         public int[] WhatWinsWeekly { get => m_WhatWinsWeekly; set => m_WhatWinsWeekly = value; }
 
         bool ISaveRecord.IsUsable =>
-            AllHold(NpcDataTable.CareerNpcNum, m_GameNumWithNpc, m_WinNumToNpc, m_DrawNumToNpc)
-            && AllHold(WeeklySlot.DaysPerWeek, m_WhatGameWeekly, m_WhatWinsWeekly);
+            Stored.AllSized(NpcDataTable.CareerNpcNum, m_GameNumWithNpc, m_WinNumToNpc, m_DrawNumToNpc)
+            && Stored.AllSized(WeeklySlot.DaysPerWeek, m_WhatGameWeekly, m_WhatWinsWeekly)
+            && Stored.AllWithin([m_WhatGame, m_WhatWins, m_WhatDraws, m_WhatHole, m_WhatHoleWins], 0, int.MaxValue)
+            && new[] { m_GameNumWithNpc, m_WinNumToNpc, m_DrawNumToNpc, m_WhatGameWeekly, m_WhatWinsWeekly }
+                .All(counts => Stored.AllWithin(counts, 0, int.MaxValue));
+
+        // Every count stops at the largest that the cards can show.
+        void ISaveRecord.Cap()
+        {
+            (m_WhatGame, m_WhatWins, m_WhatDraws) =
+                (Math.Min(m_WhatGame, MaxCount), Math.Min(m_WhatWins, MaxCount), Math.Min(m_WhatDraws, MaxCount));
+            foreach (var counts in new[] { m_GameNumWithNpc, m_WinNumToNpc, m_DrawNumToNpc })
+                Stored.CapAll(counts, 0, MaxCount);
+        }
 
         public void Init()
         {

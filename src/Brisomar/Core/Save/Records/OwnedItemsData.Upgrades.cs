@@ -7,6 +7,9 @@ public sealed partial class SaveData
         /// <summary>Before version 2 each colour of a hair style was an item of its own.</summary>
         private const int OldColorsPerHairStyle = 3;
 
+        /// <summary>The shop sells no more of a ball or a consumable than this.</summary>
+        private const int MostInStock = 99;
+
         private static readonly Player.Gender[] Genders = [Player.Gender.Man, Player.Gender.Girl];
 
         /// <summary>False for a file from before there was a girl golfer.</summary>
@@ -14,7 +17,9 @@ public sealed partial class SaveData
 
         bool ISaveRecord.IsUsable =>
             version is >= 0 and <= LATEST_VERSION
-            && AllHold(ItemMum, ownedSyouhiEquipmentCount, ownedSyouhiItemsCount)
+            && Stored.AllSized(ItemMum, ownedSyouhiEquipmentCount, ownedSyouhiItemsCount)
+            && Stored.AllWithin(ownedSyouhiEquipmentCount, 0, MostInStock) && Stored.AllWithin(ownedSyouhiItemsCount, 0, MostInStock)
+            && girlItemTables is null
             && IsComplete(Player.Gender.Man)
             && (!HasGirl || IsComplete(Player.Gender.Girl));
 
@@ -87,10 +92,13 @@ public sealed partial class SaveData
 
         private bool IsComplete(Player.Gender gender)
         {
+            // The tables are made with an entry for every possible item; a hair table shrinks a third when it is upgraded.
             var wornCategories = version == 0 ? CategoryCount - 1 : CategoryCount;
             var hairEntries = version == LATEST_VERSION ? 1 : OldColorsPerHairStyle;
-            return AllHold(wornCategories, WearParts(gender)) && ItemInfoTable.Categories.All(type =>
-                AllHold(Catalogue(gender, type).Length * (type == ItemTypes.HAIR ? hairEntries : 1), Table(gender, type)));
+            return Stored.AllSized(wornCategories, WearParts(gender)) && ItemInfoTable.Categories.All(type =>
+                Table(gender, type) is { } table
+                && table.Length >= Catalogue(gender, type).Length * (type == ItemTypes.HAIR ? hairEntries : 1)
+                && (table.Length == ItemMum || (type == ItemTypes.HAIR && version == LATEST_VERSION && table.Length == ItemMum / OldColorsPerHairStyle)));
         }
 
         // An item that the catalogue lacks could not be drawn, and is no reason to give up everything else that is owned.

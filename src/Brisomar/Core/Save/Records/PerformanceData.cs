@@ -69,8 +69,25 @@ public sealed partial class SaveData
         }
 
         bool ISaveRecord.IsUsable =>
-            AllHold(TournamentData.TournamentMax, bestTournamentScore) && AllHold(WeeklySlot.DaysPerWeek, longDrive_Weekly)
-            && float.IsFinite(longDrive + longPutt + longChipin);
+            Stored.AllSized(TournamentData.TournamentMax, bestTournamentScore)
+            && Stored.AllSized(WeeklySlot.DaysPerWeek, longDrive_Weekly) && Stored.AllWithin(longDrive_Weekly, 0, int.MaxValue)
+            && float.IsFinite(longDrive) && float.IsFinite(longPutt) && float.IsFinite(longChipin);
+
+        // Every value is kept within what the three-digit cards can show, and so is one read back.
+        void ISaveRecord.Cap()
+        {
+            (holeInOneNum, albatrossNum, eagleNum, birdyNum) =
+                (AsCount(holeInOneNum), AsCount(albatrossNum), AsCount(eagleNum), AsCount(birdyNum));
+            AverageScore = averageScore;
+            BestScore = bestScore;
+            Stored.CapAll(bestTournamentScore, -Limit, Limit);
+            (BestScoreCourse0In, BestScoreCourse0Out, BestScoreCourse1In, BestScoreCourse1Out) =
+                (bestScoreCourse0In, bestScoreCourse0Out, bestScoreCourse1In, bestScoreCourse1Out);
+            (BestGoodPointCourse0In, BestGoodPointCourse0Out, BestGoodPointCourse1In, BestGoodPointCourse1Out) =
+                (bestGoodPointCourse0In, bestGoodPointCourse0Out, bestGoodPointCourse1In, bestGoodPointCourse1Out);
+            (LongDrive, LongPutt, LongChipin) = (longDrive, longPutt, longChipin);
+            Rank = rank;
+        }
 
         public void AddHoleInOneNum(int n) => holeInOneNum = AsCount(holeInOneNum + n);
 

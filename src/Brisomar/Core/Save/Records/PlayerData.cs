@@ -15,6 +15,12 @@ public sealed partial class SaveData
         public const int ProfileIdLength = 8;
         public const int NoPendingLevel = -1;
 
+        /// <summary>The longest name that the name rules let through.</summary>
+        public const int LongestName = 10;
+
+        /// <summary>The most unspent points that the shop lets the player hold.</summary>
+        public const int MostStackAbility = 999;
+
         public enum TitleNameRank
         {
             BeginnerRankC,
@@ -60,7 +66,7 @@ public sealed partial class SaveData
         public TitleNameRank titleNameRank;
         public string localProfileId = "00000000";
 
-        public int Money { get => money; set => money = Math.Max(value, 0); }
+        public int Money { get => money; set => money = Math.Clamp(value, 0, Game.MaxMoney); }
         public bool IsTutorialPlayed { get => isTutorialPlayed; set => isTutorialPlayed = value; }
 
         public Player.Gender CurrentUseCharacterGender
@@ -90,8 +96,17 @@ public sealed partial class SaveData
         public int NeedNextLvExp => workExp % NeedExp;
 
         bool ISaveRecord.IsUsable =>
-            Enum.IsDefined(currentUseCharacterGender) && titleNameRank >= TitleNameRank.LowestRank
-            && new[] { money, lv, exp, stackAbility, abilityPower, abilityImpact, abilitySpin, abilityStamina }.Min() >= 0;
+            Stored.Within(money, 0, Game.MaxMoney) && Enum.IsDefined(currentUseCharacterGender)
+            && Stored.Fits(name, LongestName) && localProfileId is { Length: ProfileIdLength }
+            && Stored.Within(lv, 0, MaxLv) && Stored.Within(exp, 0, MaxExp)
+            && Stored.Within(stackAbility, 0, MostStackAbility)
+            && Stored.AllWithin([abilityPower, abilityImpact, abilitySpin, abilityStamina], 0, MaxAbility)
+            && Stored.Within(workLv, 0, MaxLv) && Stored.Within(workExp, 0, MaxExp)
+            && workAbility >= 0 && workAddAbility >= 0 && Stored.Within(displayWorkLv, NoPendingLevel, MaxLv)
+            && titleNameRank >= TitleNameRank.LowestRank;
+
+        // A rank above the highest reads as the highest.
+        void ISaveRecord.Cap() => titleNameRank = (TitleNameRank)GetTitleRank();
 
         public int CheckStackAbility(int n) => n >= 0 && n <= stackAbility ? n : 0;
 

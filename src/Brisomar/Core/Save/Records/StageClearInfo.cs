@@ -6,6 +6,10 @@ public sealed partial class SaveData
     public sealed class StageClearInfo
     {
         public const int NotClearScore = -9;
+        public const int MostStars = 3;
+
+        /// <summary>More strokes over par than any hole's card can show.</summary>
+        public const int WorstScore = 999;
 
         public bool IsUnlock { get; set; }
 

@@ -9,7 +9,9 @@ public sealed partial class SaveData
         public StageClearInfo[] course1 = [];
 
         readonly bool ISaveRecord.IsUsable =>
-            AllHold(Quib2Define.HoleNum, course0, course1) && course0.Concat(course1).All(hole => hole is not null);
+            Stored.AllSized(Quib2Define.HoleNum, course0, course1) && course0.Concat(course1).All(hole =>
+                hole is { SinglePlayClearRank: >= 0 and <= StageClearInfo.MostStars }
+                && Stored.Within(hole.SinglePlayClearScore, StageClearInfo.NotClearScore, StageClearInfo.WorstScore));
 
         /// <summary>Whether a hole lies in the second nine.</summary>
         public static bool IsInCource(int holeIndex) => holeIndex >= Quib2Define.HolesPerNine;

@@ -60,6 +60,6 @@ public sealed partial class SaveData
 
         bool ISaveRecord.IsUsable =>
             bgmVolume is >= 0 and <= FullVolume && seVolume is >= 0 and <= FullVolume
-            && eventBonusNum >= 0;
+            && nextDisplayOwnCompanyAdIndex >= 0 && eventNum >= 0 && eventBonusNum >= 0;
     }
 }

@@ -24,7 +24,18 @@ public sealed partial class SaveData
 
         private int[][] Columns => [m_BronzeTrophy, m_SilverTrophy, m_GoldTrophy, m_BestRank, m_BestScore];
 
-        bool ISaveRecord.IsUsable => Columns.All(column => AllHold(TournamentMax, column));
+        bool ISaveRecord.IsUsable =>
+            Columns.All(column => Stored.AllSized(TournamentMax, column)) && Stored.AllWithin(m_BestRank, 0, NoResult)
+            && Trophies.All(counts => Stored.AllWithin(counts, 0, int.MaxValue));
+
+        private IEnumerable<int[]> Trophies => [m_BronzeTrophy, m_SilverTrophy, m_GoldTrophy];
+
+        // Trophy counts stop at the largest that the cards can show.
+        void ISaveRecord.Cap()
+        {
+            foreach (var counts in Trophies)
+                Stored.CapAll(counts, 0, TrophyMax);
+        }
 
         public void Init()
         {

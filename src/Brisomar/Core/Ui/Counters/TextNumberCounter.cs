@@ -37,7 +37,8 @@ public sealed class TextNumberCounter : Component
 
     public string GetNumberString() => Without(Without(GetText(), suffix), prefix);
 
-    public int GetNumberInt() => int.Parse(GetNumberString(), CultureInfo.InvariantCulture);
+    public int GetNumberInt() =>
+        int.Parse(GetNumberString(), NumberStyles.Integer | NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
 
     public float GetNumberFloat() => float.Parse(GetNumberString(), CultureInfo.InvariantCulture);
 

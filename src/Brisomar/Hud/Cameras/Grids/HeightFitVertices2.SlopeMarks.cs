@@ -38,7 +38,7 @@ public sealed partial class HeightFitVertices2
     }
 
     /// <summary>Of an edge that two cells share, only the earlier cell shows the mark.</summary>
-    public bool HasMark(Inclination edge) => IsCellShown(edge.Cell) && edge.Side switch
+    public bool HasMark(Inclination edge) => IsCellShown(edge.Cell) && edge.Drawn.To > edge.Drawn.From && edge.Side switch
     {
         CellEdge.Left => edge.Cell == 0,
         CellEdge.Back => objNumber == 1,
@@ -51,12 +51,14 @@ public sealed partial class HeightFitVertices2
         foreach (Inclination edge in Edges)
         {
             (Vector3 first, Vector3 second) = (Vertices[edge.FirstVertex], Vertices[edge.SecondVertex]);
-            (Vector3 high, Vector3 low) = first.Y >= second.Y ? (first, second) : (second, first);
+            bool firstIsHigh = first.Y >= second.Y;
+            (Vector3 high, Vector3 low) = firstIsHigh ? (first, second) : (second, first);
             float step = edge.MoveTime * (high.Y - low.Y) * tuning.inclinationSpeed;
             edge.OverTime += DebugParams.ToRoundDown(step, tuning.inclinationNumberOfDigits);
             if (edge.OverTime >= 1)
                 edge.OverTime = 0;
             edge.Position = Vector3.Lerp(high, low, edge.OverTime) + Vector3.Up * CorrectionHeight;
+            edge.Along = firstIsHigh ? edge.OverTime : 1 - edge.OverTime;
         }
     }
 

@@ -38,11 +38,35 @@ public sealed partial class HeightFitVertices2 : Behaviour
             for (int corner = 0; corner < CornersPerCell; corner++)
                 corners[corner].Y = samples[backLeft + VertexIndex_To_CacheVertexIndex_MapTable[corner]].Position.Y;
 
-            float alpha = samples[backLeft].GridVisibleGround && FacesCamera(corners) ? 1 : 0;
+            bool isOnGround = Grid.clipsToGround
+                ? VertexIndex_To_CacheVertexIndex_MapTable.Any(step => samples[backLeft + step].GridVisibleGround)
+                : samples[backLeft].GridVisibleGround;
+            float alpha = isOnGround && FacesCamera(corners) ? 1 : 0;
             for (int corner = 0; corner < CornersPerCell; corner++)
                 Colors[cell * CornersPerCell + corner] = Grid.ColorAt(corners[corner].Y - averageHeight).WithAlpha(alpha);
         }
+
+        foreach (Inclination edge in Edges)
+            edge.Drawn = Grid.clipsToGround ? DrawnPart(edge, samples, rowIndex) : (0, 1);
     }
+
+    // The part of an edge over drawable ground. An edge that leaves that ground and comes back is drawn whole.
+    private (float From, float To) DrawnPart(
+        Inclination edge, HeightGridInstantiater.VertexGroundRaycastResult[] samples, int rowIndex)
+    {
+        HeightGridInstantiater.VertexGroundRaycastResult first = samples[SampleOf(edge.FirstVertex, rowIndex)];
+        HeightGridInstantiater.VertexGroundRaycastResult second = samples[SampleOf(edge.SecondVertex, rowIndex)];
+        return (first.GridVisibleGround, second.GridVisibleGround) switch
+        {
+            (true, true) => (0, 1),
+            (true, false) => (0, Grid.ReachOfGround(first.Position, second.Position)),
+            (false, true) => (1 - Grid.ReachOfGround(second.Position, first.Position), 1),
+            _ => (0, 0),
+        };
+    }
+
+    private static int SampleOf(int vertex, int rowIndex) => rowIndex * HeightGridInstantiater.VerticesAcross
+        + vertex / CornersPerCell + VertexIndex_To_CacheVertexIndex_MapTable[vertex % CornersPerCell];
 
     private bool FacesCamera(ReadOnlySpan<Vector3> corners)
     {

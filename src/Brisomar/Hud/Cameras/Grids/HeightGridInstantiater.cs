@@ -13,6 +13,9 @@ public sealed class HeightGridInstantiater : Behaviour
     private const float RayStartHeight = 70;
     private const float RayLength = 80;
 
+    /// <summary>Halvings that find where drawable ground ends along an edge: a yard's edge to within 3 cm.</summary>
+    private const int EdgeSearchSteps = 5;
+
     /// <summary>Makes one row.</summary>
     public required Func<Node> templateGrid;
 
@@ -24,6 +27,12 @@ public sealed class HeightGridInstantiater : Behaviour
 
     /// <summary>Whether <see cref="SetActive"/> may show and hide the grid.</summary>
     public bool activeFlag;
+
+    /// <summary>The kinds of ground the grid is drawn on and whose heights it averages.</summary>
+    public Ground.Type[] drawnOn = [Ground.Type.Green, Ground.Type.Fairway, Ground.Type.Rough, Ground.Type.Bunker];
+
+    /// <summary>Whether lines stop where that ground ends, rather than at the corners of cells.</summary>
+    public bool clipsToGround;
 
     public int ColorDankaiCount = 4;
     public Color highColor = Color.Hex(0x640000);
@@ -100,6 +109,21 @@ public sealed class HeightGridInstantiater : Behaviour
         }
     }
 
+    public bool IsDrawnOn(Ground.Type type) => Array.IndexOf(drawnOn, type) >= 0;
+
+    /// <summary>How far from a point on drawable ground toward one off it that ground reaches, from 0 to 1.</summary>
+    public float ReachOfGround(Vector3 on, Vector3 off)
+    {
+        (float inside, float outside) = (0, 1);
+        for (int step = 0; step < EdgeSearchSteps; step++)
+        {
+            float middle = (inside + outside) / 2;
+            GetGroundHeight(Vector3.Lerp(on, off, middle), out Ground.Type type);
+            (inside, outside) = IsDrawnOn(type) ? (middle, outside) : (inside, middle);
+        }
+        return inside;
+    }
+
     public void SetActive(bool active)
     {
         if (activeFlag)
@@ -156,9 +180,9 @@ public sealed class HeightGridInstantiater : Behaviour
         {
             Vector3 point = corner + forward * (i / VerticesAcross) + right * (i % VerticesAcross);
             float height = GetGroundHeight(point, out Ground.Type type);
-            bool isTurfOrSand = type is Ground.Type.Green or Ground.Type.Fairway or Ground.Type.Rough or Ground.Type.Bunker;
-            verticesGroundRaycastResult[i] = new(isTurfOrSand, point with { Y = float.IsFinite(height) ? height : 0 });
-            if (!isTurfOrSand)
+            bool isDrawn = IsDrawnOn(type);
+            verticesGroundRaycastResult[i] = new(isDrawn, point with { Y = float.IsFinite(height) ? height : 0 });
+            if (!isDrawn)
                 continue;
             sum += height;
             highest = MathF.Max(highest, height);

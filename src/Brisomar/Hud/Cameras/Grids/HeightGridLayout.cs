@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Brisomar.Hud;
 
-/// <summary>Lays out the two height grids of a hole. Warm colours are high ground and cool ones low.</summary>
+/// <summary>
+/// Lays out the two height grids of a hole. Warm colours are high ground and cool ones low. The putting grid keeps to the green
+/// and ends at its edge.
+/// </summary>
 public static class HeightGridLayout
 {
     private const int DotSize = 32;
@@ -19,6 +22,8 @@ public static class HeightGridLayout
     {
         Node root = scene.Add("PutterGridStuff");
         HeightGridInstantiater grid = AddGrid(root.AddChild("PutterGrid"));
+        grid.drawnOn = [Ground.Type.Green];
+        grid.clipsToGround = true;
         grid.moveSpeed = 0.5f;
         grid.pointSize = 0.042f;
         grid.correctionHeight = 0.01f;
@@ -41,11 +46,11 @@ public static class HeightGridLayout
     private static HeightGridInstantiater AddGrid(Node node) => node.Add(new HeightGridInstantiater
     {
         templateGrid = CreateRow,
-        highColor = Color.Hex(0xFF3D4A),
+        highColor = Palette.Coral,
         littleHighColor = Palette.Sun,
         averageColor = Color.White,
-        littleLowColor = Color.Hex(0x6CCBFF),
-        lowColor = Color.Hex(0x1F62FF),
+        littleLowColor = Color.Hex(0x8CCBFF),
+        lowColor = Color.Hex(0x2F7DF0),
     });
 
     private static Node CreateRow()

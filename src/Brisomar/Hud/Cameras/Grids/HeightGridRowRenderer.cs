@@ -1,15 +1,21 @@
 namespace Brisomar.Hud;
 
-/// <summary>Draws a grid row's lines and slope marks in one call. Lines keep their width on the screen at any distance.</summary>
+/// <summary>
+/// Draws a grid row's lines and slope marks in one call. Lines keep their width on the screen at any distance, and fade out
+/// over the foot of the view, where the shot pad and its button lie.
+/// </summary>
 public sealed class HeightGridRowRenderer(HeightFitVertices2 row, Material material) : MaterialRenderer(material)
 {
-    private const float LinePixels = 3.2f;
-    private const float EdgePixels = 5.5f;
-    private const float LeastMarkPixels = 5;
-    private const float LineOpacity = 0.95f;
+    private const float LinePixels = 2.2f;
+    private const float EdgePixels = 3.4f;
+    private const float LeastMarkPixels = 4;
+    private const float LineOpacity = 0.9f;
+
+    /// <summary>Over the foot of the view, as a share of its height, the grid fades out from the top of the band down.</summary>
+    private static readonly (float Gone, float Whole) FootFade = (0.2f, 0.3f);
 
     /// <summary>Lies under lines and marks, so that pale ones show on a pale green.</summary>
-    private static readonly Color Edge = Palette.Ink.WithAlpha(0.2f);
+    private static readonly Color Edge = Palette.Ink.WithAlpha(0.13f);
 
     private readonly QuadBuffer quads = new();
 
@@ -17,38 +23,45 @@ public sealed class HeightGridRowRenderer(HeightFitVertices2 row, Material mater
     {
         float metresPerPixel = 2 * MathF.Tan(pass.Camera.FieldOfView / 2 * Maths.DegreesToRadians) / pass.Camera.PixelRect.Height;
         quads.Clear();
-        AddLines(pass.Eye, EdgePixels * metresPerPixel, Edge);
-        AddLines(pass.Eye, LinePixels * metresPerPixel, null);
+        AddLines(pass, EdgePixels * metresPerPixel, Edge);
+        AddLines(pass, LinePixels * metresPerPixel, null);
         foreach (Inclination edge in row.Edges)
         {
-            if (row.ShowsMarks && row.HasMark(edge))
+            if (row.ShowsMarks && row.HasMark(edge) && edge.IsDrawnAt(edge.Along))
                 AddMark(Node.ToWorldPoint(edge.Position), pass, LeastMarkPixels * metresPerPixel);
         }
         pass.Add(new DrawCall(quads.Finish(), SharedMaterial, Matrix4x4.Identity) { SortingOrder = SortingOrder });
     }
 
     /// <param name="ink">One colour for all, in place of each corner's own.</param>
-    private void AddLines(Vector3 eye, float widthPerMetre, Color? ink)
+    private void AddLines(CameraPass pass, float widthPerMetre, Color? ink)
     {
         foreach (Inclination edge in row.Edges)
         {
             if (row.HasMark(edge))
-                AddLine(edge, eye, widthPerMetre, ink);
+                AddLine(edge, pass, widthPerMetre, ink);
         }
     }
 
     // The texture is a soft dot; a line is its middle column, drawn out.
-    private void AddLine(Inclination edge, Vector3 eye, float widthPerMetre, Color? ink)
+    private void AddLine(Inclination edge, CameraPass pass, float widthPerMetre, Color? ink)
     {
-        Vector3 from = Node.ToWorldPoint(row.Vertices[edge.FirstVertex]);
-        Vector3 to = Node.ToWorldPoint(row.Vertices[edge.SecondVertex]);
-        Vector3 across = Vector3.Cross(to - from, eye - from).Normalized * (widthPerMetre / 2);
-        AddEnd(from, across * Vector3.Distance(eye, from), ink ?? ColorOf(edge.FirstVertex), 0);
-        AddEnd(to, -across * Vector3.Distance(eye, to), ink ?? ColorOf(edge.SecondVertex), 1);
+        Vector3 first = Node.ToWorldPoint(row.Vertices[edge.FirstVertex]);
+        Vector3 second = Node.ToWorldPoint(row.Vertices[edge.SecondVertex]);
+        (Vector3 from, Vector3 to) = (Vector3.Lerp(first, second, edge.Drawn.From), Vector3.Lerp(first, second, edge.Drawn.To));
+        Vector3 across = Vector3.Cross(to - from, pass.Eye - from).Normalized * (widthPerMetre / 2);
+        AddEnd(from, across * Vector3.Distance(pass.Eye, from), Fade(ink ?? ColorAlong(edge, edge.Drawn.From), from, pass), 0);
+        AddEnd(to, -across * Vector3.Distance(pass.Eye, to), Fade(ink ?? ColorAlong(edge, edge.Drawn.To), to, pass), 1);
     }
 
-    private Color ColorOf(int vertex) =>
-        Color.From(Vector4.Clamp(row.Colors[vertex].ToVector(), Vector4.Zero, Vector4.One)).WithAlpha(LineOpacity);
+    private Color ColorAlong(Inclination edge, float along)
+    {
+        Vector4 color = Vector4.Lerp(row.Colors[edge.FirstVertex].ToVector(), row.Colors[edge.SecondVertex].ToVector(), along);
+        return Color.From(Vector4.Clamp(color, Vector4.Zero, Vector4.One)).WithAlpha(LineOpacity);
+    }
+
+    private static Color Fade(Color color, Vector3 point, CameraPass pass) =>
+        color.WithAlpha(color.A * Maths.SmoothStep(FootFade.Gone, FootFade.Whole, pass.Camera.WorldToViewport(point).Y));
 
     private void AddEnd(Vector3 point, Vector3 side, Color color, float v)
     {
@@ -59,8 +72,8 @@ public sealed class HeightGridRowRenderer(HeightFitVertices2 row, Material mater
     private void AddMark(Vector3 centre, CameraPass pass, float leastSizePerMetre)
     {
         float size = MathF.Max(row.PointSize, leastSizePerMetre * Vector3.Distance(pass.Eye, centre));
-        AddDot(size * 1.45f, Edge.WithAlpha(0.4f));
-        AddDot(size, Color.White);
+        AddDot(size * 1.45f, Fade(Edge.WithAlpha(0.3f), centre, pass));
+        AddDot(size, Fade(Color.White.WithAlpha(0.9f), centre, pass));
 
         void AddDot(float diameter, Color color)
         {

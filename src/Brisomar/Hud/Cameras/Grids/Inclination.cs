@@ -39,4 +39,12 @@ public sealed class Inclination
 
     /// <summary>Where the mark is, in the row's space.</summary>
     public Vector3 Position { get; set; }
+
+    /// <summary>How far the mark is from the first corner toward the second, from 0 to 1.</summary>
+    public float Along { get; set; }
+
+    /// <summary>The part of the edge that is drawn, from the first corner toward the second.</summary>
+    public (float From, float To) Drawn { get; set; } = (0, 1);
+
+    public bool IsDrawnAt(float along) => along >= Drawn.From && along <= Drawn.To;
 }

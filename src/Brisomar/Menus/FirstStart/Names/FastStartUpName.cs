@@ -29,6 +29,7 @@ public sealed class FastStartUpName : Behaviour
     /// <summary>Whether a name may be kept. The field is left with it as it will be kept, or empty if it is refused.</summary>
     public bool CheckText(string name)
     {
+        name = TextInput.CleanName(name);
         if (name.Length == 0)
         {
             (writeName, errorState) = (SavedName, Error.None);

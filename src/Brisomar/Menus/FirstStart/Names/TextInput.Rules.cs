@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Brisomar.Menus;
 
 // What makes a name acceptable. Lengths count UTF-16 code units.
@@ -28,6 +31,24 @@ public sealed partial class TextInput
         return true;
     }
 
+    /// <summary>
+    /// The name without what cannot be seen or would change how the text around it is shown: controls, the marks that
+    /// turn its direction, joiners, byte-order marks and halves of surrogate pairs. The rules run on what is left.
+    /// </summary>
+    public static string CleanName(string name)
+    {
+        var kept = new StringBuilder(name.Length);
+        var rest = name.AsSpan();
+        while (!rest.IsEmpty)
+        {
+            if (Rune.DecodeFromUtf16(rest, out var rune, out var used) == System.Buffers.OperationStatus.Done
+                && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format))
+                kept.Append(rest[..used]);
+            rest = rest[used..];
+        }
+        return kept.ToString();
+    }
+
     /// <summary>Cuts a name to the length that its script allows, if <paramref name="compared"/> is longer than that.</summary>
     public static string RemoveOutLength(string name, string compared)
     {
@@ -35,8 +56,12 @@ public sealed partial class TextInput
         if (compared.Length <= limit || name.Length <= limit)
             return name;
 
-        // Half a surrogate pair is no character.
-        return name[..(char.IsSurrogatePair(name, limit - 1) ? limit - 1 : limit)];
+        // Only whole characters as the eye sees them: an emoji with its skin tone, a flag, a letter with its accents.
+        int end = 0;
+        TextElementEnumerator characters = StringInfo.GetTextElementEnumerator(name);
+        while (characters.MoveNext() && characters.ElementIndex + characters.GetTextElement().Length <= limit)
+            end = characters.ElementIndex + characters.GetTextElement().Length;
+        return name[..end];
     }
 
     /// <summary>The text that tells the player why a name was refused.</summary>
@@ -44,7 +69,9 @@ public sealed partial class TextInput
 
     public static bool IsLengthCheck(string name) => name.Length < MixLength;
 
-    public static bool IsSpace(string name) => name.Any(c => c is ' ' or '\u3000');
+    /// <summary>Any kind of space, and the letters that are drawn as nothing.</summary>
+    public static bool IsSpace(string name) => name.EnumerateRunes().Any(rune =>
+        Rune.IsWhiteSpace(rune) || Rune.IsSeparator(rune) || rune.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800);
 
     public static bool IsHalfKatakana(string name) => name.Any(c => c is >= '\uFF65' and <= '\uFF9F');
 

@@ -28,8 +28,9 @@ public sealed partial class TextInput : Behaviour
     public void OnKeyboardDone()
     {
         keyboard.Close();
-        if (!WordChack(nameField.Text, ref inputErrorInfo))
-            Golfer.name = RemoveOutLength(nameField.Text, nameField.Text);
+        string name = CleanName(nameField.Text);
+        if (!WordChack(name, ref inputErrorInfo))
+            Golfer.name = RemoveOutLength(name, name);
     }
 
     public InputErrorInfo GetInputErrorInfo() => inputErrorInfo;

@@ -40,7 +40,7 @@ public sealed partial class TournamentDetailScreen : Behaviour
         tournamentInfo.SetTounamentInfo(no, 0, round);
         descriptionText.LoadText(no);
         foreach ((TextNumberCounter coins, int rank) in rewardNum.Zip(PrizeRanks))
-            coins.SetNum(Utility.FindRewardInfoDataTable().GetTournamentCoin(rank));
+            coins.SetCoins(Utility.FindRewardInfoDataTable().GetTournamentCoin(rank));
 
         ShowLeaders();
         ShowStanding();

@@ -24,7 +24,7 @@ public sealed class ConfirmationDialog : Component
     {
         itemThumnail.SetSprite(thumbnail);
         itemName.SetSprite(name);
-        priceText.SetNum(price);
+        priceText.SetCoins(price);
         ShowPage(dialog0);
         Node.SetActive(true);
     }

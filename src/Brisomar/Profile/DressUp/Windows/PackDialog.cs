@@ -20,7 +20,7 @@ public sealed class PackDialog : Component
     public void Offer(string icon, string name, int? count, string explanation, int price)
     {
         itemExplanationText?.Text = explanation;
-        priceNumber?.SetNum(price);
+        priceNumber?.SetCoins(price);
         Show(icon, name, count);
     }
 }

@@ -18,7 +18,7 @@ public sealed class ShopTile : Component
 
     public void ShowPrice(int coins, bool isShown = true)
     {
-        price.SetNum(coins);
+        price.SetCoins(coins);
         priceTag.SetActive(isShown);
     }
 }

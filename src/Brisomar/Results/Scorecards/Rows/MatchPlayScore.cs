@@ -63,7 +63,7 @@ public sealed class MatchPlayScore : ScoreRow
         public void ShowTotal(int score, int wins, int otherWins)
         {
             ScoreNum.SetScore(score);
-            ResultText.Text = wins == otherWins ? "EVEN" : $"{Math.Abs(wins)} {(wins > otherWins ? "Up" : "Down")}";
+            ResultText.Text = wins == otherWins ? "EVEN" : MatchMargin.Of(wins, wins > otherWins ? "Up" : "Down");
         }
     }
 }
