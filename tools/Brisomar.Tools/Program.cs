@@ -7,6 +7,7 @@ var tools = new RootCommand("Tools for making and checking Brisomar.")
     GalleryCommand.Create(),
     PhotosCommand.Create(),
     RecordCommand.Create(),
+    SaveLoopCommand.Create(),
     SoakCommand.Create(),
     SoundCommand.Create(),
 };

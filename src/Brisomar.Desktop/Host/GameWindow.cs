@@ -75,13 +75,12 @@ public sealed class GameWindow : IDisposable
     public static GameWindow OpenHidden(float scale = 1, bool alwaysMultisample = false) => new(0, scale, alwaysMultisample);
 
     /// <summary>Shows what has been drawn, waits for the next frame's time and collects its input.</summary>
-    /// <remarks>It paces the frames itself, so that the display can hear what a frame's work cost without the wait.</remarks>
+    /// <remarks>A frame whose work overruns its time is followed at once by the next: the game slows, and skips none.</remarks>
     public void Present()
     {
         Rlgl.DrawRenderBatchActive();
         Raylib.SwapScreenBuffer();
         TimeSpan work = Stopwatch.GetElapsedTime(frameStart);
-        display.FrameTook(work.TotalMilliseconds);
         if (TargetFrameRate > 0 && TimeSpan.FromSeconds(1.0 / TargetFrameRate) - work is { Ticks: > 0 } rest)
             Raylib.WaitTime(rest.TotalSeconds);
         Raylib.PollInputEvents();

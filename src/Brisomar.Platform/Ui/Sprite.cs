@@ -53,6 +53,12 @@ public sealed class Sprite : Graphic
         DrawQuad(pass, picture.Texture, area with { Width = area.Width * shown }, Color, new Rect(0, 0, shown, 1));
     }
 
+    protected internal override void CollectTextures(List<Texture> textures)
+    {
+        if (image is not null)
+            textures.Add(Fitted(image).Texture);
+    }
+
     // Painted again at the fitted size: stretching the pixels would blur it, and squeezing them would make it ragged.
     private SpriteImage Fitted(SpriteImage source)
     {

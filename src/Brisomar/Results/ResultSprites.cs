@@ -41,7 +41,8 @@ public sealed class ResultSprites : SpriteSheet
 
         Add(FirstBadge, () => Emblem("1", Tone.Gold));
         Add(SecondBadge, () => Emblem("2", Tone.Silver));
-        Add(ThirdBadge, () => Emblem("3", Tone.Bronze));
+        // Third of a group of three is last: a plain number, not a medal.
+        Add(ThirdBadge, () => Emblem("3", Tone.Paper));
         Add(
             RankTexture.Letters.Length,
             RankTexture.SpriteOf,

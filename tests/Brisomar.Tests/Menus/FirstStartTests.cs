@@ -17,6 +17,15 @@ public sealed class FirstStartTests
     [InlineData("カイ", Error.None)]
     [InlineData("TheRealMoDeRaToR", Error.NGWord)]
     [InlineData("ぼくは運営", Error.NGWord)]
+    [InlineData("氏ねカス野郎", Error.NGWord)]
+    [InlineData("キチガイ", Error.NGWord)]
+    [InlineData("xXFvCkXx", Error.NGWord)]
+    [InlineData("HeilHitler", Error.NGWord)]
+    [InlineData("Fukuda", Error.None)]
+    [InlineData("Yoshitaka", Error.None)]
+    [InlineData("Cassie", Error.None)]
+    [InlineData("かすみ", Error.None)]
+    [InlineData("コロンブス", Error.None)]
     [InlineData("\u00A0\u00A0", Error.SpaceError)]
     [InlineData("Ada\u2003Lane", Error.SpaceError)]
     [InlineData("\u3164\u3164", Error.SpaceError)]
@@ -99,6 +108,23 @@ public sealed class FirstStartTests
         game.Click("Decide").ClickAt(new Vector2(270, 700)).Click("NameScreen/OK");
         Assert.False(game.IsShown("NameError") || Game.Instance.SystemData.firstStartUp);
         Assert.Matches(@"^user\d{5}$", Game.Instance.PlayerData.name);
+    }
+
+    [Fact]
+    public void The_name_fields_caret_is_brought_level_with_the_letters_once_it_exists_and_at_every_selection()
+    {
+        using GameDriver game = GameDriver.Start(SaveFixtures.Fresh, AtCharacterSelect);
+        game.Click("Decide").Click("Next").Type("Ada");
+        Node caret = game.FindShown("NameField Input Caret").Single();
+        var corrected = (caret.LocalPosition.Y, caret.LocalScale);
+        Assert.Equal((1f, new Vector3(1, 0.9f, 1)), corrected);
+
+        // Anything that moves the caret is put right when the field is chosen again.
+        game.FindShown("NameField").Single().Require<TextField>().EndEdit();
+        caret.LocalPosition = new Vector3(0, 9, 0);
+        caret.LocalScale = Vector3.One;
+        game.ClickAt(game.Locate("NameField"));
+        Assert.Equal(corrected, (caret.LocalPosition.Y, caret.LocalScale));
     }
 
     [Fact]

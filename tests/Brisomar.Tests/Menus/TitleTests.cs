@@ -15,4 +15,19 @@ public sealed class TitleTests
         Assert.True(game.IsShown("TitleScreen"));
         Assert.False(game.IsShown("MainMenuScreen"));
     }
+
+    [Fact]
+    public void The_title_opens_on_the_loading_screen_with_its_first_tip_and_fades_in_once_the_content_wait_is_over()
+    {
+        using GameDriver game = GameDriver.Start(SaveFixtures.AfterTutorial, new DriverOptions { Scene = null });
+        game.Load(GameSetup.FirstScene);
+        DownloadGUI loading = game.FindShown("DownloadGUI").Single().Require<DownloadGUI>();
+        Assert.Equal(Texts.Get("dl/Tips_00"), loading.message.Text);
+        Assert.False(Fade.Instance.fadeflag);
+
+        game.Step(2);
+        Assert.False(game.IsShown("DownloadGUI"));
+        Assert.True(Fade.Instance.fadeflag);
+        game.TapTitle().UntilScene(Game.MainMenuScene);
+    }
 }

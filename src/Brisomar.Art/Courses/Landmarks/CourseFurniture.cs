@@ -21,8 +21,8 @@ public static class CourseFurniture
         [
             (HoleModel.CupRadius + 0.007f, 0.003f, Liner),
             (HoleModel.CupRadius, 0, Liner.Scaled(0.93f)),
-            (HoleModel.CupRadius, -0.022f, Soil),
-            (HoleModel.CupRadius, -0.04f, Color.Hex(0x1C2321)),
+            (HoleModel.CupRadius, -0.013f, Soil),
+            (HoleModel.CupRadius, -0.03f, Color.Hex(0x1C2321)),
             (HoleModel.CupRadius, -HoleModel.CupDepth - 0.03f, Color.Hex(0x101514)),
             (0, -HoleModel.CupDepth - 0.03f, default),
         ])

@@ -9,6 +9,9 @@ public sealed class TitleManager : Behaviour
     public required BenefitsReward benefitsReward;
     public required Node updateDialog;
 
+    /// <summary>The loading screen, up while the downloadable content is looked for.</summary>
+    public required DownloadGUI loading;
+
     /// <summary>The welcome gift is paid up to this many days after the game's release.</summary>
     public required int RewardDays;
 
@@ -16,6 +19,7 @@ public sealed class TitleManager : Behaviour
     private bool isBenefitsRewardFalse;
     private bool isPreparingBoot = true;
     private bool isNeedUpdate;
+    private bool isLoadingAssets = true;
 
     private static SaveData.SystemData Flags => Game.Instance.SystemData;
 
@@ -54,6 +58,7 @@ public sealed class TitleManager : Behaviour
     protected override void OnStart()
     {
         SoundManager.Instance.PlayBGM("TitleBGM", SoundManager.BGMType.Primary);
+        StartRoutine(LoadAssets());
         if (!Flags.dataMigrationingFlag)
             return;
 
@@ -78,9 +83,19 @@ public sealed class TitleManager : Behaviour
             Tap();
     }
 
+    /// <summary>Nothing is downloaded, so the wait is short; the title goes on once it is over.</summary>
+    private IEnumerator<Wait> LoadAssets()
+    {
+        loading.Node.SetActive(true);
+        if (AssetBundleManager.Instance is { } bundles)
+            yield return StartRoutine(bundles.LoadAssetBundleRoutine());
+        loading.Node.SetActive(false);
+        isLoadingAssets = false;
+    }
+
     private void Boot()
     {
-        if (Backend.IsSyncConnecting)
+        if (Backend.IsSyncConnecting || isLoadingAssets)
             return;
 
         Fade.Instance.FadeIn();

@@ -29,6 +29,10 @@ public sealed partial class ResultGUIManager : Singleton<ResultGUIManager>
         EnterScore(info.score, isLast);
         bool isLvUp = GrantExperience();
         Round.Human.player.ballCamera.SetActive(false);
+
+        // The last golfer to hole out is still framed; the cards that come now stand in front of them.
+        foreach (PlayerKanrenMatomari golfer in StageFlowBase.Instance.playerKanrenArray)
+            golfer.player.gameEndCamera.StandBack();
         if (isLast)
             FinishRound(info, isLvUp);
         else

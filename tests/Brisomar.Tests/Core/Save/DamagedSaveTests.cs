@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brisomar.Tests;
 
 public class DamagedSaveTests
@@ -15,10 +17,15 @@ public class DamagedSaveTests
     });
 
     [Theory]
-    [InlineData("truncated")]
+    [InlineData("empty")]
+    [InlineData("half")]
     [InlineData("flipped")]
-    [InlineData("noise")]
-    public void AnyOneDamagedFileIsKeptAsideAndCostsNoOtherRecord(string damage)
+    [InlineData("junk")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("unreadable")]
+    [InlineData("link to nowhere")]
+    public void AnyOneDamagedSlotIsKeptAsideAndCostsNoOtherRecord(string damage)
     {
         using var sound = CoreBench.Start(Progress);
         var expected = Records();
@@ -27,22 +34,55 @@ public class DamagedSaveTests
         foreach (var file in SaveData.FileNames)
         {
             var bytes = File.ReadAllBytes(sound.PathOf(file));
-            byte[] damaged = damage switch
+            byte[]? damaged = null;
+            using var game = CoreBench.Start(after =>
             {
-                "truncated" => bytes[..random.Next(bytes.Length)],
-                "flipped" => [.. bytes[..11], (byte)(bytes[11] ^ 0x80), .. bytes[12..]],
-                _ => [.. bytes.Select(_ => (byte)random.Next(256))],
-            };
-            File.WriteAllBytes(sound.PathOf(file), damaged);
-            using var game = sound.StartAfterCrash();
-            File.WriteAllBytes(sound.PathOf(file), bytes);
+                foreach (var saved in Directory.GetFiles(sound.DataFolder))
+                    File.Copy(saved, after.PathOf(Path.GetFileName(saved)));
+                damaged = Damage(after.PathOf(file), damage, bytes, random);
+            });
 
             Assert.All(Records().Where(record => record.Key != file), record => Assert.Equal(expected[record.Key], record.Value));
-
-            // Any bytes of the right length are a valid counter.
-            if (damage == "truncated" || bytes.Length > 16)
+            Assert.True(new FileInfo(game.PathOf(file)) is { Exists: true, Length: > 0, LinkTarget: null }, $"{file} was not saved again");
+            Assert.True(Path.Exists(game.PathOf(file + SaveFolder.UnreadableSuffix))
+                || new FileInfo(game.PathOf(file + SaveFolder.UnreadableSuffix)).LinkTarget is not null, $"{file} was not kept aside");
+            if (damaged is not null)
                 Assert.Equal(damaged, File.ReadAllBytes(game.PathOf(file + SaveFolder.UnreadableSuffix)));
         }
+    }
+
+    /// <summary>Spoils a save slot, and returns the bytes that it holds afterwards when it is still a file.</summary>
+    private static byte[]? Damage(string path, string damage, byte[] bytes, Random random)
+    {
+        byte[]? damaged = damage switch
+        {
+            "empty" => [],
+            "half" => bytes[..(bytes.Length / 2)],
+            "flipped" => [.. bytes[..11], (byte)(bytes[11] ^ 0x80), .. bytes[12..]],
+            "junk" => [.. bytes.Select(_ => (byte)random.Next(256))],
+            _ => null,
+        };
+        File.Delete(path);
+        if (damaged is not null)
+            File.WriteAllBytes(path, damaged);
+        else if (damage == "folder")
+            Directory.CreateDirectory(path);
+        else if (damage == "pipe")
+            Process.Start("mkfifo", path).WaitForExit();
+        else if (damage == "link to nowhere")
+            File.CreateSymbolicLink(path, path + ".gone");
+        else if (Environment.IsPrivilegedProcess || OperatingSystem.IsWindows())
+        {
+            // Permissions stop nobody who runs as root, so there the slot is made unopenable in a way that stops everyone:
+            // a link that leads back to itself.
+            File.CreateSymbolicLink(path, path);
+        }
+        else
+        {
+            File.WriteAllBytes(path, bytes);
+            File.SetUnixFileMode(path, UnixFileMode.None);
+        }
+        return damaged;
     }
 
     [Fact]
