@@ -46,7 +46,7 @@ public sealed class NameTagStack : Behaviour
         foreach (Label name in hiddenByCover)
             name.Alpha = 1;
         hiddenByCover.Clear();
-        if (StageFlowBase.Instance?.PlayerPlayer.currentCamera?.Node.Get<Camera>() is { IsRunning: true } view)
+        if (StageFlowBase.Instance?.playerKanrenArray is [{ currentCamera.Node: { } eye }, ..] && eye.Get<Camera>() is { IsRunning: true } view)
             StepAside(view);
     }
 
