@@ -26,9 +26,9 @@ internal sealed partial class GlDisplay
 
     private void Prepare(Texture texture, GpuTexture copy)
     {
-        if (texture is RenderTexture || !copy.IsStale(texture, window.Density) || copy.IsComing(texture, window.Density))
+        if (texture is RenderTexture || !copy.IsStale(texture, GameWindow.Density) || copy.IsComing(texture, GameWindow.Density))
             return;
-        copy.Prepare(texture, window.Density);
+        copy.Prepare(texture, GameWindow.Density);
         coming.Add((texture, copy));
     }
 
@@ -39,10 +39,10 @@ internal sealed partial class GlDisplay
         for (int i = coming.Count - 1; i >= 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < MillisecondsForReadyPixels; i--)
         {
             (Texture texture, GpuTexture copy) = coming[i];
-            if (copy.IsComing(texture, window.Density) && !copy.IsReady)
+            if (copy.IsComing(texture, GameWindow.Density) && !copy.IsReady)
                 continue;
-            if (copy.IsComing(texture, window.Density))
-                copy.Resolve(texture, window.Density, easel);
+            if (copy.IsComing(texture, GameWindow.Density))
+                copy.Resolve(texture, GameWindow.Density, easel);
             coming.RemoveAt(i);
         }
     }
@@ -74,7 +74,7 @@ internal sealed partial class GlDisplay
             if (texture is null or RenderTexture)
                 return;
             GpuTexture copy = textures[texture];
-            if (!copy.IsStale(texture, window.Density) || copy.IsComing(texture, window.Density))
+            if (!copy.IsStale(texture, GameWindow.Density) || copy.IsComing(texture, GameWindow.Density))
                 return;
             foreach ((Texture _, GpuTexture noted) in stale)
             {

@@ -24,6 +24,7 @@ public sealed class RenderPipeline
     private Scene? sceneInView;
     private Scene? sceneCensused;
     private int framesToCensus;
+    private int newSceneFrame = -1;
 
     internal RenderPipeline(World world) => this.world = world;
 
@@ -83,17 +84,25 @@ public sealed class RenderPipeline
     {
         if (Display is null || SkipsScreen)
             return;
-        if (world.Scenes.Active == sceneCensused && --framesToCensus > 0)
+        if (world.Scenes.Active != sceneCensused)
+            newSceneFrame = Time.Frame;
+        else if (--framesToCensus > 0)
             return;
 
-        (sceneCensused, framesToCensus) = (world.Scenes.Active, FramesBetweenCensuses);
+        sceneCensused = world.Scenes.Active;
+        TakeCensus();
+    }
+
+    private void TakeCensus()
+    {
+        framesToCensus = FramesBetweenCensuses;
         foreseen.Clear();
         world.Scenes.Collect(censused, includeHidden: true);
         foreach (Renderer renderer in censused)
             renderer.CollectTextures(foreseen);
         censused.Clear();
         GatherHeld();
-        Display.Hold(allHeld);
+        Display!.Hold(allHeld);
     }
 
     internal void DrawNow(Camera camera, Node? subject) => Run(camera, new CameraPass(), [], subject, Display);
@@ -124,6 +133,10 @@ public sealed class RenderPipeline
             sceneInView = world.Scenes.Active;
             Display?.SceneReplaced();
         }
+
+        // What the first callbacks of a new scene made is searched for before its first frame is drawn.
+        if (drawScreen && Display is not null && newSceneFrame == Time.Frame)
+            TakeCensus();
 
         SortCameras();
 

@@ -18,7 +18,7 @@ public sealed class CupMark(Vector3 groundNormal) : MaterialRenderer(Paint)
     private const int PaintedRadius = 64;
 
     /// <summary>Screen units the mark stays wide and tall at least.</summary>
-    private static readonly Vector2 LeastSize = new(16, 10);
+    private static readonly Vector2 LeastSize = new(12, 9);
 
     /// <summary>How much the mark may be stretched toward the eye, over how much it is widened.</summary>
     private const float MostStretch = 3.2f;

@@ -75,7 +75,7 @@ internal static class TreeArt
                 AddConifer(builder, leaves, detail, kind == TreeKind.Pine ? 0.27f : 0.235f);
                 break;
             case TreeKind.Palm:
-                AddPalm(builder, leaves, detail == Detail.Fine ? 4 : 2);
+                AddPalm(builder, leaves, detail switch { Detail.Fine => 4, Detail.Far => 1, _ => 2 });
                 break;
             default:
                 AddTrunk(builder, detail, 0.036f, 0.5f);
@@ -103,7 +103,8 @@ internal static class TreeArt
         {
             Detail.Fine => (5, 14, 0.17f),
             Detail.Coarse => (4, 6, 0.17f),
-            _ => (3, 5, 0.1f),
+            Detail.Distant => (3, 5, 0.1f),
+            _ => (1, 4, 0.1f),
         };
         for (int tier = 0; tier < tiers; tier++)
         {
@@ -139,7 +140,8 @@ internal static class TreeArt
         {
             Detail.Fine => (Boughs, 4),
             Detail.Coarse => (Boughs[..4], 1),
-            _ => ([new(0, 0.68f, 0, 0.3f), new(0, 0.44f, 0, 0.35f)], 0),
+            Detail.Distant => ([new(0, 0.68f, 0, 0.3f), new(0, 0.44f, 0, 0.35f)], 0),
+            _ => ([new(0, 0.56f, 0, 0.4f)], 0),
         };
         foreach ((int index, Vector4 bough) in boughs.Index())
             AddLeafBall(builder, index < roundBoughs ? FineBall : CoarseBall, bough, leaves, 0.3f);

@@ -95,21 +95,28 @@ public sealed class SightBlockers : Behaviour
     }
 
     /// <summary>Whether a trunk or a crown stands so near the eye that it would fill the frame.</summary>
-    public bool Crowds(Vector3 eye)
+    public bool Crowds(Vector3 eye) => Room(eye) < 0;
+
+    /// <summary>
+    /// How much further from the eye the nearest trunk or crown stands than a camera must keep: below 0 it crowds the
+    /// picture. Only trees within a cell or so count; the room is at most that.
+    /// </summary>
+    public float Room(Vector3 eye)
     {
-        foreach (int index in Near(trunkCells, eye, eye))
+        float room = CellSize;
+        var reach = new Vector3(TrunkRoom + CrownRoom);
+        foreach (int index in Near(trunkCells, eye - reach, eye + reach))
         {
             Trunk trunk = trunks[index];
-            if ((eye - trunk.Foot).Flat.Length() < trunk.Radius + TrunkRoom && eye.Y < trunk.Top + CrownRoom)
-                return true;
+            if (eye.Y < trunk.Top + CrownRoom)
+                room = MathF.Min(room, (eye - trunk.Foot).Flat.Length() - trunk.Radius - TrunkRoom);
         }
-        foreach (int index in Near(crownCells, eye, eye))
+        foreach (int index in Near(crownCells, eye - reach, eye + reach))
         {
             Sphere crown = crowns[index];
-            if (Vector3.Distance(eye, crown.Centre) < crown.Radius + CrownRoom)
-                return true;
+            room = MathF.Min(room, Vector3.Distance(eye, crown.Centre) - crown.Radius - CrownRoom);
         }
-        return false;
+        return room;
     }
 
     protected override void OnCreate()

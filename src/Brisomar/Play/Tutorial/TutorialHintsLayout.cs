@@ -17,6 +17,7 @@ public static class TutorialHintsLayout
 
     /// <summary>Where the cards rest: in the sky, clear of the read-outs above and the controls below.</summary>
     private static readonly Vector2 CardPlace = new(0, 150);
+    private static readonly string[] Languages = ["jp", "en"];
 
     /// <summary>The tour's pages, by the order of their titles in the texts.</summary>
     private enum Page { Start, Telescope, Camera, Club, Shot, ClearTarget, Spin }
@@ -130,7 +131,7 @@ public static class TutorialHintsLayout
         card.Header(null, Tone.Sun, height: 52).Showing(Texts.Page("tutorial/hint_title", (int)Page.ClearTarget));
         Node[] words =
         [
-            .. new[] { "jp", "en" }.Select(language => card
+            .. Languages.Select(language => card
                 .Label(language, Styles.Heading.In(Palette.Sea), CardWidth - 30)
                 .Dock(Anchor.Top, 14)
                 .Showing(AutoTextSetter.GetText($"{AutoTextSetter.RootPath}{language}/tutorial/hint_target") ?? "")
