@@ -35,7 +35,8 @@ public static class TutorialHintsLayout
         (Box shot, AutoTextSetter shotText) = Card(tour, Page.Shot, "tutorial/hint_shot", pages: 3);
         FallBouncingAnimation[] shotArrows =
         [
-            BouncingArrow(tour, "PadArrow", Place(idle.shotAreaButton.Node), degrees: 0),
+            // Above the pad's own words rather than on them.
+            BouncingArrow(tour, "PadArrow", Place(idle.shotAreaButton.Node), degrees: 0, idle.shotAreaButton.BoxSize().Y / 2 + 34),
             BouncingArrow(tour, "ShotArrow", Place(idle.shotButton), degrees: 0),
         ];
         (Box target, Node[] targetWords) = ClearTarget(tour);
@@ -158,9 +159,10 @@ public static class TutorialHintsLayout
         return arrow;
     }
 
-    private static FallBouncingAnimation BouncingArrow(Box tour, string name, Vector2 control, float degrees)
+    private static FallBouncingAnimation BouncingArrow(
+        Box tour, string name, Vector2 control, float degrees, float standOff = ArrowStandOff)
     {
-        Vector2 from = Rotate(new Vector2(0, ArrowStandOff), degrees);
+        Vector2 from = Rotate(new Vector2(0, standOff), degrees);
         Vector2 rest = control + from;
         Box holder = tour.Group(name, 0, 0).At(rest.X, rest.Y).Hidden();
         holder.Icon("down", ArrowSize, Palette.Sun);
