@@ -24,9 +24,13 @@ internal sealed partial class GlDisplay
         }
     }
 
+    // A small texture that has been made before and has changed, such as a word that changes every frame, is made again on
+    // the easel when it is drawn: sooner than another core could start on it.
     private void Prepare(Texture texture, GpuTexture copy)
     {
         if (texture is RenderTexture || !copy.IsStale(texture, GameWindow.Density) || copy.IsComing(texture, GameWindow.Density))
+            return;
+        if (copy.IsMade && GpuTexture.IsSmall(texture))
             return;
         copy.Prepare(texture, GameWindow.Density);
         coming.Add((texture, copy));
@@ -49,7 +53,7 @@ internal sealed partial class GlDisplay
 
     /// <summary>
     /// Where a pass shows several textures that must be made, they are made side by side on other cores while it is drawn, each
-    /// waited for only when its call is reached. A lone one is made at once, as a word that changes every frame is.
+    /// waited for only when its call is reached. A lone one is made at once.
     /// </summary>
     private void PrepareStale(CameraPass pass)
     {
