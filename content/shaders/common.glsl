@@ -7,6 +7,7 @@ uniform float depthBias;
 uniform sampler2D mainTexture;
 
 uniform vec3 eye;
+uniform vec2 viewSize;     // pixels of the picture being drawn
 uniform vec3 viewForward;
 uniform float time;
 uniform vec3 sunDirection;

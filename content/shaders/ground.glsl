@@ -39,10 +39,10 @@ vec3 grain(float tileMetres) {
 }
 
 // The collar of longer, darker grass about a green, on whatever grass meets it: metres from the green's edge.
-const float FRINGE = 1.3;
+const float FRINGE = 1.7;
 
 vec3 fringeGrass() {
-    vec3 grass = mix(greenColor.rgb, roughColor.rgb, 0.45);
+    vec3 grass = mix(greenColor.rgb, roughColor.rgb, 0.5) * vec3(0.94, 1.0, 0.96);
     return grass * (1.0 + (grain(0.8).x * 0.3 + grain(5.0).y * 0.1) * vec3(1.3, 1.0, 0.8));
 }
 

@@ -1,16 +1,28 @@
-// Cliffs and crags: chiselled faces in tilted beds, darker where the water reaches.
+// Cliffs and crags: beds of stone that stand out as ledges, with dark seams between them and moss where a ledge faces the sky. Darker where the water reaches.
 #include "ground.glsl"
 
 void main() {
     vec3 facet = normalize(cross(dFdx(worldPosition), dFdy(worldPosition)));
-    vec3 normal = mix(worldNormal, facet * sign(facet.y), 0.7);
+    facet *= sign(dot(facet, worldNormal) + 1e-4);
     vec3 weathering = texture(mainTexture, vec2((worldPosition.x + worldPosition.z) / 60.0, worldPosition.y / 13.0)).rgb - 0.5;
-    float beds = stripes(worldPosition.y / 3.1 + worldPosition.x * 0.02 + weathering.y * 0.7);
-    float seams = stripes(worldPosition.y / 1.1 + worldPosition.z * 0.03 + weathering.x * 1.3);
-    vec3 stone = tint.rgb * (1.0 + 0.05 * beds + 0.03 * seams + 0.22 * weathering.y + 0.1 * weathering.z);
+    vec3 chips = texture(mainTexture, vec2((worldPosition.x - worldPosition.z) / 23.0, worldPosition.y / 9.0)).rgb - 0.5;
 
-    // Beds of warmer and cooler stone, as a cliff is laid down.
-    stone *= mix(vec3(0.97, 0.985, 1.02), vec3(1.03, 1.0, 0.96), 0.5 + 0.5 * beds);
+    // Each bed leans out at its top, so that the light catches a ledge and its underside falls in shade.
+    float layer = worldPosition.y / 2.4 + worldPosition.x * 0.02 + weathering.y * 0.7;
+    float within_bed = fract(layer);
+    float far = clamp(1.5 - fwidth(layer) * 3.0, 0.0, 1.0);
+    vec3 normal = normalize(mix(worldNormal, facet, 0.35));
+    normal = normalize(normal + far * (vec3(0.0, 0.55 * (within_bed - 0.45), 0.0) + 0.3 * vec3(chips.x, 0.0, chips.z)));
+
+    float seam = (1.0 - smoothstep(0.0, 0.07 + 1.5 * fwidth(layer), min(within_bed, 1.0 - within_bed))) * far;
+    float beds = stripes(layer * 0.5);
+
+    vec3 stone = tint.rgb * (1.0 + 0.07 * beds + 0.2 * weathering.y + 0.03 * weathering.z + 0.04 * chips.y);
+    stone *= mix(vec3(0.96, 0.98, 1.03), vec3(1.04, 1.0, 0.95), 0.5 + 0.5 * beds);
+    stone *= 1.0 - 0.3 * seam;
+
+    float moss = smoothstep(0.6, 0.8, worldNormal.y + 0.25 * weathering.x + 0.15 * (within_bed - 0.5));
+    stone = mix(stone, roughColor.rgb * (0.92 + 0.2 * chips.y), moss * 0.8);
     stone *= 1.0 - 0.28 * within(worldPosition.y + weathering.y, 0.6);
-    fragment = sunlit(stone * 1.12, normal, 0.7);
+    fragment = sunlit(stone * 1.1, normal, 0.7);
 }

@@ -1,8 +1,5 @@
-// Copies a picture, blurring along the stair-steps of its edges: the cheap substitute for multisampling. A picture drawn
-// smaller than the screen is enlarged on the way, and sharpened where it has no edge to smooth.
+// Copies a picture, blurring along the stair-steps of its edges: the cheap substitute for multisampling.
 #include "common.glsl"
-
-uniform vec4 enlarging;  // x: how much to sharpen
 
 in vec2 texCoord;
 out vec4 fragment;
@@ -28,8 +25,5 @@ void main() {
     float edge = smoothstep(0.04, 0.12, contrast);
     vec2 reach = vec2(-slope.y, slope.x) / (contrast + 1e-4) * edge * pixel * 0.75;
     vec3 smoothed = 0.5 * (textureLod(mainTexture, texCoord + reach, 0.0).rgb + textureLod(mainTexture, texCoord - reach, 0.0).rgb);
-
-    // The corners together make a blur of the nine pixels round this one, and taking it away brings back what enlarging softened.
-    vec3 blurred = 0.25 * (upperRight + lowerLeft + lowerRight + upperLeft);
-    fragment = vec4(smoothed + (smoothed - blurred) * enlarging.x * (1.0 - edge), 1.0);
+    fragment = vec4(smoothed, 1.0);
 }

@@ -9,18 +9,24 @@ const float LINE_SHARE_OF_VIEW = 1.15 / 960.0;
 const float THINNEST = 0.0018;
 const float THICKEST = 0.009;
 
+// Below about a pixel and a half a line breaks up into dashes, so however small the figure, it gets that much.
+const float FEWEST_PIXELS = 1.45;
+
+uniform vec4 setBack;  // x: how many widths the line stands behind the surface
+
 void main() {
     mat4 world = toWorld();
     vec3 worldPosition = (world * vec4(position, 1.0)).xyz;
     float scale = max(length(model[0].xyz), 1.0);
     float zoom = length(vec3(viewProjection[0].y, viewProjection[1].y, viewProjection[2].y));
     float viewHeight = 2.0 * (viewProjection * vec4(worldPosition, 1.0)).w / zoom;
-    float width = clamp(viewHeight * LINE_SHARE_OF_VIEW, THINNEST * scale, THICKEST * scale);
+    float pixel = viewHeight / max(viewSize.y, 1.0);
+    float width = max(clamp(viewHeight * LINE_SHARE_OF_VIEW, THINNEST * scale, THICKEST * scale), FEWEST_PIXELS * pixel);
 
     texCoord = uv;
     haze = hazeAt(worldPosition);
 
     // Set back a little, the line shows round a shape but not in every crease of it.
     vec3 swollen = worldPosition + normalize(mat3(world) * normal) * width;
-    gl_Position = project(swollen + normalize(worldPosition - eye) * width * 1.5);
+    gl_Position = project(swollen + normalize(worldPosition - eye) * width * setBack.x);
 }

@@ -63,6 +63,7 @@ public sealed class World
         Clock.Advance();
         Input.Advance();
         Scenes.ApplyLoads();
+        Rendering.Foresee();
         Device.DeliverAnswers();
 
         if (Clock.Scale > 0)

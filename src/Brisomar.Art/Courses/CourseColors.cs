@@ -11,6 +11,7 @@ internal sealed record CourseColors
         DryGrass = Color.Hex(0x8DA43E),
         Fairway = Color.Hex(0x72C04A),
         Rock = Color.Hex(0xB0ABA6),
+        Boulder = Color.Hex(0xB4B2AC),
         Shore = Color.Hex(0x7CCBB4),
         Shallows = Color.Hex(0x3AAFC0),
         Deep = Color.Hex(0x2380B8),
@@ -27,6 +28,9 @@ internal sealed record CourseColors
     public Color Sand { get; init; } = Color.Hex(0xEFDBA6);
 
     public Color Rock { get; init; } = Color.Hex(0xD2B896);
+
+    /// <summary>Loose stones, greyer than the rock of the cliffs so that they read as stone and not as litter.</summary>
+    public Color Boulder { get; init; } = Color.Hex(0xC9C1B6);
 
     public Color Shore { get; init; } = Color.Hex(0xB4EEDA);
 

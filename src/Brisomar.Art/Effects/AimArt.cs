@@ -7,29 +7,40 @@ public static class AimArt
 {
     private const float RingRadius = 128;
 
+    /// <summary>
+    /// The order in which the aim's pieces are drawn once the ground is down: the line first, then the landing circle, the
+    /// marker, and last what the player aims at and from, the flag and the ball, so that neither the line nor a mark of the
+    /// aim ever lies over them.
+    /// </summary>
+    public const int LineQueue = Material.TransparentQueue;
+
+    public const int LandingQueue = LineQueue + 1;
+    public const int MarkerQueue = LineQueue + 2;
+    public const int TargetQueue = LineQueue + 3;
+
     /// <summary>A level square that holds a circle of radius 1.</summary>
     public static Mesh Disc { get; } = BuildDisc();
 
     /// <summary>
     /// A cut gem that hangs point down over the marker, so that the marker shows even when its ring is seen edge on.
     /// </summary>
-    public static Mesh Pointer { get; } = BuildPointer();
+    public static Mesh Gem { get; } = BuildGem();
 
-    public static Material PointerPaint { get; } = new(Material.Unlit) { Cull = Cull.None };
+    public static Material GemPaint { get; } = new(Material.Unlit) { Cull = Cull.None, Queue = MarkerQueue };
 
     /// <summary>White, with a thin dark edge that keeps it apart from clouds and sand.</summary>
     public static Material Line { get; } = Overlay(
         Across(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.25f), Color.White, Color.White, Color.White), depthBias: 0.05f);
 
-    public static Material MarkerRing { get; } = Overlay(Round(PaintMarker), depthBias: 0.25f);
+    public static Material MarkerRing { get; } = Overlay(Round(PaintMarker), depthBias: 0.25f, MarkerQueue);
 
-    public static Material LandingCircle { get; } = Overlay(Round(PaintLandingCircle), depthBias: 8);
+    public static Material LandingCircle { get; } = Overlay(Round(PaintLandingCircle), depthBias: 8, LandingQueue);
 
     /// <summary>A ball's trail: a white core in a glow of the golfer's colour.</summary>
     public static Texture Streak(Color glow) => Across(glow.WithAlpha(0), glow.WithAlpha(0.8f), glow, Color.White);
 
-    private static Material Overlay(Texture texture, float depthBias) =>
-        new(Material.Unlit) { Texture = texture, Blend = Blend.Alpha, Cull = Cull.None, DepthBias = depthBias };
+    private static Material Overlay(Texture texture, float depthBias, int queue = LineQueue) =>
+        new(Material.Unlit) { Texture = texture, Blend = Blend.Alpha, Cull = Cull.None, DepthBias = depthBias, Queue = queue };
 
     /// <summary>A ribbon's cross-section, from either edge to the middle.</summary>
     private static PaintedTexture Across(params Color[] half) => new(4, 32, canvas =>
@@ -75,7 +86,7 @@ public static class AimArt
         return builder.Build("Disc");
     }
 
-    private static Mesh BuildPointer()
+    private static Mesh BuildGem()
     {
         const int facets = 6;
         var builder = new MeshBuilder();

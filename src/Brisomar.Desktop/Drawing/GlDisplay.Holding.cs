@@ -1,35 +1,91 @@
-using SkiaSharp;
+using System.Diagnostics;
+using Material = Brisomar.Platform.Material;
 
 namespace Brisomar.Desktop;
 
-// The textures that are made ahead of their first drawing and kept while out of view.
+// The textures that are made ahead of their first drawing, on other cores, and kept while out of view.
 internal sealed partial class GlDisplay
 {
-    private readonly List<(PaintedTexture Texture, GpuTexture Copy)> unpainted = [];
+    /// <summary>How long a frame may spend handing pixels made on other cores to the graphics card before they are drawn.</summary>
+    private const double MillisecondsForReadyPixels = 3;
+
+    /// <summary>The textures whose pixels are being made on other cores.</summary>
+    private readonly List<(Texture Texture, GpuTexture Copy)> coming = [];
+
+    private readonly List<(Texture Texture, GpuTexture Copy)> stale = [];
 
     public void Hold(IReadOnlyList<Texture> held)
     {
-        // Touching each copy keeps it from being let go; those that are stale are painted side by side, on other cores.
-        unpainted.Clear();
+        // Touching each copy keeps it from being let go.
         for (int i = 0; i < held.Count; i++)
         {
-            Texture texture = held[i];
-            GpuTexture copy = textures[texture];
-            if (!copy.IsStale(texture, window.Density))
+            if (held[i] is not RenderTexture)
+                Prepare(held[i], textures[held[i]]);
+        }
+    }
+
+    // A small texture that has been made before and has changed, such as a word that changes every frame, is made again on
+    // the easel when it is drawn: sooner than another core could start on it.
+    private void Prepare(Texture texture, GpuTexture copy)
+    {
+        if (texture is RenderTexture || !copy.IsStale(texture, GameWindow.Density) || copy.IsComing(texture, GameWindow.Density))
+            return;
+        if (copy.IsMade && GpuTexture.IsSmall(texture))
+            return;
+        copy.Prepare(texture, GameWindow.Density);
+        coming.Add((texture, copy));
+    }
+
+    /// <summary>Hands on the pixels that are ready, for a while, so that the frames that draw them need not.</summary>
+    private void TakeReadyPixels()
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int i = coming.Count - 1; i >= 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < MillisecondsForReadyPixels; i--)
+        {
+            (Texture texture, GpuTexture copy) = coming[i];
+            if (copy.IsComing(texture, GameWindow.Density) && !copy.IsReady)
                 continue;
-            if (texture is PaintedTexture painted)
-                unpainted.Add((painted, copy));
-            else
-                copy.Resolve(texture, window.Density, easel);
+            if (copy.IsComing(texture, GameWindow.Density))
+                copy.Resolve(texture, GameWindow.Density, easel);
+            coming.RemoveAt(i);
+        }
+    }
+
+    /// <summary>
+    /// Where a pass shows several textures that must be made, they are made side by side on other cores while it is drawn, each
+    /// waited for only when its call is reached. A lone one is made at once.
+    /// </summary>
+    private void PrepareStale(CameraPass pass)
+    {
+        stale.Clear();
+        for (int i = 0; i < pass.Count; i++)
+        {
+            Material material = pass[i].Material;
+            Note(pass[i].Texture ?? material.Texture);
+            foreach (Texture texture in material.Textures.Values)
+                Note(texture);
         }
 
-        if (unpainted.Count == 0)
-            return;
-        var pictures = new SKBitmap[unpainted.Count];
-        Parallel.For(0, unpainted.Count, i =>
-            pictures[i] = unpainted[i].Texture.Rasterise(GpuTexture.DensityOf(unpainted[i].Texture, window.Density)));
-        for (int i = 0; i < unpainted.Count; i++)
-            unpainted[i].Copy.Resolve(unpainted[i].Texture, window.Density, easel, pictures[i]);
-        unpainted.Clear();
+        if (stale.Count > 1)
+        {
+            foreach ((Texture texture, GpuTexture copy) in stale)
+                Prepare(texture, copy);
+        }
+        stale.Clear();
+
+        void Note(Texture? texture)
+        {
+            if (texture is null or RenderTexture)
+                return;
+            GpuTexture copy = textures[texture];
+            if (!copy.IsStale(texture, GameWindow.Density) || copy.IsComing(texture, GameWindow.Density))
+                return;
+            foreach ((Texture _, GpuTexture noted) in stale)
+            {
+                if (noted == copy)
+                    return;
+            }
+            stale.Add((texture, copy));
+        }
     }
 }

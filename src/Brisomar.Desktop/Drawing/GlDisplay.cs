@@ -9,7 +9,7 @@ using Mesh = Brisomar.Platform.Mesh;
 namespace Brisomar.Desktop;
 
 /// <summary>Draws camera passes with OpenGL, into the window's letterboxed screen or into render textures.</summary>
-internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
+internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, IDisposable
 {
     private const int FramesBetweenSweeps = 2 * Time.FramesPerSecond;
 
@@ -26,12 +26,6 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     private const int GlDrawFramebuffer = 0x8CA9;
     private const int GlColorBuffer = 0x4000;
 
-    /// <summary>The share of a frame's time that its work should take, which leaves the rest for the other programs that run.</summary>
-    private const double FrameBudget = 0.6;
-
-    /// <summary>How much an enlarged view is sharpened for each unit that it is enlarged by.</summary>
-    private const float Sharpening = 0.8f;
-
     /// <summary>The frames over which a still view under an inset is drawn.</summary>
     private const int StillViewParts = 3;
 
@@ -45,7 +39,6 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     private readonly RenderTargets targets = new();
     private readonly Easel easel = new();
     private readonly Dictionary<(string Name, bool IsSkinned), ShaderProgram> programs = [];
-    private readonly ViewDetail detail = new(FrameBudget * 1000 / Time.FramesPerSecond);
     /// <summary>
     /// Pictures of the 3D view drawn without multisampling: the whole view's being drawn and last finished, and an inset's.
     /// </summary>
@@ -58,6 +51,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     private int replacedAt = int.MinValue / 2;
     private int passNumber;
 
+    /// <summary>The size of the picture that the present pass draws, in pixels.</summary>
+    private Vector2 viewPixels;
+
     /// <summary>The smallest share of the screen's size that a view of the world was drawn at in the last frame.</summary>
     public float LastViewScale { get; private set; } = 1;
 
@@ -66,6 +62,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         LastViewScale = 1;
         meshes.NextFrame();
         textures.NextFrame();
+        TakeReadyPixels();
         if (++frameNumber == replacedAt + FramesToSettle)
             Sweep(FramesToSettle, afterScene: true);
         else if (frameNumber % FramesBetweenSweeps == 0)
@@ -84,11 +81,10 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     {
         passNumber++;
         Camera camera = pass.Camera;
-        Rect screen = camera.Target is { } target ? Rect.FromCorners(default, target.Size) : window.ScreenArea;
-        float scale = detail.Scale;
+        Rect screen = camera.Target is { } target ? Rect.FromCorners(default, target.Size) : GameWindow.ScreenArea;
         Rect onScreen = PartOf(screen, camera.Viewport);
         bool isWhole = camera.Viewport == Rect.Unit;
-        Vector2 roughSize = Vector2.Round(onScreen.Size * scale);
+        Vector2 roughSize = onScreen.Size;
         RenderTexture? rough = IsRough(camera) ? RoughPicture(isWhole ? 0 : 2, roughSize) : null;
         bool isSpread = rough is not null && isWhole;
         if (rough is not null)
@@ -109,6 +105,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
                 -camera.Viewport.X * rough.Size.X / camera.Viewport.Width, -camera.Viewport.Y * rough.Size.Y / camera.Viewport.Height,
                 rough.Size.X / camera.Viewport.Width, rough.Size.Y / camera.Viewport.Height);
         Rect viewport = rough is null ? onScreen : Rect.FromCorners(default, rough.Size);
+        viewPixels = viewport.Size;
 
         Rlgl.EnableFramebuffer((rough ?? camera.Target) is { } canvas ? targets[canvas].Id : 0);
         SetViewport(viewport);
@@ -116,6 +113,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         Scissor(viewport);
         if (!isSpread || still.StartsPicture)
             Clear(camera.Clear, camera.Background);
+        PrepareStale(pass);
         for (int i = 0; i < pass.Count; i++)
         {
             ref readonly DrawCall call = ref pass[i];
@@ -134,13 +132,13 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
                 (roughPictures[0], roughPictures[1]) = (roughPictures[1], roughPictures[0]);
             RenderTexture shown = isSpread ? roughPictures[1]! : rough;
             SetViewport(onScreen);
-            SmoothEdges.Values["enlarging"] = new Vector4(Sharpening * (1 / scale - 1), 0, 0, 0);
             Draw(pass, new DrawCall(Mesh.Quad, SmoothEdges, Matrix4x4.Identity) { Texture = shown, UvRect = FractionsOf(shown.Size, viewport) });
         }
         Rlgl.DisableVertexArray();
     }
 
-    /// <summary>Whether the camera draws a rough picture of the world, to be smoothed onto the screen.</summary>
+    public void Dispose() => easel.Dispose();
+
     /// <summary>
     /// Lets go of what has not been drawn for a while. After a scene has given way, much is let go at once: the C heap then
     /// hands the pages back, which takes a millisecond or two, too long to do every time.
@@ -153,11 +151,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
             NativeHeap.GiveBack();
     }
 
+    /// <summary>Whether the camera draws a rough picture of the world, to be smoothed onto the screen.</summary>
     private bool IsRough(Camera camera) =>
         !window.IsMultisampled && camera is { Target: null, IsOrthographic: false, Clear: CameraClear.ColorAndDepth };
-
-    /// <summary>Hears what the last frame cost, from the start of its work to its picture being shown.</summary>
-    public void FrameTook(double milliseconds) => detail.Measure(milliseconds);
 
     public SKBitmap Read(RenderTexture? source)
     {
@@ -165,7 +161,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
             return Read(targets[source]);
 
         // Only a copy between frame buffers is sure to blend a pixel's samples, and it must not move the pixels.
-        Rect area = window.ScreenArea;
+        Rect area = GameWindow.ScreenArea;
         (int right, int top) = ((int)area.Max.X, (int)area.Max.Y);
         RenderTexture2D copy = Raylib.LoadRenderTexture(right, top);
         Rlgl.BindFramebuffer(GlDrawFramebuffer, copy.Id);
@@ -251,11 +247,12 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         Rlgl.SetCullFace(cull == Cull.Back != isMirrored ? CullFront : CullBack);
     }
 
-    private static void SetView(ShaderProgram program, CameraPass pass)
+    private void SetView(ShaderProgram program, CameraPass pass)
     {
         Lighting light = pass.Lighting;
         program.Set("viewProjection", pass.ViewProjection * ToGlDepth);
         program.Set("eye", pass.Eye);
+        program.Set("viewSize", viewPixels);
         program.Set("viewForward", pass.Forward);
         program.Set("time", pass.Time);
         program.Set("sunDirection", light.SunDirection);
@@ -343,7 +340,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         {
             null => Rlgl.GetTextureIdDefault(),
             RenderTexture rendered => targets[rendered].Texture.Id,
-            _ => textures[texture].Resolve(texture, window.Density, easel),
+            _ => textures[texture].Resolve(texture, GameWindow.Density, easel),
         });
     }
 }

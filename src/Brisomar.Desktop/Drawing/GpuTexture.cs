@@ -16,6 +16,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     private Texture2D handle;
     private int version;
 
+    /// <summary>Pixels being made on another core, for the texture as it stood when they were asked for.</summary>
+    private Coming? coming;
+
     /// <summary>The pixels to a logical unit that a texture is made at, in a window with this many.</summary>
     public static float DensityOf(Texture texture, float windowDensity) => IsSmall(texture)
         ? Math.Clamp(2, windowDensity * 1.25f, windowDensity * 2)
@@ -25,19 +28,75 @@ internal sealed unsafe class GpuTexture : IDisposable
     public bool IsStale(Texture texture, float windowDensity) =>
         handle.Id == 0 || version != texture.Version || (handle.Width, handle.Height) != texture.PixelSize(DensityOf(texture, windowDensity));
 
-    /// <summary>The graphics card's copy, made now if it is stale, from pixels already painted where they are given.</summary>
-    /// <param name="easel">Where the small painted textures are made.</param>
-    public uint Resolve(Texture texture, float windowDensity, Easel easel, SKBitmap? painted = null)
+    /// <summary>Whether the pixels of the texture as it now stands are being made on another core, or are ready.</summary>
+    public bool IsComing(Texture texture, float windowDensity) =>
+        coming is { } next && next.Version == texture.Version && next.Size == texture.PixelSize(DensityOf(texture, windowDensity));
+
+    /// <summary>Whether the graphics card has a copy, up to date or not.</summary>
+    public bool IsMade => handle.Id != 0;
+
+    /// <summary>Whether pixels made on another core wait to be handed to the graphics card.</summary>
+    public bool IsReady => coming is { Pixels.IsCompleted: true };
+
+    /// <summary>Starts to make the pixels on another core, unless the copy is up to date or they are on their way.</summary>
+    public void Prepare(Texture texture, float windowDensity)
     {
-        if (IsStale(texture, windowDensity))
-            Upload(texture, DensityOf(texture, windowDensity), IsSmall(texture) ? easel : null, painted);
+        if (!IsStale(texture, windowDensity) || IsComing(texture, windowDensity))
+            return;
+        Abandon();
+        float density = DensityOf(texture, windowDensity);
+        (int width, int height) = texture.PixelSize(density);
+        int levels = texture.FollowsDensity ? 1 : MipmapLevels(width, height);
+        coming = new Coming(texture.Version, (width, height), levels, Task.Run(() =>
+        {
+            byte[] chain = ArrayPool<byte>.Shared.Rent(MipmapBytes(width, height, levels));
+            MakePixels(texture, density, width, height, levels, chain);
+            return chain;
+        }));
+    }
+
+    /// <summary>The graphics card's copy, made now if it is stale, from pixels made on another core where they are coming.</summary>
+    /// <param name="easel">Where the small painted textures are made.</param>
+    public uint Resolve(Texture texture, float windowDensity, Easel easel)
+    {
+        if (!IsStale(texture, windowDensity))
+            return handle.Id;
+        if (IsComing(texture, windowDensity))
+        {
+            Coming next = coming!;
+            coming = null;
+            byte[] pixels = next.Pixels.Result;
+            Store(texture, pixels.AsSpan(0, MipmapBytes(next.Size.Width, next.Size.Height, next.Levels)), next.Size.Width, next.Size.Height, next.Levels);
+            ArrayPool<byte>.Shared.Return(pixels);
+            version = next.Version;
+            return handle.Id;
+        }
+
+        Abandon();
+        version = texture.Version;
+        float density = DensityOf(texture, windowDensity);
+        (int width, int height) = texture.PixelSize(density);
+        int levels = texture.FollowsDensity ? 1 : MipmapLevels(width, height);
+        if (texture is PaintedTexture small && IsSmall(texture) && levels == 1)
+        {
+            Store(texture, easel.Paint(small, density), width, height, levels);
+            return handle.Id;
+        }
+
+        byte[] chain = ArrayPool<byte>.Shared.Rent(MipmapBytes(width, height, levels));
+        if (texture is PaintedTexture easy && IsSmall(texture))
+            MakeMipmaps(easel.Paint(easy, density), width, height, chain, levels);
+        else
+            MakePixels(texture, density, width, height, levels, chain);
+        Store(texture, chain.AsSpan(0, MipmapBytes(width, height, levels)), width, height, levels);
+        ArrayPool<byte>.Shared.Return(chain);
         return handle.Id;
     }
 
     public void Dispose()
     {
-        if (handle.Id != 0)
-            Rlgl.UnloadTexture(handle.Id);
+        Abandon();
+        Unload();
     }
 
     /// <summary>Pictures keep their top row first, and the graphics card its bottom row.</summary>
@@ -52,36 +111,48 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    private static bool IsSmall(Texture texture) => texture.Size.X * texture.Size.Y <= SmallArea;
+    public static bool IsSmall(Texture texture) => texture.Size.X * texture.Size.Y <= SmallArea;
 
-    private void Upload(Texture texture, float density, Easel? easel, SKBitmap? painted)
+    /// <summary>
+    /// Writes the pixels, bottom row first, with each smaller level after them. It runs on any thread: painting reads nothing
+    /// that the game changes without changing the texture's version.
+    /// </summary>
+    private static void MakePixels(Texture texture, float density, int width, int height, int levels, Span<byte> chain)
     {
-        version = texture.Version;
-        (int width, int height) = texture.PixelSize(density);
-        if (texture is PaintedTexture small && easel is not null && painted is null)
+        if (texture is PaintedTexture painted)
         {
-            Store(texture, easel.Paint(small, density), width, height);
-        }
-        else if (texture is PaintedTexture paintable)
-        {
-            using SKBitmap bitmap = painted ?? paintable.Rasterise(density);
+            using SKBitmap bitmap = painted.Rasterise(density);
             FlipRows(bitmap.GetPixelSpan(), bitmap.RowBytes);
-            Store(texture, bitmap.GetPixelSpan(), width, height);
+            MakeMipmaps(bitmap.GetPixelSpan(), width, height, chain, levels);
         }
         else
         {
-            Store(texture, ((PixelTexture)texture).MakePixels(), width, height);
+            MakeMipmaps(((PixelTexture)texture).MakePixels(), width, height, chain, levels);
         }
+    }
+
+    // Pixels that nobody will hand on go back to the pool once they are made.
+    private void Abandon()
+    {
+        coming?.Pixels.ContinueWith(static made => ArrayPool<byte>.Shared.Return(made.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        coming = null;
+    }
+
+    private void Unload()
+    {
+        if (handle.Id != 0)
+            Rlgl.UnloadTexture(handle.Id);
+        handle = default;
     }
 
     /// <summary>Each level of a chain of mipmaps is half the one before, rounded down, until one pixel is left.</summary>
     public static int MipmapLevels(int width, int height) => 1 + BitOperations.Log2((uint)Math.Max(width, height));
 
-    /// <summary>The bytes of a whole chain of mipmaps.</summary>
-    public static int MipmapBytes(int width, int height)
+    /// <summary>The bytes of a chain of mipmaps, of all its levels unless fewer are asked for.</summary>
+    public static int MipmapBytes(int width, int height, int levels = int.MaxValue)
     {
         int bytes = width * height * 4;
-        for (; width > 1 || height > 1; bytes += width * height * 4)
+        for (int level = 1; level < levels && (width > 1 || height > 1); level++, bytes += width * height * 4)
             (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
         return bytes;
     }
@@ -89,10 +160,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>
     /// Writes the pixels and then each smaller level after them: a pixel is the mean of the two by two that it covers.
     /// </summary>
-    public static void MakeMipmaps(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> chain)
+    public static void MakeMipmaps(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> chain, int levels = int.MaxValue)
     {
-        pixels.CopyTo(chain);
-        for (int offset = 0; width > 1 || height > 1;)
+        pixels[..(width * height * 4)].CopyTo(chain);
+        for (int offset = 0, made = 1; made < levels && (width > 1 || height > 1); made++)
         {
             (int halfWidth, int halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
             ReadOnlySpan<byte> level = chain.Slice(offset, width * height * 4);
@@ -117,26 +188,18 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     // The mipmaps are made here rather than by the driver, which without a graphics card takes many times as long.
-    private void Store(Texture texture, ReadOnlySpan<byte> pixels, int width, int height)
+    private void Store(Texture texture, ReadOnlySpan<byte> chain, int width, int height, int levels)
     {
         const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
-        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * 4);
-        Dispose();
-        int levels = texture.FollowsDensity ? 1 : MipmapLevels(width, height);
-        byte[]? chain = null;
-        if (levels > 1)
-        {
-            chain = ArrayPool<byte>.Shared.Rent(MipmapBytes(width, height));
-            MakeMipmaps(pixels, width, height, chain);
-        }
-
-        fixed (byte* data = chain is null ? pixels : chain)
+        ArgumentOutOfRangeException.ThrowIfNotEqual(chain.Length, MipmapBytes(width, height, levels));
+        Unload();
+        fixed (byte* data = chain)
             handle = new Texture2D { Id = Rlgl.LoadTexture(data, width, height, format, levels), Width = width, Height = height };
-        if (chain is not null)
-            ArrayPool<byte>.Shared.Return(chain);
 
         (handle.Format, handle.Mipmaps) = (format, levels);
         Raylib.SetTextureFilter(handle, handle.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(handle, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
     }
+
+    private sealed record Coming(int Version, (int Width, int Height) Size, int Levels, Task<byte[]> Pixels);
 }

@@ -42,10 +42,10 @@ public sealed class GameWindow : IDisposable
     public float LastViewScale => display.LastViewScale;
 
     /// <summary>Pixels to a logical unit.</summary>
-    internal float Density => ScreenArea.Height / Screen.Height;
+    internal static float Density => ScreenArea.Height / Screen.Height;
 
     /// <summary>Where the logical screen lies in the window, in pixels from the bottom left.</summary>
-    internal Rect ScreenArea
+    internal static Rect ScreenArea
     {
         get
         {
@@ -75,23 +75,26 @@ public sealed class GameWindow : IDisposable
     public static GameWindow OpenHidden(float scale = 1, bool alwaysMultisample = false) => new(0, scale, alwaysMultisample);
 
     /// <summary>Shows what has been drawn, waits for the next frame's time and collects its input.</summary>
-    /// <remarks>It paces the frames itself, so that the display can hear what a frame's work cost without the wait.</remarks>
+    /// <remarks>A frame whose work overruns its time is followed at once by the next: the game slows, and skips none.</remarks>
     public void Present()
     {
         Rlgl.DrawRenderBatchActive();
         Raylib.SwapScreenBuffer();
         TimeSpan work = Stopwatch.GetElapsedTime(frameStart);
-        display.FrameTook(work.TotalMilliseconds);
         if (TargetFrameRate > 0 && TimeSpan.FromSeconds(1.0 / TargetFrameRate) - work is { Ticks: > 0 } rest)
             Raylib.WaitTime(rest.TotalSeconds);
         Raylib.PollInputEvents();
         frameStart = Stopwatch.GetTimestamp();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        display.Dispose();
+        Raylib.CloseWindow();
+    }
 
     /// <summary>From the mouse's coordinates, which start at the window's top left, to the logical screen.</summary>
-    internal Vector2 ToScreen(Vector2 mouse)
+    internal static Vector2 ToScreen(Vector2 mouse)
     {
         Vector2 fraction = mouse / Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         Rect area = ScreenArea;

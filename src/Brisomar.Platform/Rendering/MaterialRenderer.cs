@@ -12,6 +12,13 @@ public abstract class MaterialRenderer(Material material) : Renderer
         set => (field, ownsMaterial) = (value, false);
     } = material;
 
+    protected internal override void CollectTextures(List<Texture> textures)
+    {
+        if (SharedMaterial.Texture is { } texture)
+            textures.Add(texture);
+        textures.AddRange(SharedMaterial.Textures.Values);
+    }
+
     /// <summary>This renderer's own copy of its material, made on first use.</summary>
     public Material Material
     {

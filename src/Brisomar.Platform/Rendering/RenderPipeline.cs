@@ -6,6 +6,9 @@ namespace Brisomar.Platform;
 /// <summary>Runs a world's cameras each frame. Their hooks always run; passes are built only when there is a display.</summary>
 public sealed class RenderPipeline
 {
+    /// <summary>How often the scenes are searched for textures that may soon be drawn, hidden or not.</summary>
+    private const int FramesBetweenCensuses = Time.FramesPerSecond;
+
     private readonly World world;
     private readonly CameraPass framePass = new();
     private readonly List<Camera> frameCameras = [];
@@ -14,7 +17,14 @@ public sealed class RenderPipeline
     private readonly ConditionalWeakTable<RenderTexture, RenderTexture> developed = [];
     private readonly Dictionary<object, Texture[]> held = [];
     private readonly List<Texture> allHeld = [];
+    private readonly List<Renderer> censused = [];
+    /// <summary>What the last census found.</summary>
+    private readonly List<Texture> foreseen = [];
+    private readonly HashSet<Texture> distinct = [];
     private Scene? sceneInView;
+    private Scene? sceneCensused;
+    private int framesToCensus;
+    private int newSceneFrame = -1;
 
     internal RenderPipeline(World world) => this.world = world;
 
@@ -66,6 +76,39 @@ public sealed class RenderPipeline
 
     internal void DrawFrame() => DrawCameras(drawScreen: !SkipsScreen);
 
+    /// <summary>
+    /// Once a second, and as soon as a new scene is built, has the display make every texture that the scenes may show,
+    /// hidden or not, on other cores, so that no frame waits for one when it first comes into view.
+    /// </summary>
+    internal void Foresee()
+    {
+        if (Display is null || SkipsScreen)
+            return;
+        if (world.Scenes.Active != sceneCensused)
+            newSceneFrame = Time.Frame;
+        else if (--framesToCensus > 0)
+            return;
+
+        sceneCensused = world.Scenes.Active;
+        TakeCensus();
+    }
+
+    private void TakeCensus()
+    {
+        framesToCensus = FramesBetweenCensuses;
+        foreseen.Clear();
+        world.Scenes.Collect(censused, includeHidden: true);
+        foreach (Renderer renderer in censused)
+            renderer.CollectTextures(foreseen);
+        censused.Clear();
+
+        // Many renderers share a texture.
+        distinct.Clear();
+        foreseen.RemoveAll(texture => !distinct.Add(texture));
+        distinct.Clear();
+        Display!.Hold(foreseen);
+    }
+
     internal void DrawNow(Camera camera, Node? subject) => Run(camera, new CameraPass(), [], subject, Display);
 
     private void GatherHeld()
@@ -82,6 +125,10 @@ public sealed class RenderPipeline
             sceneInView = world.Scenes.Active;
             Display?.SceneReplaced();
         }
+
+        // What the first callbacks of a new scene made is searched for before its first frame is drawn.
+        if (drawScreen && Display is not null && newSceneFrame == Time.Frame)
+            TakeCensus();
 
         SortCameras();
 

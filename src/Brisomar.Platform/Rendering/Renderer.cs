@@ -8,4 +8,10 @@ public abstract class Renderer : Behaviour
 
     /// <summary>Adds this renderer's draw calls. It runs only when there is a window, so it must not change the game.</summary>
     protected internal abstract void Draw(CameraPass pass);
+
+    /// <summary>
+    /// Adds the textures that this renderer's calls show, or would show once it is in view, so that a display can make them
+    /// before the frame that first draws them. Like <see cref="Draw"/>, it must not change the game.
+    /// </summary>
+    protected internal virtual void CollectTextures(List<Texture> textures) { }
 }

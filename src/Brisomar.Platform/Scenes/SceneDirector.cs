@@ -89,14 +89,15 @@ public sealed class SceneDirector
         return found;
     }
 
-    internal void Collect<T>(List<T> found) where T : class
+    /// <param name="includeHidden">Whether to look under inactive nodes too.</param>
+    internal void Collect<T>(List<T> found, bool includeHidden = false) where T : class
     {
         foreach (Scene scene in loaded)
         {
             foreach (Node root in scene.RootList)
             {
-                if (root.IsShown)
-                    root.CollectInTree(found);
+                if (includeHidden || root.IsShown)
+                    root.CollectInTree(found, includeHidden);
             }
         }
     }

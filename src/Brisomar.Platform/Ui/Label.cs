@@ -61,6 +61,14 @@ public sealed class Label : Graphic
         DrawQuad(pass, texture, Rect.Around(Vector2.Round(shown.OffsetIn(blockBox)), TextureSize), base.Color);
     }
 
+    protected internal override void CollectTextures(List<Texture> textures)
+    {
+        if (Text.Length == 0)
+            return;
+        _ = Block;
+        textures.Add(texture);
+    }
+
     // Centred in the texture, as a sprite of the text would be, without making one each time the text changes.
     private void Paint(SKCanvas canvas)
     {

@@ -15,6 +15,13 @@ public sealed class Picture : Graphic
 
     public float CornerRadius { get; init; }
 
+    protected internal override void CollectTextures(List<Texture> textures)
+    {
+        base.CollectTextures(textures);
+        if (Texture is not null)
+            textures.Add(Texture);
+    }
+
     protected internal override void Draw(CameraPass pass)
     {
         if (Texture is null)

@@ -72,8 +72,9 @@ public static class HudLayout
         ParabolaTrail trail = ParabolaTrailLayout.Create(carry, height);
         trail.Node.SetParent(idle.Node);
         trail.Node.SetLayerOfTree(Layers.ThisSide);
-        idle.Node.Child("MarkerTag")
+        MarkerTag readouts = idle.Node.Child("MarkerTag")
             .Add(new MarkerTag { marker = trail.marker, view = cameras.Player.Node.Require<Camera>(), tag = tag.Node });
+        names.Add(new NameTagStacker { readouts = readouts });
 
         MeetGuiBehaviour meetGauge = MeetGaugeLayout.Build(panels.Layer("Meet"));
         Button shotButton = AimControlsLayout.ShotButton(idle, out Node waitCover);

@@ -9,7 +9,7 @@ internal static class ResultParts
     /// <returns>The headline at the top of the screen.</returns>
     public static Label Backing(this Box screen, float headlineY = 388)
     {
-        screen.Tint("Shade", Palette.Night.WithAlpha(0.34f)).Blocking();
+        screen.Tint("Shade", Palette.Night.WithAlpha(0.34f)).Blocking().Covering();
         return screen.Label("Headline", Styles.Huge.Festive(Tone.Sun), 390).At(0, headlineY).Popping();
     }
 

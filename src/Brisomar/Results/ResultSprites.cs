@@ -41,7 +41,8 @@ public sealed class ResultSprites : SpriteSheet
 
         Add(FirstBadge, () => Emblem("1", Tone.Gold));
         Add(SecondBadge, () => Emblem("2", Tone.Silver));
-        Add(ThirdBadge, () => Emblem("3", Tone.Bronze));
+        // Third of a group of three is last: a plain number, not a medal.
+        Add(ThirdBadge, () => Emblem("3", Tone.Paper));
         Add(
             RankTexture.Letters.Length,
             RankTexture.SpriteOf,
@@ -54,7 +55,7 @@ public sealed class ResultSprites : SpriteSheet
         Add(
             Awards.MedalCount,
             RankTitle,
-            rank => Lettering.Ribbon(Game.Instance.RankTitle[rank, LanguageManager.IsJapanese ? 0 : 1], Tone.Violet, 360));
+            rank => Lettering.Ribbon(Game.RankTitle[rank, LanguageManager.IsJapanese ? 0 : 1], Tone.Violet, 360));
         Add(
             Outcomes.Length,
             MatchOutcome,

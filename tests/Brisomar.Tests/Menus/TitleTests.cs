@@ -3,7 +3,7 @@ namespace Brisomar.Tests;
 public sealed class TitleTests
 {
     [Fact]
-    public void A_required_update_holds_the_title_on_its_notice_which_no_press_puts_away()
+    public void ARequiredUpdateHoldsTheTitleOnItsNoticeWhichNoPressPutsAway()
     {
         var backend = new StandInBackend { ForcedVersion = BackendEventManager.LOCAL_FORCED_APP_VERSION + 1 };
         using GameDriver game = GameDriver.Online(backend);
@@ -14,5 +14,20 @@ public sealed class TitleTests
         Assert.True(game.IsShown("UpdateDialog"));
         Assert.True(game.IsShown("TitleScreen"));
         Assert.False(game.IsShown("MainMenuScreen"));
+    }
+
+    [Fact]
+    public void TheTitleOpensOnTheLoadingScreenWithItsFirstTipAndFadesInOnceTheContentWaitIsOver()
+    {
+        using GameDriver game = GameDriver.Start(SaveFixtures.AfterTutorial, new DriverOptions { Scene = null });
+        game.Load(GameSetup.FirstScene);
+        DownloadGUI loading = game.FindShown("DownloadGUI").Single().Require<DownloadGUI>();
+        Assert.Equal(Texts.Get("dl/Tips_00"), loading.message.Text);
+        Assert.False(Fade.Instance.fadeflag);
+
+        game.Step(2);
+        Assert.False(game.IsShown("DownloadGUI"));
+        Assert.True(Fade.Instance.fadeflag);
+        game.TapTitle().UntilScene(Game.MainMenuScene);
     }
 }

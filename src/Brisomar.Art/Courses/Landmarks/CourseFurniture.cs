@@ -21,8 +21,8 @@ public static class CourseFurniture
         [
             (HoleModel.CupRadius + 0.007f, 0.003f, Liner),
             (HoleModel.CupRadius, 0, Liner.Scaled(0.93f)),
-            (HoleModel.CupRadius, -0.022f, Soil),
-            (HoleModel.CupRadius, -0.04f, Color.Hex(0x1C2321)),
+            (HoleModel.CupRadius, -0.013f, Soil),
+            (HoleModel.CupRadius, -0.03f, Color.Hex(0x1C2321)),
             (HoleModel.CupRadius, -HoleModel.CupDepth - 0.03f, Color.Hex(0x101514)),
             (0, -HoleModel.CupDepth - 0.03f, default),
         ])
@@ -31,7 +31,8 @@ public static class CourseFurniture
     /// <summary>The flagstick from the cup's bottom up, with its flag flying along +z.</summary>
     public static Mesh Pin { get; } = BuildPin();
 
-    public static Material PinMaterial { get; } = new("flag") { Cull = Cull.None };
+    /// <summary>Drawn after the aim's line and marks, so that the flag always stands in front of them.</summary>
+    public static Material PinMaterial { get; } = new("flag") { Cull = Cull.None, Queue = AimArt.TargetQueue };
 
     public static Mesh TeeMarker { get; } = new MeshBuilder()
         .Lathe(14, [.. Enumerable.Range(0, 9).Select(i =>

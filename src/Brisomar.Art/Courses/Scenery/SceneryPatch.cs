@@ -9,6 +9,9 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
 {
     private const float CoarseRange = 210;
 
+    /// <summary>Beyond this many metres a tree of ten metres stands some twenty pixels tall in a full view.</summary>
+    private const float FarRange = 450;
+
     /// <summary>How many metres sooner than it is needed a detail starts to be merged: some seconds of a flying camera.</summary>
     private const float Lead = 60;
 
@@ -50,7 +53,11 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
         return builder.Build("Plants");
     }
 
-    private Detail DetailAt(float distance) => distance < fineRange ? Detail.Fine : distance < CoarseRange ? Detail.Coarse : Detail.Distant;
+    // A landmark tree that is drawn finely from afar never comes down to an outline.
+    private Detail DetailAt(float distance) => distance < fineRange ? Detail.Fine
+        : distance < CoarseRange ? Detail.Coarse
+        : distance < FarRange || fineRange >= FarRange ? Detail.Distant
+        : Detail.Far;
 
     private bool IsReady(Detail detail) => meshes[(int)detail].IsValueCreated;
 

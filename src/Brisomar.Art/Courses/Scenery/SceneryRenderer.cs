@@ -7,6 +7,8 @@ namespace Brisomar.Art;
 /// </summary>
 public sealed class SceneryRenderer(HoleScenery scenery) : Renderer
 {
+    protected override void CollectTextures(List<Texture> textures) => textures.Add(Grain.Texture);
+
     protected override void Draw(CameraPass pass)
     {
         float nearness = Apparent.Magnification(pass);

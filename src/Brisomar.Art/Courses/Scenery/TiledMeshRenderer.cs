@@ -4,10 +4,10 @@ namespace Brisomar.Art;
 
 /// <summary>
 /// Draws a mesh that lies all about the camera in square tiles, so that those out of view cost nothing. A view that shows it
-/// small draws its coarse version instead, where it has one.
+/// small draws its coarse version instead, where it has one. The tiles are cut on other cores as soon as the renderer is made,
+/// while the rest of its scene is built.
 /// </summary>
-public sealed class TiledMeshRenderer(Mesh mesh, Material material, float tileSize, Mesh? coarse = null)
-    : MeshRenderer(mesh, material)
+public sealed class TiledMeshRenderer : MeshRenderer
 {
     /// <summary>Tiles with fewer triangles than this are not worth a call each, and are drawn together.</summary>
     private const int FewTriangles = 120;
@@ -15,16 +15,33 @@ public sealed class TiledMeshRenderer(Mesh mesh, Material material, float tileSi
     /// <summary>Views that show things at most this large against a full screen are small.</summary>
     private const float SmallView = 0.6f;
 
-    private static readonly ConditionalWeakTable<Mesh, Mesh[]> TilesOf = [];
+    private static readonly ConditionalWeakTable<Mesh, Task<Mesh[]>> TilesOf = [];
 
-    private Mesh[]? tiles;
-    private Mesh[]? coarseTiles;
+    private readonly float tileSize;
+    private readonly Mesh? coarse;
+    private Task<Mesh[]>? tiles;
+    private Task<Mesh[]>? coarseTiles;
+
+    public TiledMeshRenderer(Mesh mesh, Material material, float tileSize, Mesh? coarse = null) : base(mesh, material) =>
+        (this.tileSize, this.coarse) = (tileSize, coarse);
+
+    /// <summary>Whether the tiles have been cut, so that drawing them will not wait.</summary>
+    public bool IsCut => Tiles.IsCompleted && CoarseTiles?.IsCompleted != false;
+
+    private Task<Mesh[]> Tiles => tiles ??= Cut(Mesh, tileSize);
+
+    private Task<Mesh[]>? CoarseTiles => coarse is null ? null : coarseTiles ??= Cut(coarse, tileSize);
+
+    // Only a game that draws needs the tiles.
+    protected override void OnCreate()
+    {
+        if (World.Current.Rendering.Display is not null)
+            _ = IsCut;
+    }
 
     protected override void Draw(CameraPass pass)
     {
-        Mesh[] shown = coarse is not null && Apparent.Scale(pass) <= SmallView
-            ? coarseTiles ??= TilesOf.GetValue(coarse, Split)
-            : tiles ??= TilesOf.GetValue(Mesh, Split);
+        Mesh[] shown = CoarseTiles is { } small && Apparent.Scale(pass) <= SmallView ? small.Result : Tiles.Result;
         foreach (Mesh tile in shown)
             pass.Add(new DrawCall(tile, SharedMaterial, Node.LocalToWorld) { SortingOrder = SortingOrder });
     }
@@ -46,7 +63,10 @@ public sealed class TiledMeshRenderer(Mesh mesh, Material material, float tileSi
         T[] Pick<T>(T[] values) => Array.ConvertAll(used, index => values[index]);
     }
 
-    private Mesh[] Split(Mesh whole) => [.. whole.Indices.Chunk(3)
+    private static Task<Mesh[]> Cut(Mesh whole, float tileSize) =>
+        TilesOf.GetValue(whole, mesh => Task.Run(() => Split(mesh, tileSize)));
+
+    private static Mesh[] Split(Mesh whole, float tileSize) => [.. whole.Indices.Chunk(3)
         .GroupBy(face => Vector2.Round(whole.Positions[face[0]].XZ / tileSize))
         .GroupBy(tile => tile.Count() < FewTriangles ? (Vector2?)null : tile.Key)
         .Select(together => Part(whole, together.SelectMany(tile => tile)))];

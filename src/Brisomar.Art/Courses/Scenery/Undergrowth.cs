@@ -11,7 +11,8 @@ internal sealed class Undergrowth(HoleModel hole)
     private static readonly Color[] Petals = [Color.White, Color.Hex(0xFFD84A), Color.Hex(0xFF9CB8), Color.Hex(0xB9A4FF)];
     private static readonly Mesh[] Flowers = [.. Petals.Select(BuildFlowers)];
     private static readonly Mesh Tuft = BuildTuft();
-    private static readonly Mesh Boulder = BuildBoulder();
+    private static readonly Mesh[] SeasideBoulder = [BuildBoulder(fine: true, mossy: false), BuildBoulder(fine: false, mossy: false)];
+    private static readonly Mesh[] HighlandBoulder = [BuildBoulder(fine: true, mossy: true), BuildBoulder(fine: false, mossy: true)];
 
     // Slim and knee-high, so that one seen beyond a green through the narrow putting view is a stake and not a pole.
     private static readonly Mesh Stake = new MeshBuilder()
@@ -66,19 +67,36 @@ internal sealed class Undergrowth(HoleModel hole)
         return builder.Build();
     }
 
-    private static Mesh BuildBoulder()
+    // A rounded, lumpy stone that sits half in the ground, lit smoothly and darker toward its foot. On the highland it
+    // carries moss on its top; by the sea it is weathered pale.
+    private static Mesh BuildBoulder(bool fine, bool mossy)
     {
-        Mesh ball = Carpentry.Ball(fine: false);
+        Mesh ball = Carpentry.Ball(fine);
         var dice = new Noise(5);
-        Vector3[] corners = [.. ball.Positions
-            .Select((corner, i) => corner * new Vector3(1.15f, 0.75f, 0.9f) * (0.75f + 0.4f * dice.Pick(i, 0, 0)))];
-        var builder = new MeshBuilder();
+        Vector3[] corners = [.. ball.Positions.Select((corner, i) =>
+        {
+            Vector3 lumpy = corner * new Vector3(1.2f, 0.78f, 0.95f) * (0.84f + 0.26f * dice.Pick(i, 0, 0));
+            float bed = MathF.Max(lumpy.Y, -0.25f - 0.1f * (lumpy.Y + 0.25f));
+            return lumpy with { Y = bed - 0.1f };
+        })];
+        var normals = new Vector3[corners.Length];
         foreach (int[] face in ball.Indices.Chunk(3))
         {
-            Color shade = Color.White.Scaled(0.84f + 0.16f * dice.Pick(face[0], face[1], 1));
-            builder.Face(shade, corners[face[0]], corners[face[1]], corners[face[2]]);
+            Vector3 normal = Vector3.Cross(corners[face[1]] - corners[face[0]], corners[face[2]] - corners[face[0]]);
+            if (Vector3.Dot(normal, corners[face[0]] + corners[face[1]] + corners[face[2]]) < 0)
+                normal = -normal;
+            foreach (int corner in face)
+                normals[corner] += normal;
         }
-        return builder.Build();
+
+        var moss = Color.Hex(0x8FB04A);
+        Color[] colors = [.. corners.Select((corner, i) =>
+        {
+            Color stone = Color.White.Scaled(0.8f + 0.25f * Maths.SmoothStep(-0.3f, 0.6f, corner.Y) + 0.06f * dice.Pick(i, 1, 1));
+            float cover = mossy ? Maths.SmoothStep(0.45f, 0.85f, normals[i].Normalized.Y + 0.3f * dice.Pick(i, 2, 2)) : 0;
+            return Color.Lerp(stone, moss, cover * 0.85f);
+        })];
+        return new Mesh { Positions = corners, Normals = [.. normals.Select(normal => normal.Normalized)], Colors = colors, Indices = ball.Indices };
     }
 
     private IEnumerable<Planting> Stakes()
@@ -124,8 +142,12 @@ internal sealed class Undergrowth(HoleModel hole)
             ? TreeArt.Bush(hole.Description.Landscape, ground.Position, variety, 2.4f - variety)
             : null;
 
-        Planting Stone(Vector3 place, float size) =>
-            new(size > 1.5f ? [Boulder, Boulder, Boulder] : [Boulder, Boulder], Planting.At(place, variety, size), colors.Rock);
+        Planting Stone(Vector3 place, float size)
+        {
+            Mesh[] boulder = isInland ? HighlandBoulder : SeasideBoulder;
+            return new(size > 1.5f ? [boulder[0], boulder[1], boulder[1]] : [boulder[0], boulder[1]], Planting.At(place, variety, size),
+                colors.Boulder);
+        }
     }
 
     // Low beds of shrubs frame the view from the tee.

@@ -21,7 +21,7 @@ internal sealed class Crag
             float remoteness = MathF.Sqrt(index / (Blocks - 1f));
             Vector2 place = centre + Heading(index * 137.5f + 50 * Pick(0)) * radius * 0.68f * remoteness;
             float height = crag.W * (1 - 0.7f * remoteness) * (0.85f + 0.3f * Pick(1));
-            return new Block(place, Heading(360 * Pick(2)), radius * (0.52f - 0.17f * remoteness), height);
+            return new Block(place, Heading(360 * Pick(2)), radius * (0.52f - 0.17f * remoteness), height, 6.283f * Pick(3));
         }
     }
 
@@ -40,12 +40,24 @@ internal sealed class Crag
             var local = new Vector2(Vector2.Dot(offset, block.Facing), Vector2.Cross(offset, block.Facing));
             Vector2 away = Vector2.Abs(local);
             float reach = MathF.Max(MathF.Max(away.X * 0.9f, away.Y * 1.1f), (away.X + away.Y) * 0.68f);
-            height = MathF.Max(height, block.Height * Maths.SmoothStep(1.14f, 0.52f, reach) * (1 + 0.12f * local.X));
+
+            // The outline juts and bays, so that no block reads as a turned shape.
+            float angle = MathF.Atan2(local.Y, local.X);
+            reach *= 1 + 0.13f * MathF.Sin(3 * angle + block.Phase) + 0.07f * MathF.Sin(5 * angle + 2 * block.Phase)
+                + 0.04f * MathF.Sin(9 * angle - block.Phase);
+
+            // It rises in two or three ledges rather than one smooth wall.
+            float rise = Maths.SmoothStep(1.14f, 0.52f, reach);
+            float steps = rise * 2.6f;
+            float terraced = (MathF.Floor(steps) + Maths.SmoothStep(0.3f, 0.75f, steps - MathF.Floor(steps))) / 2.6f;
+            rise = float.Lerp(rise, MathF.Min(terraced, 1), 0.5f);
+            height = MathF.Max(height, block.Height * rise * (1 + 0.12f * local.X + 0.05f * MathF.Sin(4 * angle - block.Phase)));
         }
         return height;
     }
 
     private static Vector2 Heading(float degrees) => new(Maths.SinDegrees(degrees), Maths.CosDegrees(degrees));
 
-    private readonly record struct Block(Vector2 Centre, Vector2 Facing, float Radius, float Height);
+    /// <param name="Phase">Radians that set where its outline juts.</param>
+    private readonly record struct Block(Vector2 Centre, Vector2 Facing, float Radius, float Height, float Phase);
 }

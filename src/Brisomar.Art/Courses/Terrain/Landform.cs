@@ -51,7 +51,7 @@ internal sealed partial class Landform
     /// <summary>The line of play, as a region without width.</summary>
     public Region Line { get; }
 
-    private bool IsSeaside => hole.Landscape == Landscape.Seaside;
+    public bool IsSeaside => hole.Landscape == Landscape.Seaside;
 
     /// <summary>Everything about a point but its normal and <see cref="GroundPoint.Rock"/>, which come from the mesh.</summary>
     public GroundPoint At(Vector2 point)

@@ -160,7 +160,8 @@ internal sealed class TerrainGrid
         }
     }
 
-    // Grass gives way to rock where it is too steep, and sooner on a crag or a shore.
+    // Grass gives way to rock where it is too steep, and sooner on a crag or an inland shore. By the sea a bank that is not
+    // steep enough for a cliff stays grass: a patch of bare stone on it would read as a stray bunker.
     private void FindSlopes()
     {
         var mesh = new Mesh { Positions = [.. Points.Select(point => point.Position)], Indices = [.. Indices] };
@@ -168,7 +169,8 @@ internal sealed class TerrainGrid
         for (int i = 0; i < Points.Count; i++)
         {
             Vector2 place = Points[i].Position.XZ;
-            float stoniness = Maths.SmoothStep(4, 0, MathF.Min(landform.CragDistance(place), Points[i].Water - 18));
+            float toShore = landform.IsSeaside ? Region.Nowhere : Points[i].Water - 18;
+            float stoniness = Maths.SmoothStep(4, 0, MathF.Min(landform.CragDistance(place), toShore));
             float limit = float.Lerp(SteepestGrass, SteepestStonyGrass, stoniness) + 0.03f * landform.Noise.At(place, 8);
             Points[i] = Points[i] with { Normal = normals[i], Rock = (normals[i].Y - limit) * 14 };
         }

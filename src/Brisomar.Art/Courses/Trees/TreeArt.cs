@@ -38,8 +38,9 @@ internal static class TreeArt
 
     public static Planting Bush(Landscape landscape, Vector3 foot, float variety, float size)
     {
+        // Only greens by the sea: a pink bush of a few facets reads as a stone, or as litter, from the tee.
         uint[] shades = landscape == Landscape.Seaside
-            ? [0x4FA844, 0x6DBB48, 0x3E9A50, 0xF58FB0]
+            ? [0x4FA844, 0x6DBB48, 0x3E9A50, 0x2F8F5A]
             : [0x5A9C3E, 0x9DAE3E, 0x3E8A48, 0xD9803A];
         Color shade = Color.Hex(shades[(int)(variety * variety * shades.Length)]);
         return new Planting(Bushes, Planting.At(foot, variety, size), shade);
@@ -74,7 +75,7 @@ internal static class TreeArt
                 AddConifer(builder, leaves, detail, kind == TreeKind.Pine ? 0.27f : 0.235f);
                 break;
             case TreeKind.Palm:
-                AddPalm(builder, leaves, detail == Detail.Fine ? 4 : 2);
+                AddPalm(builder, leaves, detail switch { Detail.Fine => 4, Detail.Far => 1, _ => 2 });
                 break;
             default:
                 AddTrunk(builder, detail, 0.036f, 0.5f);
@@ -102,7 +103,8 @@ internal static class TreeArt
         {
             Detail.Fine => (5, 14, 0.17f),
             Detail.Coarse => (4, 6, 0.17f),
-            _ => (3, 5, 0.1f),
+            Detail.Distant => (3, 5, 0.1f),
+            _ => (1, 4, 0.1f),
         };
         for (int tier = 0; tier < tiers; tier++)
         {
@@ -138,7 +140,8 @@ internal static class TreeArt
         {
             Detail.Fine => (Boughs, 4),
             Detail.Coarse => (Boughs[..4], 1),
-            _ => ([new(0, 0.68f, 0, 0.3f), new(0, 0.44f, 0, 0.35f)], 0),
+            Detail.Distant => ([new(0, 0.68f, 0, 0.3f), new(0, 0.44f, 0, 0.35f)], 0),
+            _ => ([new(0, 0.56f, 0, 0.4f)], 0),
         };
         foreach ((int index, Vector4 bough) in boughs.Index())
             AddLeafBall(builder, index < roundBoughs ? FineBall : CoarseBall, bough, leaves, 0.3f);

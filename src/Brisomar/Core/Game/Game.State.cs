@@ -65,10 +65,11 @@ public sealed partial class Game
     public int[] selectTournamentNpc = new int[Quib2Define.TournamentModePlayerNum - 1];
 
     // What the backend client last delivered.
-    public RankingParams[] rankingTopPlayer = new RankingParams[RankingRows];
-    public RankingParams[] rankingWeeklyPlayer = new RankingParams[RankingRows];
-    public RankingParams[] rankingLatestPlayer = new RankingParams[LatestPlayers];
-    public RoundReplayParams[] latestPlayerEquipment = new RoundReplayParams[LatestPlayers];
+    // Until it has, every slot holds an empty row, so that a reader never meets a missing one.
+    public RankingParams[] rankingTopPlayer = EmptyRows<RankingParams>(RankingRows);
+    public RankingParams[] rankingWeeklyPlayer = EmptyRows<RankingParams>(RankingRows);
+    public RankingParams[] rankingLatestPlayer = EmptyRows<RankingParams>(LatestPlayers);
+    public RoundReplayParams[] latestPlayerEquipment = EmptyRows<RoundReplayParams>(LatestPlayers);
     public int[] rankingNowTop100 = new int[100];
     public int playerRank;
     public int playerWeeklyRank;
@@ -107,10 +108,10 @@ public sealed partial class Game
     public float getDebugStringPosY { get; set; }
 
     /// <summary>The name of each title rank, by rank and <see cref="LanguageIndex"/>.</summary>
-    public string[,] RankTitle => RankTitles;
+    public static string[,] RankTitle => RankTitles;
 
     /// <summary>Always false: play is paused through the time scale.</summary>
-    public bool IsPause { get => false; set { } }
+    public static bool IsPause { get => false; set { } }
 
     public bool IsNearPinTournament =>
         gameMode == GameModes.Tournament && TournamentInfo?.gameKind == Quib2Define.GameKind.NearPin;
@@ -163,6 +164,8 @@ public sealed partial class Game
     public string? MigrationPassword { get => migrationPassword; set => migrationPassword = value; }
 
     /// <summary>The name of a title rank in the interface language.</summary>
+    private static T[] EmptyRows<T>(int count) where T : new() => [.. Enumerable.Range(0, count).Select(_ => new T())];
+
     public static string RankName(int rank) =>
         RankTitles[rank, (int)(LanguageManager.IsJapanese ? LanguageIndex.Japanese : LanguageIndex.English)];
 }

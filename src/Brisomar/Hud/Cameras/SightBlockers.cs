@@ -8,6 +8,9 @@ public sealed class SightBlockers : Behaviour
 {
     private const float CellSize = 24;
 
+    /// <summary>How near a tee marker, and a building, may be seen before it fills the picture.</summary>
+    private const float MarkerReach = 9, BuildingReach = 90;
+
     /// <summary>A crown is drawn a little fuller than the foliage that stops a ball.</summary>
     private const float CrownGrowth = 1.15f;
 
@@ -26,6 +29,36 @@ public sealed class SightBlockers : Behaviour
 
     public required IReadOnlyList<Tree> trees;
 
+    /// <summary>The tee markers, which a close framing keeps out of its picture.</summary>
+    public IReadOnlyList<Vector3> markers = [];
+
+    /// <summary>The foot of each building, which seen from near is as large as a wall.</summary>
+    public IReadOnlyList<Vector3> buildings = [];
+
+    /// <summary>
+    /// Whether a camera's picture would have a tee marker in the near ground or a building looming over its edge.
+    /// </summary>
+    public bool Clutters(Camera camera, Vector3 eye, Quaternion rotation)
+    {
+        Vector3 forward = rotation * Vector3.Forward;
+        float halfHeight = camera.FieldOfView / 2 * Maths.DegreesToRadians;
+        float halfWidth = MathF.Atan(MathF.Tan(halfHeight) * camera.Aspect);
+        return markers.Any(marker => IsSeen(marker + Vector3.Up * 0.15f, MarkerReach))
+            || buildings.Any(building =>
+                IsSeen(building + Vector3.Up * 4, BuildingReach) || IsSeen(building + Vector3.Up * 14, BuildingReach));
+
+        bool IsSeen(Vector3 point, float reach)
+        {
+            Vector3 toPoint = point - eye;
+            float distance = toPoint.Length();
+            if (distance > reach || Vector3.Dot(toPoint, forward) <= 0)
+                return false;
+            Vector3 local = Quaternion.Inverse(rotation) * toPoint;
+            return MathF.Abs(MathF.Atan2(local.X, local.Z)) < halfWidth + 0.1f
+                && MathF.Abs(MathF.Atan2(local.Y, local.Z)) < halfHeight + 0.1f;
+        }
+    }
+
     /// <summary>The blockers of the hole being played, or none.</summary>
     public static SightBlockers? Current => World.Current.State<Holder>().Blockers is { Node.IsAlive: true } blockers
         ? blockers
@@ -33,9 +66,14 @@ public sealed class SightBlockers : Behaviour
 
     /// <summary>
     /// How far from <paramref name="from"/> toward <paramref name="to"/> the first tree begins, or null when none stands
-    /// between them.
+    /// between them. A tree that <paramref name="from"/> stands in itself, as a golfer may stand at a trunk, does not count.
     /// </summary>
-    public float? FirstBetween(Vector3 from, Vector3 to)
+    public float? FirstBetween(Vector3 from, Vector3 to) => First(from, to, countsContaining: false);
+
+    /// <summary>Whether a point lies inside a trunk or a crown.</summary>
+    public bool IsInside(Vector3 point) => First(point, point + Vector3.Up * 0.01f, countsContaining: true) is not null;
+
+    private float? First(Vector3 from, Vector3 to, bool countsContaining)
     {
         float length = Vector3.Distance(from, to);
         if (length < 1e-4f)
@@ -45,47 +83,51 @@ public sealed class SightBlockers : Behaviour
         float nearest = float.PositiveInfinity;
         foreach (int index in Near(crownCells, from, to))
         {
-            if (crowns[index].Entry(from, direction, length) is { } along)
+            if (crowns[index].Entry(from, direction, length, countsContaining) is { } along)
                 nearest = MathF.Min(nearest, along);
         }
         foreach (int index in Near(trunkCells, from, to))
         {
-            if (trunks[index].Entry(from, direction, length) is { } along)
+            if (trunks[index].Entry(from, direction, length, countsContaining) is { } along)
                 nearest = MathF.Min(nearest, along);
         }
         return float.IsPositiveInfinity(nearest) ? null : nearest;
     }
 
     /// <summary>Whether a trunk or a crown stands so near the eye that it would fill the frame.</summary>
-    public bool Crowds(Vector3 eye)
+    public bool Crowds(Vector3 eye) => Room(eye) < 0;
+
+    /// <summary>
+    /// How much further from the eye the nearest trunk or crown stands than a camera must keep: below 0 it crowds the
+    /// picture. Only trees within a cell or so count; the room is at most that.
+    /// </summary>
+    public float Room(Vector3 eye)
     {
-        foreach (int index in Near(trunkCells, eye, eye))
+        float room = CellSize;
+        var reach = new Vector3(TrunkRoom + CrownRoom);
+        foreach (int index in Near(trunkCells, eye - reach, eye + reach))
         {
             Trunk trunk = trunks[index];
-            if ((eye - trunk.Foot).Flat.Length() < trunk.Radius + TrunkRoom && eye.Y < trunk.Top + CrownRoom)
-                return true;
+            if (eye.Y < trunk.Top + CrownRoom)
+                room = MathF.Min(room, (eye - trunk.Foot).Flat.Length() - trunk.Radius - TrunkRoom);
         }
-        foreach (int index in Near(crownCells, eye, eye))
+        foreach (int index in Near(crownCells, eye - reach, eye + reach))
         {
             Sphere crown = crowns[index];
-            if (Vector3.Distance(eye, crown.Centre) < crown.Radius + CrownRoom)
-                return true;
+            room = MathF.Min(room, Vector3.Distance(eye, crown.Centre) - crown.Radius - CrownRoom);
         }
-        return false;
+        return room;
     }
-
-    /// <summary>Whether a point lies inside a trunk or a crown.</summary>
-    public bool IsInside(Vector3 point) => FirstBetween(point, point + Vector3.Up * 0.01f) is not null;
 
     protected override void OnCreate()
     {
         foreach (Tree tree in trees)
         {
             foreach ((Vector3 centre, float radius) in tree.Crown)
-                Insert(crownCells, crowns, new Sphere(centre, radius * CrownGrowth), centre, radius * CrownGrowth);
+                Insert(crownCells, crowns, new Sphere(centre, radius * CrownGrowth, radius), centre, radius * CrownGrowth);
 
             Bounds trunk = tree.Trunk;
-            var upright = new Trunk(tree.Foot, trunk.Max.Y, tree.Height * TrunkRadiusPerHeight + TrunkMargin);
+            var upright = new Trunk(tree.Foot, trunk.Max.Y, tree.Height * TrunkRadiusPerHeight + TrunkMargin, trunk.Extents.X);
             Insert(trunkCells, trunks, upright, tree.Foot, upright.Radius);
         }
         World.Current.State<Holder>().Blockers = this;
@@ -129,13 +171,21 @@ public sealed class SightBlockers : Behaviour
 
     private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 
-    private readonly record struct Sphere(Vector3 Centre, float Radius)
+    /// <summary>A crown, with the room a camera keeps from it and the foliage itself.</summary>
+    private readonly record struct Sphere(Vector3 Centre, float Radius, float Core)
     {
-        public float? Entry(Vector3 from, Vector3 direction, float length)
+        // From inside the room round the foliage, as a golfer under a low bough is, only the foliage itself hides.
+        public float? Entry(Vector3 from, Vector3 direction, float length, bool countsContaining)
+        {
+            float? room = Enter(Radius, from, direction, length);
+            return room == 0 && !countsContaining ? Enter(Core, from, direction, length) is > 0 and var core ? core : null : room;
+        }
+
+        private float? Enter(float radius, Vector3 from, Vector3 direction, float length)
         {
             Vector3 offset = from - Centre;
             float b = Vector3.Dot(offset, direction);
-            float c = offset.LengthSquared() - Radius * Radius;
+            float c = offset.LengthSquared() - radius * radius;
             if (c <= 0)
                 return 0;
 
@@ -148,21 +198,24 @@ public sealed class SightBlockers : Behaviour
         }
     }
 
-    /// <summary>An upright cylinder from the foot of a tree to the bottom of its crown.</summary>
-    private readonly record struct Trunk(Vector3 Foot, float Top, float Radius)
+    /// <summary>An upright cylinder from the foot of a tree to the bottom of its crown, with the room a camera keeps.</summary>
+    private readonly record struct Trunk(Vector3 Foot, float Top, float Radius, float Core)
     {
-        public float? Entry(Vector3 from, Vector3 direction, float length)
+        // From inside the room round a trunk, as a golfer at its foot is, only the wood itself hides.
+        public float? Entry(Vector3 from, Vector3 direction, float length, bool countsContaining)
+        {
+            float? room = Enter(Radius, from, direction, length);
+            return room == 0 && !countsContaining ? Enter(Core, from, direction, length) is > 0 and var core ? core : null : room;
+        }
+
+        private float? Enter(float radius, Vector3 from, Vector3 direction, float length)
         {
             var flat = new Vector2(direction.X, direction.Z);
             var offset = new Vector2(from.X - Foot.X, from.Z - Foot.Z);
             float a = flat.LengthSquared();
-            float c = offset.LengthSquared() - Radius * Radius;
-            float along;
-            if (c <= 0)
-            {
-                along = 0;
-            }
-            else
+            float c = offset.LengthSquared() - radius * radius;
+            float along = 0;
+            if (c > 0)
             {
                 float b = Vector2.Dot(offset, flat);
                 float discriminant = b * b - a * c;

@@ -19,10 +19,13 @@ public static class Sightline
     private const float PullStep = 0.4f;
 
     /// <summary>The nearest that a camera pulled in front of a tree may come to its subject.</summary>
-    private const float LeastArm = 1.8f;
+    private const float LeastArm = 1.2f;
 
     /// <summary>The turns tried round the subject, nearest first, when a tree stands too close behind it.</summary>
     private static readonly float[] Turns = [20, -20, 40, -40, 60, -60, 90, -90, 120, -120, 150, -150, 180];
+
+    /// <summary>The turns that a view which keeps to a line may still take to get round a trunk right behind its subject.</summary>
+    private static readonly float[] SmallTurns = [15, -15, 30, -30];
 
     /// <summary>
     /// The eye, raised as far as it must be to stand clear of the ground round it and of the water, which lies at
@@ -54,34 +57,36 @@ public static class Sightline
         if (SightBlockers.Current is not { } blockers || IsFine(blockers, eye, subject))
             return eye;
 
-        // Nearer along the same line, in front of the tree.
+        // Nearer along the same line, in front of the tree; else swung round the subject, only a little for a view that
+        // must keep to its line; else from over the trees. A place that sees the subject with a tree at its elbow is kept
+        // in case none is clear: for a view on a line the first, since it would rather come nearer than turn; for any
+        // other, the one with the most room.
         Vector3 arm = eye - subject;
         float reach = arm.Length();
+        (Vector3 Eye, float Room)? seeing = null;
+        foreach (Vector3 candidate in Candidates(subject, arm, reach, mayTurn))
+        {
+            if (IsHidden(candidate, subject))
+                continue;
+            float room = blockers.Room(candidate);
+            if (room >= 0)
+                return candidate;
+            if (seeing is null || mayTurn && room > seeing.Value.Room)
+                seeing = (candidate, room);
+        }
+        return seeing?.Eye ?? eye;
+    }
+
+    private static IEnumerable<Vector3> Candidates(Vector3 subject, Vector3 arm, float reach, bool mayTurn)
+    {
         for (float length = reach - PullStep; length >= MathF.Min(LeastArm, reach); length -= PullStep)
-        {
-            Vector3 pulled = AboveGround(OverGround(subject + arm * (length / reach), subject));
-            if (IsFine(blockers, pulled, subject))
-                return pulled;
-        }
+            yield return AboveGround(OverGround(subject + arm * (length / reach), subject));
 
-        if (mayTurn)
-        {
-            foreach (float turn in Turns)
-            {
-                Vector3 turned = AboveGround(OverGround(subject + Quaternion.Euler(0, turn, 0) * arm, subject));
-                if (IsFine(blockers, turned, subject))
-                    return turned;
-            }
-        }
+        foreach (float turn in mayTurn ? Turns : SmallTurns)
+            yield return AboveGround(OverGround(subject + Quaternion.Euler(0, turn, 0) * arm, subject));
 
-        // Shut in on every side: look down from over the trees, a little nearer.
         for (int step = 1; step <= 10; step++)
-        {
-            Vector3 lifted = AboveGround(subject + arm.Flat * (1 - step * 0.06f) + Vector3.Up * (arm.Y + step * 2.5f));
-            if (IsFine(blockers, lifted, subject))
-                return lifted;
-        }
-        return eye;
+            yield return AboveGround(subject + arm.Flat * (1 - step * 0.06f) + Vector3.Up * (arm.Y + step * 2.5f));
     }
 
     /// <summary>Whether the ground or a tree stands between the eye and the subject.</summary>

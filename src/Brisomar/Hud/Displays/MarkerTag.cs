@@ -1,23 +1,54 @@
 namespace Brisomar.Hud;
 
-/// <summary>Keeps the carry and height read-outs beside the landing marker, and clear of the controls round the edge.</summary>
+/// <summary>
+/// Keeps the carry and height read-outs beside the landing marker, clear of the controls round the edge, and off the cup,
+/// the flag, the ball and the marker itself.
+/// </summary>
 public sealed class MarkerTag : Behaviour
 {
-    /// <summary>Below the marker, since the names over opponents' balls gather at its height.</summary>
-    private static readonly Vector2 Offset = new(88, -44);
+    /// <summary>Beside the marker, below it first, since the names over opponents' balls gather at its height.</summary>
+    private static readonly Vector2[] Offsets = [new(88, -44), new(-88, -44), new(88, 40), new(-88, 40), new(0, -64), new(0, 70)];
+
+    /// <summary>The two read-outs' box about the tag's middle.</summary>
+    private static readonly Vector2 Size = new(124, 52);
+
     private static readonly Rect Room = Rect.FromCorners(new Vector2(-110, -250), new Vector2(132, 170));
+
+    private readonly List<Rect> marks = [];
 
     public required Node marker;
     public required Camera view;
     public required Node tag;
 
+    /// <summary>The read-outs' box on the screen, while they are shown.</summary>
+    public Rect? OnScreen { get; private set; }
+
     protected override void OnLateFrame()
     {
         tag.SetActive(marker.IsShown && view.IsRunning);
+        OnScreen = null;
         if (!tag.IsActive)
             return;
 
-        Vector2 beside = ShotAreaGuiHelper.ToGuiSpace(view.WorldToScreen(marker.Position).XY) + Offset;
-        tag.MoveTo(Vector2.Round(Vector2.Clamp(beside, Room.Min, Room.Max)));
+        marks.Clear();
+        TargetMarks.Collect(view, marks);
+        Vector2 markerAt = ShotAreaGuiHelper.ToGuiSpace(view.WorldToScreen(marker.Position).XY);
+        Vector2 chosen = Place(markerAt + Offsets[0]);
+        foreach (Vector2 offset in Offsets)
+        {
+            Vector2 place = Place(markerAt + offset);
+            if (!marks.Any(mark => mark.Overlaps(ScreenBox(place))))
+            {
+                chosen = place;
+                break;
+            }
+        }
+
+        tag.MoveTo(chosen);
+        OnScreen = ScreenBox(chosen);
     }
+
+    private static Vector2 Place(Vector2 beside) => Vector2.Round(Vector2.Clamp(beside, Room.Min, Room.Max));
+
+    private static Rect ScreenBox(Vector2 guiPoint) => Rect.Around(guiPoint + Screen.Size / 2, Size);
 }

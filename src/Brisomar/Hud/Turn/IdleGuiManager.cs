@@ -61,7 +61,7 @@ public sealed partial class IdleGuiManager : Singleton<IdleGuiManager>
 
         shotAreaButton.OnStartIdle(Golfer.BaseRotateAngle);
         shotAreaButton.SetRatio(shotAreaRatio, Golfer);
-        shotAreaButton.UpdateTrail(true);
+        RedrawPreview();
         LayGrids();
     }
 
@@ -121,7 +121,17 @@ public sealed partial class IdleGuiManager : Singleton<IdleGuiManager>
     public void UpdateParabolaTrail()
     {
         if (landingPositionMarker.IsShown)
-            shotAreaButton.UpdateTrail(true);
+            RedrawPreview();
+    }
+
+    /// <summary>
+    /// The line, and the landing circle sized for this club and power: the turn hub sizes it only when it sees the power
+    /// change, and a new turn or club sets the power before the hub looks.
+    /// </summary>
+    private void RedrawPreview()
+    {
+        shotAreaButton.UpdateTrail(true);
+        parabolaTrail.GetLandingArea().FollowClubAndPower(shotAreaButton.currentShotPowerRate);
     }
 
     public void OnSpinButtonPressed()

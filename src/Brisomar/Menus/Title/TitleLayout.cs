@@ -28,12 +28,21 @@ public static class TitleLayout
             tutorial = Welcome(screen),
             benefitsReward = BenefitsRewardLayout.Build(screen.Node),
             updateDialog = scene.Add(NetworkDialogLayout.UpdateDialog().Node),
+            loading = Loading(scene),
             RewardDays = RewardDays,
         });
         title.Node.Add<LanguageToggle>();
         login.Buttons.Button("Cancel", "common/cancel", Tone.Paper).OnPress(title.TouchCancel, "Cancel");
         login.Buttons.Button("OK", "common/ok", Tone.Sun).OnPress(title.TouchOK, "Decide");
         scene.Add(screen.Node);
+    }
+
+    private static DownloadGUI Loading(Scene scene)
+    {
+        DownloadGUI loading = DownloadLayout.Build();
+        scene.Add(loading.Node);
+        loading.Node.SetActive(false);
+        return loading;
     }
 
     private static TitleTutorial Welcome(Box screen)

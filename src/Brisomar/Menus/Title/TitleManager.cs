@@ -9,6 +9,9 @@ public sealed class TitleManager : Behaviour
     public required BenefitsReward benefitsReward;
     public required Node updateDialog;
 
+    /// <summary>The loading screen, up while the downloadable content is looked for.</summary>
+    public required DownloadGUI loading;
+
     /// <summary>The welcome gift is paid up to this many days after the game's release.</summary>
     public required int RewardDays;
 
@@ -16,6 +19,7 @@ public sealed class TitleManager : Behaviour
     private bool isBenefitsRewardFalse;
     private bool isPreparingBoot = true;
     private bool isNeedUpdate;
+    private bool isLoadingAssets = true;
 
     private static SaveData.SystemData Flags => Game.Instance.SystemData;
 
@@ -54,6 +58,7 @@ public sealed class TitleManager : Behaviour
     protected override void OnStart()
     {
         SoundManager.Instance.PlayBGM("TitleBGM", SoundManager.BGMType.Primary);
+        StartRoutine(LoadAssets());
         if (!Flags.dataMigrationingFlag)
             return;
 
@@ -78,20 +83,30 @@ public sealed class TitleManager : Behaviour
             Tap();
     }
 
+    /// <summary>Nothing is downloaded, so the wait is short; the title goes on once it is over.</summary>
+    private IEnumerator<Wait> LoadAssets()
+    {
+        loading.Node.SetActive(true);
+        if (AssetBundleManager.Instance is not null)
+            yield return StartRoutine(AssetBundleManager.LoadAssetBundleRoutine());
+        loading.Node.SetActive(false);
+        isLoadingAssets = false;
+    }
+
     private void Boot()
     {
-        if (Backend.IsSyncConnecting)
+        if (Backend.IsSyncConnecting || isLoadingAssets)
             return;
 
         Fade.Instance.FadeIn();
         isPreparingBoot = false;
-        isNeedUpdate = Backend.IsPreparedNetwork() && Backend.IsForcedUpdate;
+        isNeedUpdate = BackendEventManager.IsPreparedNetwork() && Backend.IsForcedUpdate;
         updateDialog.SetActive(isNeedUpdate);
     }
 
     private void SettleReward()
     {
-        if (!Backend.IsPreparedNetwork() || Flags.benefitsRewardFlag)
+        if (!BackendEventManager.IsPreparedNetwork() || Flags.benefitsRewardFlag)
         {
             isBenefitsRewardFalse = true;
         }

@@ -28,16 +28,24 @@ public static partial class CourseLayout
         map.AddChild("DistantLand").Add(new TiledMeshRenderer(scenery.DistantLand, HoleScenery.DistantLandMaterial, HorizonTile));
         map.AddChild("Plants").Add(new SceneryRenderer(scenery));
 
-        Vector3 ahead = model.TeeDirection * TeeMarkerOffset;
-        Vector3 across = Vector3.Cross(Vector3.Up, ahead);
-        Show(map, "TeeMarker", CourseFurniture.TeeMarker, Painted, model.Tee + ahead + across);
-        Show(map, "TeeMarker", CourseFurniture.TeeMarker, Painted, model.Tee + ahead - across);
+        foreach (Vector3 marker in TeeMarkers(model))
+            Show(map, "TeeMarker", CourseFurniture.TeeMarker, Painted, marker);
 
         AddSky(root, scenery.Atmosphere);
         Node landmarks = root.AddChild("Landmarks");
         foreach (Landmark landmark in model.Description.Landmarks)
             AddLandmark(landmarks, model, landmark);
     }
+
+    private static Vector3[] TeeMarkers(HoleModel model)
+    {
+        Vector3 ahead = model.TeeDirection * TeeMarkerOffset;
+        Vector3 across = Vector3.Cross(Vector3.Up, ahead);
+        return [model.Tee + ahead + across, model.Tee + ahead - across];
+    }
+
+    private static Vector3[] BuildingFeet(HoleModel model) =>
+        [.. model.Description.Landmarks.Where(landmark => landmark.IsBuilding).Select(landmark => model.OnGround(landmark.At))];
 
     private static void AddSky(Node root, Atmosphere air)
     {

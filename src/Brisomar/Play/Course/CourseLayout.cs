@@ -20,7 +20,7 @@ public static partial class CourseLayout
         AddLooks(root, model);
         HoleGrounds grounds = AddPlayable(root, model);
         grounds.Tee.Add<StartPoint>();
-        root.Add(new SightBlockers { trees = model.Trees });
+        root.Add(new SightBlockers { trees = model.Trees, markers = TeeMarkers(model), buildings = BuildingFeet(model) });
         scene.Add(root);
         scene.Add(CameraRouteLayout.Introduction(HoleRoutes.Introduction(model), HoleRoutes.IntroductionSeconds));
         if (hole.IsCurved)

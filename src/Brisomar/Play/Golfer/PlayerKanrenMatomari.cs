@@ -43,6 +43,9 @@ public partial class PlayerKanrenMatomari : Behaviour
     /// <summary>The name that floats over an opponent's ball.</summary>
     public Label? NameTextOnBallScreenPosition { get; set; }
 
+    /// <summary>Where the name over the ball would stand before it is kept in view or stepped aside from other marks.</summary>
+    private Vector3 nameAnchor;
+
     /// <summary>The strokes that are scored, penalties included. A stroke counts from the moment it is addressed.</summary>
     public int ShotCount { get; set; }
 
@@ -215,12 +218,13 @@ public partial class PlayerKanrenMatomari : Behaviour
         // Each opponent has a line of their own, so that the names over two balls close together can both be read.
         Node label = name.Node;
         float lift = (IndexInArray - 0.5f) * NameTagLayout.Height * label.LocalScale.Y;
+        // The name moves from where it would stand, not from where the screen's layout last stepped it aside to.
         var body = ball.ballRigidbody;
         float step = Utility.GetDeltaTime();
-        Vector3 position = body.IsKinematic
-            ? label.Position + step * (ball.gravity * step * 1.5f + body.Velocity)
+        nameAnchor = body.IsKinematic
+            ? nameAnchor + step * (ball.gravity * step * 1.5f + body.Velocity)
             : ball.Node.Position + Vector3.Up * (Tuning.offsetNameTextY + lift);
-        label.Position = KeptInView(position, name, camera);
+        label.Position = KeptInView(nameAnchor, name, camera);
 
         // A ball out of sight has no name on screen: kept in view, it would stand at the edge over the controls.
         name.Alpha = InView(ball.Node.Position, camera) ? 1 : 0;

@@ -21,12 +21,22 @@ public partial class StageFlowBase
     public Node NullCup
     {
         get => field ?? throw new InvalidOperationException("No cup has been chosen: this hole is only a backdrop.");
-        private set;
+        private set
+        {
+            field = value;
+            HasCup = true;
+        }
     }
+
+    /// <summary>Whether a cup has been chosen, so that the hole has a goal and is not only a backdrop.</summary>
+    public bool HasCup { get; private set; }
 
     public Vector3 GoalPosition => (mGoalPoint ?? NullCup).Position;
 
     public Vector3 StartPosition => mStartPoint.Position;
+
+    /// <summary>The flag while it stands in the cup and is shown; null when it has been taken out for a putt.</summary>
+    public Node? ShownPinFlag => pinFlagInstance is { IsShown: true } flag ? flag : null;
 
     public Vector3 StartEulerAngles => mStartPoint.EulerAngles;
 

@@ -62,6 +62,7 @@ public static class TutorialLayout
             logDisplay = quit.Node,
             logText = quit.Message,
             windSpeed = HoleIntroductionGuiManager.TutorialWind,
+            celebrationCardY = Screen.Height / 2f - Ui.Margin - CardHeight / 2,
             spinButton = idle.SpinButton.Require<SpriteButton>(),
             spinCloseButton = idle.SpinEndButton.Require<SpriteButton>(),
             cameraGui = idle.cameraControlGui,

@@ -47,6 +47,9 @@ public sealed partial class TutorialManager : Behaviour
     /// <summary>Half pulses a second of the next button, taken from the tutorial's driver.</summary>
     public float nextButtonAnimationTime;
 
+    /// <summary>Where the card stands once the hole is cleared, clear of the golfer's celebration.</summary>
+    public required float celebrationCardY;
+
     public bool tutorialStartFlag;
     public bool tutorialInGameClearFlag;
 
@@ -134,6 +137,11 @@ public sealed partial class TutorialManager : Behaviour
         panel.titleText.LoadText(eventCount);
         panel.descriptionText.LoadText(eventCount);
         panel.progress.Value = (eventCount + 1f) / PageCount;
+        if (eventCount >= PageAfterPutt)
+        {
+            // The golfer celebrates the cleared hole in the middle of the screen; the coach speaks from above her head.
+            panel.type.LocalPosition = panel.type.LocalPosition with { Y = celebrationCardY };
+        }
         if (eventCount == LastPage)
         {
             // Without Skip beside it, Next stands alone in the middle of the foot, as the one way on.

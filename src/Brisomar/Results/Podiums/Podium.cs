@@ -5,6 +5,7 @@ namespace Brisomar.Results;
 /// <param name="OffsetPos">Where each slot stands, from the cup.</param>
 /// <param name="Angles">Degrees by which each slot is turned.</param>
 /// <param name="CameraPositionOffset">From the slot that the camera frames.</param>
+/// <param name="Stand">The steps under the golfers.</param>
 public sealed record Podium(
     CameraBase Camera,
     Node DispUI,
@@ -14,4 +15,5 @@ public sealed record Podium(
     Vector3[] OffsetPos,
     float[] Angles,
     Vector3 CameraPositionOffset,
-    Vector3 CameraLockAtOffset);
+    Vector3 CameraLockAtOffset,
+    PodiumStand Stand);

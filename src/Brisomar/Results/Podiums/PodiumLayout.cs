@@ -1,6 +1,9 @@
 namespace Brisomar.Results;
 
-/// <summary>Lays out the three podiums. The camera looks along +z, with the cup behind the golfers.</summary>
+/// <summary>
+/// Lays out the three podiums. Before it is turned to a clear view, the camera looks along +z at the golfers on their
+/// stand, with the cup off to the right beyond the picture.
+/// </summary>
 public static class PodiumLayout
 {
     public const float FieldOfView = 42;
@@ -8,7 +11,12 @@ public static class PodiumLayout
     private const float PlateWidth = 162;
     private const float PlateFoot = -362;
 
-    private static readonly Vector3[] Places = [new(-0.95f, 0, -0.9f), new(0, 0, -1.5f), new(0.95f, 0, -0.9f)];
+    /// <summary>
+    /// In a row on the steps of the stand, which is set well to one side of the cup: at the cup itself its far rim would
+    /// show between the winner's feet.
+    /// </summary>
+    private static readonly Vector3[] Places =
+        [new(-3.2f - PodiumStand.StepWidth, 0, -1.2f), new(-3.2f, 0, -1.2f), new(-3.2f + PodiumStand.StepWidth, 0, -1.2f)];
     private static readonly Vector3 CameraOffset = new(0, 1.3f, -6.2f);
     private static readonly Vector3 LookOffset = new(0, 0.62f, 0);
 
@@ -49,7 +57,9 @@ public static class PodiumLayout
             Slot(screen, 1, ResultSprites.ThirdBadge, 146),
         ];
         var controls = ShareControls.Build(screen, "OK", "common/ok", () => root.Require<T>().OnPressOkButton());
-        return root.Add(create(new Podium(camera, screen.Node, title, slots, controls, Places, Turns, CameraOffset, LookOffset)));
+        PodiumStand stand = PodiumStand.AddTo(root);
+        return root.Add(create(
+            new Podium(camera, screen.Node, title, slots, controls, Places, Turns, CameraOffset, LookOffset, stand)));
     }
 
     /// <summary>The plates are as high as the steps of a podium would be.</summary>

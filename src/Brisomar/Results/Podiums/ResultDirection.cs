@@ -12,6 +12,11 @@ public abstract class ResultDirection : Behaviour
 
     public required Podium podium;
 
+    private const float StepBackMetres = 8, StepBackRise = 2.5f, StepBackSeconds = 0.8f;
+
+    /// <summary>Turns of the podium tried about the cup, nearest to the view back down the hole first.</summary>
+    private static readonly float[] Swings = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
+
     private Player?[] golfers = [];
 
     /// <summary>The rank whose pose each slot strikes.</summary>
@@ -26,7 +31,7 @@ public abstract class ResultDirection : Behaviour
     public CameraBase GetCamera() => podium.Camera;
 
     /// <summary>The podium keeps its panel up until it closes; there is nothing to take down early.</summary>
-    public void DispOff()
+    public static void DispOff()
     {
     }
 
@@ -50,6 +55,8 @@ public abstract class ResultDirection : Behaviour
         ShareTies(scores);
 
         golfers = Array.ConvertAll(group, record => Round.GolferOf(record)?.player);
+        Facing = ClearestFacing();
+        podium.Stand.Set([.. Enumerable.Range(0, podium.OffsetPos.Length).Select(PlaceOf)], Facing);
         Place();
         int[] variants = PoseVariants.Shuffle();
         for (int slot = 0; slot < golfers.Length; slot++)
@@ -66,11 +73,18 @@ public abstract class ResultDirection : Behaviour
     {
         IsStarted = false;
         podium.DispUI.SetActive(false);
-        ResultGUIManager.Instance.CloseDirection();
+        StartRoutine(StepBack());
+        ResultGUIManager.CloseDirection();
     }
 
     public static void SetPosition(Player golfer, Vector3 offset) =>
         golfer.Node.Position = StageFlowBase.Instance.NullCup.Position + offset;
+
+    /// <summary>
+    /// The yaw by which the whole podium is turned about the cup: the first, from the view back down the hole, whose
+    /// camera stands clear of the trees and sees no building looming at the edge of its picture.
+    /// </summary>
+    protected float Facing { get; private set; }
 
     protected override void OnFrame() => Place();
 
@@ -90,22 +104,62 @@ public abstract class ResultDirection : Behaviour
 
     private void Place()
     {
+        Quaternion turn = Quaternion.Euler(0, Facing, 0);
         for (int slot = 0; slot < golfers.Length; slot++)
         {
             if (golfers[slot] is not { } golfer)
                 continue;
-            SetPosition(golfer, podium.OffsetPos[slot]);
+            SetPosition(golfer, turn * podium.OffsetPos[slot]);
             golfer.StandUpGroundOffset();
         }
 
-        Vector3 subject =
-            golfers[FramedSlot]?.Node.Position ?? StageFlowBase.Instance.NullCup.Position + podium.OffsetPos[FramedSlot];
-        podium.Camera.Node.Position = Sightline.Clear(subject + podium.CameraPositionOffset, subject);
-        podium.Camera.Node.LookAt(subject + podium.CameraLockAtOffset);
+        Vector3 subject = golfers[FramedSlot]?.Node.Position ?? PlaceOf(FramedSlot);
+        podium.Camera.Node.Position = Sightline.Clear(subject + turn * podium.CameraPositionOffset, subject);
+        podium.Camera.Node.LookAt(subject + turn * podium.CameraLockAtOffset);
         for (int slot = 0; slot < golfers.Length; slot++)
         {
             if (golfers[slot] is { } golfer)
                 golfer.Node.Rotation = Quaternion.Euler(0, Bearing(golfer) + podium.Angles[slot], 0);
+        }
+    }
+
+    private Vector3 PlaceOf(int slot) =>
+        StageFlowBase.Instance.NullCup.Position + Quaternion.Euler(0, Facing, 0) * podium.OffsetPos[slot];
+
+    private float ClearestFacing()
+    {
+        StageFlowBase stage = StageFlowBase.Instance;
+        float backDownTheHole = (stage.StartPosition - stage.GoalPosition).Flat is { } way && way.Length() > 1 ? way.Yaw : 0;
+        foreach (float swing in Swings)
+        {
+            float yaw = backDownTheHole + swing;
+            Quaternion turn = Quaternion.Euler(0, yaw, 0);
+            Vector3 subject = stage.NullCup.Position + turn * podium.OffsetPos[FramedSlot] + Vector3.Up;
+            Vector3 eye = subject + turn * podium.CameraPositionOffset;
+            Quaternion view = Quaternion.LookAlong(subject + turn * podium.CameraLockAtOffset - eye);
+            SightBlockers? blockers = SightBlockers.Current;
+            bool isClear = blockers is null || !blockers.Crowds(eye) && !blockers.Clutters(podium.Camera.Camera, eye, view);
+            if (isClear && !Sightline.IsHidden(eye, subject) && Sightline.Clearance(eye) > 0.5f)
+                return yaw;
+        }
+        return backDownTheHole;
+    }
+
+    /// <summary>
+    /// Once the podium has closed, the cards that follow stand over the golfers: the camera steps back and up, so that they
+    /// stand small and whole behind them rather than with arms and heads about their edges.
+    /// </summary>
+    private IEnumerator<Wait> StepBack()
+    {
+        Node camera = podium.Camera.Node;
+        Vector3 start = camera.Position;
+        Vector3 lookPoint = start + camera.Forward * podium.CameraPositionOffset.Length();
+        Vector3 away = -camera.Forward.Flat.Normalized * StepBackMetres + Vector3.Up * StepBackRise;
+        for (float seconds = 0; ; seconds += Time.Delta)
+        {
+            camera.Position = Sightline.AboveGround(start + away * Maths.SmoothStep(0, 1, seconds / StepBackSeconds));
+            camera.LookAt(lookPoint);
+            yield return Wait.NextFrame;
         }
     }
 

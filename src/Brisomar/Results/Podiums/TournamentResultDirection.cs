@@ -41,5 +41,5 @@ public sealed class TournamentResultDirection : ResultDirection
         }
     }
 
-    protected override float Bearing(Player golfer) => 0;
+    protected override float Bearing(Player golfer) => Facing;
 }

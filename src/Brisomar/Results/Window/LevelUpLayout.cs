@@ -35,7 +35,7 @@ public static class LevelUpLayout
     private static Box Celebration(Box window, string name, string headlinePath, Tone tone)
     {
         Box screen = window.Layer(name, Depth.Dialog).Hidden();
-        screen.Tint("Blocker", Palette.Ink.WithAlpha(0.97f)).Blocking();
+        screen.Tint("Blocker", Palette.Ink.WithAlpha(0.97f)).Blocking().Covering();
         screen.Rays(640).At(0, 50);
         Confetti.AddTo(screen);
         screen.Text(headlinePath, Styles.Huge.Festive(tone), 480).At(0, 250).Popping();

@@ -11,6 +11,9 @@ public static class BallLayout
     {
         Node ball = CreateRoot(out Body body, out SphereCollider collider);
         Node model = ball.AddChild(BallArt.CreateBall("ball_00", collider.Radius));
+
+        // After the aim's line, which starts at the ball and would otherwise lie over it.
+        model.Require<MeshRenderer>().Material.Queue = AimArt.TargetQueue;
         model.Add(new DistantBall(model.Require<MeshRenderer>().Mesh));
         Ball motion = ball.Add(new Ball
         {

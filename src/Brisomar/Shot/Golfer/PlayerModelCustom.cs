@@ -96,14 +96,21 @@ public sealed partial class PlayerModelCustom : Behaviour
             Log.Info($"smrs[i].enabled = {RendererOf(part).Enabled}");
     }
 
+    /// <summary>
+    /// Fades the body and the clothes. The hair keeps its colour and its way of being drawn and only takes the alpha; the arms
+    /// and the glasses are left as they are.
+    /// </summary>
     public void AlphaModel(float alpha)
     {
-        foreach (Node part in root.Children)
+        Blend blend = alpha >= 1 ? Blend.Opaque : Blend.Alpha;
+        foreach (Node part in (Node[])[skinObj, skin_hizaObj, topsObj, bottomObj, gloveObj, hatObj])
         {
             Material material = RendererOf(part).Material;
-            material.Color = Color.White.WithAlpha(alpha);
-            material.Blend = alpha >= 1 ? Blend.Opaque : Blend.Alpha;
+            (material.Color, material.Blend) = (Color.White.WithAlpha(alpha), blend);
         }
+
+        Material hair = RendererOf(hairObj).Material;
+        hair.Color = hair.Color.WithAlpha(alpha);
     }
 
     public string MakeModelPath(ItemTypes part, int model, int variant) => "Mesh/" + MakePath(IsGirl, part, model, variant);

@@ -12,6 +12,13 @@ public sealed partial class ParabolaTrail : Behaviour
     private const int EndPoints = 4;
     private const float NearWidth = 0.1f;
 
+    /// <summary>The band of the marker's ring, as multiples of its scale, and how much of it shows while it lies on the cup.</summary>
+    private const float RingInnerRadius = 0.69f;
+
+    private const float RingOuterRadius = 0.91f;
+    private const float RingAlphaOverCup = 0.2f;
+    private const float PuttEndAlpha = 0.1f;
+
     private static readonly Rect ForecastArea = new(0, 400, 100, 40);
 
     public float MARKER_ROTATION_SPEED_DEGREE = 60;
@@ -47,6 +54,10 @@ public sealed partial class ParabolaTrail : Behaviour
     public required LineRenderer endLineRenderer { get; init; }
 
     public required Node marker { get; init; }
+
+    private Node markerPointer => marker.Child("Pointer");
+
+    private MeshRenderer markerRing => marker.Require<MeshRenderer>();
 
     public required LandingArea landingArea { get; init; }
 
@@ -87,7 +98,7 @@ public sealed partial class ParabolaTrail : Behaviour
     public void UpdatePreviousMarkerPosition() => previousMarkerPosition = currentMarkerPosition;
 
     /// <summary>The controls' hook for the start of a turn. The preview needs nothing from it.</summary>
-    public void OnStartIdle() { }
+    public static void OnStartIdle() { }
 
     public float ComputeMarkerScale(Vector3 markerPosition, Vector3 cameraPosition) =>
         lastCoeff * (MathF.Max(Vector3.Distance(cameraPosition, markerPosition) - 0.1f, 0) / 44.9f * keisyaCoeff + 0.15f);
@@ -115,8 +126,35 @@ public sealed partial class ParabolaTrail : Behaviour
         marker.Rotate(Vector3.Up * (MARKER_ROTATION_SPEED_DEGREE * Time.Step));
         playerCamera ??= Utility.FindPlayerCamera();
         playerCamera?.ShotMigrationLength = migrationLength;
+        KeepCupInSight();
         if (World.Current.Options.IsDebugBuild && DebugParams.Current is { debugGuiEnabled: true, dispDebugShotInfo: true })
             DebugOverlay.Label(ForecastArea, FormattableString.Invariant($"OneBoundDistanceForecast:{oneBoundDistance}"), 20);
+    }
+
+    /// <summary>
+    /// The marker must never hide the cup: the pointer over it goes while it would stand in front of the cup on screen with the
+    /// flag out, and on every putt, where the ring alone marks the end of the roll; and the ring pales while its band lies across
+    /// the cup.
+    /// </summary>
+    private void KeepCupInSight()
+    {
+        if (!marker.IsShown || !Stage.HasCup)
+            return;
+        // While the flag stands in the cup, the flag marks it, and it is drawn in front of the pointer.
+        Vector3 cup = Stage.GoalPosition;
+        bool coversCup = Stage.ShownPinFlag is null && playerCamera?.Node.Get<Camera>() is { } view
+            && TargetMarks.Marker(view, marker) is { } mark && TargetMarks.Cup(view, cup) is { } hole && mark.Overlaps(hole);
+        markerPointer.SetActive(!IsPutting && !coversCup);
+
+        float scale = marker.LocalScale.X;
+        float apart = (marker.Position - cup).Flat.Length();
+        bool acrossCup = apart + BallMotion.CupRadius > RingInnerRadius * scale && apart - BallMotion.CupRadius < RingOuterRadius * scale;
+        float alpha = acrossCup ? RingAlphaOverCup : 1;
+        if (markerRing.SharedMaterial.Color.A != alpha)
+            markerRing.Material.Color = Color.White.WithAlpha(alpha);
+
+        // A putt's line fades out toward where the roll ends, which is most often the cup.
+        lineRenderer.EndColor = lineRenderer.EndColor.WithAlpha(IsPutting ? PuttEndAlpha : 1);
     }
 
     private void ShowMarker(bool shown)

@@ -14,7 +14,7 @@ public static class ParabolaTrailLayout
             lineRenderer = root.Add(Line(startAlpha: 0.8f, endAlpha: 1)),
             endLineRenderer = root.AddChild("EndTrail").Add(Line(startAlpha: 1, endAlpha: 0)),
             marker = AddMarker(root.AddChild("Marker")),
-            landingArea = AddLandingArea(root.AddChild("LandingArea")),
+            landingArea = AddLandingArea(root.AddChild("LandingSight")),
             currentShotDistanceDisplay = distance,
             heightDifferenceDisplay = height,
         });
@@ -31,12 +31,14 @@ public static class ParabolaTrailLayout
     private static Node AddMarker(Node marker)
     {
         marker.Add(new MeshRenderer(AimArt.Disc, AimArt.MarkerRing) { SortingOrder = 4 });
-        marker.AddChild("Pointer").Add(new MeshRenderer(AimArt.Pointer, AimArt.PointerPaint));
+        marker.AddChild("Pointer").Add(new MeshRenderer(AimArt.Gem, AimArt.GemPaint));
         return marker;
     }
 
-    private static LandingArea AddLandingArea(Node area)
+    private static LandingArea AddLandingArea(Node sight)
     {
+        Node area = sight.AddChild("LandingArea");
+        sight.Add(new LandingSight { circle = area });
         area.Add(new Body { IsKinematic = true });
         area.Add(new SphereCollider { Radius = 0.05f, IsTrigger = true });
 

@@ -4,7 +4,7 @@ namespace Brisomar.Tests;
 public sealed class GreenLookTests
 {
     /// <summary>The width of the fringe that the ground's shaders paint, in metres from the green's edge.</summary>
-    private const float Fringe = 1.3f;
+    private const float Fringe = 1.7f;
 
     public static TheoryData<int> Courses => [0, 1];
 

@@ -92,7 +92,7 @@ public sealed class ForgedSaveTests
 
     [Theory]
     [MemberData(nameof(SetAsideRules))]
-    public void A_record_that_breaks_a_rule_is_set_aside_and_only_it_starts_afresh(string rule)
+    public void ARecordThatBreaksARuleIsSetAsideAndOnlyItStartsAfresh(string rule)
     {
         (string file, Action<SaveData, GameDriver> forge) = SetAside[rule];
         using GameDriver before = CoreBench.Start(SaveFixtures.Veteran);
@@ -107,7 +107,7 @@ public sealed class ForgedSaveTests
 
     [Theory]
     [MemberData(nameof(CappedRules))]
-    public void A_value_past_its_cap_is_brought_back_to_it_and_the_rest_is_kept(string rule)
+    public void AValuePastItsCapIsBroughtBackToItAndTheRestIsKept(string rule)
     {
         ((_, Action<SaveData, GameDriver> forge), Func<Game, bool> isCapped) = Capped[rule];
         using GameDriver before = CoreBench.Start(SaveFixtures.Veteran);

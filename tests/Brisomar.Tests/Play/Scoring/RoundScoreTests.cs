@@ -91,6 +91,21 @@ public class RoundScoreTests
         Assert.Equal(Math.Min(rowsWithRecord, 5), picks.TakeWhile(row => row < rowsWithRecord).Count());
     }
 
+    [Fact]
+    public void BeforeAnyRankingHasArrivedEveryCacheHoldsEmptyRowsAndATournamentFieldCanStillBeDrawn()
+    {
+        using var game = GameDriver.AtClubhouse();
+        var state = Game.Instance;
+        Assert.All(
+            [state.rankingTopPlayer, state.rankingWeeklyPlayer, state.rankingLatestPlayer],
+            rows => Assert.All(rows, row => Assert.True(row is { IsEmpty: true, NpcId: -1 })));
+        Assert.Equal((20, 20, 10, 10), (state.rankingTopPlayer.Length, state.rankingWeeklyPlayer.Length,
+            state.rankingLatestPlayer.Length, state.latestPlayerEquipment.Count(looks => looks is not null)));
+
+        Scores.InitTournamentScore();
+        Assert.Equal((Quib2Define.HoleMember, 5), (Scores.allScore.Count, state.selectTournamentNpc.Distinct().Count()));
+    }
+
     private static void HoleOutGroup(GameDriver game, int humanScore)
     {
         game.Human.ShotCount = game.Hole.Par + humanScore;

@@ -28,6 +28,29 @@ public class DressUpTests
         Assert.Single(bench.Golfer.GetAnimators().Select(animator => animator.NormalizedTime).Distinct());
     }
 
+    private static readonly string[] GlassesAndHair = ["_glasses_", "_hair_"];
+
+    [Fact]
+    public void AFadeTakesTheBodyAndClothesAndOnlyTheAlphaOfTheHair()
+    {
+        using var bench = new GolferBench(Player.Gender.Girl);
+        bench.Model.ChangeGlasses(0, 0);
+        Material Of(string kind) => bench.Model.Node.GetAllInTree<SkinnedMeshRenderer>()
+            .First(renderer => renderer.Node.Name.Contains(kind)).Material;
+        Material hair = Of("_hair_");
+        hair.Color = new Color(0.8f, 0.5f, 0.2f, 1);
+        (Color, Blend)[] before = [.. GlassesAndHair.Select(kind => (Of(kind).Color, Of(kind).Blend))];
+
+        bench.Model.AlphaModel(0.4f);
+        foreach (string kind in (string[])["_skin_00_00", "_skin_00_01", "_tops_", "_bottoms_", "_glove_", "_hat_"])
+            Assert.Equal((Color.White.WithAlpha(0.4f), Blend.Alpha), (Of(kind).Color, Of(kind).Blend));
+        Assert.Equal(before[0], (Of("_glasses_").Color, Of("_glasses_").Blend));
+        Assert.Equal((new Color(0.8f, 0.5f, 0.2f, 0.4f), before[1].Item2), (hair.Color, hair.Blend));
+
+        bench.Model.AlphaModel(1);
+        Assert.Equal((Color.White, Blend.Opaque), (Of("_tops_").Color, Of("_tops_").Blend));
+    }
+
     [Theory]
     [InlineData(Player.Gender.Girl, 1, 0, "g_hair_01_01")]
     [InlineData(Player.Gender.Girl, 1, 4, "g_hair_01_02")]

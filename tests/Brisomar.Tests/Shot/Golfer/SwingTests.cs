@@ -50,6 +50,73 @@ public class SwingTests
     }
 
     [Theory]
+    [MemberData(nameof(Strokes))]
+    public void TheClubKeepsClearOfTheBodyOnEveryFrameOfTheStroke(Player.Gender gender, Club.Type club, float ballDistance)
+    {
+        const float Margin = 0.02f;
+        using var bench = new GolferBench(gender);
+        Stance stance = Array.Find([Stance.Wood, Stance.Iron, Stance.Putter], stance => stance.BallDistance == ballDistance)!;
+        Figure figure = gender == Player.Gender.Man ? Figure.Man : Figure.Girl;
+        Animator animator = bench.Golfer.GetAnimators()[0];
+        bench.Golfer.ChangeIdleMotion(club);
+        bench.Game.Step(75);
+
+        // Rough volumes of the body, each a bone's segment with a radius; the hands and forearms hold the club, so they are left out.
+        float trunk = figure.IsGirl ? 0.075f : 0.085f;
+        List<(string Name, int Bone, Vector3 From, Vector3 To, float Radius)> volumes =
+        [
+            ("head", Joints.Head, new(0, 0.12f, 0.01f), new(0, 0.2f, -0.01f), 0.13f),
+            ("neck", Joints.Neck, Vector3.Zero, new(0, 0.08f, 0), 0.045f),
+        ];
+        if (figure.IsGirl)
+        {
+            // Her ponytail: tied at the back of the head, and carried by the hair's own bone below.
+            bench.Model.ChangeHair(1, 0);
+            volumes.Add(("tie of the ponytail", Joints.Head, new(0, 0.08f, -0.14f), new(0.06f, -0.03f, -0.24f), 0.05f));
+            volumes.Add(("ponytail", Joints.Hair, new(0.06f, -0.12f, -0.21f), new(0.16f, -0.33f, -0.16f), 0.05f));
+        }
+        foreach (int side in Joints.Sides)
+        {
+            string name = side == Joints.Right ? "right" : "left";
+            volumes.Add(($"{name} of the trunk", Joints.Hips, new(0.05f * side, -0.02f, 0), new(0.06f * side, 0.2f, 0), trunk));
+            volumes.Add(($"{name} of the chest", Joints.Chest, new(0.06f * side, 0, 0), new(0.05f * side, 0.13f, 0), trunk));
+            volumes.Add(($"{name} thigh", Joints.Thigh(side), Vector3.Zero, new(0, -Figure.HipHeight + Figure.KneeHeight, 0), 0.065f));
+            volumes.Add(($"{name} shin", Joints.Shin(side), Vector3.Zero, new(0, -Figure.KneeHeight + Figure.AnkleHeight, 0), 0.045f));
+            volumes.Add(($"{name} upper arm", Joints.UpperArm(side), Vector3.Zero, new(0, -Figure.UpperArmLength * 0.85f, 0),
+                0.04f * figure.LimbScale));
+        }
+
+        bench.Swing();
+        for (int frame = 1; frame <= 80; frame++)
+        {
+            bench.Game.Step();
+            Pose pose = animator.Pose;
+            Vector3 At(int bone, Vector3 local) => pose.Position(bone) + pose.Rotation(bone) * local;
+
+            // The shaft from the end of the grip to the head, and the head itself.
+            Vector3[] shaft =
+            [
+                .. Enumerable.Range(0, 41).Select(step => At(Joints.Club, Vector3.Up * float.Lerp(0.1f, -stance.ShaftLength, step / 40f))),
+                At(Joints.Club, stance.SweetSpot),
+            ];
+            foreach ((string name, int bone, Vector3 from, Vector3 to, float radius) in volumes)
+            {
+                (Vector3 start, Vector3 end) = (At(bone, from), At(bone, to));
+                float nearest = shaft.Min(point => DistanceToSegment(point, start, end));
+                Assert.True(nearest > radius + Margin,
+                    $"On frame {frame} the club comes within {nearest - radius:0.000} m of the {name}.");
+            }
+        }
+    }
+
+    private static float DistanceToSegment(Vector3 point, Vector3 start, Vector3 end)
+    {
+        Vector3 along = end - start;
+        float t = Math.Clamp(Vector3.Dot(point - start, along) / Vector3.Dot(along, along), 0, 1);
+        return Vector3.Distance(point, start + along * t);
+    }
+
+    [Theory]
     [InlineData(Player.Gender.Man)]
     [InlineData(Player.Gender.Girl)]
     public void FeetLieOnASlopeAndTheShadowLiesBetweenThem(Player.Gender gender)

@@ -39,7 +39,8 @@ internal sealed class DressUpChapter : IGalleryChapter
         Snap(gallery, game.Click("Gender/Following").Click("Character/Following").Click("HairColor/Following"), "first-man");
         Snap(gallery, game.Click("Decide"), "first-comment");
         Snap(gallery, game.Click("Next"), "first-name");
-        Snap(gallery, game.Type("Ada Lane").PressKey(Key.Enter), "first-refusal");
+        Snap(gallery, game.Type("Ada"), "first-typing");
+        Snap(gallery, game.Type(" Lane").PressKey(Key.Enter), "first-refusal");
     }
 
     private static void Shop(GallerySession gallery)

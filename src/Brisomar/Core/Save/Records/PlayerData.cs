@@ -171,7 +171,7 @@ public sealed partial class SaveData
 
         public void InitTitleNameRank() => titleNameRank = TitleNameRank.LowestRank;
 
-        public bool IsTitleNameRankUp() => TitleNameRankHelper.IsRankUp();
+        public static bool IsTitleNameRankUp() => TitleNameRankHelper.IsRankUp();
 
         public void UpdateTitleNameRankUp() => titleNameRank = (TitleNameRank)TitleNameRankHelper.GetRankUpRank();
 

@@ -5,6 +5,9 @@ public static partial class Ui
 {
     public const float ButtonHeight = 64;
 
+    private const float CaretRaise = 1;
+    private const float CaretScale = 0.9f;
+
     /// <summary>No target is smaller, however small its picture.</summary>
     private const float LeastTarget = 44;
 
@@ -143,13 +146,17 @@ public static partial class Ui
         const float height = 58, padding = 18;
         Sprite well = parent.Well(name, width, height).Blocking();
         Label Line(string lineName, TextStyle style) => well.Label(lineName, style, width - 2 * padding, align: TextAlign.Left);
-        return well.Node.Add(new TextField
+        TextField field = well.Node.Add(new TextField
         {
             FocusRing = well.Sprite("FocusRing", Surfaces.Frame(Palette.Sea, width, height, Surfaces.PanelRadius)),
             Placeholder = Line("Placeholder", Styles.Heading.In(Tone.Stone.Top)).Saying(placeholderPath),
             Display = Line("Text", Styles.Heading),
             Caret = well.Group(name + Platform.TextField.CaretSuffix).Panel("Bar", 2, 30, Palette.Sea, radius: 1),
         });
+
+        // The bar is a little taller than the heading's letters and hangs low; this brings it level with them.
+        well.Node.Add(new CaretCorrection { yPos = CaretRaise, Size = new Vector3(1, CaretScale, 1) });
+        return field;
     }
 
     private static Dialog Furnish(Box root, string? titlePath, float width, float height, Tone? tone)

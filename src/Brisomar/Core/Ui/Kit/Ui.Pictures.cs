@@ -84,7 +84,14 @@ public static partial class Ui
 
     /// <summary>Darkens the whole screen, and keeps presses from it.</summary>
     public static Sprite Dim(this Component parent, string name = "Blocker") =>
-        parent.Tint(name, Palette.Dusk).Blocking();
+        parent.Tint(name, Palette.Dusk).Blocking().Covering();
+
+    /// <summary>Marks a tint over the whole screen as the shade of a card, which the labels of the course keep behind.</summary>
+    public static Sprite Covering(this Sprite tint)
+    {
+        tint.Node.Add<ScreenCover>();
+        return tint;
+    }
 
     /// <summary>A painted coast that fills a screen which has no 3D scene behind it.</summary>
     public static Sprite Backdrop(this Component parent) => parent.Sprite("Backdrop", Scenery.Coast);

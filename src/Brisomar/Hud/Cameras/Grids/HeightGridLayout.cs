@@ -49,8 +49,8 @@ public static class HeightGridLayout
         highColor = Palette.Coral,
         littleHighColor = Palette.Sun,
         averageColor = Color.White,
-        littleLowColor = Color.Hex(0x9ED8FF),
-        lowColor = Palette.Sky,
+        littleLowColor = Color.Hex(0x8CCBFF),
+        lowColor = Color.Hex(0x2F7DF0),
     });
 
     private static Node CreateRow()

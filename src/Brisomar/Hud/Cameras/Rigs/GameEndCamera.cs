@@ -14,7 +14,33 @@ public sealed class GameEndCamera : CameraBase
     /// <summary>How far past the golfer, toward what went wrong, the penalty view looks, and how high there.</summary>
     private const float CauseLookAhead = 10, CauseLookHeight = 0.9f;
 
+    private const float ChestHeight = 1.1f;
+
+    /// <summary>How far up the picture the buttons under a reaction reach.</summary>
+    private const float ButtonsTop = 0.19f;
+
+    /// <summary>How far up the picture a golfer's head may come before the result's words above it.</summary>
+    private const float WordsFoot = 0.83f;
+
+    private const float StandBackSeconds = 0.8f;
+
+    /// <summary>How many times further off the camera stands once a card is over the golfer.</summary>
+    private const float StandBackGrowth = 1.7f;
+
+    private static readonly float[] Swings = [0, 12, -12, 24, -24, 36, -36];
+
+    /// <summary>How far round from straight in front a reaction may be seen, so that the face still shows.</summary>
+    private const float MostBearing = 34;
+
+    /// <summary>
+    /// Metres by which the point looked at is moved to take the cup out from under the buttons, sending it off the foot of
+    /// the picture or up above them, so long as the whole golfer stays in sight.
+    /// </summary>
+    private static readonly float[] Tilts = [0.15f, -0.15f, 0.3f, -0.3f, 0.45f, -0.45f];
+
     private CameraOffset? cameraOffset;
+    private bool isStandingBack;
+    private float standingBack;
 
     // While a penalty is shown: the golfer who took it, and where the ball was lost.
     private (Node Golfer, Vector3 Place)? cause;
@@ -48,12 +74,57 @@ public sealed class GameEndCamera : CameraBase
         if (mTarget is null || cameraOffset is null)
             return;
 
-        Vector3 inFront = Quaternion.Euler(0, mTarget.EulerAngles.Y + cameraOffset.AddRot, 0) * Vector3.Forward * distance;
-        Vector3 lookPoint = mTarget.Position + Vector3.Up * lookHeight + mTarget.ToWorldDirection(cameraOffset.AddLookAt);
-        Vector3 eye = mTarget.Position + inFront + Vector3.Up * (height + cameraOffset.AddHeight);
-        eye -= (lookPoint - eye).Normalized * cameraOffset.AddFar;
+        // Of the bearings near the chosen one, the first that keeps tee markers and buildings out of the picture and the
+        // cup clear of the buttons along the foot of the screen.
+        standingBack = Maths.MoveTowards(standingBack, isStandingBack ? 1 : 0, Time.Delta / StandBackSeconds);
+        foreach (float swing in Swings.Where(swing => MathF.Abs(cameraOffset.AddRot + swing) <= MostBearing))
+        {
+            Frame(mTarget, cameraOffset, swing, 0);
+            if (IsComposed())
+                return;
+        }
+        foreach (float tilt in Tilts)
+        {
+            Frame(mTarget, cameraOffset, 0, tilt);
+            if (!IsCupUnderButtons() && IsWholeGolferSeen(mTarget))
+                return;
+        }
+        Frame(mTarget, cameraOffset, 0, 0);
+    }
+
+    /// <summary>
+    /// Steps back and up from the golfer, who then stands small in the middle of the picture, where a result card that
+    /// opens over it covers them whole rather than cutting them across.
+    /// </summary>
+    public void StandBack() => isStandingBack = true;
+
+    private void Frame(Node target, CameraOffset offset, float swing, float tilt)
+    {
+        float back = 1 + StandBackGrowth * Maths.SmoothStep(0, 1, standingBack);
+        Vector3 inFront = Quaternion.Euler(0, target.EulerAngles.Y + offset.AddRot + swing, 0) * Vector3.Forward * (distance * back);
+        Vector3 lookPoint = target.Position + Vector3.Up * (lookHeight + tilt) + target.ToWorldDirection(offset.AddLookAt);
+        Vector3 eye = target.Position + inFront + Vector3.Up * (height + offset.AddHeight) * back;
+        eye -= (lookPoint - eye).Normalized * offset.AddFar;
         Node.Position = Sightline.Clear(eye, lookPoint, mayTurn: true);
         Node.LookAt(lookPoint);
+    }
+
+    private bool IsComposed() => !IsCupUnderButtons()
+        && IsWholeGolferSeen(mTarget!)
+        && SightBlockers.Current?.Clutters(Camera, Node.Position, Node.Rotation) != true;
+
+    /// <summary>Whether the golfer stands whole between the buttons along the foot and the words at the top.</summary>
+    private bool IsWholeGolferSeen(Node golfer)
+    {
+        float feet = Camera.WorldToViewport(golfer.Position + Vector3.Up * 0.4f).Y;
+        float head = Camera.WorldToViewport(golfer.Position + Vector3.Up * 1.8f).Y;
+        return feet > ButtonsTop && head < WordsFoot;
+    }
+
+    private bool IsCupUnderButtons()
+    {
+        Vector3 seen = Camera.WorldToViewport(Hole.Stage.GoalPosition);
+        return seen.Z > 0 && seen.X is > -0.05f and < 1.05f && seen.Y is > -0.12f and < ButtonsTop;
     }
 
     protected override void OnFrame() => InnerUpdate();
@@ -64,7 +135,7 @@ public sealed class GameEndCamera : CameraBase
         Vector3 toCause = (lostAt - golfer).Flat is { } way && way.Length() > 1 ? way.Normalized : Node.Parent!.Forward.Flat;
         Vector3 side = Vector3.Cross(Vector3.Up, toCause).Normalized;
         Vector3 eye = golfer - toCause * CauseBack + side * CauseSide + Vector3.Up * CauseHeight;
-        Node.Position = Sightline.Clear(eye, golfer + Vector3.Up * CauseLookHeight, mayTurn: true);
+        Node.Position = Sightline.Clear(eye, golfer + Vector3.Up * ChestHeight, mayTurn: true);
         Node.LookAt(golfer + toCause * CauseLookAhead + Vector3.Up * CauseLookHeight);
     }
 

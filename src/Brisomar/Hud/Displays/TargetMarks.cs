@@ -1,0 +1,82 @@
+namespace Brisomar.Hud;
+
+/// <summary>
+/// Where the marks that a player aims by stand on a view's screen: the cup, the flag, the landing marker and the human's ball.
+/// Labels keep off them, so that the target can always be read.
+/// </summary>
+public static class TargetMarks
+{
+    /// <summary>The room kept free round the cup's middle, in screen units, however far away the cup is.</summary>
+    public const float CupRoom = 12;
+
+    /// <summary>The room kept free round the ball's middle.</summary>
+    public const float BallRoom = 9;
+
+    private const float FlagHeight = 2.6f;
+    private const float ClothLength = 0.85f;
+    private const float LeastFlagWidth = 14;
+
+    /// <summary>The ring's outer radius and the pointer's height over it, as multiples of the marker's scale.</summary>
+    private const float MarkerRadius = 0.95f;
+
+    private const float PointerHeight = 1.4f;
+
+    /// <summary>A point of the world on the view's screen; false when it lies behind the eye.</summary>
+    public static bool TryProject(Camera view, Vector3 point, out Vector3 onScreen)
+    {
+        onScreen = view.WorldToScreen(point);
+        return onScreen.Z > view.Near;
+    }
+
+    /// <summary>The cup's rectangle on screen: its real size, or the least room, whichever is larger.</summary>
+    public static Rect? Cup(Camera view, Vector3 cup)
+    {
+        if (!TryProject(view, cup, out Vector3 middle))
+            return null;
+        float radius = MathF.Max(CupRoom, BallMotion.CupRadius / view.ScreenUnitAt(cup) + 4);
+        return Rect.Around(middle.XY, new Vector2(2 * radius));
+    }
+
+    /// <summary>Adds the rectangles of every mark that is on screen now.</summary>
+    public static void Collect(Camera view, List<Rect> into)
+    {
+        if (StageFlowBase.Instance is not { } stage)
+            return;
+        if (stage.HasCup && Cup(view, stage.GoalPosition) is { } cup)
+            into.Add(cup);
+        if (stage.ShownPinFlag is { } flag && Flag(view, flag.Position) is { } pole)
+            into.Add(pole);
+        if (IdleGuiManager.Instance is { landingPositionMarker: { IsShown: true } marker } && Marker(view, marker) is { } ring)
+            into.Add(ring);
+        if (stage.playerKanrenArray is [{ ball: { Node.IsShown: true } ball }, ..] && TryProject(view, ball.Node.Position, out Vector3 spot))
+            into.Add(Rect.Around(spot.XY, new Vector2(2 * BallRoom)));
+    }
+
+    private static Rect? Flag(Camera view, Vector3 foot)
+    {
+        Vector3 top = foot + Vector3.Up * FlagHeight;
+        if (!TryProject(view, foot, out Vector3 bottom) || !TryProject(view, top, out Vector3 peak))
+            return null;
+        float cloth = MathF.Max(LeastFlagWidth, ClothLength / view.ScreenUnitAt(top));
+        Vector2 min = Vector2.Min(bottom.XY, peak.XY) - new Vector2(cloth, 2);
+        Vector2 max = Vector2.Max(bottom.XY, peak.XY) + new Vector2(cloth, 4);
+        return Rect.FromCorners(min, max);
+    }
+
+    /// <summary>The landing marker's ring and the pointer over it, on screen.</summary>
+    public static Rect? Marker(Camera view, Node marker)
+    {
+        float scale = marker.LocalScale.X;
+        Vector3 foot = marker.Position;
+        if (!TryProject(view, foot, out Vector3 middle))
+            return null;
+        float unit = view.ScreenUnitAt(foot);
+        float radius = MathF.Max(10, MarkerRadius * scale / unit);
+        Vector2 min = middle.XY - new Vector2(radius);
+        Vector2 max = middle.XY + new Vector2(radius, radius + PointerHeight * scale / unit);
+        return Rect.FromCorners(min, max);
+    }
+
+    public static bool Overlaps(this Rect a, Rect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+}

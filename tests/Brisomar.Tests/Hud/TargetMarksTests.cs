@@ -1,0 +1,202 @@
+using SkiaSharp;
+
+namespace Brisomar.Tests;
+
+/// <summary>The target stays readable: no name, read-out or control lies on the cup, the flag or another name.</summary>
+public sealed class TargetMarksTests
+{
+    public static TheoryData<int> Courses => [0, 1];
+
+    [Fact]
+    public void UnderThePauseCardNoNameIsDrawnAndAfterItTheNamesComeBack()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming().Step(2);
+        List<Label> names = Names(game);
+        Assert.Contains(names, name => name.Alpha > 0);
+
+        game.Click("Pause").Step(2);
+        Assert.All(names, name => Assert.False(name.Node.IsShown && name.Alpha > 0, $"{name.Text} is drawn over the pause."));
+
+        game.Click("Resume").Step(2);
+        Assert.Contains(names, name => name.Alpha > 0);
+    }
+
+    /// <summary>The first opponent's ball lies so many lines of name above the second's on screen, and so many metres further.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 0)]
+    [InlineData(1.5f, 3)]
+    [InlineData(2.5f, -1)]
+    public void NamesOverTwoBallsCloseTogetherAreStackedClearOfEachOtherAndOfTheMarks(float linesAbove, float further)
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming().Step(2);
+        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        PlayerKanrenMatomari[] opponents = [.. game.Hole.playerKanrenArray.Skip(1)];
+        Vector3 second = view.WorldToViewport(opponents[1].ball.Node.Position);
+        Put(opponents[0], view.ViewportToWorld(second));
+        opponents[1].NameTextOnBallScreenPosition!.Node.SetActive(true);
+        game.Step(2);
+
+        float line = OnScreen(opponents[0].NameTextOnBallScreenPosition!, view).Height;
+        Put(opponents[0], view.ViewportToWorld(second + new Vector3(0, linesAbove * line / view.PixelRect.Height, further)));
+        game.Step(2);
+
+        List<Rect> names = [.. Names(game).Where(name => name.Alpha > 0).Select(name => OnScreen(name, view))];
+        Assert.Equal(2, names.Count);
+        Assert.False(names[0].Overlaps(names[1]), $"{names[0]} and {names[1]} overlap.");
+        List<Rect> marks = [];
+        TargetMarks.Collect(view, marks);
+        Assert.All(names, name => Assert.False(marks.Any(mark => mark.Overlaps(name)), $"{name} lies on one of {string.Join(", ", marks)}"));
+    }
+
+    private static void Put(PlayerKanrenMatomari opponent, Vector3 position)
+    {
+        opponent.ball.ballRigidbody.Velocity = Vector3.Zero;
+        opponent.ball.Node.Position = position;
+        opponent.NameTextOnBallScreenPosition!.Node.SetActive(true);
+    }
+
+    /// <summary>
+    /// On every green, with the ball a putt from the cup and the aim at it, nothing of the interface and no label is drawn over
+    /// the cup, and the landing marker does not hide it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void OnEveryGreenTheCupIsClearOfTheInterfaceTheLabelsAndTheMarker(int course)
+    {
+        var witness = new Witness();
+        using var game = GameDriver.AtClubhouse();
+        List<string> faults = [];
+        for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
+        {
+            game.StartPractice(course, hole, withOpponents: true).DropBall(Ground.Type.Green, 5).Step(4);
+            Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+            Vector3 cup = game.Hole.GoalPosition;
+            Rect? seen = TargetMarks.Cup(view, cup);
+            if (seen is not { } cupBox || !view.PixelRect.Contains(cupBox.Centre))
+            {
+                faults.Add($"hole {hole + 1}: the cup is out of the putting view");
+                continue;
+            }
+
+            Camera gui = Camera.All.Single(camera => camera.Node.Name == GuiCamera.Name);
+            if (hole == 0)
+            {
+                // The witness itself must see a control where one is drawn.
+                witness.Watch(gui, game.Locate("Shot"));
+                (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
+                game.Step();
+                Assert.NotEmpty(witness.Covers);
+            }
+
+            witness.Watch(gui, cupBox.Centre);
+            (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
+            game.Step();
+            (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
+            Assert.True(witness.Seen > 0, "The interface drew nothing.");
+            faults.AddRange(witness.Covers.Select(cover => $"hole {hole + 1}: the interface draws {cover} over the cup"));
+
+            faults.AddRange(Names(game).Where(name => name.Alpha > 0 && OnScreen(name, view).Overlaps(cupBox))
+                .Select(name => $"hole {hole + 1}: {name.Text}'s name lies on the cup"));
+            if (MarkerTagOf(game).OnScreen is { } readouts && readouts.Overlaps(cupBox))
+                faults.Add($"hole {hole + 1}: the carry read-out lies on the cup");
+            Node marker = IdleGuiManager.Instance.landingPositionMarker;
+            if (marker.Child("Pointer").IsShown && TargetMarks.Marker(view, marker) is { } mark && mark.Overlaps(cupBox))
+                faults.Add($"hole {hole + 1}: the marker's pointer stands on the cup");
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>From the first view of a tee shot, the landing circle is on screen and big enough to see.</summary>
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void FromTheTeeTheLandingCircleCanBeSeen(int course)
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming().Wait(1);
+        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        LandingArea area = IdleGuiManager.Instance.parabolaTrail.GetLandingArea();
+        Assert.True(area.Circle.Enabled && area.Node.IsShown);
+
+        Rect circle = Circle(view, area.Circle.Node);
+        Assert.True(view.PixelRect.Contains(circle.Min) && view.PixelRect.Contains(circle.Max), $"The circle spans {circle}.");
+        Assert.True(circle.Width > 40 && circle.Height >= 14, $"The circle is only {circle.Size} on screen.");
+    }
+
+    /// <summary>The box on screen of a disc of radius 1 on the node's level plane.</summary>
+    private static Rect Circle(Camera view, Node disc)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int degrees = 0; degrees < 360; degrees += 10)
+        {
+            Vector3 rim = disc.ToWorldPoint(Quaternion.Euler(0, degrees, 0) * Vector3.Forward * 0.95f);
+            Vector2 onScreen = view.WorldToScreen(rim).XY;
+            (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+        }
+        return Rect.FromCorners(min, max);
+    }
+
+    private static MarkerTag MarkerTagOf(GameDriver game) => game.FindHidden<MarkerTag>();
+
+    private static List<Label> Names(GameDriver game) =>
+        [.. game.Hole.playerKanrenArray.Skip(1).Select(opponent => opponent.NameTextOnBallScreenPosition!)];
+
+    private static Rect OnScreen(Label name, Camera view) => Rect.Around(
+        view.WorldToScreen(name.Node.Position).XY, name.Block.Size * name.Node.LocalScale.XY / view.ScreenUnitAt(name.Node.Position));
+
+    /// <summary>Notes which of one camera's draws would paint over a point of the screen.</summary>
+    private sealed class Witness : IDisplay
+    {
+        private Camera? camera;
+        private Vector2 point;
+
+        public List<string> Covers { get; } = [];
+
+        public int Seen { get; private set; }
+
+        public void Watch(Camera watched, Vector2 screenPoint)
+        {
+            (camera, point) = (watched, screenPoint);
+            Covers.Clear();
+            Seen = 0;
+        }
+
+        public void Draw(CameraPass pass)
+        {
+            if (pass.Camera != camera)
+                return;
+            Seen += pass.Count;
+            for (int i = 0; i < pass.Count; i++)
+            {
+                ref readonly DrawCall call = ref pass[i];
+                if (call.Tint.A > 0.05f && Contains(call.Transform * pass.ViewProjection, call.Mesh.Bounds))
+                    Covers.Add(call.Texture?.Name is { Length: > 0 } picture ? picture : call.Mesh.Name);
+            }
+        }
+
+        private bool Contains(Matrix4x4 toClip, Bounds bounds)
+        {
+            Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+            for (int corner = 0; corner < 8; corner++)
+            {
+                Vector3 point3 = new(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                Vector4 clip = Vector4.Transform(new Vector4(point3, 1), toClip);
+                Vector2 ndc = new Vector2(clip.X, clip.Y) / clip.W;
+                Vector2 onScreen = camera!.PixelRect.Min + (ndc + Vector2.One) / 2 * camera.PixelRect.Size;
+                (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+            }
+            return Rect.FromCorners(min, max).Contains(point);
+        }
+
+        public void SceneReplaced() { }
+
+        public void ClearScreen(IReadOnlyList<Camera> cameras) { }
+
+        public void Hold(IReadOnlyList<Texture> textures) { }
+
+        public SKBitmap Read(RenderTexture? source) => new(1, 1);
+    }
+}
