@@ -8,6 +8,9 @@ public sealed class SightBlockers : Behaviour
 {
     private const float CellSize = 24;
 
+    /// <summary>The reach of a building from its foot, and its height, the tallest of them taken for all.</summary>
+    private const float BuildingRadius = 4, BuildingHeight = 14;
+
     /// <summary>How near a tee marker, and a building, may be seen before it fills the picture.</summary>
     private const float MarkerReach = 9, BuildingReach = 90;
 
@@ -129,6 +132,12 @@ public sealed class SightBlockers : Behaviour
             Bounds trunk = tree.Trunk;
             var upright = new Trunk(tree.Foot, trunk.Max.Y, tree.Height * TrunkRadiusPerHeight + TrunkMargin, trunk.Extents.X);
             Insert(trunkCells, trunks, upright, tree.Foot, upright.Radius);
+        }
+        // A building stands in the way like a broad trunk: the camera keeps out of it and away from its walls.
+        foreach (Vector3 building in buildings)
+        {
+            var walls = new Trunk(building, building.Y + BuildingHeight, BuildingRadius, BuildingRadius - TrunkMargin);
+            Insert(trunkCells, trunks, walls, building, BuildingRadius);
         }
         World.Current.State<Holder>().Blockers = this;
     }
