@@ -24,11 +24,15 @@ internal sealed partial class GlDisplay
         }
     }
 
+    // A small texture that has been made before and has changed, such as a word that changes every frame, is made again on
+    // the easel when it is drawn: sooner than another core could start on it.
     private void Prepare(Texture texture, GpuTexture copy)
     {
-        if (texture is RenderTexture || !copy.IsStale(texture, window.Density) || copy.IsComing(texture, window.Density))
+        if (texture is RenderTexture || !copy.IsStale(texture, GameWindow.Density) || copy.IsComing(texture, GameWindow.Density))
             return;
-        copy.Prepare(texture, window.Density);
+        if (copy.IsMade && GpuTexture.IsSmall(texture))
+            return;
+        copy.Prepare(texture, GameWindow.Density);
         coming.Add((texture, copy));
     }
 
@@ -39,17 +43,17 @@ internal sealed partial class GlDisplay
         for (int i = coming.Count - 1; i >= 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < MillisecondsForReadyPixels; i--)
         {
             (Texture texture, GpuTexture copy) = coming[i];
-            if (copy.IsComing(texture, window.Density) && !copy.IsReady)
+            if (copy.IsComing(texture, GameWindow.Density) && !copy.IsReady)
                 continue;
-            if (copy.IsComing(texture, window.Density))
-                copy.Resolve(texture, window.Density, easel);
+            if (copy.IsComing(texture, GameWindow.Density))
+                copy.Resolve(texture, GameWindow.Density, easel);
             coming.RemoveAt(i);
         }
     }
 
     /// <summary>
     /// Where a pass shows several textures that must be made, they are made side by side on other cores while it is drawn, each
-    /// waited for only when its call is reached. A lone one is made at once, as a word that changes every frame is.
+    /// waited for only when its call is reached. A lone one is made at once.
     /// </summary>
     private void PrepareStale(CameraPass pass)
     {
@@ -74,7 +78,7 @@ internal sealed partial class GlDisplay
             if (texture is null or RenderTexture)
                 return;
             GpuTexture copy = textures[texture];
-            if (!copy.IsStale(texture, window.Density) || copy.IsComing(texture, window.Density))
+            if (!copy.IsStale(texture, GameWindow.Density) || copy.IsComing(texture, GameWindow.Density))
                 return;
             foreach ((Texture _, GpuTexture noted) in stale)
             {

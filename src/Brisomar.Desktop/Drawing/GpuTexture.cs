@@ -32,6 +32,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     public bool IsComing(Texture texture, float windowDensity) =>
         coming is { } next && next.Version == texture.Version && next.Size == texture.PixelSize(DensityOf(texture, windowDensity));
 
+    /// <summary>Whether the graphics card has a copy, up to date or not.</summary>
+    public bool IsMade => handle.Id != 0;
+
     /// <summary>Whether pixels made on another core wait to be handed to the graphics card.</summary>
     public bool IsReady => coming is { Pixels.IsCompleted: true };
 
@@ -108,7 +111,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    private static bool IsSmall(Texture texture) => texture.Size.X * texture.Size.Y <= SmallArea;
+    public static bool IsSmall(Texture texture) => texture.Size.X * texture.Size.Y <= SmallArea;
 
     /// <summary>
     /// Writes the pixels, bottom row first, with each smaller level after them. It runs on any thread: painting reads nothing

@@ -101,8 +101,12 @@ public sealed class RenderPipeline
         foreach (Renderer renderer in censused)
             renderer.CollectTextures(foreseen);
         censused.Clear();
-        GatherHeld();
-        Display!.Hold(allHeld);
+
+        // Many renderers share a texture.
+        distinct.Clear();
+        foreseen.RemoveAll(texture => !distinct.Add(texture));
+        distinct.Clear();
+        Display!.Hold(foreseen);
     }
 
     internal void DrawNow(Camera camera, Node? subject) => Run(camera, new CameraPass(), [], subject, Display);
@@ -110,20 +114,8 @@ public sealed class RenderPipeline
     private void GatherHeld()
     {
         allHeld.Clear();
-        distinct.Clear();
         foreach (Texture[] some in held.Values)
-            Gather(some);
-        Gather(foreseen);
-        distinct.Clear();
-
-        void Gather(IEnumerable<Texture> textures)
-        {
-            foreach (Texture texture in textures)
-            {
-                if (distinct.Add(texture))
-                    allHeld.Add(texture);
-            }
-        }
+            allHeld.AddRange(some);
     }
 
     private void DrawCameras(bool drawScreen)

@@ -31,7 +31,7 @@ public abstract class ResultDirection : Behaviour
     public CameraBase GetCamera() => podium.Camera;
 
     /// <summary>The podium keeps its panel up until it closes; there is nothing to take down early.</summary>
-    public void DispOff()
+    public static void DispOff()
     {
     }
 
@@ -74,7 +74,7 @@ public abstract class ResultDirection : Behaviour
         IsStarted = false;
         podium.DispUI.SetActive(false);
         StartRoutine(StepBack());
-        ResultGUIManager.Instance.CloseDirection();
+        ResultGUIManager.CloseDirection();
     }
 
     public static void SetPosition(Player golfer, Vector3 offset) =>

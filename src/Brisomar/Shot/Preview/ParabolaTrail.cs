@@ -98,7 +98,7 @@ public sealed partial class ParabolaTrail : Behaviour
     public void UpdatePreviousMarkerPosition() => previousMarkerPosition = currentMarkerPosition;
 
     /// <summary>The controls' hook for the start of a turn. The preview needs nothing from it.</summary>
-    public void OnStartIdle() { }
+    public static void OnStartIdle() { }
 
     public float ComputeMarkerScale(Vector3 markerPosition, Vector3 cameraPosition) =>
         lastCoeff * (MathF.Max(Vector3.Distance(cameraPosition, markerPosition) - 0.1f, 0) / 44.9f * keisyaCoeff + 0.15f);

@@ -36,7 +36,7 @@ internal sealed class ProfileChapter : IGalleryChapter
         other.Node.SetActive(false);
 
         // An opponent's page is made as the rankings make it, wholly from the opponent's own entry.
-        BackendEventManager.Instance.GetNpcProfile(7);
+        BackendEventManager.GetNpcProfile(7);
         other.SetUserInfoScreenTab(UserInfoScreen.Tab.Status);
         Snap("opponent");
         other.Node.SetActive(false);

@@ -5,7 +5,7 @@ namespace Brisomar.Hud;
 /// cup, the flag, the landing marker, the ball, the carry read-out or the inset, steps up or down a line until it is clear.
 /// Under a card's shade no name is drawn at all.
 /// </summary>
-public sealed class NameTagStack : Behaviour
+public sealed class NameTagStacker : Behaviour
 {
     /// <summary>Screen units between two names stacked one over the other.</summary>
     public const float Gap = 3;
