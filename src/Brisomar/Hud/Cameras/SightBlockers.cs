@@ -38,8 +38,11 @@ public sealed class SightBlockers : Behaviour
     /// <summary>The foot of each building, which seen from near is as large as a wall.</summary>
     public IReadOnlyList<Vector3> buildings = [];
 
+    /// <summary>The foot of each building and sail, which a close framing keeps out of its picture.</summary>
+    public IReadOnlyList<Vector3> looming = [];
+
     /// <summary>
-    /// Whether a camera's picture would have a tee marker in the near ground or a building looming over its edge.
+    /// Whether a camera's picture would have a tee marker in the near ground, or a building or a sail looming over its edge.
     /// </summary>
     public bool Clutters(Camera camera, Vector3 eye, Quaternion rotation)
     {
@@ -47,8 +50,8 @@ public sealed class SightBlockers : Behaviour
         float halfHeight = camera.FieldOfView / 2 * Maths.DegreesToRadians;
         float halfWidth = MathF.Atan(MathF.Tan(halfHeight) * camera.Aspect);
         return markers.Any(marker => IsSeen(marker + Vector3.Up * 0.15f, MarkerReach))
-            || buildings.Any(building =>
-                IsSeen(building + Vector3.Up * 4, BuildingReach) || IsSeen(building + Vector3.Up * 14, BuildingReach));
+            || looming.Any(landmark =>
+                IsSeen(landmark + Vector3.Up * 4, BuildingReach) || IsSeen(landmark + Vector3.Up * 14, BuildingReach));
 
         bool IsSeen(Vector3 point, float reach)
         {
