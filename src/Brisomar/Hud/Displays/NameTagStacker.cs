@@ -63,7 +63,9 @@ public sealed class NameTagStacker : Behaviour
         {
             if (name.Alpha <= 0 || !TargetMarks.TryProject(view, name.Node.Position, out Vector3 middle))
                 continue;
-            Vector2 size = name.Block.Size * name.Node.LocalScale.XY / view.ScreenUnitAt(name.Node.Position);
+            // The outline and the shadow reach past the text's box, and two names must not touch even there.
+            Vector2 drawn = name.Block.Size + new Vector2(name.Block.Overhang);
+            Vector2 size = drawn * name.Node.LocalScale.XY / view.ScreenUnitAt(name.Node.Position);
             Vector2 place = FreePlace(view, middle.XY, size);
             taken.Add(Rect.Around(place, size));
             if (place != middle.XY)
