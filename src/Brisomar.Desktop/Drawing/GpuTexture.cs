@@ -43,13 +43,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         if (!IsStale(texture, windowDensity) || IsComing(texture, windowDensity))
             return;
-        Abandon();
+        coming = null;
         float density = DensityOf(texture, windowDensity);
         (int width, int height) = texture.PixelSize(density);
         int levels = texture.FollowsDensity ? 1 : MipmapLevels(width, height);
         coming = new Coming(texture.Version, (width, height), levels, Task.Run(() =>
         {
-            byte[] chain = ArrayPool<byte>.Shared.Rent(MipmapBytes(width, height, levels));
+            // Not from the shared pool, which would keep a large array for each core that ever made one.
+            byte[] chain = GC.AllocateUninitializedArray<byte>(MipmapBytes(width, height, levels));
             MakePixels(texture, density, width, height, levels, chain);
             return chain;
         }));
@@ -65,14 +66,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             Coming next = coming!;
             coming = null;
-            byte[] pixels = next.Pixels.Result;
-            Store(texture, pixels.AsSpan(0, MipmapBytes(next.Size.Width, next.Size.Height, next.Levels)), next.Size.Width, next.Size.Height, next.Levels);
-            ArrayPool<byte>.Shared.Return(pixels);
+            Store(texture, next.Pixels.Result, next.Size.Width, next.Size.Height, next.Levels);
             version = next.Version;
             return handle.Id;
         }
 
-        Abandon();
+        coming = null;
         version = texture.Version;
         float density = DensityOf(texture, windowDensity);
         (int width, int height) = texture.PixelSize(density);
@@ -95,7 +94,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose()
     {
-        Abandon();
+        coming = null;
         Unload();
     }
 
@@ -129,13 +128,6 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             MakeMipmaps(((PixelTexture)texture).MakePixels(), width, height, chain, levels);
         }
-    }
-
-    // Pixels that nobody will hand on go back to the pool once they are made.
-    private void Abandon()
-    {
-        coming?.Pixels.ContinueWith(static made => ArrayPool<byte>.Shared.Return(made.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
-        coming = null;
     }
 
     private void Unload()
