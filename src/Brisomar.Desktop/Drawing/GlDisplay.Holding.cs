@@ -33,13 +33,13 @@ internal sealed partial class GlDisplay
 
     // A small texture that has been made before and has changed, such as a word that changes every frame, is made again on
     // the easel when it is drawn: sooner than another core could start on it.
-    private void Prepare(Texture texture, GpuTexture copy)
+    private void Prepare(Texture texture, GpuTexture copy, bool isNeededNow = false)
     {
         if (texture is RenderTexture || !copy.IsStale(texture, window.Density) || copy.IsComing(texture, window.Density))
             return;
         if (copy.IsMade && GpuTexture.IsSmall(texture))
             return;
-        copy.Prepare(texture, window.Density);
+        copy.Prepare(texture, window.Density, isNeededNow);
         coming.Add((texture, copy));
     }
 
@@ -76,7 +76,7 @@ internal sealed partial class GlDisplay
         if (stale.Count > 1)
         {
             foreach ((Texture texture, GpuTexture copy) in stale)
-                Prepare(texture, copy);
+                Prepare(texture, copy, isNeededNow: true);
         }
         stale.Clear();
 
