@@ -95,6 +95,23 @@ public sealed partial class GameDriver : IDisposable
 
     public GameDriver UntilShown(string path) => Until(() => IsShown(path), what: $"{path} to be shown");
 
+    /// <summary>Steps until a reading holds still from one frame to the next: a glide, a swing or a snap has come to rest.</summary>
+    public GameDriver UntilSteady<T>(
+        Func<T> reading, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(reading))] string what = "")
+    {
+        (bool Read, T Value) before = (false, default!);
+        return Until(
+            () =>
+            {
+                T now = reading();
+                bool still = before.Read && EqualityComparer<T>.Default.Equals(now, before.Value);
+                before = (true, now);
+                return still;
+            },
+            seconds,
+            $"{what} to hold still");
+    }
+
     /// <summary>Steps until no node is shown whose path ends as given: a dialog has closed, a screen has gone.</summary>
     public GameDriver UntilHidden(string path) => Until(() => !IsShown(path), what: $"{path} to be hidden");
 

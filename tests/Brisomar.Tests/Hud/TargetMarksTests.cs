@@ -112,8 +112,9 @@ public sealed class TargetMarksTests
     [MemberData(nameof(Courses))]
     public void FromTheTeeTheLandingCircleCanBeSeen(int course)
     {
-        using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming().Wait(1);
+        using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming();
         Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        game.UntilSteady(() => (view.Node.Position, view.Node.Rotation));
         LandingArea area = IdleGuiManager.Instance.parabolaTrail.GetLandingArea();
         Assert.True(area.Circle.Enabled && area.Node.IsShown);
 
