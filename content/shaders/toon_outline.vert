@@ -12,6 +12,8 @@ const float THICKEST = 0.009;
 // Below about a pixel and a half a line breaks up into dashes, so however small the figure, it gets that much.
 const float FEWEST_PIXELS = 1.45;
 
+uniform vec4 setBack;  // x: how many widths the line stands behind the surface
+
 void main() {
     mat4 world = toWorld();
     vec3 worldPosition = (world * vec4(position, 1.0)).xyz;
@@ -26,5 +28,5 @@ void main() {
 
     // Set back a little, the line shows round a shape but not in every crease of it.
     vec3 swollen = worldPosition + normalize(mat3(world) * normal) * width;
-    gl_Position = project(swollen + normalize(worldPosition - eye) * width * 1.5);
+    gl_Position = project(swollen + normalize(worldPosition - eye) * width * setBack.x);
 }

@@ -42,7 +42,7 @@ public sealed partial class GameDriver
     {
         var game = Prepare(GameModes.MatchPlay, Game.ModeInfo.MatchPlay);
         game.mMatchPlayNo = holes == 3 ? Quib2Define.HoleMatch3 : Quib2Define.HoleMatch6;
-        game.InitializeHoleList(Utility.FindModeInfoTable().GetRandomMatchplayInfo(holes), game.mMatchPlayNo);
+        game.InitializeHoleList(ModeInfoTable.GetRandomMatchplayInfo(holes), game.mMatchPlayNo);
         var npc = game.mMatchNpcData = Utility.FindNpcDataTable().careerNpcData[opponent];
         npc.no = opponent;
         ScoreManager.Instance.InitMatchPlayScore(npc);

@@ -120,7 +120,7 @@ public sealed class HoleMap
             // The autumn colours lean toward the wood's green, so that they tint a mass rather than spot it.
             Color leaves = Color.Hex(TreeArt.Shades(tree.Kind)[0]);
             if (tree.Kind is TreeKind.Larch or TreeKind.Maple)
-                leaves = Color.Lerp(leaves, Color.Hex(TreeArt.Shades(TreeKind.Pine)[0]), 0.3f);
+                leaves = Color.Lerp(leaves, Color.Hex(TreeArt.Shades(TreeKind.Pine)[0]), 0.4f);
             crowns.Add((Vector2.Transform(tree.Foot.XZ, fit), 0.62f * tree.Height * scale, leaves));
         }
         if (crowns.Count == 0)

@@ -24,9 +24,9 @@ public static class AimArt
     /// <summary>
     /// A cut gem that hangs point down over the marker, so that the marker shows even when its ring is seen edge on.
     /// </summary>
-    public static Mesh Pointer { get; } = BuildPointer();
+    public static Mesh Gem { get; } = BuildGem();
 
-    public static Material PointerPaint { get; } = new(Material.Unlit) { Cull = Cull.None, Queue = MarkerQueue };
+    public static Material GemPaint { get; } = new(Material.Unlit) { Cull = Cull.None, Queue = MarkerQueue };
 
     /// <summary>White, with a thin dark edge that keeps it apart from clouds and sand.</summary>
     public static Material Line { get; } = Overlay(
@@ -86,7 +86,7 @@ public static class AimArt
         return builder.Build("Disc");
     }
 
-    private static Mesh BuildPointer()
+    private static Mesh BuildGem()
     {
         const int facets = 6;
         var builder = new MeshBuilder();

@@ -3,7 +3,23 @@ namespace Brisomar.Art;
 /// <summary>The materials of golfers and their gear: two tones with a soft rim, and a fine line around them.</summary>
 public static class Toon
 {
-    public static Material Outline { get; } = new("toon_outline") { Name = "Outline", Cull = Cull.Front };
+    public static Material Outline { get; } = new("toon_outline")
+    {
+        Name = "Outline",
+        Cull = Cull.Front,
+        Values = { ["setBack"] = new(1.5f, 0, 0, 0) },
+    };
+
+    /// <summary>
+    /// Set farther back: locks lie close over the face, where a line half hidden by the skin would show as stray dark
+    /// pixels. The line stays round the hair's outline against what lies behind the head.
+    /// </summary>
+    public static Material HairOutline { get; } = new("toon_outline")
+    {
+        Name = "HairOutline",
+        Cull = Cull.Front,
+        Values = { ["setBack"] = new(4, 0, 0, 0) },
+    };
 
     /// <summary>A face turns to shade later than other things do, which keeps it clear.</summary>
     public static Material Surface(Texture? texture, bool isFace = false) => new("toon")

@@ -35,11 +35,11 @@ internal sealed partial class GlDisplay
     // the easel when it is drawn: sooner than another core could start on it.
     private void Prepare(Texture texture, GpuTexture copy, bool isNeededNow = false)
     {
-        if (texture is RenderTexture || !copy.IsStale(texture, window.Density) || copy.IsComing(texture, window.Density))
+        if (texture is RenderTexture || !copy.IsStale(texture, GameWindow.Density) || copy.IsComing(texture, GameWindow.Density))
             return;
         if (copy.IsMade && GpuTexture.IsSmall(texture))
             return;
-        copy.Prepare(texture, window.Density, isNeededNow);
+        copy.Prepare(texture, GameWindow.Density, isNeededNow);
         coming.Add((texture, copy));
     }
 
@@ -50,10 +50,10 @@ internal sealed partial class GlDisplay
         for (int i = coming.Count - 1; i >= 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < MillisecondsForReadyPixels; i--)
         {
             (Texture texture, GpuTexture copy) = coming[i];
-            if (copy.IsComing(texture, window.Density) && !copy.IsReady)
+            if (copy.IsComing(texture, GameWindow.Density) && !copy.IsReady)
                 continue;
-            if (copy.IsComing(texture, window.Density))
-                copy.Resolve(texture, window.Density, easel);
+            if (copy.IsComing(texture, GameWindow.Density))
+                copy.Resolve(texture, GameWindow.Density, easel);
             coming.RemoveAt(i);
         }
     }
@@ -85,7 +85,7 @@ internal sealed partial class GlDisplay
             if (texture is null or RenderTexture)
                 return;
             GpuTexture copy = textures[texture];
-            if (!copy.IsStale(texture, window.Density) || copy.IsComing(texture, window.Density))
+            if (!copy.IsStale(texture, GameWindow.Density) || copy.IsComing(texture, GameWindow.Density))
                 return;
             foreach ((Texture _, GpuTexture noted) in stale)
             {

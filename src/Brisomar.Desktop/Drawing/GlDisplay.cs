@@ -9,7 +9,7 @@ using Mesh = Brisomar.Platform.Mesh;
 namespace Brisomar.Desktop;
 
 /// <summary>Draws camera passes with OpenGL, into the window's letterboxed screen or into render textures.</summary>
-internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
+internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, IDisposable
 {
     private const int FramesBetweenSweeps = 2 * Time.FramesPerSecond;
 
@@ -81,7 +81,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
     {
         passNumber++;
         Camera camera = pass.Camera;
-        Rect screen = camera.Target is { } target ? Rect.FromCorners(default, target.Size) : window.ScreenArea;
+        Rect screen = camera.Target is { } target ? Rect.FromCorners(default, target.Size) : GameWindow.ScreenArea;
         Rect onScreen = PartOf(screen, camera.Viewport);
         bool isWhole = camera.Viewport == Rect.Unit;
         Vector2 roughSize = onScreen.Size;
@@ -137,6 +137,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         Rlgl.DisableVertexArray();
     }
 
+    public void Dispose() => easel.Dispose();
+
     /// <summary>
     /// Lets go of what has not been drawn for a while. After a scene has given way, much is let go at once: the C heap then
     /// hands the pages back, which takes a millisecond or two, too long to do every time.
@@ -159,7 +161,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
             return Read(targets[source]);
 
         // Only a copy between frame buffers is sure to blend a pixel's samples, and it must not move the pixels.
-        Rect area = window.ScreenArea;
+        Rect area = GameWindow.ScreenArea;
         (int right, int top) = ((int)area.Max.X, (int)area.Max.Y);
         RenderTexture2D copy = Raylib.LoadRenderTexture(right, top);
         Rlgl.BindFramebuffer(GlDrawFramebuffer, copy.Id);
@@ -338,7 +340,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay
         {
             null => Rlgl.GetTextureIdDefault(),
             RenderTexture rendered => targets[rendered].Texture.Id,
-            _ => textures[texture].Resolve(texture, window.Density, easel),
+            _ => textures[texture].Resolve(texture, GameWindow.Density, easel),
         });
     }
 }

@@ -54,7 +54,7 @@ internal static class DesktopGame
     private static void Play(GameWindow window, World world)
     {
         using var speakers = new Speakers(world.Audio);
-        var input = new WindowInput(window, world.Input);
+        var input = new WindowInput(world.Input);
         bool isPaused = false;
         while (!Raylib.WindowShouldClose() && !world.Device.QuitRequested)
         {

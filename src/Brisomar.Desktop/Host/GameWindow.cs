@@ -42,10 +42,10 @@ public sealed class GameWindow : IDisposable
     public float LastViewScale => display.LastViewScale;
 
     /// <summary>Pixels to a logical unit.</summary>
-    internal float Density => ScreenArea.Height / Screen.Height;
+    internal static float Density => ScreenArea.Height / Screen.Height;
 
     /// <summary>Where the logical screen lies in the window, in pixels from the bottom left.</summary>
-    internal Rect ScreenArea
+    internal static Rect ScreenArea
     {
         get
         {
@@ -87,10 +87,14 @@ public sealed class GameWindow : IDisposable
         frameStart = Stopwatch.GetTimestamp();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        display.Dispose();
+        Raylib.CloseWindow();
+    }
 
     /// <summary>From the mouse's coordinates, which start at the window's top left, to the logical screen.</summary>
-    internal Vector2 ToScreen(Vector2 mouse)
+    internal static Vector2 ToScreen(Vector2 mouse)
     {
         Vector2 fraction = mouse / Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         Rect area = ScreenArea;

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Brisomar.Desktop;
 
 /// <summary>Passes the window's mouse and keys on to a world.</summary>
-internal sealed class WindowInput(GameWindow window, InputState input)
+internal sealed class WindowInput(InputState input)
 {
     /// <summary>The type of the automation event that sets the current gesture.</summary>
     private const uint SetGestureEvent = 17;
@@ -45,7 +45,7 @@ internal sealed class WindowInput(GameWindow window, InputState input)
     /// </summary>
     private void PollPointer()
     {
-        input.MovePointer(window.ToScreen(Raylib.GetMousePosition()));
+        input.MovePointer(GameWindow.ToScreen(Raylib.GetMousePosition()));
         bool wasOtherButton = Raylib.IsMouseButtonReleased(MouseButton.Right) || Raylib.IsMouseButtonReleased(MouseButton.Middle);
         if (isWatchingForClick && Raylib.GetGestureDetected() == Gesture.None && !wasOtherButton)
             input.SetPointerHeld(true);

@@ -1,6 +1,8 @@
 namespace Brisomar.Platform;
 
 /// <summary>Rotations in degrees. <c>a * b</c> turns by b and then by a; <c>rotation * vector</c> turns a vector.</summary>
+// The analyzer takes the groups that extension blocks compile to for members whose names differ only in case.
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1708", Justification = "Extension blocks, not names of ours.")]
 public static class Rotations
 {
     private const float GimbalLockSine = 0.999999f;

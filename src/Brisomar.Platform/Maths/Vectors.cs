@@ -1,6 +1,8 @@
 namespace Brisomar.Platform;
 
 /// <summary>Directions of our left-handed space (x right, y up, z forward), and vector helpers that stay finite.</summary>
+// The analyzer takes the groups that extension blocks compile to for members whose names differ only in case.
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1708", Justification = "Extension blocks, not names of ours.")]
 public static class Vectors
 {
     private const float LeastLength = 1e-5f;

@@ -28,7 +28,7 @@ public abstract class PointerArea : Behaviour
             isHeld = false;
             OnPointerReleased();
         }
-        else if (Input.PointerPressed && Pointer.ReachesTree(Node))
+        else if (Input.PointerPressed && PointerHits.ReachesTree(Node))
         {
             isHeld = true;
             OnPointerPressed();

@@ -53,7 +53,7 @@ public sealed class ScrollView : PointerArea
     protected internal override void OnFrame()
     {
         base.OnFrame();
-        if (Input.Wheel != 0 && Pointer.ReachesTree(Node))
+        if (Input.Wheel != 0 && PointerHits.ReachesTree(Node))
             glide -= Input.Wheel * UnitsPerNotch * (1 - GlideKeptPerFrame);
         if (!FollowsPointer || MathF.Abs(glide) < LeastGlide)
             return;

@@ -1,6 +1,6 @@
 namespace Brisomar.Platform;
 
-/// <summary>Shows a picture: one of the <see cref="SpriteCollection"/>, chosen by name or id, or one of its own.</summary>
+/// <summary>Shows a picture: one of the <see cref="SpriteSet"/>, chosen by name or id, or one of its own.</summary>
 public sealed class Sprite : Graphic
 {
     private SpriteImage? image;
@@ -14,13 +14,13 @@ public sealed class Sprite : Graphic
     public SpriteImage? Image
     {
         get => image;
-        set => (image, SpriteId) = (value, SpriteCollection.NoSprite);
+        set => (image, SpriteId) = (value, SpriteSet.NoSprite);
     }
 
     public int SpriteId { get; private set; }
 
     /// <summary>Empty unless the picture is one of the collection's.</summary>
-    public string SpriteName => SpriteCollection.Current.NameOf(SpriteId);
+    public string SpriteName => SpriteSet.Current.NameOf(SpriteId);
 
     /// <summary>Sizes the picture without affecting the node's children or collider.</summary>
     public Vector3 Scale { get; set; } = Vector3.One;
@@ -39,9 +39,9 @@ public sealed class Sprite : Graphic
     /// <summary>The size with the sprite's own scale, but not the node's.</summary>
     public Vector2 Size => UnscaledSize * Vector2.Abs(Scale.XY);
 
-    public void SetSprite(string spriteName) => SetSprite(SpriteCollection.Current.IdOf(spriteName));
+    public void SetSprite(string spriteName) => SetSprite(SpriteSet.Current.IdOf(spriteName));
 
-    public void SetSprite(int id) => (image, SpriteId) = (SpriteCollection.Current.ImageOf(id), id);
+    public void SetSprite(int id) => (image, SpriteId) = (SpriteSet.Current.ImageOf(id), id);
 
     protected internal override void Draw(CameraPass pass)
     {

@@ -81,7 +81,7 @@ public sealed class TextField : Behaviour
 
     protected internal override void OnFrame()
     {
-        if (Input.PointerPressed && Pointer.ReachesTree(Node))
+        if (Input.PointerPressed && PointerHits.ReachesTree(Node))
             Focus();
         else if (Input.PointerPressed)
             EndEdit();

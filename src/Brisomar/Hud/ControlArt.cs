@@ -26,7 +26,10 @@ public static class ControlArt
 
     public static SpriteImage Flash { get; } = Surfaces.Rays(Palette.Gold, 110);
 
-    /// <summary>The aiming pad: a trapezoid, with the strips that keep turning and the bands that keep adding power.</summary>
+    /// <summary>
+    /// The aiming pad: a trapezoid, with the strips that keep turning and the bands that keep adding power. The bands'
+    /// words are labels of their own (<see cref="PadBandWords"/>), so that the knob can rest over them.
+    /// </summary>
     public static SpriteImage Pad(Vector2 size, float bandShare)
     {
         (float width, float height) = (size.X, size.Y);
@@ -51,14 +54,11 @@ public static class ControlArt
         });
 
         float edge = (width - inset - strip) / 2;
-        float bandY = (height - band) / 2;
         TextStyle caption = Styles.Small.Light();
         return pad
             .With(Icons.Get("left", 20), -edge).With(Icons.Get("right", 20), edge)
             .With(Lettering.Words(Texts.Get("hud/aim"), caption, 40, 18), 30 - edge, 11)
-            .With(Lettering.Words(Texts.Get("hud/aim"), caption, 40, 18), edge - 30, 11)
-            .With(Lettering.Words(Texts.Get("hud/power") + " +", caption.In(Palette.Gold), 110, 18), 0, bandY)
-            .With(Lettering.Words(Texts.Get("hud/power") + " -", caption, 110, 18), 0, -bandY);
+            .With(Lettering.Words(Texts.Get("hud/aim"), caption, 40, 18), edge - 30, 11);
 
         string Trapezoid(float margin) => FormattableString.Invariant(
             $"M{margin} 0H{width - margin}L{width - inset - margin} {height}H{inset + margin}z");

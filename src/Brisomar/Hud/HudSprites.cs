@@ -6,7 +6,8 @@ public sealed class HudSprites : SpriteSheet
     public const string PauseCourse = "pause_course";
     public const string StripSlot = "flame_icon_enviroment00";
 
-    private static readonly string[] ItemIcons = ["item_guide", "item_trial", "item_perfect", "item_power", "item_stamina"];
+    /// <summary>The icon of each consumable, in the order of <see cref="SyouhiItem.Types"/>.</summary>
+    public static readonly string[] ItemIcons = ["item_guide", "item_trial", "item_perfect", "item_power", "item_stamina"];
     private static readonly Tone[] StaminaTones = [Tone.Coral, Tone.Bronze, Tone.Sun, Tone.Green];
 
     protected override void Define()

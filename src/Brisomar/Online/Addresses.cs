@@ -16,7 +16,9 @@ public sealed record Addresses(
     string LastBannerPageOnTablet,
     string LastBannerPageInAltStore)
 {
-    public static Addresses Current { get; } = Content.ReadJson<Addresses>("addresses.json");
+    private const string File = "addresses.json";
+
+    public static Addresses Current { get; } = Content.ReadJson<Addresses>(File).Checked();
 
     public static void OpenStorePage() => World.Current.Device.Browser.Open(Current.StorePage);
 
@@ -28,6 +30,31 @@ public sealed record Addresses(
         string device = OperatingSystem.IsIOS() ? "iphone" : OperatingSystem.IsAndroid() ? "android" : "ipad";
         OpenPage(stem, $"{device}{code}_{LanguageManager.Code}");
     }
+
+    /// <summary>Every page is a web address, or empty; the codes and banner pages are parts of addresses, not whole ones.</summary>
+    public Addresses Checked()
+    {
+        Addresses addresses = this;
+        var rules = new ContentRules(File);
+        foreach ((string field, string address) in (ReadOnlySpan<(string, string)>)
+        [
+            (nameof(TermsOfService), addresses.TermsOfService), (nameof(PrivacyPolicy), addresses.PrivacyPolicy),
+            (nameof(LegalNotice), addresses.LegalNotice), (nameof(StorePage), addresses.StorePage),
+            (nameof(ShareLink), addresses.ShareLink), (nameof(MigrationGuide), addresses.MigrationGuide),
+            (nameof(MoreGames), addresses.MoreGames), (nameof(OneClick), addresses.OneClick),
+            (nameof(InformationSite), addresses.InformationSite),
+        ])
+        {
+            rules.Require(address is not null && (address.Length == 0 || IsWebAddress(address)), field,
+                "Give an http or https address, or nothing.");
+        }
+        rules.Require(addresses.OneClickCodes is not null && addresses.BannerPages is not null, nameof(BannerPages),
+            "Give lists, empty if need be.");
+        return addresses;
+    }
+
+    private static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https";
 
     /// <summary>Opens a page whose address begins with a setting, unless that setting is empty.</summary>
     public static void OpenPage(string stem, string rest)

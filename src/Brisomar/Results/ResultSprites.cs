@@ -55,7 +55,7 @@ public sealed class ResultSprites : SpriteSheet
         Add(
             Awards.MedalCount,
             RankTitle,
-            rank => Lettering.Ribbon(Game.Instance.RankTitle[rank, LanguageManager.IsJapanese ? 0 : 1], Tone.Violet, 360));
+            rank => Lettering.Ribbon(Game.RankTitle[rank, LanguageManager.IsJapanese ? 0 : 1], Tone.Violet, 360));
         Add(
             Outcomes.Length,
             MatchOutcome,

@@ -76,6 +76,17 @@ public sealed class ShotAreaTests : HudTest
         Assert.True(Play.PadDragFrames < 5 * Time.FramesPerSecond, $"The drag took {Play.PadDragFrames} frames.");
     }
 
+    [Fact]
+    public void ThePowerBandsWordsGiveWayToAKnobThatRestsOverThem()
+    {
+        OnTheTee();
+        Label more = Play.FindShown("ShotArea/MorePower").Single().Require<Label>();
+        Play.Until(() => more.Alpha < 0.05f);
+        Assert.Equal(100, Power * 100, 1f);
+
+        Play.SetPower(60).Until(() => more.Alpha > 0.95f);
+    }
+
     [Theory]
     [InlineData(60, 2.5f)]
     [InlineData(85, 1.5f)]

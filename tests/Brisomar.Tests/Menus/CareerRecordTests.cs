@@ -7,7 +7,7 @@ public sealed class CareerRecordTests
     [InlineData(14, "+14")]
     [InlineData(0, "0")]
     [InlineData(-3, "-3")]
-    public void A_finished_round_shows_its_best_score_against_par_with_its_sign(int best, string shown)
+    public void AFinishedRoundShowsItsBestScoreAgainstParWithItsSign(int best, string shown)
     {
         using GameDriver game = GameDriver.AtMainMenu();
         SaveData.CarrierData career = Game.Instance.CarrierData;

@@ -17,6 +17,15 @@ public sealed class FirstStartTests
     [InlineData("カイ", Error.None)]
     [InlineData("TheRealMoDeRaToR", Error.NGWord)]
     [InlineData("ぼくは運営", Error.NGWord)]
+    [InlineData("氏ねカス野郎", Error.NGWord)]
+    [InlineData("キチガイ", Error.NGWord)]
+    [InlineData("xXFvCkXx", Error.NGWord)]
+    [InlineData("HeilHitler", Error.NGWord)]
+    [InlineData("Fukuda", Error.None)]
+    [InlineData("Yoshitaka", Error.None)]
+    [InlineData("Cassie", Error.None)]
+    [InlineData("かすみ", Error.None)]
+    [InlineData("コロンブス", Error.None)]
     [InlineData("\u00A0\u00A0", Error.SpaceError)]
     [InlineData("Ada\u2003Lane", Error.SpaceError)]
     [InlineData("\u3164\u3164", Error.SpaceError)]
@@ -24,7 +33,7 @@ public sealed class FirstStartTests
     [InlineData("\u200B\u200B", Error.LengthError)]
     [InlineData("\u202E\uFEFFA", Error.LengthError)]
     [InlineData("A\u200DL", Error.None)]
-    public void A_name_is_refused_for_the_first_rule_that_it_breaks(string name, Error expected)
+    public void ANameIsRefusedForTheFirstRuleThatItBreaks(string name, Error expected)
     {
         using GameDriver game = GameDriver.Stage(_ => { });
         Error error = Error.None;
@@ -36,12 +45,12 @@ public sealed class FirstStartTests
     [InlineData("\uFEFFAda\u200E\u200F", "Ada")]
     [InlineData("A\u200D\u2060da\u0007", "Ada")]
     [InlineData("ガ\u0301😀", "ガ\u0301😀")]
-    public void What_cannot_be_seen_or_turns_the_text_is_taken_out_of_a_name(string typed, string kept) =>
+    public void WhatCannotBeSeenOrTurnsTheTextIsTakenOutOfAName(string typed, string kept) =>
         Assert.Equal(kept, TextInput.CleanName(typed));
 
     // Written out here: the test runner cannot carry halves of surrogate pairs as theory data.
     [Fact]
-    public void Halves_of_surrogate_pairs_are_taken_out_of_a_name() =>
+    public void HalvesOfSurrogatePairsAreTakenOutOfAName() =>
         Assert.Equal("Ada", TextInput.CleanName(new string(['A', '\uD800', 'd', 'a', '\uDC00'])));
 
     [Theory]
@@ -56,11 +65,11 @@ public sealed class FirstStartTests
     [InlineData("abcdefgh👍🏽", "abcdefgh")]
     [InlineData("abcdef🇯🇵xy", "abcdef🇯🇵")]
     [InlineData("abcdefghie\u0301", "abcdefghi")]
-    public void A_long_name_is_cut_by_its_script_and_never_inside_a_character(string typed, string kept) =>
+    public void ALongNameIsCutByItsScriptAndNeverInsideACharacter(string typed, string kept) =>
         Assert.Equal(kept, TextInput.RemoveOutLength(typed, typed));
 
     [Fact]
-    public void A_golfer_turned_round_while_being_chosen_faces_the_player_again_once_chosen()
+    public void AGolferTurnedRoundWhileBeingChosenFacesThePlayerAgainOnceChosen()
     {
         using GameDriver game = GameDriver.Start(SaveFixtures.Fresh, AtCharacterSelect);
         Node golfer = Scenes.Find<CustomizeScreen>()!.GetPlayer().Node;
@@ -73,7 +82,7 @@ public sealed class FirstStartTests
     }
 
     [Fact]
-    public void A_new_player_makes_a_golfer_is_told_why_a_name_will_not_do_and_goes_to_the_tutorial()
+    public void ANewPlayerMakesAGolferIsToldWhyANameWillNotDoAndGoesToTheTutorial()
     {
         using GameDriver game = GameDriver.Start(SaveFixtures.Fresh, AtCharacterSelect);
         game.Click("Tops/Following").Click("Gender/Previous");
@@ -93,7 +102,7 @@ public sealed class FirstStartTests
     }
 
     [Fact]
-    public void Leaving_the_name_empty_keeps_the_made_up_one_without_complaint()
+    public void LeavingTheNameEmptyKeepsTheMadeUpOneWithoutComplaint()
     {
         using GameDriver game = GameDriver.Start(SaveFixtures.Fresh, AtCharacterSelect);
         game.Click("Decide").ClickAt(new Vector2(270, 700)).Click("NameScreen/OK");
@@ -102,7 +111,7 @@ public sealed class FirstStartTests
     }
 
     [Fact]
-    public void The_name_fields_caret_is_brought_level_with_the_letters_once_it_exists_and_at_every_selection()
+    public void TheNameFieldsCaretIsBroughtLevelWithTheLettersOnceItExistsAndAtEverySelection()
     {
         using GameDriver game = GameDriver.Start(SaveFixtures.Fresh, AtCharacterSelect);
         game.Click("Decide").Click("Next").Type("Ada");
@@ -119,7 +128,7 @@ public sealed class FirstStartTests
     }
 
     [Fact]
-    public void Each_later_change_of_character_is_paid_for_even_back_to_an_owned_one()
+    public void EachLaterChangeOfCharacterIsPaidForEvenBackToAnOwnedOne()
     {
         using GameDriver game = GameDriver.Start(SaveFixtures.AfterTutorial, AtCharacterSelect);
         int first = Worn(ItemTypes.SKIN);
@@ -138,7 +147,7 @@ public sealed class FirstStartTests
     }
 
     [Fact]
-    public void The_name_editor_refuses_an_empty_name_and_takes_a_good_one()
+    public void TheNameEditorRefusesAnEmptyNameAndTakesAGoodOne()
     {
         using GameDriver game = GameDriver.Stage(
             scene =>

@@ -4,7 +4,7 @@ namespace Brisomar.Tests;
 public sealed class MainRoadTests
 {
     [Fact]
-    public void Practice_alone_after_a_career_field_was_left_plays_alone_and_comes_back_to_the_same_holes()
+    public void PracticeAloneAfterACareerFieldWasLeftPlaysAloneAndComesBackToTheSameHoles()
     {
         using GameDriver game = GameDriver.AtMainMenu();
         game.EnterMode("Career").Click("Round0").Click("RoundScreen/Start").UntilShown("Confirmation").UntilClear();
@@ -24,7 +24,7 @@ public sealed class MainRoadTests
     }
 
     [Fact]
-    public void Every_back_button_of_practice_leads_one_step_back_and_a_returning_page_shows_only_its_own_stars()
+    public void EveryBackButtonOfPracticeLeadsOneStepBackAndAReturningPageShowsOnlyItsOwnStars()
     {
         using GameDriver game = GameDriver.AtMainMenu();
         Game.Instance.SetClearRank(0, 0, 3);
@@ -45,7 +45,7 @@ public sealed class MainRoadTests
     }
 
     [Fact]
-    public void Every_back_button_of_match_play_and_help_leads_one_step_back()
+    public void EveryBackButtonOfMatchPlayAndHelpLeadsOneStepBack()
     {
         using GameDriver game = GameDriver.AtMainMenu();
         game.EnterMode("MatchPlay").Click("Match6").UntilShown("MatchOpponentScreen").Click("Play").UntilShown("Confirmation");
@@ -64,7 +64,7 @@ public sealed class MainRoadTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_tournament_shortcut_without_the_network_ends_on_the_error_and_leaves_the_menu_alive(int daysAhead)
+    public void ATournamentShortcutWithoutTheNetworkEndsOnTheErrorAndLeavesTheMenuAlive(int daysAhead)
     {
         using GameDriver game = GameDriver.AtMainMenu();
         game.Click($"Shortcuts/Tournament{daysAhead}").UntilShown("NetworkErrorDialog").UntilClear();
@@ -76,7 +76,7 @@ public sealed class MainRoadTests
     }
 
     [Fact]
-    public void Back_from_dressing_up_a_career_round_reaches_the_field_that_was_drawn_with_all_its_faces()
+    public void BackFromDressingUpACareerRoundReachesTheFieldThatWasDrawnWithAllItsFaces()
     {
         using GameDriver game = GameDriver.AtMainMenu();
         game.EnterMode("Career").Click("Round0").Click("RoundScreen/Start").UntilShown("Confirmation").UntilClear();
@@ -96,7 +96,7 @@ public sealed class MainRoadTests
     [Theory]
     [InlineData(53, 59)]
     [InlineData(100, 7)]
-    public void The_volumes_and_switches_are_kept_as_stored_and_what_is_set_survives_a_restart(int music, int effects)
+    public void TheVolumesAndSwitchesAreKeptAsStoredAndWhatIsSetSurvivesARestart(int music, int effects)
     {
         using GameDriver game = GameDriver.AtMainMenu(SaveFixtures.With(save =>
         {
@@ -118,7 +118,7 @@ public sealed class MainRoadTests
     }
 
     [Fact]
-    public void The_tutorial_is_replayed_from_help_and_leaves_no_mark_on_later_holes()
+    public void TheTutorialIsReplayedFromHelpAndLeavesNoMarkOnLaterHoles()
     {
         using GameDriver game = GameDriver.AtMainMenu();
         game.Click("Bar/Help").Click("Topics/Tutorial").UntilScene(HoleScene.TutorialName);
@@ -130,7 +130,7 @@ public sealed class MainRoadTests
     }
 
     [Fact]
-    public void The_hole_screen_of_practice_takes_the_player_through_the_tutorial_and_back_to_practice()
+    public void TheHoleScreenOfPracticeTakesThePlayerThroughTheTutorialAndBackToPractice()
     {
         using GameDriver game = GameDriver.AtMainMenu();
         game.EnterMode("Practice").Click("Course0").UntilShown("HoleSelectScreen").UntilClear();
@@ -145,7 +145,7 @@ public sealed class MainRoadTests
     }
 
     [Fact]
-    public void Clicks_during_the_fades_on_the_way_to_a_hole_derail_no_screen()
+    public void ClicksDuringTheFadesOnTheWayToAHoleDerailNoScreen()
     {
         Vector2 dressUp;
         using (GameDriver first = GameDriver.AtMainMenu())

@@ -30,10 +30,10 @@ public sealed class MenuContentTests
     [Theory]
     [InlineData("en")]
     [InlineData("ja")]
-    public void Every_picture_and_text_that_the_menus_compose_is_there_in_both_languages(string language)
+    public void EveryPictureAndTextThatTheMenusComposeIsThereInBothLanguages(string language)
     {
         using GameDriver game = GameDriver.Stage(SceneBasics.Add, options: new DriverOptions { Language = language });
-        string missing = string.Join(", ", Sprites.Where(name => !SpriteCollection.Current.Contains(name))
+        string missing = string.Join(", ", Sprites.Where(name => !SpriteSet.Current.Contains(name))
             .Concat(Texts.Where(name => !TextTables.All.ContainsKey($"{LanguageManager.Code}/{name}"))));
         Assert.True(missing.Length == 0, missing);
     }

@@ -7,7 +7,7 @@ public sealed class MenuSetTests
     private const float SwaySeconds = 26;
 
     [Fact]
-    public void Through_the_whole_sway_of_its_camera_the_main_menu_shows_no_tee_marker_cut_by_the_screen_edge()
+    public void ThroughTheWholeSwayOfItsCameraTheMainMenuShowsNoTeeMarkerCutByTheScreenEdge()
     {
         using GameDriver game = GameDriver.AtMainMenu();
         Camera camera = Camera.Main!;

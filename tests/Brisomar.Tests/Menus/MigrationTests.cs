@@ -5,7 +5,7 @@ namespace Brisomar.Tests;
 public sealed class MigrationTests
 {
     [Fact]
-    public void A_golfer_given_away_on_one_device_is_taken_over_on_another_and_the_old_one_starts_afresh()
+    public void AGolferGivenAwayOnOneDeviceIsTakenOverOnAnotherAndTheOldOneStartsAfresh()
     {
         var backend = new StandInBackend();
         using GameDriver old = GameDriver.AtMainMenu(SaveFixtures.Veteran + (_ => backend.Install()));
@@ -34,7 +34,7 @@ public sealed class MigrationTests
     }
 
     [Fact]
-    public void Without_a_backend_no_codes_are_shown_and_the_give_away_is_not_started()
+    public void WithoutABackendNoCodesAreShownAndTheGiveAwayIsNotStarted()
     {
         using GameDriver game = GameDriver.AtMainMenu(SaveFixtures.Veteran);
         Dictionary<string, string> before = game.SavedRecords();
@@ -50,7 +50,7 @@ public sealed class MigrationTests
     }
 
     [Fact]
-    public void Without_a_backend_a_take_over_ends_on_its_error_screen_and_leaves_the_save_alone()
+    public void WithoutABackendATakeOverEndsOnItsErrorScreenAndLeavesTheSaveAlone()
     {
         using GameDriver game = GameDriver.AtMainMenu(SaveFixtures.Veteran);
         Dictionary<string, string> before = game.SavedRecords();
@@ -66,7 +66,7 @@ public sealed class MigrationTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Closing_the_screens_of_a_pending_give_away_ends_faded_in_on_a_working_main_menu(bool callsOff)
+    public void ClosingTheScreensOfAPendingGiveAwayEndsFadedInOnAWorkingMainMenu(bool callsOff)
     {
         using GameDriver game = GameDriver.AtMainMenu(SaveFixtures.With(save => save.systemData.dataMigrationingFlag = true));
         game.UntilShown("GiveAwayPending").UntilClear();

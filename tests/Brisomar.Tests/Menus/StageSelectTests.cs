@@ -3,7 +3,7 @@ namespace Brisomar.Tests;
 public sealed class StageSelectTests
 {
     [Fact]
-    public void A_returning_player_goes_from_the_title_panel_through_a_class_and_a_hole_onto_the_tee()
+    public void AReturningPlayerGoesFromTheTitlePanelThroughAClassAndAHoleOntoTheTee()
     {
         using GameDriver game = AtTitlePanel(SaveFixtures.With(save =>
         {
@@ -20,7 +20,7 @@ public sealed class StageSelectTests
     }
 
     [Fact]
-    public void A_first_visit_explains_the_classes_and_choosing_one_ends_the_tutorial_and_explains_the_holes()
+    public void AFirstVisitExplainsTheClassesAndChoosingOneEndsTheTutorialAndExplainsTheHoles()
     {
         using GameDriver game = AtTitlePanel(SaveFixtures.With(save => save.flagsData.FlagTutorialFirst = true));
         game.Click("GameStart").UntilScene(StageSelectManager.SceneName).UntilClear().UntilShown("ClassGuide");
@@ -36,7 +36,7 @@ public sealed class StageSelectTests
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
-    public void The_more_games_button_waits_for_four_clicks_and_achievements_ask_for_a_sign_in_first(int clicks, bool shown)
+    public void TheMoreGamesButtonWaitsForFourClicksAndAchievementsAskForASignInFirst(int clicks, bool shown)
     {
         using GameDriver game = AtTitlePanel(SaveFixtures.With(save =>
         {

@@ -3,7 +3,7 @@ namespace Brisomar.Tests;
 public sealed class TitleTests
 {
     [Fact]
-    public void A_required_update_holds_the_title_on_its_notice_which_no_press_puts_away()
+    public void ARequiredUpdateHoldsTheTitleOnItsNoticeWhichNoPressPutsAway()
     {
         var backend = new StandInBackend { ForcedVersion = BackendEventManager.LOCAL_FORCED_APP_VERSION + 1 };
         using GameDriver game = GameDriver.Online(backend);
@@ -17,7 +17,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void The_title_opens_on_the_loading_screen_with_its_first_tip_and_fades_in_once_the_content_wait_is_over()
+    public void TheTitleOpensOnTheLoadingScreenWithItsFirstTipAndFadesInOnceTheContentWaitIsOver()
     {
         using GameDriver game = GameDriver.Start(SaveFixtures.AfterTutorial, new DriverOptions { Scene = null });
         game.Load(GameSetup.FirstScene);

@@ -10,7 +10,7 @@ public sealed class TournamentTests
     [InlineData(0, GameKind.Stroke, "-5", new[] { 0, -1, 0, 0, 1, 0, -1, 0, 0 }, -1)]
     [InlineData(1, GameKind.NearPin, "14.80", new[] { 0, 0, 0, 0, 0, 0, 0, 0, 0 }, 0)]
     [InlineData(5, GameKind.Stroke, "22", new[] { 0, -1, 0, 1 }, 3)] // par-keep: the round ends at the first bogey
-    public void A_tournament_of_each_kind_goes_from_its_card_through_a_round_to_its_prize(
+    public void ATournamentOfEachKindGoesFromItsCardThroughARoundToItsPrize(
         int day, GameKind kind, string leader, int[] scores, int stored)
     {
         var backend = new StandInBackend { Day = day, OwnRank = Rank };
@@ -46,7 +46,7 @@ public sealed class TournamentTests
     }
 
     [Fact]
-    public void A_finished_tournament_whose_ranking_cannot_be_fetched_leaves_the_index_open_behind_the_error()
+    public void AFinishedTournamentWhoseRankingCannotBeFetchedLeavesTheIndexOpenBehindTheError()
     {
         var backend = new StandInBackend { Day = 3 };
         using GameDriver game = GameDriver.Online(backend);
@@ -64,7 +64,7 @@ public sealed class TournamentTests
     [Theory]
     [InlineData(5, 0)]
     [InlineData(17, 1)]
-    public void The_par_keep_card_counts_the_half_of_its_list_that_the_cycle_plays(int day, int course)
+    public void TheParKeepCardCountsTheHalfOfItsListThatTheCyclePlays(int day, int course)
     {
         using GameDriver game = GameDriver.Online(new StandInBackend { Day = day }).OpenTournament();
         int[] holes = [.. Enumerable.Range(0, Quib2Define.HoleNum)];
@@ -76,7 +76,7 @@ public sealed class TournamentTests
     }
 
     [Fact]
-    public void A_day_that_ends_before_start_is_pressed_sends_the_player_back_to_the_menu()
+    public void ADayThatEndsBeforeStartIsPressedSendsThePlayerBackToTheMenu()
     {
         var backend = new StandInBackend { Day = 3 };
         using GameDriver game = GameDriver.Online(backend).OpenTournament();
@@ -92,7 +92,7 @@ public sealed class TournamentTests
     }
 
     [Fact]
-    public void Without_a_backend_the_tournaments_end_on_the_error_dialog_and_no_finished_one_can_be_opened()
+    public void WithoutABackendTheTournamentsEndOnTheErrorDialogAndNoFinishedOneCanBeOpened()
     {
         using GameDriver game = GameDriver.AtMainMenu(SaveFixtures.Veteran);
         Dictionary<string, string> before = game.SavedRecords();

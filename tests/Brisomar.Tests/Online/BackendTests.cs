@@ -48,7 +48,7 @@ public sealed class BackendTests : IDisposable
     public void AnOpponentsProfileShowsTheEquipmentOfTheirCard()
     {
         NpcDataTable.NpcData npc = Utility.FindNpcDataTable().careerNpcData[^1];
-        Backend.GetNpcProfile(npc.no);
+        BackendEventManager.GetNpcProfile(npc.no);
 
         int[] wear = Assert.IsType<TournamentParams>(Game.Instance.selectProfile).RecordData.playerWear;
         Assert.Equal(RankingParams.WearLength, wear.Length);

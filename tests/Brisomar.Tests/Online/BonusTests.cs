@@ -5,7 +5,7 @@ public sealed class BonusTests
     private static readonly DateTime Today = new DriverOptions().Date;
 
     [Fact]
-    public void Both_presents_come_first_then_the_days_stamp_and_each_is_paid_once()
+    public void BothPresentsComeFirstThenTheDaysStampAndEachIsPaidOnce()
     {
         var backend = new StandInBackend { Clock = Today, Present = (4, 5000), PersonalPresent = (2, 300) };
         using GameDriver game = AtMainMenu(backend, TakenBefore(5, days: 1));
@@ -35,7 +35,7 @@ public sealed class BonusTests
     [Theory]
     [InlineData(0, 1, SyouhiItem.Types.HoleMapGuide)]
     [InlineData(13, 7, SyouhiItem.Types.StaminaPotion)]
-    public void An_item_day_gives_five_of_its_item(int taken, int stamps, SyouhiItem.Types item)
+    public void AnItemDayGivesFiveOfItsItem(int taken, int stamps, SyouhiItem.Types item)
     {
         var backend = new StandInBackend { Clock = Today };
         using GameDriver game = AtMainMenu(backend, TakenBefore(taken, days: 3));
@@ -50,7 +50,7 @@ public sealed class BonusTests
     }
 
     [Fact]
-    public void Without_a_backend_neither_a_present_nor_a_bonus_appears()
+    public void WithoutABackendNeitherAPresentNorABonusAppears()
     {
         using GameDriver game = GameDriver.AtMainMenu(SaveFixtures.With(TakenBefore(0, days: 9)));
         Dictionary<string, string> before = game.SavedRecords();

@@ -13,7 +13,7 @@ public sealed class PromotionTests
     [InlineData(-4, "ad00_en", "ad01_en", "https://example.com/putt_en.html", 2)]
     [InlineData(5, "ad06_en", "moregames_en", "https://example.com/darts_en.html", 0)]
     [InlineData(6, "moregames_en", "ad00_en", "https://example.com/all.html", 1)]
-    public void The_strip_shows_the_saved_banners_and_each_opens_its_own_page(
+    public void TheStripShowsTheSavedBannersAndEachOpensItsOwnPage(
         int saved, string first, string second, string firstPage, int next)
     {
         var opened = new List<Uri>();
@@ -29,7 +29,7 @@ public sealed class PromotionTests
     }
 
     [Fact]
-    public void A_banner_without_a_page_opens_nothing()
+    public void ABannerWithoutAPageOpensNothing()
     {
         var opened = new List<Uri>();
         using GameDriver game = Stage(2, opened, Pages with { BannerPages = ["putt_", "bay_"] });
@@ -40,7 +40,7 @@ public sealed class PromotionTests
     }
 
     [Fact]
-    public void A_negative_click_count_is_read_as_none()
+    public void ANegativeClickCountIsReadAsNone()
     {
         using GameDriver game = CoreBench.Start(game =>
             File.WriteAllBytes(game.PathOf(SaveData.OneClickDataName), [.. new byte[8], .. BitConverter.GetBytes(-7)]));

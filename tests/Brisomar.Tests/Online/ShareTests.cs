@@ -3,7 +3,7 @@ namespace Brisomar.Tests;
 public sealed class ShareTests
 {
     [Fact]
-    public void A_shared_prize_is_pictured_once_however_often_share_is_pressed_and_then_closes()
+    public void ASharedPrizeIsPicturedOnceHoweverOftenShareIsPressedAndThenCloses()
     {
         var sheet = new CountingSheet();
         using GameDriver game = ShowPrize(sheet);
@@ -19,7 +19,7 @@ public sealed class ShareTests
     }
 
     [Fact]
-    public void A_picture_that_cannot_be_written_is_not_shared_and_the_prize_can_still_be_closed()
+    public void APictureThatCannotBeWrittenIsNotSharedAndThePrizeCanStillBeClosed()
     {
         var sheet = new CountingSheet();
         using GameDriver game = ShowPrize(sheet);

@@ -7,7 +7,7 @@ public sealed class HostInputTests
         [.. Enumerable.Range(0xD800, 0xE000 - 0xD800), 0x110000, 0x7FFFFFFF, -1, -0xD800, int.MinValue];
 
     [Fact]
-    public void A_code_point_that_names_no_character_is_dropped_and_the_characters_around_it_are_kept()
+    public void ACodePointThatNamesNoCharacterIsDroppedAndTheCharactersAroundItAreKept()
     {
         using GameDriver game = GameDriver.Stage(_ => { });
         game.World.Input.Type('a');
@@ -21,7 +21,7 @@ public sealed class HostInputTests
     }
 
     [Fact]
-    public void Text_with_halves_of_surrogate_pairs_keeps_only_its_whole_characters()
+    public void TextWithHalvesOfSurrogatePairsKeepsOnlyItsWholeCharacters()
     {
         using GameDriver game = GameDriver.Stage(_ => { });
         game.World.Input.Type(new string(['\uDC00', 'a', '\uD800', '\uD83D', '\uDE00', 'b', '\uD800']));

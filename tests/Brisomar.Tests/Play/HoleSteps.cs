@@ -32,7 +32,7 @@ internal static class HoleSteps
     public static PlayerKanrenMatomari Launch(this GameDriver game) =>
         game.TakeShot().Until(() => game.Human.IsInFlight()).Step(2).Human;
 
-    public static int ResultsOpened(this GameDriver game) => game.Log.Lines.Count(line => line.Message.StartsWith(ResultLogLine));
+    public static int ResultsOpened(this GameDriver game) => game.Log.Lines.Count(line => line.Message.StartsWith(ResultLogLine, StringComparison.Ordinal));
 
     public static ScoreManager.ScoreInfo Card(this PlayerKanrenMatomari golfer) =>
         ScoreManager.Instance.allScore.Single(info => info.playerName == golfer.PlayerName);

@@ -7,7 +7,7 @@ public sealed class ProfileTests
     private static ProfileScreen Profile => ProfileScreen.Instance;
 
     [Fact]
-    public void Staged_points_survive_a_purchase_and_the_records_tab_and_are_saved_when_confirmed()
+    public void StagedPointsSurviveAPurchaseAndTheRecordsTabAndAreSavedWhenConfirmed()
     {
         using GameDriver game = Open(save => (save.playerData.stackAbility, save.playerData.money) = (3, 100000));
         string id = Golfer.localProfileId;
@@ -29,7 +29,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void An_ability_stops_at_99_and_reads_MAX_once_it_is_saved()
+    public void AnAbilityStopsAt99AndReadsMAXOnceItIsSaved()
     {
         using GameDriver game = Open(save => (save.playerData.stackAbility, save.playerData.abilityPower) = (5, 98));
         AbilityEditor.Row power = Profile.abilities.rows[0];
@@ -40,7 +40,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void The_points_of_a_new_level_are_spent_in_the_results_and_lengthen_the_next_drive()
+    public void ThePointsOfANewLevelAreSpentInTheResultsAndLengthenTheNextDrive()
     {
         using GameDriver game = GameDriver.AtClubhouse(SaveFixtures.With(save => save.playerData.exp = 99));
         float before = game.StartPractice().UntilAiming().Human.player.GetClubSelecter().PowerSaveLimit;
@@ -54,7 +54,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void Own_records_and_trophies_show_the_best_that_was_won_and_dashes_for_the_rest()
+    public void OwnRecordsAndTrophiesShowTheBestThatWasWonAndDashesForTheRest()
     {
         using GameDriver game = Open(save =>
         {
@@ -73,7 +73,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void Another_golfer_is_shown_from_the_selected_profile_and_dressed_anew_at_each_showing()
+    public void AnotherGolferIsShownFromTheSelectedProfileAndDressedAnewAtEachShowing()
     {
         using GameDriver game = GameDriver.Stage(scene =>
         {

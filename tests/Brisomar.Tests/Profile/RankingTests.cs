@@ -20,7 +20,7 @@ public sealed class RankingTests
 
     [Theory]
     [MemberData(nameof(Pages))]
-    public void Every_ranking_page_shows_its_golfers_with_their_faces_and_leads_to_their_profiles(string[] path, string page)
+    public void EveryRankingPageShowsItsGolfersWithTheirFacesAndLeadsToTheirProfiles(string[] path, string page)
     {
         var backend = new StandInBackend { Day = 13, OwnRank = OwnRank };
         using GameDriver game = GameDriver.Online(backend, SaveFixtures.Veteran).OpenRankings();
@@ -46,7 +46,7 @@ public sealed class RankingTests
     }
 
     [Fact]
-    public void A_tabbed_ranking_fetches_each_tab_once_and_back_resets_it_to_the_week()
+    public void ATabbedRankingFetchesEachTabOnceAndBackResetsItToTheWeek()
     {
         var backend = new StandInBackend { Day = 13 };
         using GameDriver game = GameDriver.Online(backend).OpenRankings().ClickForRanking("RankingIndex/Career");
@@ -64,7 +64,7 @@ public sealed class RankingTests
     }
 
     [Fact]
-    public void The_second_block_of_a_ranking_gets_faces_of_its_own_and_empty_rows_stay_blank()
+    public void TheSecondBlockOfARankingGetsFacesOfItsOwnAndEmptyRowsStayBlank()
     {
         var backend = new StandInBackend { Day = 13, Entrants = 8 };
         using GameDriver game = GameDriver.Online(backend).OpenRankings().ClickForRanking("RankingIndex/Career");
@@ -80,7 +80,7 @@ public sealed class RankingTests
     }
 
     [Fact]
-    public void Without_a_backend_the_rankings_end_on_the_error_dialog_and_go_back_to_a_working_menu()
+    public void WithoutABackendTheRankingsEndOnTheErrorDialogAndGoBackToAWorkingMenu()
     {
         using GameDriver game = GameDriver.AtMainMenu();
         Dictionary<string, string> before = game.SavedRecords();

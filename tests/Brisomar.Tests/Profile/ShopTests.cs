@@ -17,7 +17,7 @@ public sealed class ShopTests
     [InlineData(Tab.HATS, ItemTypes.HATS, 15, 3000)]
     [InlineData(Tab.GLASSES, ItemTypes.GLASSES, 0, 500)]
     [InlineData(Tab.HAIR_AND_SKIN, ItemTypes.HAIR, 4, 1000)]
-    public void An_item_of_the_last_page_is_tried_bought_with_the_last_coin_and_still_worn_after_a_restart(
+    public void AnItemOfTheLastPageIsTriedBoughtWithTheLastCoinAndStillWornAfterARestart(
         Tab tab, ItemTypes type, int index, int price)
     {
         using GameDriver game = Open(save => save.playerData.money = price);
@@ -37,7 +37,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_places_that_a_short_page_leaves_empty_are_marked_with_its_tab()
+    public void ThePlacesThatAShortPageLeavesEmptyAreMarkedWithItsTab()
     {
         using GameDriver game = Open();
         game.Click(nameof(Tab.GLOVE)).Click("PreviousPage");
@@ -49,7 +49,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Trying_on_ends_with_the_page_while_wearing_and_taking_off_last()
+    public void TryingOnEndsWithThePageWhileWearingAndTakingOffLast()
     {
         using GameDriver game = Open();
         string worn = Look();
@@ -65,7 +65,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_hair_colour_is_saved_at_once_and_dyes_the_style_being_tried()
+    public void AHairColourIsSavedAtOnceAndDyesTheStyleBeingTried()
     {
         using GameDriver game = Open();
         game.Click("HAIR_AND_SKIN").Click("NextPage").Click("Row1/TryButton").Click("HairColor1");
@@ -75,7 +75,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_dialog_blocks_the_shop_a_double_click_pays_once_and_too_few_coins_buy_nothing()
+    public void ADialogBlocksTheShopADoubleClickPaysOnceAndTooFewCoinsBuyNothing()
     {
         using GameDriver game = Open(save => save.playerData.money = 1799);
         Vector2 nextPage = game.Click("NextPage").Locate("NextPage");
@@ -93,7 +93,7 @@ public sealed class ShopTests
     [InlineData(90, 900, "BoughtDialog", 99, 0, 1)]
     [InlineData(91, 900, "EnoughDialog", 91, 900, 1)]
     [InlineData(91, 899, "CoinNotDialog", 91, 899, 0)]
-    public void A_pack_of_balls_needs_coins_and_then_room(
+    public void APackOfBallsNeedsCoinsAndThenRoom(
         int stock, int coins, string dialog, int stockAfter, int coinsAfter, int ball)
     {
         using GameDriver game =
@@ -109,7 +109,7 @@ public sealed class ShopTests
     [InlineData(5, 4)]
     [InlineData(15, 14)]
     [InlineData(25, 22)]
-    public void A_consumable_costs_a_tenth_less_than_its_price_as_the_list_says(int price, int charged)
+    public void AConsumableCostsATenthLessThanItsPriceAsTheListSays(int price, int charged)
     {
         using GameDriver game = Open();
         Shop.GetItem(ItemTypes.OTHER_ITEM, 4).price = price;
@@ -123,7 +123,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_club_set_belongs_to_both_golfers_but_only_the_buyer_takes_it_up()
+    public void AClubSetBelongsToBothGolfersButOnlyTheBuyerTakesItUp()
     {
         using GameDriver game = Open(save => save.playerData.money = 2500);
         game.Click("CLUB");
@@ -139,7 +139,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Only_the_worn_character_is_marked_and_one_that_is_owned_can_be_bought_back()
+    public void OnlyTheWornCharacterIsMarkedAndOneThatIsOwnedCanBeBoughtBack()
     {
         // A new English save's man wears character 1 and owns only character 0.
         using GameDriver game = Open();
@@ -157,7 +157,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_golfer_follows_a_drag_and_spins_on_after_a_flick_until_it_comes_to_rest()
+    public void TheGolferFollowsADragAndSpinsOnAfterAFlickUntilItComesToRest()
     {
         using GameDriver game = Open();
         Node golfer = Shop.GetPlayer().Node;
@@ -182,7 +182,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_watched_advertisement_pays_a_hundred_coins_once()
+    public void AWatchedAdvertisementPaysAHundredCoinsOnce()
     {
         using GameDriver game = Open(save => save.playerData.money = 999);
         game.Click("BALL").Click("FreeCoins").Click("Watch").Wait(10).Click("AdCard/Close").Click("RewardNotice/OK").Wait(10);
@@ -191,7 +191,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Before_a_round_the_shop_opens_on_the_balls_and_charges_for_clubs_once()
+    public void BeforeARoundTheShopOpensOnTheBallsAndChargesForClubsOnce()
     {
         using GameDriver game = GameDriver.AtMainMenu(SaveFixtures.Veteran).SetUpPractice().Click("Edit");
         Assert.Equal(Tab.BALL, Shop.currentDisplayItemType);
@@ -208,7 +208,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void What_is_worn_in_the_shop_is_worn_in_the_menu_and_on_the_course()
+    public void WhatIsWornInTheShopIsWornInTheMenuAndOnTheCourse()
     {
         using GameDriver game = Open();
         game.Click("NextPage").Click("Row1/TryButton").Click("Row1/BuyButton").Click("Yes").Click("OK");

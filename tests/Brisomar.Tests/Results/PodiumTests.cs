@@ -48,7 +48,7 @@ public sealed class PodiumTests
     {
         using var game = GameDriver.AtClubhouse().WithOneHoleRounds().StartCareer(place: 1).UntilAiming();
         ResultTest.LoseRecordings(0);
-        game.Hole.Restart();
+        StageFlowBase.Restart();
         game.UntilNextHole().HoleOutFor(0).Wait(1);
 
         Assert.Single(game.Hole.playerKanrenArray);

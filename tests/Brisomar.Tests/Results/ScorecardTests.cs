@@ -6,6 +6,9 @@ public sealed class ScorecardTests : IDisposable
 
     private static Game Game => Game.Instance;
 
+    private static readonly string[] RowsWithStrokes = ["Row1", "Half", "Total"];
+    private static readonly string[] HalfFigures = ["Score", "Strokes", "Par"];
+
     private static ScoreManager.ScoreInfo Seat(int seat) =>
         ScoreManager.Instance.allScore.Single(record => record.playerIndex == seat);
 
@@ -33,7 +36,7 @@ public sealed class ScorecardTests : IDisposable
         string strokes = $"{game.Hole.Par + 1}";
         Assert.Equal(["In", "10"], [.. game.Read("Half/Caption"), .. game.Read("Row1/Hole")]);
         Assert.Equal(
-            [strokes, strokes, strokes], new[] { "Row1", "Half", "Total" }.Select(row => game.Read($"{row}/Strokes")[0]));
+            [strokes, strokes, strokes], RowsWithStrokes.Select(row => game.Read($"{row}/Strokes")[0]));
     }
 
     [Fact]
@@ -46,7 +49,7 @@ public sealed class ScorecardTests : IDisposable
         Assert.Equal(["-1", "-10"], [.. game.Read("Half/Score"), .. game.Read("Total/Score")]);
         game.Click("Tabs/Out");
 
-        Assert.Equal(["-9", "27", "36"], new[] { "Score", "Strokes", "Par" }.SelectMany(figure => game.Read($"Half/{figure}")));
+        Assert.Equal(["-9", "27", "36"], HalfFigures.SelectMany(figure => game.Read($"Half/{figure}")));
         Assert.Equal((-9, -1), (Game.stackScoreOut, Game.stackScoreIn));
     }
 

@@ -68,7 +68,7 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(Player.DriveForce, full, 1e-4f);
         foreach ((float percent, float factor) in new[] { (30.1f, 1), (29.9f, 0.9f), (20.1f, 0.9f), (19.9f, 0.8f), (9.9f, 0.7f) })
         {
-            Game.Instance.CurrentStaminaPoint = game.Hole.ComputeStaminaMax() * percent / 100;
+            Game.Instance.CurrentStaminaPoint = StageFlowBase.ComputeStaminaMax() * percent / 100;
             Assert.Equal(factor, player.CalcShotPowerUi(1).Length() / full, 1e-4f);
         }
 

@@ -16,6 +16,8 @@ public class ReplayRecordTests
     };
 
     private readonly MemoryLog log = new();
+    private static readonly int[] FloatOffsets = [4, 12, 24, 48, 52, 56, 92];
+    private static readonly int[] IntegerOffsets = [68, 72, 105];
 
     public ReplayRecordTests() => new World(new WorldOptions { DataFolder = "", Log = log }).MakeCurrent();
 
@@ -27,8 +29,8 @@ public class ReplayRecordTests
         Assert.Equal(110, bytes.Length);
         Assert.Equal(
             [12, 1, float.PositiveInfinity, -1, 0.25f, -0.5f, 7],
-            new[] { 4, 12, 24, 48, 52, 56, 92 }.Select(offset => BitConverter.ToSingle(bytes, offset)));
-        Assert.Equal([2, 7, 3], new[] { 68, 72, 105 }.Select(offset => BitConverter.ToInt32(bytes, offset)));
+            FloatOffsets.Select(offset => BitConverter.ToSingle(bytes, offset)));
+        Assert.Equal([2, 7, 3], IntegerOffsets.Select(offset => BitConverter.ToInt32(bytes, offset)));
     }
 
     [Fact]

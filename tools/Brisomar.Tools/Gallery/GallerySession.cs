@@ -27,7 +27,7 @@ internal sealed class GallerySession(IDisplay display, string language, string f
     }
 
     /// <summary>The current game's screen as it stands.</summary>
-    public SKBitmap Capture() => World.Current.Rendering.Capture();
+    public static SKBitmap Capture() => World.Current.Rendering.Capture();
 
     /// <summary>Saves the current game's screen as a page.</summary>
     public void Snap(string page)

@@ -95,7 +95,7 @@ internal sealed class GolferStudio
     {
         camera.Node.EulerAngles = new Vector3(pitch, 180 + yaw, 0);
         camera.Node.Position = centre - camera.Node.Forward * size / (2 * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians));
-        return gallery.Capture();
+        return GallerySession.Capture();
     }
 
     private SKBitmap ShootSquare(float yaw, Vector3 centre, float size)

@@ -18,7 +18,7 @@ public sealed class CupMark(Vector3 groundNormal) : MaterialRenderer(Paint)
     private const int PaintedRadius = 64;
 
     /// <summary>Screen units the mark stays wide and tall at least.</summary>
-    private static readonly Vector2 LeastSize = new(16, 10);
+    private static readonly Vector2 LeastSize = new(12, 9);
 
     /// <summary>How much the mark may be stretched toward the eye, over how much it is widened.</summary>
     private const float MostStretch = 3.2f;
@@ -79,7 +79,7 @@ public sealed class CupMark(Vector3 groundNormal) : MaterialRenderer(Paint)
         canvas.Scale(PaintedRadius);
         using var grass = new SKPaint { IsAntialias = true };
         using (grass.Shader = SKShader.CreateRadialGradient(
-            default, 1, [Palette.Ink.WithAlpha(0.3f), Palette.Ink.WithAlpha(0)], [LinerEdge, 1], SKShaderTileMode.Clamp))
+            default, 1, [Palette.Ink.WithAlpha(0.22f), Palette.Ink.WithAlpha(0)], [LinerEdge, 1], SKShaderTileMode.Clamp))
         {
             canvas.DrawCircle(0, 0, 1, grass);
         }
@@ -90,7 +90,7 @@ public sealed class CupMark(Vector3 groundNormal) : MaterialRenderer(Paint)
             new SKPoint(0, -LinerEdge), new SKPoint(0, LinerEdge), [Color.Hex(0x2A3431), Color.Hex(0x0E1413)], SKShaderTileMode.Clamp))
         {
             // The far wall's liner shows more than the near one's.
-            canvas.DrawCircle(0, -LinerEdge * 0.1f, LinerEdge * 0.74f, hole);
+            canvas.DrawCircle(0, -LinerEdge * 0.12f, LinerEdge * 0.62f, hole);
         }
     }
 }

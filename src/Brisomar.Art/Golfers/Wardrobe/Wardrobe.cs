@@ -74,7 +74,10 @@ public static class Wardrobe
         modeller(sculpture);
         Texture? firstColour = FindTexture($"{name[0]}_{kind}_{(kind is "skin" or "hair" ? 0 : model):00}_00");
         Material material = Toon.Surface(firstColour, isFace: kind == "skin" && variant == 0);
-        return new PartTemplate(name, figure, sculpture.ToSkinnedMesh(name), material);
+        return new PartTemplate(name, figure, sculpture.ToSkinnedMesh(name), material)
+        {
+            Outline = kind == "hair" ? Toon.HairOutline : Toon.Outline,
+        };
     }
 
     private static Action<Sculpture>? FindSkin(Figure figure, int build, int variant) => (figure.IsGirl, variant) switch

@@ -75,7 +75,7 @@ public sealed partial class Game
     private SaveData.PresentData Presents => GetSaveData.presentData;
 
     /// <summary>Every hole of both courses is open to play.</summary>
-    public bool IsUnlockStage(int classType, int stageNo) => true;
+    public static bool IsUnlockStage(int classType, int stageNo) => true;
 
     public void UnlockStage(int classType, int stageNo)
     {

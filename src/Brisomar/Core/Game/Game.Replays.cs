@@ -16,16 +16,16 @@ public sealed partial class Game
     public static string GetResourceTournamentReplayDataPath(int tournamentNo) => GetDocumentPath() + "TournamentReplayData/";
 
     /// <summary>Only prepares the folder; no file is written.</summary>
-    public void WriteReplayData(int courseIndex, int holeIndex) => BinaryWriterHelp.CreateReplayDirectory(courseIndex, holeIndex);
+    public static void WriteReplayData(int courseIndex, int holeIndex) => BinaryWriterHelp.CreateReplayDirectory(courseIndex, holeIndex);
 
     /// <summary>Only prepares the folder; no file is written.</summary>
-    public void WriteTournamentReplayData(int tournamentNo) =>
+    public static void WriteTournamentReplayData(int tournamentNo) =>
         SaveFolder.Prepare(GetResourceTournamentReplayDataPath(tournamentNo));
 
     public void AddHoleReplayToTournamentReplayData() =>
         GetSaveData.roundReplayParams.HoleReplayParamsContainer[continuityHoleCount] = HoleReplayData;
 
-    public HoleReplayParams ReadNpcReplayData(int courseIndex, int holeIndex)
+    public static HoleReplayParams ReadNpcReplayData(int courseIndex, int holeIndex)
     {
         BinaryWriterHelp.CreateReplayDirectory(courseIndex, holeIndex);
         return Utility.FindNpcDataTable().GetReplayHoleParams(courseIndex, holeIndex);
@@ -33,9 +33,9 @@ public sealed partial class Game
 
     public void SaveHoleReplayData(int outputIndex) => GetSaveData.SaveHoleReplayData(outputIndex);
 
-    public void CreateHoleReplayDataDirectories() => GetSaveData.CreateHoleReplayDataDirectories();
+    public static void CreateHoleReplayDataDirectories() => SaveData.CreateHoleReplayDataDirectories();
 
-    public bool HoleReplayFileExists(int playerIndexInArray) => GetSaveData.HoleReplayFileExists(playerIndexInArray);
+    public static bool HoleReplayFileExists(int playerIndexInArray) => SaveData.HoleReplayFileExists(playerIndexInArray);
 
     public void InitializeRoundReplayData() => GetSaveData.InitializeRoundReplayData();
 }

@@ -108,10 +108,10 @@ public sealed partial class Game
     public float getDebugStringPosY { get; set; }
 
     /// <summary>The name of each title rank, by rank and <see cref="LanguageIndex"/>.</summary>
-    public string[,] RankTitle => RankTitles;
+    public static string[,] RankTitle => RankTitles;
 
     /// <summary>Always false: play is paused through the time scale.</summary>
-    public bool IsPause { get => false; set { } }
+    public static bool IsPause { get => false; set { } }
 
     public bool IsNearPinTournament =>
         gameMode == GameModes.Tournament && TournamentInfo?.gameKind == Quib2Define.GameKind.NearPin;

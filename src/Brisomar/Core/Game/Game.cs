@@ -75,19 +75,19 @@ public sealed partial class Game : Singleton<Game>
     /// <summary>Throws all progress away and starts with new records.</summary>
     public void InitSave()
     {
-        GetSaveData.DeleteData();
+        SaveData.DeleteData();
         GetSaveData = new SaveData();
         Load();
         NameNewPlayer();
     }
 
-    public void SetKoteiFps30() => FixFrameRate(Utility.FRAME_PER_SECOND);
+    public static void SetKoteiFps30() => FixFrameRate(Utility.FRAME_PER_SECOND);
 
-    public void SetKoteiFps60() => FixFrameRate(2 * Utility.FRAME_PER_SECOND);
+    public static void SetKoteiFps60() => FixFrameRate(2 * Utility.FRAME_PER_SECOND);
 
-    public void OpenInterstitial(string msg) => AdInterstitialManager.Instance.m_showing = true;
+    public static void OpenInterstitial(string msg) => AdInterstitialManager.Instance.m_showing = true;
 
-    public void CloseInterstitial(string msg)
+    public static void CloseInterstitial(string msg)
     {
         Log.Info("adViewController CloseInterstitial called");
         var interstitial = AdInterstitialManager.Instance;
@@ -98,7 +98,7 @@ public sealed partial class Game : Singleton<Game>
         if (interstitial.isShowBanner)
         {
             banner.show();
-            banner.refresh();
+            AdBannerManager.refresh();
         }
         else
         {

@@ -3,9 +3,9 @@ namespace Brisomar.Core;
 /// <summary>The constants and enumerations of golf that every part of the game shares.</summary>
 public static class Quib2Define
 {
-    public const int HoleNum = 18;
+    public const int HoleNum = HoleCatalog.HolesPerCourse;
     public const int HolesPerNine = HoleNum / 2;
-    public const int CourseNum = 2;
+    public const int CourseNum = HoleCatalog.CourseCount;
     public const int ParSumHole9 = 36;
 
     /// <summary>Golfers in one playing group.</summary>

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brisomar.Core;
 
 /// <summary>A component of which a world has one. It is looked up among the shown nodes on first use, and then held.</summary>
+[SuppressMessage("Design", "CA1000", Justification = "Each single instance is reached as its type's Instance.")]
 public abstract class Singleton<T> : Behaviour where T : Singleton<T>
 {
     private static readonly string MissingMessage = typeof(T).Name + "is nothing.";

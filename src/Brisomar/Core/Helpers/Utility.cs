@@ -13,8 +13,8 @@ public static partial class Utility
 
     /// <summary>How far things are lifted to lie just above the ground, in metres.</summary>
     public const float JIMEN_YORI_SUKOSI_UKASU_VALUE = 0.03f;
-    public const float CUP_HEIGHT_LENGTH = 0.1473f;
-    public const float CUP_RADIUS = 0.078f;
+    public const float CUP_HEIGHT_LENGTH = HoleModel.CupDepth;
+    public const float CUP_RADIUS = HoleModel.CupRadius;
     public const int MAP_MESH_NAME_END_NUM_DIGITS = 3;
 
     public const string HOLE_INTRO_CAMERA_TRANSFORMS_NAME = "HoleIntroductionCameraBezierCurveTransforms";

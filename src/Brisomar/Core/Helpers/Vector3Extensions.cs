@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brisomar.Core;
 
 /// <summary>Exact comparison, without tolerance: a NaN component is never equal.</summary>
+[SuppressMessage("Naming", "CA1711", Justification = "A name that the game's saved data and rules fix; see docs/glossary.md.")]
 public static class Vector3Extensions
 {
     public static bool EqualsEx(this Vector3 self, Vector3 v) => self == v;

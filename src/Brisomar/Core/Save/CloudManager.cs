@@ -26,7 +26,7 @@ public sealed class CloudManager : PersistentSingleton<CloudManager>
         public SaveData.OwnedItemsData OwnedItemsData { get => m_OwnedItemsData; set => m_OwnedItemsData = value; }
     }
 
-    public bool isAuthenticated => World.Current.Device.GameServices.IsSignedIn;
+    public static bool isAuthenticated => World.Current.Device.GameServices.IsSignedIn;
 
     /// <summary>Follows every important save: packs a backup if the player is signed in.</summary>
     public void SetCloudData_SaveConnect()
@@ -51,14 +51,14 @@ public sealed class CloudManager : PersistentSingleton<CloudManager>
 
     public void CloudLodeFailure() => EndLoad();
 
-    public void CloudSaveEnd() => EndRequest();
+    public static void CloudSaveEnd() => EndRequest();
 
     // Where a storage service attaches. The game has none.
-    public void FirstLoad() { }
-    public void SaveCreate() { }
-    public void CloudDataConnect() { }
-    public void CloudDataConnectSub() { }
-    public void SendCloudData() { }
+    public static void FirstLoad() { }
+    public static void SaveCreate() { }
+    public static void CloudDataConnect() { }
+    public static void CloudDataConnectSub() { }
+    public static void SendCloudData() { }
 
     private static void EndRequest() => BackendEventManager.Instance.AddSyncConnectingCount_public(-1);
 

@@ -8,7 +8,7 @@ public sealed partial class SaveData
     private static string LoadedHoleFolder => HoleFolder(Game.Instance.CurrentCourseIndex, Scenes.ActiveName);
 
     /// <summary>Makes the folders in which a developer's recordings of each hole are kept.</summary>
-    public void CreateHoleReplayDataDirectories()
+    public static void CreateHoleReplayDataDirectories()
     {
         for (var course = 0; course < Quib2Define.CourseNum; course++)
         {
@@ -17,7 +17,7 @@ public sealed partial class SaveData
         }
     }
 
-    public bool HoleReplayFileExists(int playerIndexInArray) => File.Exists(HoleReplayFile(playerIndexInArray));
+    public static bool HoleReplayFileExists(int playerIndexInArray) => File.Exists(HoleReplayFile(playerIndexInArray));
 
     /// <summary>Writes the hole just played: into slot 1, then slot 2, and from then on into the given slot.</summary>
     public void SaveHoleReplayData(int outputIndex)

@@ -60,10 +60,10 @@ public sealed partial class SaveData
     private TutorialBackup? tutorialBackup;
 
     /// <summary>Deletes the files; the records in memory stay as they are.</summary>
-    public void DeleteData()
+    public static void DeleteData()
     {
         foreach (var name in FileNames)
-            folder.Delete(name);
+            SaveFolder.Delete(name);
     }
 
     /// <summary>

@@ -36,7 +36,7 @@ public sealed class ModeInfoTable : Component
     public TounamentInfo[] GetTournamentInfo => tournamentInfo;
 
     /// <summary>Draws a course, and that many different holes of it.</summary>
-    public StageInfo GetRandomMatchplayInfo(int holeNum)
+    public static StageInfo GetRandomMatchplayInfo(int holeNum)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(holeNum, Quib2Define.HoleNum);
         var course = Rng.Range(0, Quib2Define.CourseNum);

@@ -28,7 +28,7 @@ public sealed partial class DebugParams
     public static List<Node> GetObjectsInChildren(Node objectTransform, Func<Node, bool> predicate) =>
         [.. objectTransform.Tree().Skip(1).Where(predicate)];
 
-    public List<Node> GetCupCandidates()
+    public static List<Node> GetCupCandidates()
     {
         var map = Scenes.Find("map_hole")?.Children.Take(2)
             .FirstOrDefault(child => child.Name.StartsWith("map", StringComparison.Ordinal));

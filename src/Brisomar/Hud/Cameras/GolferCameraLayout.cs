@@ -35,6 +35,8 @@ public static class GolferCameraLayout
         Aim(portrait, new Vector3(0.7f, PortraitHeight + 0.3f, PortraitDistance), Vector3.Up * PortraitLookHeight);
         Aim(idle, new Vector3(1.1f, 1.9f, -4.1f), new Vector3(0.7f, 1.1f, 0));
         Aim(wait, new Vector3(3.4f, 1.4f, 1.2f), Vector3.Up * PortraitLookHeight);
+        idle.Node.Add<KeepsClear>();
+        wait.Node.Add<KeepsClear>();
 
         if (seat != 0)
         {

@@ -58,20 +58,23 @@ public static class Sightline
             return eye;
 
         // Nearer along the same line, in front of the tree; else swung round the subject, only a little for a view that
-        // must keep to its line; else from over the trees. A place that sees the subject with a tree at its elbow is
-        // kept in case none is better.
+        // must keep to its line; else from over the trees. A place that sees the subject with a tree at its elbow is kept
+        // in case none is clear: for a view on a line the first, since it would rather come nearer than turn; for any
+        // other, the one with the most room.
         Vector3 arm = eye - subject;
         float reach = arm.Length();
-        Vector3? seeing = null;
+        (Vector3 Eye, float Room)? seeing = null;
         foreach (Vector3 candidate in Candidates(subject, arm, reach, mayTurn))
         {
             if (IsHidden(candidate, subject))
                 continue;
-            if (!blockers.Crowds(candidate))
+            float room = blockers.Room(candidate);
+            if (room >= 0)
                 return candidate;
-            seeing ??= candidate;
+            if (seeing is null || mayTurn && room > seeing.Value.Room)
+                seeing = (candidate, room);
         }
-        return seeing ?? eye;
+        return seeing?.Eye ?? eye;
     }
 
     private static IEnumerable<Vector3> Candidates(Vector3 subject, Vector3 arm, float reach, bool mayTurn)

@@ -5,6 +5,8 @@ public static class ItemDrawerLayout
 {
     private const float Y = -252;
     private const float TrayWidth = 352;
+    /// <summary>Every consumable but one: the putter has no use for the hole guide, and no other club for the trial ball.</summary>
+    private const int ButtonCount = SyouhiItem.TypeCount - 1;
     private const float Travel = TrayWidth + 24;
     private const float SlideSeconds = 0.22f;
 
@@ -25,7 +27,7 @@ public static class ItemDrawerLayout
             hideAnimation = Slide(hide, 0),
             buttonSprite = handle.Sprite,
             touchCover = cover.Node,
-            itemButtons = [.. Enumerable.Range(0, 4).Select(index => Button(row, index, shop))],
+            itemButtons = [.. Enumerable.Range(0, ButtonCount).Select(index => Button(row, index, shop))],
             manager = shop,
         });
         drawer.showAnimation.completed = _ => drawer.OnEndShowAnimation();

@@ -6,7 +6,7 @@ namespace Brisomar.Hud;
 /// </summary>
 public sealed partial class MeetGuiBehaviour : Singleton<MeetGuiBehaviour>
 {
-    public const int swingAnimationImpactFrame = 35;
+    public const int swingAnimationImpactFrame = GolferMotions.ImpactFrame;
 
     private const float UnitTestWaitSeconds = 86400;
 

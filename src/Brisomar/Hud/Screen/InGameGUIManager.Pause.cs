@@ -22,7 +22,7 @@ public sealed partial class InGameGUIManager
 
         SetVisibleMainGUI(false);
         ScoreCardManager.Instance.OpenScoreCardPause();
-        Game.Instance.IsPause = true;
+        Game.IsPause = true;
     }
 
     public void ClosePauseMenu()
@@ -95,7 +95,7 @@ public sealed partial class InGameGUIManager
     {
         SetVisibleMainGUI(true);
         ScoreCardManager.Instance.CloseAll();
-        Game.Instance.IsPause = false;
+        Game.IsPause = false;
     }
 
     private void OnRetryButtonPressedSub()
@@ -109,7 +109,7 @@ public sealed partial class InGameGUIManager
         else
         {
             Game.Instance.mCourseIntroduction = true;
-            Hole.Stage.Restart();
+            StageFlowBase.Restart();
         }
 
         AdRectangleManager.Instance.ReserveFlag = true;

@@ -9,7 +9,7 @@ public sealed class PauseMenu : Behaviour
     public required NumberCounter holeNumberDisplay;
     public required NumberCounter yardNumberDisplay;
 
-    public static void OnRetryButtonPressed() => Hole.Stage.Restart();
+    public static void OnRetryButtonPressed() => StageFlowBase.Restart();
 
     public static void OnQuitButtonPressed() => Hole.Stage.GotoTitle();
 

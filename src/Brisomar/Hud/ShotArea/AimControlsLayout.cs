@@ -47,6 +47,10 @@ public static class AimControlsLayout
         HudTuning.ShotAreaValues tuning = HudTuning.Values.ShotArea;
         Box root = parent.Group("ShotArea", PadSize.X, PadSize.Y).Dock(Anchor.Bottom);
         SpriteButton area = root.Sprite("Pad", ControlArt.Pad(PadSize, tuning.SideSizeRatio)).Pressable(grows: false);
+        float bandY = PadSize.Y * (1 - tuning.SideSizeRatio) / 2;
+        TextStyle caption = Styles.Small.Light();
+        Label more = root.Label("MorePower", caption.In(Palette.Gold), 110).Showing(Texts.Get("hud/power") + " +").At(0, bandY);
+        Label less = root.Label("LessPower", caption, 110).Showing(Texts.Get("hud/power") + " -").At(0, -bandY);
         SpriteButton cursor = root.Sprite("Cursor", Surfaces.Disc(Tone.Sea, 50)).Pressable(grows: false);
         area.pressedWaitTime = cursor.pressedWaitTime = 0;
         ShotAreaButton pad = root.Node.Add(new ShotAreaButton
@@ -66,6 +70,7 @@ public static class AimControlsLayout
         });
         Label percent = cursor.Label("Percent", Styles.Small.On(Tone.Sea), 42).At(0, 1);
         root.Node.Add(new PowerReadout { shotArea = pad, percent = percent.Counting(suffix: "%") });
+        root.Node.Add(new PadBandWords { knob = cursor.Node, words = [more, less] });
         return pad;
     }
 

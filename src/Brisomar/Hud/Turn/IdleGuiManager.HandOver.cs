@@ -178,7 +178,7 @@ public sealed partial class IdleGuiManager
             yield return Wait.Seconds(OfferSkip(chosen));
         }
 
-        yield return Wait.While(static () => Game.Instance.IsPause);
+        yield return Wait.While(static () => Game.IsPause);
         Hole.Hub.IdleNextPlayer(latest, stackNextPlayer);
     }
 

@@ -131,7 +131,7 @@ public sealed partial class IdleGuiManager : Singleton<IdleGuiManager>
     private void RedrawPreview()
     {
         shotAreaButton.UpdateTrail(true);
-        Hole.Hub.ComputeLandingAreaScale();
+        parabolaTrail.GetLandingArea().FollowClubAndPower(shotAreaButton.currentShotPowerRate);
     }
 
     public void OnSpinButtonPressed()

@@ -60,7 +60,7 @@ public static class CareerLayout
         locked.Sprite("Medal", $"medal_{rank:00}", 42, 42).Dock(Anchor.BottomLeft, textLeft, 14);
         locked.Label("Note", Styles.Tag.In(Palette.Muted), 280, align: TextAlign.Left).Dock(Anchor.BottomLeft, textLeft + 48, 25)
             .Showing(Texts.Format("career/locked", Texts.Page("career/rank", rank)));
-        locked.Pressable(grows: false).OnPress(screen.RockPush);
+        locked.Pressable(grows: false).OnPress(CareerScreen.RockPush);
 
         button.OnPress(row.Node.Add(new CareerRoundButton
         {

@@ -31,7 +31,7 @@ public sealed class CareerRoundButton : Behaviour
 
     public void OnButtonPressed()
     {
-        adsCirculation.Change();
+        OwnCompanyAdsCirculation.Change();
         Game.Instance.mCarrierCurrentNo = no;
         careerScreen.OnButtonButtonPressed(no);
     }

@@ -17,5 +17,5 @@ public sealed class CareerScreen : Component
     }
 
     /// <summary>A press on a round that is still locked.</summary>
-    public void RockPush() => Sound.Play("Rock");
+    public static void RockPush() => Sound.Play("Rock");
 }

@@ -22,7 +22,7 @@ public sealed partial class CarrierGUI : Behaviour
 
     public void RoundScreenStartPressed()
     {
-        adsCirculation.Change();
+        OwnCompanyAdsCirculation.Change();
         Sound.Play("Decide");
         m_RoundScreenGUI.SetActive(false);
         AdBannerManager.Instance.hideNormal();
@@ -52,7 +52,7 @@ public sealed partial class CarrierGUI : Behaviour
 
     public void ReturnSelect()
     {
-        adsCirculation.Change();
+        OwnCompanyAdsCirculation.Change();
         Fade.Instance.FadeOut();
         StartRoutine(ReturnScene());
     }

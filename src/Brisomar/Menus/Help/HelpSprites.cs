@@ -100,7 +100,7 @@ public sealed class HelpSprites : SpriteSheet
 
     private static SpriteImage Consumables()
     {
-        string[] icons = ["item_guide", "item_trial", "item_perfect", "item_power", "item_stamina"];
+        string[] icons = HudSprites.ItemIcons;
         SpriteImage picture = SpriteImage.Blank(Width, Height);
         foreach ((int item, string icon) in icons.Index())
         {

@@ -77,7 +77,7 @@ public sealed partial class MainMenuManager
     private IEnumerator<Wait> WaitTournamentReturn()
     {
         yield return Backend.WhileConnecting();
-        if (!Backend.IsPreparedNetwork())
+        if (!BackendEventManager.IsPreparedNetwork())
             Backend.OpenErrorWindow(BackendEventManager.ERROR_TYPE.CONNECT);
         tournamentDetailScreen.Open(Game.Instance.TournamentNum, 0, Game.Instance.TournamentRound);
         Fade.Instance.FadeIn();

@@ -170,7 +170,7 @@ public sealed partial class MainMenuManager : Singleton<MainMenuManager>
     private void OpenCourseSelect()
     {
         courseSelectScreen.SetActive(true);
-        courseSelectScreen.Require<CourseSelectScreen>().Open();
+        CourseSelectScreen.Open();
     }
 
     private void SetTouchAreas(bool live)

@@ -5,7 +5,7 @@ public sealed class MatchPlayManager : Behaviour
 {
     private const float SecondsToDark = 0.3f;
 
-    public IEnumerator<Wait> OnFade(MatchPlayOpponentScreen opponentScreen)
+    public static IEnumerator<Wait> OnFade(MatchPlayOpponentScreen opponentScreen)
     {
         yield return Wait.Seconds(SecondsToDark);
         opponentScreen.Node.SetActive(true);

@@ -73,7 +73,7 @@ public sealed class MatchPlayOpponentScreen : Behaviour
         Fade.Instance.FadeOut();
 
         int holes = game.mMatchPlayNo == Quib2Define.HoleMatch3 ? 3 : 6;
-        game.InitializeHoleList(Utility.FindModeInfoTable().GetRandomMatchplayInfo(holes), game.mMatchPlayNo);
+        game.InitializeHoleList(ModeInfoTable.GetRandomMatchplayInfo(holes), game.mMatchPlayNo);
 
         // The manager stays shown, so that no press in the meantime can end the way to the confirmation.
         matchPlayManager.StartRoutine(OnStage());
@@ -97,7 +97,7 @@ public sealed class MatchPlayOpponentScreen : Behaviour
     public void ReturnSelect()
     {
         Fade.Instance.FadeOut();
-        matchPlayManager.StartRoutine(matchPlayManager.OnFade(this));
+        matchPlayManager.StartRoutine(MatchPlayManager.OnFade(this));
     }
 
     public IEnumerator<Wait> DeleteStage()

@@ -64,7 +64,7 @@ public sealed partial class CourseSelect : Behaviour
     /// Takes the player to the lesson hole. The hole only teaches in the tutorial's own mode, with its borrowed gear, so it is
     /// entered the way every other entry enters it.
     /// </summary>
-    public void TouchTutorial()
+    public static void TouchTutorial()
     {
         Game.Instance.mIsTutorial = true;
         TutorialDirectionManager.Instance.GoToTutorial();

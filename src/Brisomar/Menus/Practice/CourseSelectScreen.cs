@@ -5,5 +5,5 @@ public sealed class CourseSelectScreen : Component
 {
     public required OwnCompanyAdsCirculation ownCompanyAds;
 
-    public void Open() => ownCompanyAds.Change();
+    public static void Open() => OwnCompanyAdsCirculation.Change();
 }

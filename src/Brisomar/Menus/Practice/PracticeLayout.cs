@@ -53,7 +53,7 @@ public static class PracticeLayout
         });
 
         bar.Back.OnPress(back);
-        bar.RoundButton("Tutorial", "book").Dock(Anchor.Right, 0).OnPress(holes.TouchTutorial, "Decide");
+        bar.RoundButton("Tutorial", "book").Dock(Anchor.Right, 0).OnPress(CourseSelect.TouchTutorial, "Decide");
         previous.OnPress(holes.PrevPage);
         next.OnPress(holes.NextPage);
         foreach ((CourseInfoWindow tile, Action touch) in tiles.Zip<CourseInfoWindow, Action>([holes.TouchWindow0, holes.TouchWindow1, holes.TouchWindow2]))

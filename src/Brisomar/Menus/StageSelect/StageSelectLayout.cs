@@ -87,7 +87,7 @@ public static class StageSelectLayout
         moreGames.Dock(Anchor.Bottom, aboveBar).OnPress(() => Manager.OpenMoregames(), "Decide");
 
         Box bar = screen.Glass("Bar", Ui.FullWidth, 92, Surfaces.CardRadius).Dock(Anchor.Bottom).Row("Buttons", gap: 4);
-        Add("Tutorial", "flag", () => Manager.TouchTutorial());
+        Add("Tutorial", "flag", () => StageSelectManager.TouchTutorial());
         Add("Achievements", "medal", () => Manager.OpenAchievements());
         Add("Leaderboard", "ranking", () => Manager.OpenLeaderboardUI());
         Add("Option", "gear", () => Manager.OpenOption());

@@ -80,9 +80,9 @@ public sealed partial class StageSelectManager
     private void Serve()
     {
         if (selectSocial == SocialRequest.Achievements)
-            Social.ShowAchievementsUI();
+            SocialManager.ShowAchievementsUI();
         else if (selectSocial == SocialRequest.Leaderboard)
-            Social.ShowLeaderboardUI();
+            SocialManager.ShowLeaderboardUI();
 
         selectSocial = SocialRequest.None;
     }

@@ -38,7 +38,7 @@ public sealed partial class StageSelectManager : Behaviour
         Game.Instance.Save();
     }
 
-    public void TouchTutorial() => courseSelect.TouchTutorial();
+    public static void TouchTutorial() => CourseSelect.TouchTutorial();
 
     public void CloseClassSelectTutorial()
     {
@@ -51,7 +51,7 @@ public sealed partial class StageSelectManager : Behaviour
 
     public void CloseCourseSelectTutorial() => TurnPage(CourseSelectTutorial, CourseSelectTutorialText);
 
-    public void CompleteFadeIn()
+    public static void CompleteFadeIn()
     {
         if (Game.Instance.FlagTutorial1)
             return;
@@ -60,7 +60,7 @@ public sealed partial class StageSelectManager : Behaviour
         Game.Instance.Save();
     }
 
-    public void CloseInterstitial(string msg)
+    public static void CloseInterstitial(string msg)
     {
         Log.Info("adViewController CloseInterstitial called");
         AdBannerManager.Instance.show();

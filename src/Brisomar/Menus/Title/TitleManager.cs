@@ -87,8 +87,8 @@ public sealed class TitleManager : Behaviour
     private IEnumerator<Wait> LoadAssets()
     {
         loading.Node.SetActive(true);
-        if (AssetBundleManager.Instance is { } bundles)
-            yield return StartRoutine(bundles.LoadAssetBundleRoutine());
+        if (AssetBundleManager.Instance is not null)
+            yield return StartRoutine(AssetBundleManager.LoadAssetBundleRoutine());
         loading.Node.SetActive(false);
         isLoadingAssets = false;
     }
@@ -100,13 +100,13 @@ public sealed class TitleManager : Behaviour
 
         Fade.Instance.FadeIn();
         isPreparingBoot = false;
-        isNeedUpdate = Backend.IsPreparedNetwork() && Backend.IsForcedUpdate;
+        isNeedUpdate = BackendEventManager.IsPreparedNetwork() && Backend.IsForcedUpdate;
         updateDialog.SetActive(isNeedUpdate);
     }
 
     private void SettleReward()
     {
-        if (!Backend.IsPreparedNetwork() || Flags.benefitsRewardFlag)
+        if (!BackendEventManager.IsPreparedNetwork() || Flags.benefitsRewardFlag)
         {
             isBenefitsRewardFalse = true;
         }

@@ -41,11 +41,11 @@ public sealed class AdBannerManager : PersistentSingleton<AdBannerManager>
 
     public void showios(string message) => show();
 
-    public void refresh() => Log.Info("The banner is kept as it is.");
+    public static void refresh() => Log.Info("The banner is kept as it is.");
 
-    public void SetY(int y) => Log.Info($"The banner stays where it is, not at {y}.");
+    public static void SetY(int y) => Log.Info($"The banner stays where it is, not at {y}.");
 
-    public void install() => Log.Info("The banner needs no installing.");
+    public static void install() => Log.Info("The banner needs no installing.");
 
     protected override void OnStart()
     {

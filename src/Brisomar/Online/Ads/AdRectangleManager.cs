@@ -32,11 +32,11 @@ public sealed class AdRectangleManager : PersistentSingleton<AdRectangleManager>
 
     public void setBannerUnitId() => _bannerUnitId = AdSettings.Current.RectangleUnitId;
 
-    public void install(string message) => Log.Info($"The rectangle needs no installing: {message}");
+    public static void install(string message) => Log.Info($"The rectangle needs no installing: {message}");
 
-    public void showPlugin() => Log.Info("The rectangle stays hidden.");
+    public static void showPlugin() => Log.Info("The rectangle stays hidden.");
 
-    public void hidePlugin() => Log.Info("The rectangle is hidden already.");
+    public static void hidePlugin() => Log.Info("The rectangle is hidden already.");
 
     protected override void OnStart()
     {

@@ -4,7 +4,7 @@ namespace Brisomar.Online;
 public sealed partial class BackendEventManager
 {
     /// <summary>Makes a career opponent's profile the one being viewed.</summary>
-    public void GetNpcProfile(int npcId)
+    public static void GetNpcProfile(int npcId)
     {
         NpcDataTable.NpcData npc = Utility.FindNpcDataTable().careerNpcData[npcId];
         NpcDataTable.MatchPlayNpcData card = npc.matchPlayNpcData;

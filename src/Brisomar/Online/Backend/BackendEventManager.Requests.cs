@@ -44,7 +44,7 @@ public sealed partial class BackendEventManager
     public void GetProfileRecovery() => Send(new(nameof(GetProfileRecovery)));
 
     /// <summary>A recovered profile needs no further step.</summary>
-    public void SetProfileRecovery() { }
+    public static void SetProfileRecovery() { }
 
     public void GetProfileOwn() => Send(new(nameof(GetProfileOwn)));
 

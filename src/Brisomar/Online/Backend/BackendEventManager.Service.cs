@@ -80,12 +80,12 @@ public sealed partial class BackendEventManager
 
     public int GetState() => state;
 
-    public int PassTime(DateTime nowTime) => (nowTime - UtcNow).Hours;
+    public static int PassTime(DateTime nowTime) => (nowTime - UtcNow).Hours;
 
-    public int PassDay(DateTime nowTime) => (nowTime - UtcNow).Days;
+    public static int PassDay(DateTime nowTime) => (nowTime - UtcNow).Days;
 
     /// <summary>Whole days since the last login bonus.</summary>
-    public int BonusPassTime(DateTime nowTime) => World.Current.Options.IsDebugBuild && DebugParams.Current.BonusPassTimeFlag
+    public static int BonusPassTime(DateTime nowTime) => World.Current.Options.IsDebugBuild && DebugParams.Current.BonusPassTimeFlag
         ? 1
         : (nowTime - Game.Instance.SystemData.bonusDayTime).Days;
 

@@ -27,11 +27,11 @@ public sealed partial class BackendEventManager : PersistentSingleton<BackendEve
 
     public bool IsConnectError => isConnectError;
 
-    public bool ReachableNetwork() => BackendLink.Current.Service is { IsReachable: true };
+    public static bool ReachableNetwork() => BackendLink.Current.Service is { IsReachable: true };
 
-    public bool IsReachableNetwork() => ReachableNetwork();
+    public static bool IsReachableNetwork() => ReachableNetwork();
 
-    public bool IsPreparedNetwork() => ReachableNetwork();
+    public static bool IsPreparedNetwork() => ReachableNetwork();
 
     /// <summary>For routines: waits until no synchronous request is in flight.</summary>
     public Wait WhileConnecting() => Wait.While(() => IsSyncConnecting);

@@ -40,12 +40,12 @@ public sealed class LoginBonusManager : Behaviour
     private IEnumerator<Wait> AwaitBonus()
     {
         yield return Backend.WhileConnecting();
-        if (!Backend.IsPreparedNetwork())
+        if (!BackendEventManager.IsPreparedNetwork())
             yield break;
 
         yield return Wait.While(
             () => presentDialog.IsEnable || Backend.IsExistCoinPresent() || Backend.IsExistPersonalCoinPresent());
-        if (Backend.BonusPassTime(Game.Instance.SystemData.nowDayTime) > 0)
+        if (BackendEventManager.BonusPassTime(Game.Instance.SystemData.nowDayTime) > 0)
             GiveBonus(Game.Instance.SystemData);
     }
 

@@ -51,7 +51,7 @@ public sealed class PresentDialog : Behaviour
     private IEnumerator<Wait> AwaitPresents()
     {
         yield return Backend.WhileConnecting();
-        if (!Backend.IsPreparedNetwork())
+        if (!BackendEventManager.IsPreparedNetwork())
             yield break;
 
         if (Backend.IsExistCoinPresent())

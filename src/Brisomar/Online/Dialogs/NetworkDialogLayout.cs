@@ -26,7 +26,7 @@ public static class NetworkDialogLayout
         UpdateDialog notice = dialog.Node.Add<UpdateDialog>();
         dialog.Card.Sprite("Sign", Icons.Round("down", 88, Tone.Sea)).At(0, 70);
         dialog.Card.Label("Message", Styles.Body, dialog.Card.Size.X - 60, 84).At(0, -42).Saying("connect/commu_version");
-        dialog.Buttons.Button("Update", "connect/open_store", Tone.Sun, 280).OnPress(notice.closeDialog);
+        dialog.Buttons.Button("Update", "connect/open_store", Tone.Sun, 280).OnPress(Online.UpdateDialog.closeDialog);
         return notice;
     }
 

@@ -95,8 +95,8 @@ public sealed class NetworkErrorDialog : Behaviour
 
     private (Action Yes, Action No)? HandlersOf(ResultGUIManager results) => WindowType switch
     {
-        EVENT_END => (results.EventEndOk, results.EventEndCancel),
-        CONNECT_RETRY => (BackendEventManager.Instance.GetBackendTime, results.EventEndCancel),
+        EVENT_END => (results.EventEndOk, ResultGUIManager.EventEndCancel),
+        CONNECT_RETRY => (BackendEventManager.Instance.GetBackendTime, ResultGUIManager.EventEndCancel),
         CONNECT_RETRY_FINAL_GET_TIME => (results.EventFinalEndOk, results.EventFinalEndCancel),
         CONNECT_RETRY_FINAL_SEND => (results.EventFinalEndSendOk, results.EventFinalEndSendCancel),
         CONNECT_RERTY_FINAL_RANK => (results.EventFinalEndRankOk, results.EventFinalEndRankCancel),

@@ -26,9 +26,9 @@ public sealed class SocialManager : PersistentSingleton<SocialManager>
     }
 
     // The game keeps no scores or achievements with the services, so there is nothing to report or to show.
-    public void ReportScore(string leaderboardID, long score) { }
-    public void ReportAchievement(string name) { }
-    public void ReportAchievement(string name, float num) { }
-    public void ShowLeaderboardUI() { }
-    public void ShowAchievementsUI() { }
+    public static void ReportScore(string leaderboardID, long score) { }
+    public static void ReportAchievement(string name) { }
+    public static void ReportAchievement(string name, float num) { }
+    public static void ShowLeaderboardUI() { }
+    public static void ShowAchievementsUI() { }
 }

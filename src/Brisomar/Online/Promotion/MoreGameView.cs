@@ -8,7 +8,7 @@ public sealed class MoreGameView : Component
     public void OpenURL()
     {
         if (SocialManager.Instance.Authenticated)
-            SocialManager.Instance.ReportAchievement("Repeater");
+            SocialManager.ReportAchievement("Repeater");
 
         Addresses.OpenForDevice(targetURL);
     }

@@ -36,7 +36,7 @@ public sealed class OwnCompanyAdsCirculation : Behaviour
     }
 
     /// <summary>The strip moves on by itself when it is shown, so its screen's call has nothing to do.</summary>
-    public void Change() { }
+    public static void Change() { }
 
     public void SetAdsSprites()
     {

@@ -55,7 +55,7 @@ public sealed class CutInLayout
         var lieToPin = Plate(root, "to_pin", lines.UnderCall, "cutin/yards").Hidden();
         var parKept = Plate(root, "par_kept", lines.UnderHeadline - PlateHeight - 6, "cutin/holes").Hidden();
         var parLost = Plate(root, "par_lost", lines.UnderHeadline - PlateHeight - 6, "cutin/holes").Hidden();
-        var timeOver = ByGender("time_over", Tone.Coral, _ => Manager.EndTimeOverAnimation());
+        var timeOver = ByGender("time_over", Tone.Coral, _ => ProductionManager.EndTimeOverAnimation());
 
         return root.Node.Add(new ProductionManager
         {
@@ -68,7 +68,7 @@ public sealed class CutInLayout
             nearPinStart = Sweeping("near_pin"),
             retryAnimation = Falling("retry", Tone.Sea, _ => Manager.EndRetryAnimation()),
             TutorialAnimation = Falling("tutorial", Tone.Sea, _ => Manager.EndTutorialAnimation(), lines.Call),
-            TutorialCompleted = Cheering("tutorial_completed", Tone.Sun, () => Manager.EndTutorialCompletedAnimation()),
+            TutorialCompleted = Cheering("tutorial_completed", Tone.Sun, () => ProductionManager.EndTutorialCompletedAnimation()),
             OBAnimations = ByGender("out_of_bounds", Tone.Coral, WithGolfer(golfer => Manager.EndOBAnimation(golfer))),
             waterHazardAnimations = ByGender("water", Tone.Sea, WithGolfer(golfer => Manager.EndWaterHazardAnimation(golfer))),
             FailedAnimations = ByGender("failed", Tone.Ink, null),

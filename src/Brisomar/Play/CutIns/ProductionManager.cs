@@ -71,13 +71,13 @@ public sealed partial class ProductionManager : Behaviour
     public void StartTutorialCompletedAnimation() => Pop(TutorialCompleted.Node);
 
     /// <summary>The words stay up; the tutorial's script takes over from here.</summary>
-    public void EndTutorialCompletedAnimation()
+    public static void EndTutorialCompletedAnimation()
     {
     }
 
     public void StartRetryAnimation()
     {
-        Game.Instance.IsPause = true;
+        Game.IsPause = true;
         Drop(retryAnimation);
     }
 
@@ -88,7 +88,7 @@ public sealed partial class ProductionManager : Behaviour
     public void StartTimeOverAnimation() => Drop(GetGenderIndex() == 0 ? timeOverAnimation : timeOverAnimationGirl);
 
     /// <summary>The words stay up until the hole is left.</summary>
-    public void EndTimeOverAnimation()
+    public static void EndTimeOverAnimation()
     {
     }
 
@@ -141,6 +141,6 @@ public sealed partial class ProductionManager : Behaviour
     private IEnumerator<Wait> WaitRetryAnimation()
     {
         yield return Wait.For(HideAfter(BannerSeconds, retryAnimation.Node));
-        Game.Instance.IsPause = false;
+        Game.IsPause = false;
     }
 }

@@ -96,7 +96,7 @@ public partial class PlayerKanrenMatomari
         {
             waitCamera.SetActive(false);
             IdleGui.SwitchMonitorUiActive(false);
-            Hub.SetOpponentAnimatorSpeed1();
+            DependencyProc.SetOpponentAnimatorSpeed1();
         }
     }
 

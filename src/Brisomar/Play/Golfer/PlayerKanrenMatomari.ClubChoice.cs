@@ -7,7 +7,7 @@ public partial class PlayerKanrenMatomari
     private const float SuggestedDistanceFactor = 0.91f;
     private const float PowerSearchStep = 0.05f;
 
-    private static float StaminaRatio => Game.Instance.CurrentStaminaPoint / Stage.ComputeStaminaMax();
+    private static float StaminaRatio => Game.Instance.CurrentStaminaPoint / StageFlowBase.ComputeStaminaMax();
 
     /// <summary>Takes the club that suits the lie and the distance, and suggests a power to the human.</summary>
     public void SetSuitableClub_And_UiOnIdle()

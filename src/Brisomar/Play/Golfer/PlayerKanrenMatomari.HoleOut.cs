@@ -205,7 +205,7 @@ public partial class PlayerKanrenMatomari
     }
 
     /// <summary>The reaction to a score, from 0 for an eagle or better to the most dejected that the golfer has.</summary>
-    private int StrokeReaction() => Math.Max(Math.Min((int)score - 1, player.GetNumResultAnimations() - 1), 0);
+    private int StrokeReaction() => Math.Max(Math.Min((int)score - 1, Player.GetNumResultAnimations() - 1), 0);
 
     /// <summary>Fixes the nearest-the-pin result and gives the reaction to it.</summary>
     private int MeasureNearPin()
@@ -337,7 +337,7 @@ public partial class PlayerKanrenMatomari
 
         // The human makes way before handing on: an opponent who is at the stroke limit holes out as their turn starts,
         // and that must be watched on the whole screen, not in the inset that nobody shows any more.
-        bool hasMadeWay = IsPlayer && Hub.MadaOwattenaiNinzu() > 0;
+        bool hasMadeWay = IsPlayer && DependencyProc.MadaOwattenaiNinzu() > 0;
         if (hasMadeWay)
             StandAside();
 
@@ -350,7 +350,7 @@ public partial class PlayerKanrenMatomari
             Hub.IdleNextPlayer(this, next);
         }
 
-        if (!hasMadeWay && Hub.MadaOwattenaiNinzu() > 0)
+        if (!hasMadeWay && DependencyProc.MadaOwattenaiNinzu() > 0)
             StandAside();
 
         if (Game.Instance.IsNearPinTournament)
@@ -375,7 +375,7 @@ public partial class PlayerKanrenMatomari
     {
         if (IsPlayer)
         {
-            Hub.OnPlayerPlayerClearAnimationEnd();
+            DependencyProc.OnPlayerPlayerClearAnimationEnd();
             IdleGui.SwitchMonitorUiActive(false);
             Gui.SetVisibleMainGUI(true);
             HideWindDisplay();
@@ -383,7 +383,7 @@ public partial class PlayerKanrenMatomari
 
         ResumeMusic();
         player.PlayAnimation("Wait");
-        if (Hub.MadaOwattenaiNinzu() == 1 && !Human.isStageClear)
+        if (DependencyProc.MadaOwattenaiNinzu() == 1 && !Human.isStageClear)
             Hub.SetOpponentWatchingMode();
     }
 }

@@ -5,7 +5,7 @@ public partial class PlayerKanrenMatomari
 {
     private readonly ScreenShare share = new(Addresses.Current.StorePage);
 
-    public void UpdateStageClearSnapCheck() => Gui.DisplaySnapshot(true);
+    public static void UpdateStageClearSnapCheck() => Gui.DisplaySnapshot(true);
 
     public void SnapCheckOk() => StartRoutine(UpdateStageClearContinue());
 
@@ -20,7 +20,7 @@ public partial class PlayerKanrenMatomari
     });
 
     /// <summary>The prompt stays where it is laid out, so there is nothing to move.</summary>
-    public void MoveSnapShot()
+    public static void MoveSnapShot()
     {
     }
 }

@@ -164,13 +164,13 @@ public partial class PlayerKanrenMatomari
             return;
 
         var game = Game.Instance;
-        ReplayNotamenoHoleReplayParams = game.ReadNpcReplayData(game.CurrentCourseIndex, game.GetHoleNumber());
+        ReplayNotamenoHoleReplayParams = Game.ReadNpcReplayData(game.CurrentCourseIndex, game.GetHoleNumber());
         PlayOnryRoundReplayParams = ScoreManager.Instance.GetPlayerMemberLooks(index - 1);
         player.ModelWearPartsUpdate(PlayOnryRoundReplayParams);
     }
 
     /// <summary>Reads a hole that was recorded on this device, if there is one.</summary>
-    public HoleReplayParams? LoadHoleReplayData(int index)
+    public static HoleReplayParams? LoadHoleReplayData(int index)
     {
         string folder = $"{Game.GetDocumentPath()}HoleReplayData/Course{Game.Instance.CurrentCourseIndex}";
         string path = $"{folder}/{Scenes.ActiveName}/HoleReplayData{index}";

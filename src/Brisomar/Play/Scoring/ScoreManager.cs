@@ -28,7 +28,7 @@ public sealed partial class ScoreManager : PersistentSingleton<ScoreManager>
     public ScoreInfo GetParKeepScore() => parKeepScore;
 
     /// <summary>Whether the record's next entry is the one for the hole its group plays while the human plays this one.</summary>
-    public bool IsAddScore(ScoreInfo info, int holeCount)
+    public static bool IsAddScore(ScoreInfo info, int holeCount)
     {
         int hole = holeCount + info.startNo;
         return hole >= 0 && hole < Game.Instance.continuityHoleMax && hole == info.listScore.Count;

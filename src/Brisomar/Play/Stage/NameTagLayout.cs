@@ -13,7 +13,9 @@ public static class NameTagLayout
     {
         var tag = new Node("NameTag") { Layer = Layers.ThisSide };
         tag.Add(new Box { Size = new Vector2(220, Height) });
-        tag.Add(new Label(Styles.Strong.Outlined()));
+        // Drawn over the course and the golfers, so that a name is never half hidden behind a cap or a rise; the layout keeps it
+        // off the cup, the flag and the other marks instead.
+        tag.Add(new Label(Styles.Strong.Outlined())).Material.TestsDepth = false;
         tag.Add(new CameraBillboard { fake2dScale = true, fake2dScale_BaseScale = 0.02f });
         return tag;
     }

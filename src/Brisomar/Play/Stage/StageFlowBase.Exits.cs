@@ -6,7 +6,7 @@ public partial class StageFlowBase
     private const int TournamentsPerCycle = 12;
     private const int RankingRowsRequested = 20;
 
-    public void Restart() => Game.Instance.GotoRetry();
+    public static void Restart() => Game.Instance.GotoRetry();
 
     public void RetryOneShot()
     {

@@ -58,16 +58,16 @@ public partial class StageFlowBase
         if (game.gameMode != GameModes.Menu)
             scores.DiscardFieldUnlessFor(game.gameMode);
 
-        var (hasFirstFile, hasSecondFile) = (game.HoleReplayFileExists(1), game.HoleReplayFileExists(2));
+        var (hasFirstFile, hasSecondFile) = (Game.HoleReplayFileExists(1), Game.HoleReplayFileExists(2));
         if (!hasFirstFile && !hasSecondFile)
-            game.CreateHoleReplayDataDirectories();
+            Game.CreateHoleReplayDataDirectories();
 
         bool withOpponents = game.gameMode switch
         {
             GameModes.Tournament => true,
             GameModes.Tutorial => false,
             GameModes.Menu => hasFirstFile && hasSecondFile,
-            _ => Utility.FindNpcDataTable().IsReplayDataEnable(game.CurrentCourseIndex, game.GetHoleNumber()),
+            _ => NpcDataTable.IsReplayDataEnable(game.CurrentCourseIndex, game.GetHoleNumber()),
         };
         return withOpponents ? Math.Clamp(scores.allScore.Count, 1, Quib2Define.HoleMember) : 1;
     }

@@ -46,7 +46,7 @@ public partial class StageFlowBase
         PrepareStamina();
         game.mCourseIntroduction = false;
         RehearseLaunch();
-        DependencyProc.Instance.InitGameStart();
+        DependencyProc.InitGameStart();
         if (game.IsParKeepTournament)
         {
             foreach (var golfer in playerKanrenArray)
@@ -136,7 +136,7 @@ public partial class StageFlowBase
     }
 
     /// <summary>Shows the stamina, and remembers it and the items for a retry of the hole.</summary>
-    private void PrepareStamina()
+    private static void PrepareStamina()
     {
         var game = Game.Instance;
         if (game.mIsTutorial)

@@ -91,7 +91,7 @@ public sealed partial class StageFlowBase : Singleton<StageFlowBase>
 
     public float GetGroundShotPowerRateMax(Ground.Type ground) => Tuning.groundShotPowerRateMax[(int)ground];
 
-    public float ComputeStaminaMax() =>
+    public static float ComputeStaminaMax() =>
         Maths.Lerp(staminaMin, staminaMax, (float)Game.Instance.PlayerData.abilityStamina / staminaAbilityPointMax);
 
     /// <summary>The tee box is mown like a green, so a first stroke from a green is a tee shot.</summary>

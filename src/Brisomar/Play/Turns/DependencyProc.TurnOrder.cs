@@ -18,7 +18,7 @@ public partial class DependencyProc
     }
 
     /// <summary>The golfers who have not holed out.</summary>
-    public int MadaOwattenaiNinzu() => Stage.playerKanrenArray.Count(golfer => !golfer.isStageClear);
+    public static int MadaOwattenaiNinzu() => Stage.playerKanrenArray.Count(golfer => !golfer.isStageClear);
 
     /// <summary>The golfer who plays next; none when everyone has holed out or is in the middle of a stroke.</summary>
     public PlayerKanrenMatomari? SearchNextPlayer(IEnumerable<PlayerKanrenMatomari> golfers)

@@ -11,7 +11,7 @@ public partial class DependencyProc
 
     public float GetTurnStartAnimationDispTime() => productionManager.TurnStartAnimation.displayTimeSeconds;
 
-    public void InitGameStart()
+    public static void InitGameStart()
     {
         var game = Game.Instance;
         game.tournamentPlayerTurnCount = game.tournamentNpcTurnCount = 0;
@@ -47,14 +47,14 @@ public partial class DependencyProc
     }
 
     /// <summary>The human has played and an opponent is next.</summary>
-    public void IdleNextPlayerPlayer(PlayerKanrenMatomari previousPlayer)
+    public static void IdleNextPlayerPlayer(PlayerKanrenMatomari previousPlayer)
     {
         IdleGui.PauseButtonActive();
         previousPlayer.IdlePlayerPlayer();
         IdleGui.WaitLiveCamera();
     }
 
-    public void IdleNextPlayer_TeeShotObVersion(PlayerKanrenMatomari golfer) => golfer.IdlePlayer();
+    public static void IdleNextPlayer_TeeShotObVersion(PlayerKanrenMatomari golfer) => golfer.IdlePlayer();
 
     /// <summary>An unwatched golfer is ready again; if the hole has been waiting for that, play goes on.</summary>
     public void ResumeIfNobodyPlays()
@@ -75,7 +75,7 @@ public partial class DependencyProc
         ShowBanner(golfer, golfer.ShotCount + 1, golfer.IsOnGreen || golfer.IsPutting);
 
     /// <summary>The human has holed out and stays to watch the others.</summary>
-    public void OnPlayerPlayerClearAnimationEnd()
+    public static void OnPlayerPlayerClearAnimationEnd()
     {
         IdleGui.OnPlayerCupInTaisensyaMadaOwattenaiToki();
         foreach (var opponent in Stage.Opponents)

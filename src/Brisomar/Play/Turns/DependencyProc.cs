@@ -82,7 +82,7 @@ public sealed partial class DependencyProc : Singleton<DependencyProc>
             billboard.TargetCamera = camera;
     }
 
-    public void SetOpponentAnimatorSpeed1()
+    public static void SetOpponentAnimatorSpeed1()
     {
         foreach (var opponent in Stage.Opponents)
         {
@@ -120,7 +120,7 @@ public sealed partial class DependencyProc : Singleton<DependencyProc>
         SetSkipButton(shown: false, pressable: false);
     }
 
-    public void OnSkipButton() => SetSkipButton(shown: true, pressable: true);
+    public static void OnSkipButton() => SetSkipButton(shown: true, pressable: true);
 
     protected override void OnStart()
     {
@@ -141,7 +141,7 @@ public sealed partial class DependencyProc : Singleton<DependencyProc>
         initialized = true;
         SetCupDistance(Human.ball.Node.Position);
         meetGui.SetButtonEvent();
-        Stage.mBall.Initialize();
+        Ball.Initialize();
         if (Tuning.skipHoleIntroduction)
             holeIntroductionCamera.OnSkipButtonPressed();
     }

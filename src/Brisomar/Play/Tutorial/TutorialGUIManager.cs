@@ -62,7 +62,7 @@ public sealed class TutorialGUIManager : Singleton<TutorialGUIManager>
     {
         TutorialSpinController.SetActive(true);
         SpinControllerIcon[(int)ICON.ARROW].SetActive(true);
-        Game.Instance.IsPause = true;
+        Game.IsPause = true;
     }
 
     public void CloseTutorialStart() => Replace(TutorialStart, TutorialTelescope);
@@ -85,7 +85,7 @@ public sealed class TutorialGUIManager : Singleton<TutorialGUIManager>
     public void CloseTutorialSpinController()
     {
         TutorialSpinController.SetActive(false);
-        Game.Instance.IsPause = false;
+        Game.IsPause = false;
         SpinControllerClosed?.Invoke();
     }
 

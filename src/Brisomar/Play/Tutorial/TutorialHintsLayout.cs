@@ -17,6 +17,7 @@ public static class TutorialHintsLayout
 
     /// <summary>Where the cards rest: in the sky, clear of the read-outs above and the controls below.</summary>
     private static readonly Vector2 CardPlace = new(0, 150);
+    private static readonly string[] Languages = ["jp", "en"];
 
     /// <summary>The tour's pages, by the order of their titles in the texts.</summary>
     private enum Page { Start, Telescope, Camera, Club, Shot, ClearTarget, Spin }
@@ -34,7 +35,8 @@ public static class TutorialHintsLayout
         (Box shot, AutoTextSetter shotText) = Card(tour, Page.Shot, "tutorial/hint_shot", pages: 3);
         FallBouncingAnimation[] shotArrows =
         [
-            BouncingArrow(tour, "PadArrow", Place(idle.shotAreaButton.Node), degrees: 0),
+            // Above the pad's own words rather than on them.
+            BouncingArrow(tour, "PadArrow", Place(idle.shotAreaButton.Node), degrees: 0, idle.shotAreaButton.BoxSize().Y / 2 + 34),
             BouncingArrow(tour, "ShotArrow", Place(idle.shotButton), degrees: 0),
         ];
         (Box target, Node[] targetWords) = ClearTarget(tour);
@@ -129,7 +131,7 @@ public static class TutorialHintsLayout
         card.Header(null, Tone.Sun, height: 52).Showing(Texts.Page("tutorial/hint_title", (int)Page.ClearTarget));
         Node[] words =
         [
-            .. new[] { "jp", "en" }.Select(language => card
+            .. Languages.Select(language => card
                 .Label(language, Styles.Heading.In(Palette.Sea), CardWidth - 30)
                 .Dock(Anchor.Top, 14)
                 .Showing(AutoTextSetter.GetText($"{AutoTextSetter.RootPath}{language}/tutorial/hint_target") ?? "")
@@ -157,9 +159,10 @@ public static class TutorialHintsLayout
         return arrow;
     }
 
-    private static FallBouncingAnimation BouncingArrow(Box tour, string name, Vector2 control, float degrees)
+    private static FallBouncingAnimation BouncingArrow(
+        Box tour, string name, Vector2 control, float degrees, float standOff = ArrowStandOff)
     {
-        Vector2 from = Rotate(new Vector2(0, ArrowStandOff), degrees);
+        Vector2 from = Rotate(new Vector2(0, standOff), degrees);
         Vector2 rest = control + from;
         Box holder = tour.Group(name, 0, 0).At(rest.X, rest.Y).Hidden();
         holder.Icon("down", ArrowSize, Palette.Sun);

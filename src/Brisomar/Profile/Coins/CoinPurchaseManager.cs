@@ -25,7 +25,7 @@ public sealed class CoinPurchaseManager : Singleton<CoinPurchaseManager>
 
     public void CloseReward() => windowObj.SetActive(false);
 
-    public void PushRewardCoin() => AdRewardManager.Instance.pushAds();
+    public static void PushRewardCoin() => AdRewardManager.Instance.pushAds();
 
     public void GetRewardCoin()
     {

@@ -18,7 +18,7 @@ public static class CoinWindowLayout
 
         CoinPurchaseManager manager = root.Node.Add(
             new CoinPurchaseManager { windowObj = window.Node, rewardButton = watch.Node, rewardObj = notice.Node });
-        watch.OnPress(manager.PushRewardCoin);
+        watch.OnPress(CoinPurchaseManager.PushRewardCoin);
         window.AddCloseButton().OnPress(manager.Close);
         return manager;
     }

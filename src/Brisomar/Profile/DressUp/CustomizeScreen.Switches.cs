@@ -36,7 +36,7 @@ public sealed partial class CustomizeScreen
         ChangeSpriteGender();
     }
 
-    public void OnCharacterChangeButtonPressed()
+    public static void OnCharacterChangeButtonPressed()
     {
         Sound.Play("Decide");
         Game.Instance.LoadNextScene(Game.CharacterSelectScene);

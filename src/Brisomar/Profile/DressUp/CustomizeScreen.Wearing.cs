@@ -21,23 +21,23 @@ public sealed partial class CustomizeScreen
     }
 
     // A try button may also name a handler of its own row. Trying on is done by OnPutOnButtonPressed alone, so these do nothing.
-    public void OnItemTryButtonPressed0()
+    public static void OnItemTryButtonPressed0()
     {
     }
 
-    public void OnItemTryButtonPressed1()
+    public static void OnItemTryButtonPressed1()
     {
     }
 
-    public void OnItemTryButtonPressed2()
+    public static void OnItemTryButtonPressed2()
     {
     }
 
-    public void OnItemTryButtonPressed(int row)
+    public static void OnItemTryButtonPressed(int row)
     {
     }
 
-    public void OnItemTryButtonCharaPressed2()
+    public static void OnItemTryButtonCharaPressed2()
     {
     }
 

@@ -58,7 +58,7 @@ public sealed partial class CustomizeScreen : Behaviour
 
     public ItemInfoTable.ItemInfo GetItem(ItemTypes type, int index) => Game.Instance.itemInfoTable.GetItem(gender, type, index);
 
-    public void OnBackButtonPressed()
+    public static void OnBackButtonPressed()
     {
         Sound.Play("Cancel");
         AdRectangleManager.Instance.ReserveFlag = true;

@@ -84,7 +84,7 @@ public sealed class ItemSprites : SpriteSheet
 
     private static void AddShared(string name, Func<SpriteImage> draw)
     {
-        if (!SpriteCollection.Current.Contains(name))
+        if (!SpriteSet.Current.Contains(name))
             Add(name, draw);
     }
 

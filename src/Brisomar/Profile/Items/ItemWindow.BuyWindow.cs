@@ -34,13 +34,13 @@ public static partial class ItemWindow
 
         public void OnYesButtonPressed()
         {
-            if (!ConfirmIfItFits(Shop.GetOwnedItemCount(itemInfoIndex) + product.count))
+            if (!ConfirmIfItFits(Manager.GetOwnedItemCount(itemInfoIndex) + product.count))
                 return;
 
             if (Shop.BuyItem(product, product.price))
                 Shop.OfferUse(itemInfoIndex);
             else
-                nextWindow_CoinNotEnough.Open(Shop.OwnedCoins);
+                nextWindow_CoinNotEnough.Open(Manager.OwnedCoins);
         }
 
         public void OnYesButtonPressed_Skill()

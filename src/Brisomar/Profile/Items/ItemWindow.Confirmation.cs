@@ -22,9 +22,9 @@ public static partial class ItemWindow
         {
             Node.SetActive(false);
             if (Shop.BuyItem(product, product.price))
-                nextWindow_ItemBought.Open(Shop.OwnedCoins, product, itemInfo);
+                nextWindow_ItemBought.Open(Manager.OwnedCoins, product, itemInfo);
             else
-                nextWindow_CoinNotEnough.Open(Shop.OwnedCoins);
+                nextWindow_CoinNotEnough.Open(Manager.OwnedCoins);
         }
 
         public void OnNoButtonPressed() => Close();

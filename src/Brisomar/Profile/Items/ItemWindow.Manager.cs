@@ -18,13 +18,13 @@ public static partial class ItemWindow
         private AddressItemWindow? addressItemWindowTab;
         private int currentItemIndex;
 
-        public int OwnedCoins => Game.Instance.PlayerMoney;
+        public static int OwnedCoins => Game.Instance.PlayerMoney;
 
         private static int[] Stock => Game.Instance.OwnedItemsData.ownedSyouhiItemsCount;
 
         private static SyouhiItemProductTable Table => Game.Instance.syouhiItemProductTable;
 
-        public int GetOwnedItemCount(int index) => Stock[index];
+        public static int GetOwnedItemCount(int index) => Stock[index];
 
         public void Open(AddressItemWindow addressItemWindowTab, int[] ownedItemsCount, int selectItemIndex)
         {

@@ -3,8 +3,8 @@ namespace Brisomar.Profile;
 /// <summary>Says that the player cannot hold any more of what was to be bought.</summary>
 public sealed class Item_EnoughWindow : ItemWindow.Window
 {
-    private const int MostItems = 99;
-    private const int MostPoints = 999;
+    private const int MostItems = SaveData.OwnedItemsData.MostInStock;
+    private const int MostPoints = SaveData.PlayerData.MostBoughtAbility;
 
     public required TextNumberCounter CoinNumber;
 

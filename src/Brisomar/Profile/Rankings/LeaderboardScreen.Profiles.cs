@@ -47,7 +47,7 @@ public sealed partial class LeaderboardScreen
 
     private Action? ProfileRequest(RankingParams? row) => row switch
     {
-        { NpcId: >= 0 } when !IsWeeklyRank => () => Backend.GetNpcProfile(row.NpcId),
+        { NpcId: >= 0 } when !IsWeeklyRank => () => BackendEventManager.GetNpcProfile(row.NpcId),
         { ProfileId: { } id } => () => Backend.GetProfileData(id),
         _ => null,
     };

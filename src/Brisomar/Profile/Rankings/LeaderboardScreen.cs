@@ -92,7 +92,7 @@ public sealed partial class LeaderboardScreen : Behaviour
     /// <summary>Goes from the index to the choice of a tournament's trophy ranking.</summary>
     public void OpenTrophySelect() => OpenBranch(SCREEN.TROPHY_RANK);
 
-    public void RockPush() => Sound.Play("Rock");
+    public static void RockPush() => Sound.Play("Rock");
 
     /// <summary>The index's way out.</summary>
     public void OnButtonButtonPressed(int index = 0)

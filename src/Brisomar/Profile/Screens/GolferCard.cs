@@ -23,7 +23,7 @@ public sealed class GolferCard : Component
 
     public void ShowTitle(int rank)
     {
-        titleRank.Text = Game.Instance.RankTitle[rank, LanguageManager.IsJapanese ? 0 : 1];
+        titleRank.Text = Game.RankTitle[rank, LanguageManager.IsJapanese ? 0 : 1];
         medal.SetSprite($"medal_{rank:00}");
     }
 

@@ -35,7 +35,7 @@ public sealed partial class ResultGUIManager
 
     public void OpenBonus() => bonusWindow.SetActive(true);
 
-    public void CloseBonus()
+    public static void CloseBonus()
     {
         Game.Save();
         Stage.GotoTitle();

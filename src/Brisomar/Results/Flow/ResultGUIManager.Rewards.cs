@@ -141,7 +141,7 @@ public sealed partial class ResultGUIManager
     /// <summary>Counts one in today's slot of a weekly table. Only the backend knows what day it is.</summary>
     private static void CountThisWeek(int[] slots, int slotsPerDay = 1, int offset = 0)
     {
-        if (!Backend.IsPreparedNetwork())
+        if (!BackendEventManager.IsPreparedNetwork())
             return;
 
         int day = Backend.eventCourseDay;

@@ -59,7 +59,7 @@ public sealed partial class ResultGUIManager : Singleton<ResultGUIManager>
     public void Close() => Node.SetActive(false);
 
     /// <summary>A podium has been seen.</summary>
-    public void CloseDirection() => ScoreCardManager.Instance.OpenScoreCardResult();
+    public static void CloseDirection() => ScoreCardManager.Instance.OpenScoreCardResult();
 
     /// <summary>A picture of a podium or of the match result has been shared.</summary>
     public void CloseFinalShare()
@@ -129,9 +129,9 @@ public sealed partial class ResultGUIManager : Singleton<ResultGUIManager>
         resultWindow.Close();
     }
 
-    public void EventEndCancel() => Stage.GotoTitle();
+    public static void EventEndCancel() => Stage.GotoTitle();
 
-    public void OnContinueButtonPressed()
+    public static void OnContinueButtonPressed()
     {
         Game.mCourseIntroduction = true;
         if (Round.IsPractice)
@@ -141,15 +141,15 @@ public sealed partial class ResultGUIManager : Singleton<ResultGUIManager>
         AdRectangleManager.Instance.ReserveFlag = true;
     }
 
-    public void OnRetryButtonPressed()
+    public static void OnRetryButtonPressed()
     {
         SoundManager.Instance.PlaySE("Decide");
         OnRetryButtonPressedSub();
     }
 
-    public IEnumerator<Wait> WaitOnContinueButtonPressed() => AfterInterstitial(OnContinueButtonPressed);
+    public static IEnumerator<Wait> WaitOnContinueButtonPressed() => AfterInterstitial(OnContinueButtonPressed);
 
-    public IEnumerator<Wait> WaitOnRetryButtonPressed() => AfterInterstitial(OnRetryButtonPressedSub);
+    public static IEnumerator<Wait> WaitOnRetryButtonPressed() => AfterInterstitial(OnRetryButtonPressedSub);
 
     // Only a shown instance can be found, and once found it stays so.
     protected override void OnCreate() => Instance.Close();
@@ -162,7 +162,7 @@ public sealed partial class ResultGUIManager : Singleton<ResultGUIManager>
 
     private static void OnRetryButtonPressedSub()
     {
-        Stage.Restart();
+        StageFlowBase.Restart();
         AdRectangleManager.Instance.ReserveFlag = true;
     }
 

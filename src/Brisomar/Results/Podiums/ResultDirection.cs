@@ -12,6 +12,8 @@ public abstract class ResultDirection : Behaviour
 
     public required Podium podium;
 
+    private const float StepBackMetres = 8, StepBackRise = 2.5f, StepBackSeconds = 0.8f;
+
     /// <summary>Turns of the podium tried about the cup, nearest to the view back down the hole first.</summary>
     private static readonly float[] Swings = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
 
@@ -29,7 +31,7 @@ public abstract class ResultDirection : Behaviour
     public CameraBase GetCamera() => podium.Camera;
 
     /// <summary>The podium keeps its panel up until it closes; there is nothing to take down early.</summary>
-    public void DispOff()
+    public static void DispOff()
     {
     }
 
@@ -71,7 +73,8 @@ public abstract class ResultDirection : Behaviour
     {
         IsStarted = false;
         podium.DispUI.SetActive(false);
-        ResultGUIManager.Instance.CloseDirection();
+        StartRoutine(StepBack());
+        ResultGUIManager.CloseDirection();
     }
 
     public static void SetPosition(Player golfer, Vector3 offset) =>
@@ -140,6 +143,24 @@ public abstract class ResultDirection : Behaviour
                 return yaw;
         }
         return backDownTheHole;
+    }
+
+    /// <summary>
+    /// Once the podium has closed, the cards that follow stand over the golfers: the camera steps back and up, so that they
+    /// stand small and whole behind them rather than with arms and heads about their edges.
+    /// </summary>
+    private IEnumerator<Wait> StepBack()
+    {
+        Node camera = podium.Camera.Node;
+        Vector3 start = camera.Position;
+        Vector3 lookPoint = start + camera.Forward * podium.CameraPositionOffset.Length();
+        Vector3 away = -camera.Forward.Flat.Normalized * StepBackMetres + Vector3.Up * StepBackRise;
+        for (float seconds = 0; ; seconds += Time.Delta)
+        {
+            camera.Position = Sightline.AboveGround(start + away * Maths.SmoothStep(0, 1, seconds / StepBackSeconds));
+            camera.LookAt(lookPoint);
+            yield return Wait.NextFrame;
+        }
     }
 
     private void ShareTies(int[] scores)

@@ -77,12 +77,12 @@ public sealed partial class ResultWindowLayout
     {
         Box goingOn = screen.Row("PracticeButtons").At(0, ButtonsY);
         goingOn.Button("Exit", "result/exit", Tone.Paper, 130).OnPress(Exit, "Decide");
-        goingOn.Button("Retry", "common/retry", Tone.Sea, 140).OnPress(() => Flow.OnRetryButtonPressed());
-        goingOn.Button("Next", "result/next_hole", Tone.Sun, 196).OnPress(() => Flow.OnContinueButtonPressed(), "Decide");
+        goingOn.Button("Retry", "common/retry", Tone.Sea, 140).OnPress(() => ResultGUIManager.OnRetryButtonPressed());
+        goingOn.Button("Next", "result/next_hole", Tone.Sun, 196).OnPress(() => ResultGUIManager.OnContinueButtonPressed(), "Decide");
         Window.practiceResult.Add(goingOn.Node);
 
         Box courseDone = screen.Row("LastHoleButtons").At(0, ButtonsY);
-        courseDone.Button("Retry", "common/retry", Tone.Sea).OnPress(() => Flow.OnRetryButtonPressed());
+        courseDone.Button("Retry", "common/retry", Tone.Sea).OnPress(() => ResultGUIManager.OnRetryButtonPressed());
         courseDone.Button("Exit", "result/exit", Tone.Sun).OnPress(Exit, "Decide");
         Window.practiceLastResult.Add(courseDone.Node);
 

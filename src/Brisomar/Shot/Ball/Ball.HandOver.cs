@@ -152,6 +152,6 @@ public sealed partial class Ball
         else if (!Owner.IsPlayer)
             IdleGuiManager.Instance.WaitLiveCamera();
         else
-            Hub.IdleNextPlayerPlayer(Owner);
+            DependencyProc.IdleNextPlayerPlayer(Owner);
     }
 }

@@ -77,7 +77,7 @@ public sealed partial class Ball : BallMotion
         : Owner.GetCurrentShotReplayParams().Spin;
 
     /// <summary>The hub's hook for the start of a hole. The ball needs nothing from it.</summary>
-    public void Initialize() { }
+    public static void Initialize() { }
 
     public override void Shot(Vector3 force)
     {

@@ -3,8 +3,8 @@ namespace Brisomar.Shot;
 // The green is closed over the cup, so the lip and the drop are worked out here rather than left to collisions.
 public abstract partial class BallMotion
 {
-    public const float CupRadius = 0.078f;
-    public const float CupDepth = 0.1473f;
+    public const float CupRadius = HoleModel.CupRadius;
+    public const float CupDepth = HoleModel.CupDepth;
 
     /// <summary>The speed up to which a ball that heads for the middle of the cup drops.</summary>
     public const float SUGU_ANANI_OTIRU_SPEED = 2;

@@ -37,8 +37,11 @@ public sealed class RestMarker(Ball ball) : Renderer
         Queue = Material.TransparentQueue + 10,
     };
 
-    /// <summary>Whether the ball lies still, away from its golfer and out of the cup.</summary>
-    public bool IsShowing => ball.ballRigidbody.IsSleeping
+    /// <summary>Metres per second under which a rolling ball is as good as stopped, and is looked for.</summary>
+    private const float AlmostStill = 1.5f;
+
+    /// <summary>Whether the ball lies still, or all but, away from its golfer and out of the cup.</summary>
+    public bool IsShowing => (ball.ballRigidbody.IsSleeping || ball.ballRigidbody.Velocity.Length() < AlmostStill)
         && !ball.IsCupIn
         && ball.Model.IsShown
         && ball.HasOwner

@@ -24,7 +24,7 @@ public sealed partial class Club : Behaviour
 
     public int RepairCost { get; init; } = 100;
 
-    public int Life => EndlessLife;
+    public static int Life => EndlessLife;
 
     /// <summary>The family of a club.</summary>
     public static OomakanaBunrui ToOomakanaBunruiIndex(Type type) => type switch
@@ -38,9 +38,9 @@ public sealed partial class Club : Behaviour
 
     public int Repair(int haveMoney) => RepairCost;
 
-    public int RepairMoney(int haveMoney) => 0;
+    public static int RepairMoney(int haveMoney) => 0;
 
-    public void Use() { }
+    public static void Use() { }
 
     protected override void OnStart() => ClubSelecter.WrapCourseClass();
 }

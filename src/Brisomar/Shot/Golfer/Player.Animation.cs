@@ -42,7 +42,7 @@ public sealed partial class Player
 
     public void UpdateAnimator() => mAnimator = [.. playerModelCustom.Node.GetAllInTree<Animator>()];
 
-    public int GetNumResultAnimations() => ManResultAnimations.Length;
+    public static int GetNumResultAnimations() => ManResultAnimations.Length;
 
     public void PlayAnimation(string state)
     {
@@ -199,7 +199,7 @@ public sealed partial class Player
         ChangeIdleMotion(Club.Type.Wood1);
     }
 
-    public void PlayImpactSE() => SoundManager.Instance.PlaySE("ImpactSoccerball");
+    public static void PlayImpactSE() => SoundManager.Instance.PlaySE("ImpactSoccerball");
 
     private static (Stance Stance, string Flag)? ClassOf(Club.Type club) => club switch
     {

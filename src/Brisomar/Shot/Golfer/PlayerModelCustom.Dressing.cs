@@ -140,7 +140,7 @@ public sealed partial class PlayerModelCustom
     }
 
     /// <summary>Shoes come with the bottoms, so there is nothing to change.</summary>
-    public void ChangeShoes(int num, int texNum)
+    public static void ChangeShoes(int num, int texNum)
     {
     }
 

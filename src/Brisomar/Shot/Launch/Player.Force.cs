@@ -26,7 +26,7 @@ public partial class Player
 
     /// <summary>The part of the force that is left to a tired golfer. The human's stamina counts for everyone.</summary>
     public static float StaminaFactor =>
-        (int)(Game.Instance.CurrentStaminaPoint / StageFlowBase.Instance.ComputeStaminaMax() * 100) switch
+        (int)(Game.Instance.CurrentStaminaPoint / StageFlowBase.ComputeStaminaMax() * 100) switch
         {
             >= 30 => 1,
             >= 20 => 0.9f,

@@ -5,7 +5,7 @@ namespace Brisomar.Shot;
 public partial class Player
 {
     /// <summary>Physics steps from the start of the swing to the impact.</summary>
-    public const int StepsToImpact = 35;
+    public const int StepsToImpact = GolferMotions.ImpactFrame;
 
     public int ballWaitTime = StepsToImpact;
 

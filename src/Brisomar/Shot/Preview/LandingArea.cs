@@ -24,6 +24,8 @@ public sealed class LandingArea : Behaviour
 
     public float controlBlurScaleEffect;
 
+    private float blur;
+
     public required MeshRenderer Circle { get; init; }
 
     /// <summary>The circle lies out of bounds.</summary>
@@ -43,8 +45,15 @@ public sealed class LandingArea : Behaviour
         SetControlBlurScaleEffect(DebugParams.Current.ComputeBlurRatio(true, hasGuide), CurrentShotPowerRate);
     }
 
+    /// <summary>
+    /// Sizes the circle again for the club and power now chosen, with the blur last given: for a turn or a club that sets the
+    /// power before the turn hub looks. Unlike the hub's sizing, it draws no random number, so a round plays as it would.
+    /// </summary>
+    public void FollowClubAndPower(float CurrentShotPowerRate) => SetControlBlurScaleEffect(blur, CurrentShotPowerRate);
+
     public void SetControlBlurScaleEffect(float value, float CurrentShotPowerRate)
     {
+        blur = value;
         Club.Type club = StageFlowBase.Instance.GetCurrentClubType();
         float shortest = club == Club.Type.Ironsw ? minDifference - SandWedgeDiscount : minDifference;
         float atFullPower = Maths.Lerp(maxDifference, shortest, (float)club / (float)Club.Type.Ironsw);

@@ -17,6 +17,7 @@ public sealed partial class ParabolaTrail : Behaviour
 
     private const float RingOuterRadius = 0.91f;
     private const float RingAlphaOverCup = 0.2f;
+    private const float PuttEndAlpha = 0.1f;
 
     private static readonly Rect ForecastArea = new(0, 400, 100, 40);
 
@@ -97,7 +98,7 @@ public sealed partial class ParabolaTrail : Behaviour
     public void UpdatePreviousMarkerPosition() => previousMarkerPosition = currentMarkerPosition;
 
     /// <summary>The controls' hook for the start of a turn. The preview needs nothing from it.</summary>
-    public void OnStartIdle() { }
+    public static void OnStartIdle() { }
 
     public float ComputeMarkerScale(Vector3 markerPosition, Vector3 cameraPosition) =>
         lastCoeff * (MathF.Max(Vector3.Distance(cameraPosition, markerPosition) - 0.1f, 0) / 44.9f * keisyaCoeff + 0.15f);
@@ -151,6 +152,9 @@ public sealed partial class ParabolaTrail : Behaviour
         float alpha = acrossCup ? RingAlphaOverCup : 1;
         if (markerRing.SharedMaterial.Color.A != alpha)
             markerRing.Material.Color = Color.White.WithAlpha(alpha);
+
+        // A putt's line fades out toward where the roll ends, which is most often the cup.
+        lineRenderer.EndColor = lineRenderer.EndColor.WithAlpha(IsPutting ? PuttEndAlpha : 1);
     }
 
     private void ShowMarker(bool shown)

@@ -31,7 +31,7 @@ public static class ParabolaTrailLayout
     private static Node AddMarker(Node marker)
     {
         marker.Add(new MeshRenderer(AimArt.Disc, AimArt.MarkerRing) { SortingOrder = 4 });
-        marker.AddChild("Pointer").Add(new MeshRenderer(AimArt.Pointer, AimArt.PointerPaint));
+        marker.AddChild("Pointer").Add(new MeshRenderer(AimArt.Gem, AimArt.GemPaint));
         return marker;
     }
 

@@ -179,8 +179,8 @@ public class DamagedSaveTests
         });
 
         Game.Instance.Save();
-        Game.Instance.CreateHoleReplayDataDirectories();
-        Game.Instance.WriteReplayData(0, 0);
+        Game.CreateHoleReplayDataDirectories();
+        Game.WriteReplayData(0, 0);
 
         Assert.Equal(1000, Game.Instance.PlayerMoney);
         File.Delete(game.DataFolder);

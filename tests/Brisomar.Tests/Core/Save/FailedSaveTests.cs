@@ -8,7 +8,7 @@ public sealed class FailedSaveTests
     [InlineData("read-only file system", 30, SaveFailure.NoPermission)]
     [InlineData("denied", null, SaveFailure.NoPermission)]
     [InlineData("input/output error", 5, SaveFailure.Other)]
-    public void A_refused_write_is_remembered_with_its_reason_until_it_is_taken(string refusal, int? error, SaveFailure expected)
+    public void ARefusedWriteIsRememberedWithItsReasonUntilItIsTaken(string refusal, int? error, SaveFailure expected)
     {
         using GameDriver game = CoreBench.Start();
         var folder = new SaveFolder();
@@ -23,7 +23,7 @@ public sealed class FailedSaveTests
     }
 
     [Fact]
-    public void A_failed_save_is_told_once_and_the_game_goes_on()
+    public void AFailedSaveIsToldOnceAndTheGameGoesOn()
     {
         using GameDriver game = CoreBench.Start(game =>
         {

@@ -34,7 +34,6 @@ public sealed class ForgedSaveTests
         ["a hole score below none"] = Enciphered(SaveData.StageDataName, save => save.stageData.course0[0].SinglePlayClearScore = -10),
         ["sixty-five flags"] = Enciphered(SaveData.FlagsDataName, save => save.flagsData.Flags = new bool[65]),
         ["an items version from the future"] = Enciphered(SaveData.OwnedItemsDataName, save => save.ownedItemsData.version = 4),
-        ["a hundred of a consumable"] = Enciphered(SaveData.OwnedItemsDataName, save => save.ownedItemsData.ownedSyouhiItemsCount[2] = 100),
         ["a negative ball stock"] = Enciphered(SaveData.OwnedItemsDataName, save => save.ownedItemsData.ownedSyouhiEquipmentCount[1] = -1),
         ["a tops table one long"] = Enciphered(SaveData.OwnedItemsDataName, save => save.ownedItemsData.topsTable = [.. save.ownedItemsData.topsTable, true]),
         ["eleven worn parts"] = Enciphered(SaveData.OwnedItemsDataName, save => save.ownedItemsData.girlCurrentWearParts = [.. save.ownedItemsData.girlCurrentWearParts, 0]),
@@ -71,6 +70,8 @@ public sealed class ForgedSaveTests
     {
         ["a title rank past the highest"] = (Player(player => player.titleNameRank = Rank.RankNum),
             game => game.PlayerData.titleNameRank == Rank.HighestRank),
+        ["a hundred of a consumable"] = (Enciphered(SaveData.OwnedItemsDataName, save => save.ownedItemsData.ownedSyouhiItemsCount[2] = 100),
+            game => game.OwnedItemsData.ownedSyouhiItemsCount[2] == SaveData.OwnedItemsData.MostInStock),
         ["a thousand eagles"] = (Enciphered(SaveData.PerformanceDataName, save => save.performanceData.eagleNum = 1000),
             game => game.PerformanceData.eagleNum == 999),
         ["a nine below the best"] = (Enciphered(SaveData.PerformanceDataName, save => save.performanceData.bestScoreCourse1In = -1000),
@@ -91,7 +92,7 @@ public sealed class ForgedSaveTests
 
     [Theory]
     [MemberData(nameof(SetAsideRules))]
-    public void A_record_that_breaks_a_rule_is_set_aside_and_only_it_starts_afresh(string rule)
+    public void ARecordThatBreaksARuleIsSetAsideAndOnlyItStartsAfresh(string rule)
     {
         (string file, Action<SaveData, GameDriver> forge) = SetAside[rule];
         using GameDriver before = CoreBench.Start(SaveFixtures.Veteran);
@@ -106,7 +107,7 @@ public sealed class ForgedSaveTests
 
     [Theory]
     [MemberData(nameof(CappedRules))]
-    public void A_value_past_its_cap_is_brought_back_to_it_and_the_rest_is_kept(string rule)
+    public void AValuePastItsCapIsBroughtBackToItAndTheRestIsKept(string rule)
     {
         ((_, Action<SaveData, GameDriver> forge), Func<Game, bool> isCapped) = Capped[rule];
         using GameDriver before = CoreBench.Start(SaveFixtures.Veteran);
@@ -122,23 +123,29 @@ public sealed class ForgedSaveTests
     private static (string, Action<SaveData, GameDriver>) Player(Action<SaveData.PlayerData> edit) =>
         Enciphered(SaveData.PlayerDataName, save => edit(save.playerData));
 
-    private static (string, Action<SaveData, GameDriver>) Enciphered(string file, Action<SaveData> edit) =>
-        (file, (save, game) =>
+    private static (string, Action<SaveData, GameDriver>) Enciphered(string file, Action<SaveData> edit)
+    {
+        return (file, Forge);
+
+        void Forge(SaveData save, GameDriver game)
         {
             edit(save);
             game.WriteRecord(file, RecordOf(save, file));
         }
-    );
+    }
 
-    private static (string, Action<SaveData, GameDriver>) Plain(string file, double version, params int[] values) =>
-        (file, (_, game) =>
+    private static (string, Action<SaveData, GameDriver>) Plain(string file, double version, params int[] values)
+    {
+        return (file, Forge);
+
+        void Forge(SaveData save, GameDriver game)
         {
             using var writer = new BinaryWriter(File.Create(game.PathOf(file)));
             writer.Write(version);
             foreach (int value in values)
                 writer.Write(value);
         }
-    );
+    }
 
     private static object RecordOf(SaveData save, string file) => file switch
     {

@@ -10,9 +10,10 @@ public sealed class KilledSaveTests
 
     /// <summary>The longest wait, in milliseconds, after the first save before the kill: several whole saves.</summary>
     private const int LongestWait = 80;
+    private static readonly int[] collection = new[] { 1000, 1001 };
 
     [Fact]
-    public void A_game_killed_at_any_moment_of_a_save_starts_again_with_every_record_old_or_new()
+    public void AGameKilledAtAnyMomentOfASaveStartsAgainWithEveryRecordOldOrNew()
     {
         string tools = ToolsProgram();
         var random = new Random(26);
@@ -31,10 +32,10 @@ public sealed class KilledSaveTests
                 });
 
                 Assert.Equal(SaveData.FileNames.Order(), Directory.GetFiles(game.DataFolder).Select(Path.GetFileName).Order());
-                Assert.Contains(Game.Instance.PlayerMoney, new[] { 1000, 1001 });
-                Assert.Contains(Game.Instance.MatchPlayData.m_WhatWins, new[] { 0, 1 });
-                Assert.Contains(Game.Instance.CarrierData.m_GoldTrophy[0], new[] { 0, 1 });
-                Assert.Contains(Game.Instance.ClickCount, new[] { 0, 1 });
+                Assert.Contains(Game.Instance.PlayerMoney, collection);
+                Assert.InRange(Game.Instance.MatchPlayData.m_WhatWins, 0, 1);
+                Assert.InRange(Game.Instance.CarrierData.m_GoldTrophy[0], 0, 1);
+                Assert.InRange(Game.Instance.ClickCount, 0, 1);
             }
         }
         finally

@@ -6,6 +6,8 @@ public sealed class ProgressTests : IDisposable
 
     private static SaveData.PlayerData Golfer => Game.Instance.PlayerData;
 
+    private static readonly int[] Weeks = [3, 22, 23, 29, 30];
+
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -55,17 +57,17 @@ public sealed class ProgressTests : IDisposable
         Game.Instance.MatchPlayData.m_WhatWins = wins;
         Game.Instance.CarrierData.setBestRank(round, place);
 
-        Assert.Equal((rank > 0, opens), (Golfer.IsTitleNameRankUp(), TitleNameRankHelper.IsRoundOpen()));
+        Assert.Equal((rank > 0, opens), (SaveData.PlayerData.IsTitleNameRankUp(), TitleNameRankHelper.IsRoundOpen()));
         Golfer.UpdateTitleNameRankUp();
         Game.Instance.CarrierData.updateRoundOpen(Golfer.GetTitleRank());
         Assert.Equal(
-            (rank, false, false), (Golfer.GetTitleRank(), Golfer.IsTitleNameRankUp(), TitleNameRankHelper.IsRoundOpen()));
+            (rank, false, false), (Golfer.GetTitleRank(), SaveData.PlayerData.IsTitleNameRankUp(), TitleNameRankHelper.IsRoundOpen()));
         Assert.Equal(Math.Min((rank + 1) / 2, 5), Game.Instance.CarrierData.getLastUnlockRound());
     }
 
     [Fact]
     public void TheLowestProRankIsSpeltLikeTheOthers() =>
-        Assert.Equal(("プロC", "Pro C"), (Game.Instance.RankTitle[9, 0], Game.Instance.RankTitle[9, 1]));
+        Assert.Equal(("プロC", "Pro C"), (Game.RankTitle[9, 0], Game.RankTitle[9, 1]));
 
     [Fact]
     public void TrophiesCountForAllTimeAndForTheirOwnWeek()
@@ -77,7 +79,7 @@ public sealed class ProgressTests : IDisposable
 
         Assert.Equal(11, career.GetTrophyPoint());
         Assert.Equal((12, 0), (career.GetTrophyPointWeekly(23), career.GetTrophyPointWeekly(16)));
-        Assert.Equal([0, 0, 12, 12, 0], new[] { 3, 22, 23, 29, 30 }.Select(career.GetTrophyPointWeeklyTotal));
+        Assert.Equal([0, 0, 12, 12, 0], Weeks.Select(career.GetTrophyPointWeeklyTotal));
     }
 
     [Fact]

@@ -187,7 +187,7 @@ public class SaveCycleTests
     {
         using var game = CoreBench.Start().WithBareScenes("hole005").Load("hole005");
         var state = Game.Instance;
-        state.CreateHoleReplayDataDirectories();
+        Game.CreateHoleReplayDataDirectories();
         state.HoleReplayData = new HoleReplayParams { WindSpeedLevel = 7 };
         state.HoleReplayData.ShotReplayParamsContainer.Add(
             new ShotReplayParams { Force = new Vector3(1, 2, 3), Spin = new Vector2(4, 5), UseClubType = Club.Type.Iron7 });
@@ -200,7 +200,7 @@ public class SaveCycleTests
         var shot = Assert.Single(replay.ShotReplayParamsContainer);
         Assert.Equal((7, new Vector3(1, 2, 3), new Vector2(4, 5)), (replay.WindSpeedLevel, shot.Force, shot.Spin));
         Assert.Matches(@"(?s)<Force>\s*<x>1</x>\s*<y>2</y>\s*<z>3</z>\s*</Force>.*<UseClubType>Iron7<", File.ReadAllText(path));
-        Assert.Equal((true, false), (state.HoleReplayFileExists(1), state.HoleReplayFileExists(3)));
+        Assert.Equal((true, false), (Game.HoleReplayFileExists(1), Game.HoleReplayFileExists(3)));
         Assert.Equal(38, Directory.GetDirectories(game.PathOf("HoleReplayData"), "*", SearchOption.AllDirectories).Length);
     }
 

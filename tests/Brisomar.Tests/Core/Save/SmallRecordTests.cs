@@ -2,6 +2,8 @@ namespace Brisomar.Tests;
 
 public class SmallRecordTests
 {
+    private static readonly int[] StageNumbers = [8, 9, 17];
+
     [Fact]
     public void NewSmallRecordsHoldWhatTheirFilesExpect()
     {
@@ -15,7 +17,7 @@ public class SmallRecordTests
             RecordEncoder.Pack(new SaveData.BackendCloudData().m_eventObjectId));
         Assert.Equal([1], flags.Flags.Index().Where(flag => flag.Item).Select(flag => flag.Index));
         Assert.Equal(64, flags.Flags.Length);
-        Assert.Equal([false, true, true], new[] { 8, 9, 17 }.Select(SaveData.StageData.IsInCource));
+        Assert.Equal([false, true, true], StageNumbers.Select(SaveData.StageData.IsInCource));
     }
 
     [Fact]

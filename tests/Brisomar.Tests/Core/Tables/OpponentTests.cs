@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brisomar.Tests;
 
 public sealed class OpponentTests : IDisposable
@@ -71,7 +73,7 @@ public sealed class OpponentTests : IDisposable
     {
         PlanScores(-1, -1);
         game.World.Resources.Mount("HoleReplayData/Course1/Hole03/Course1_Hole03_M1_", variant =>
-            int.Parse(variant) is < 3 and var number ? Recording(number) : [0, 0, 0x80, 0x3F, 9]);
+            int.Parse(variant, CultureInfo.InvariantCulture) is < 3 and var number ? Recording(number) : [0, 0, 0x80, 0x3F, 9]);
 
         for (var hole = 0; hole < 20; hole++)
         {
@@ -82,7 +84,7 @@ public sealed class OpponentTests : IDisposable
             Assert.Distinct(served.Select(replay => replay.WindSpeedLevel));
             Assert.Empty(Table.GetReplayHoleParams(1, 2).ShotReplayParamsContainer);
         }
-        Assert.True(Table.IsReplayDataEnable(1, 2));
+        Assert.True(NpcDataTable.IsReplayDataEnable(1, 2));
     }
 
     [Fact]
@@ -91,7 +93,7 @@ public sealed class OpponentTests : IDisposable
         PlanScores(-2, 7);
         game.World.Resources.Mount("HoleReplayData/Course1/Hole03/Course1_Hole03_M2_", _ => Recording(0));
 
-        Assert.False(Table.IsReplayDataEnable(1, 2));
+        Assert.False(NpcDataTable.IsReplayDataEnable(1, 2));
         Assert.True(Table.GetReplayHoleParams(1, 2).IsForcedCupIn);
         Assert.Empty(Table.GetReplayHoleParams(1, 2).ShotReplayParamsContainer);
     }

@@ -8,6 +8,9 @@ public sealed class TableTests : IDisposable
 
     private static RewardInfoTable Rewards => Utility.FindRewardInfoDataTable();
 
+    private static readonly int[] TournamentRanks = [1, 3, 4, 20, 21, 50, 51];
+    private static readonly int[] GoodPlayPoints = [40, 30, 20, 19];
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -27,7 +30,7 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void AMatchPlaysDifferentHolesOfOneCourse()
     {
-        var match = Utility.FindModeInfoTable().GetRandomMatchplayInfo(18);
+        var match = ModeInfoTable.GetRandomMatchplayInfo(18);
 
         Assert.Equal(
             Utility.FindYardTable().GetCourseInfos(match.courseType).Select(hole => hole.sceneName),
@@ -65,9 +68,9 @@ public sealed class TableTests : IDisposable
         Assert.Equal(90, Rewards.GetRewardCoin(Scores.EAGLE, shotcount: 1));
         Assert.Equal(
             [80, 70, 60, 50, 40, 30, 20, 10, 0], Enumerable.Range(0, 9).Select(score => Rewards.GetRewardCoin((Scores)score, 2)));
-        Assert.Equal([5, 3, 2, 2, 1, 1, 0], new[] { 1, 3, 4, 20, 21, 50, 51 }.Select(Rewards.GetTournamentCoin));
+        Assert.Equal([5, 3, 2, 2, 1, 1, 0], TournamentRanks.Select(Rewards.GetTournamentCoin));
         Assert.Equal(70, Rewards.GetMatchPlayBonusCoin(0));
-        Assert.Equal([24, 23, 22, 21], new[] { 40, 30, 20, 19 }.Select(points => Rewards.CalcExp(Scores.PAR, points)));
+        Assert.Equal([24, 23, 22, 21], GoodPlayPoints.Select(points => Rewards.CalcExp(Scores.PAR, points)));
         Assert.Equal((11, 11), (Rewards.CalcExp(Scores.QUADRUPLE_BOGEY, 0), Rewards.GetEXP()));
     }
 

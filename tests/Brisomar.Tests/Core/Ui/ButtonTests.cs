@@ -15,7 +15,7 @@ public sealed class ButtonTests : UiTest
     [InlineData(Button.EventCallTimings.HuretaSyunkan, 0, 1)]
     [InlineData(Button.EventCallTimings.EndOfKakudai, 4, 1.5f)]
     [InlineData(Button.EventCallTimings.EndOfSyukusyou, 5, 1)]
-    public void It_fires_once_at_its_chosen_moment_until_it_is_reset(Button.EventCallTimings timing, int frames, float scale)
+    public void ItFiresOnceAtItsChosenMomentUntilItIsReset(Button.EventCallTimings timing, int frames, float scale)
     {
         button.eventCallTiming = timing;
         game.Step().Press(Point());
@@ -30,7 +30,7 @@ public sealed class ButtonTests : UiTest
     }
 
     [Fact]
-    public void A_tap_on_the_first_frame_or_through_a_cover_is_ignored_but_a_scripted_press_is_not()
+    public void ATapOnTheFirstFrameOrThroughACoverIsIgnoredButAScriptedPressIsNot()
     {
         game.ClickAt(Point());
         screen.Cover("Cover");

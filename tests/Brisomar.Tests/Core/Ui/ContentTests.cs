@@ -11,30 +11,30 @@ public sealed partial class ContentTests
     public static TheoryData<string> Languages => ["en", "ja"];
 
     [Fact]
-    public void Every_text_has_one_entry_with_the_same_pages_and_places_in_both_languages()
+    public void EveryTextHasOneEntryWithTheSamePagesAndPlacesInBothLanguages()
     {
         IReadOnlyDictionary<string, string> all = TextTables.All;
         AssertNone(TextTables.RepeatedPaths);
         AssertNone(all.Keys.Where(path =>
-            !all.TryGetValue((path.StartsWith("en") ? "jp" : "en") + path[2..], out string? other)
+            !all.TryGetValue((path.StartsWith("en", StringComparison.Ordinal) ? "jp" : "en") + path[2..], out string? other)
             || Places(other) != Places(all[path])));
 
         static string Places(string text) => string.Concat(Place().Matches(text).Select(place => place.Value).Distinct().Order());
     }
 
     [Fact]
-    public void Every_character_of_the_texts_has_a_glyph()
+    public void EveryCharacterOfTheTextsHasAGlyph()
     {
         // Japanese needs a font from the system; English must do with any.
         bool hasJapanese = FontSet.Default.Covers(new('報'));
         AssertNone(TextTables.All
-            .Where(text => hasJapanese || text.Key.StartsWith("en"))
+            .Where(text => hasJapanese || text.Key.StartsWith("en", StringComparison.Ordinal))
             .Where(text => !text.Value.EnumerateRunes().All(FontSet.Default.Covers))
             .Select(text => text.Key));
     }
 
     [Fact]
-    public void Every_character_of_the_debug_panels_has_a_glyph()
+    public void EveryCharacterOfTheDebugPanelsHasAGlyph()
     {
         // Their labels are spelt out in the code, in kana, kanji and half-width katakana.
         string folder = Path.Combine(SourceFolder(), "Debug");
@@ -46,19 +46,19 @@ public sealed partial class ContentTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_named_sprite_has_one_entry_and_paints_something(string language)
+    public void EveryNamedSpriteHasOneEntryAndPaintsSomething(string language)
     {
         using GameDriver game = GameDriver.Stage(SceneBasics.Add, options: new DriverOptions { Language = language });
-        SpriteCollection sprites = SpriteCollection.Current;
+        SpriteSet sprites = SpriteSet.Current;
         AssertNone(sprites.RepeatedNames);
         AssertNone(sprites.Names.Where(name => IsBlank(sprites.ImageOf(sprites.IdOf(name)))));
     }
 
     [Fact]
-    public void Every_icon_paints_something() => AssertNone(Icons.Names.Where(name => IsBlank(Icons.Get(name, 48))));
+    public void EveryIconPaintsSomething() => AssertNone(Icons.Names.Where(name => IsBlank(Icons.Get(name, 48))));
 
     [Fact]
-    public void Every_text_sprite_and_sound_that_the_code_spells_out_exists()
+    public void EveryTextSpriteAndSoundThatTheCodeSpellsOutExists()
     {
         using GameDriver game = GameDriver.Stage(SceneBasics.Add);
         string code =
@@ -69,7 +69,7 @@ public sealed partial class ContentTests
 
         static bool Exists(string method, string name) => method switch
         {
-            "SetSprite" => SpriteCollection.Current.Contains(name),
+            "SetSprite" => SpriteSet.Current.Contains(name),
             "PlaySE" or "PlayBGM" or "PlaySEToLoop" or "Sound.Play" => Resources.Find<AudioClip>("Sound/" + name) is not null,
             _ => TextTables.All.ContainsKey($"en/{name}") || TextTables.All.ContainsKey($"en/{name}_0"),
         };
@@ -77,7 +77,7 @@ public sealed partial class ContentTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_screen_builds_with_all_its_words_and_they_stay_legible_in_the_widest_fallback_font(string language)
+    public void EveryScreenBuildsWithAllItsWordsAndTheyStayLegibleInTheWidestFallbackFont(string language)
     {
         var fallback = new FontSet("DejaVu Sans");
         using GameDriver game = GameDriver.Stage(SceneBasics.Add, options: new DriverOptions { Language = language });

@@ -8,9 +8,9 @@ public sealed class CounterTests : UiTest
     [InlineData(NumberCounter.Type.LeftAligned, -7, "minus 7")]
     [InlineData(NumberCounter.Type.ZeroAligned, 42, "plus 0 0 0 4 2")]
     [InlineData(NumberCounter.Type.NearPinDistance, 5, "plus 0 0 5")]
-    public void Leading_zeros_and_signs_follow_the_alignment_also_after_hiding(NumberCounter.Type align, int number, string shown)
+    public void LeadingZerosAndSignsFollowTheAlignmentAlsoAfterHiding(NumberCounter.Type align, int number, string shown)
     {
-        NumberCounter counter = screen.Counter("Counter", SharedSprites.InkDigits, 5, align, signed: true);
+        NumberCounter counter = screen.Counter("Counter", SharedSprites.InkDigits, 5, align, withSign: true);
         counter.SetNum(number);
         Assert.Equal(shown, Shown(counter));
 
@@ -28,7 +28,7 @@ public sealed class CounterTests : UiTest
     }
 
     [Fact]
-    public void A_centred_counter_packs_its_digits_around_its_middle_wherever_it_has_moved()
+    public void ACentredCounterPacksItsDigitsAroundItsMiddleWhereverItHasMoved()
     {
         NumberCounter counter = screen.Counter("Counter", SharedSprites.InkDigits, 4).At(100, 0);
         counter.SetNum(1234);
@@ -38,7 +38,7 @@ public sealed class CounterTests : UiTest
     }
 
     [Fact]
-    public void A_text_counter_reads_back_what_it_wrote()
+    public void ATextCounterReadsBackWhatItWrote()
     {
         TextNumberCounter counter = screen.Label("Distance", Styles.Body, 100).Counting(prefix: "~", suffix: " yd");
         counter.SetNum(3.14159f);

@@ -5,7 +5,7 @@ public sealed class FadeTests : UiTest
     private static Fade Fade => Fade.Instance;
 
     [Fact]
-    public void A_fade_out_blocks_presses_and_calls_back_in_the_dark_even_while_time_stands_still()
+    public void AFadeOutBlocksPressesAndCallsBackInTheDarkEvenWhileTimeStandsStill()
     {
         screen.Dialog("Dialog", null).Buttons.Button("OK", "common/ok", Tone.Sun);
         screen.Node.Child("Dialog").SetActive(true);
@@ -25,7 +25,7 @@ public sealed class FadeTests : UiTest
     }
 
     [Fact]
-    public void A_fade_out_over_a_fade_in_runs_its_full_time_and_the_fade_in_never_completes()
+    public void AFadeOutOverAFadeInRunsItsFullTimeAndTheFadeInNeverCompletes()
     {
         List<string> calls = [];
         Fade.FadeIn(1, () => calls.Add("in"));
@@ -40,7 +40,7 @@ public sealed class FadeTests : UiTest
     }
 
     [Fact]
-    public void A_fade_in_over_a_plain_fade_out_completes_that_first()
+    public void AFadeInOverAPlainFadeOutCompletesThatFirst()
     {
         Node camera = screen.Group("Camera").Hidden().Node;
         screen.Node.Add<FadeWaitChange>().StartFadeObject(camera, true);
@@ -60,7 +60,7 @@ public sealed class FadeTests : UiTest
     [Theory]
     [InlineData(GameModes.Tournament, true)]
     [InlineData(GameModes.Career, false)]
-    public void Only_in_a_tournament_does_the_callback_wait_for_the_backend(GameModes mode, bool waits)
+    public void OnlyInATournamentDoesTheCallbackWaitForTheBackend(GameModes mode, bool waits)
     {
         bool called = false;
         Game.Instance.gameMode = mode;
@@ -74,7 +74,7 @@ public sealed class FadeTests : UiTest
     }
 
     [Fact]
-    public void The_callback_waits_for_an_advertisement_to_close()
+    public void TheCallbackWaitsForAnAdvertisementToClose()
     {
         bool called = false;
         AdInterstitialManager.Instance.ShowOn();

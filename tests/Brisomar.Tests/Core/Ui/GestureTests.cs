@@ -12,7 +12,7 @@ public sealed class GestureTests : UiTest
     }
 
     [Fact]
-    public void A_drag_is_followed_beyond_its_area_and_only_a_release_in_motion_is_a_flick()
+    public void ADragIsFollowedBeyondItsAreaAndOnlyAReleaseInMotionIsAFlick()
     {
         game.Press(Point()).MoveTo(Point(150));
         Assert.Equal((true, new Vector3(150, 0, 0)), (drag.MouseDrag, drag.Delta));
@@ -37,6 +37,6 @@ public sealed class GestureTests : UiTest
     [InlineData(337, Flick.DirectionTypes.UpLeft)]
     [InlineData(337.5f, Flick.DirectionTypes.Up)]
     [InlineData(-10, Flick.DirectionTypes.NumDirectionTypes)]
-    public void Headings_fall_into_eight_sectors(float degrees, Flick.DirectionTypes sector) =>
+    public void HeadingsFallIntoEightSectors(float degrees, Flick.DirectionTypes sector) =>
         Assert.Equal(sector, Flick.AngleToDirectionType(degrees));
 }

@@ -3,7 +3,7 @@ namespace Brisomar.Tests;
 public sealed class KitTests : UiTest
 {
     [Fact]
-    public void Depth_follows_the_tree_whatever_the_order_of_building_and_bands_lie_over_it()
+    public void DepthFollowsTheTreeWhateverTheOrderOfBuildingAndBandsLieOverIt()
     {
         Dialog first = screen.Dialog("First", null);
         Dialog second = screen.Dialog("Second", null);
@@ -23,7 +23,7 @@ public sealed class KitTests : UiTest
     }
 
     [Fact]
-    public void A_docked_column_stays_below_the_header_while_rows_within_it_grow()
+    public void ADockedColumnStaysBelowTheHeaderWhileRowsWithinItGrow()
     {
         Sprite card = screen.Card("Card", 400, 400);
         card.Header(null, height: 60);
@@ -39,7 +39,7 @@ public sealed class KitTests : UiTest
     }
 
     [Fact]
-    public void A_list_follows_drag_and_wheel_and_rows_out_of_sight_take_no_presses()
+    public void AListFollowsDragAndWheelAndRowsOutOfSightTakeNoPresses()
     {
         screen.Button("Below", null, Tone.Sun).At(0, -140);
         ScrollView list = screen.List("List", 300, 200, gap: 0);
@@ -60,7 +60,7 @@ public sealed class KitTests : UiTest
     }
 
     [Fact]
-    public void A_text_field_edits_by_whole_characters_and_ends_before_the_clicked_button_fires()
+    public void ATextFieldEditsByWholeCharactersAndEndsBeforeTheClickedButtonFires()
     {
         List<string> heard = [];
         TextField name = screen.TextField("Name", 300);
@@ -75,7 +75,7 @@ public sealed class KitTests : UiTest
     }
 
     [Fact]
-    public void A_pressed_tab_becomes_the_chosen_one()
+    public void APressedTabBecomesTheChosenOne()
     {
         TabStrip tabs = screen.Tabs("Tabs", 400, ("Yes", "common/yes"), ("No", "common/no"));
         SpriteImage? unchosen = tabs[1].Sprite.Image;
@@ -85,7 +85,7 @@ public sealed class KitTests : UiTest
     }
 
     [Fact]
-    public void A_debug_button_counts_from_the_top_left_and_shows_only_while_it_is_called()
+    public void ADebugButtonCountsFromTheTopLeftAndShowsOnlyWhileItIsCalled()
     {
         int clicks = 0;
         IEnumerator<Wait> Panel()

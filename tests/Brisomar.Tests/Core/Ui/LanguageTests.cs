@@ -5,7 +5,7 @@ public sealed class LanguageTests : UiTest
     [Theory]
     [InlineData("ja", "はい", "win_jp", true)]
     [InlineData("fr", "Yes", "win_en", false)]
-    public void Every_system_but_a_japanese_one_gets_english(string system, string yes, string sprite, bool isJapanese)
+    public void EverySystemButAJapaneseOneGetsEnglish(string system, string yes, string sprite, bool isJapanese)
     {
         using GameDriver other = GameDriver.Stage(SceneBasics.Add, options: new DriverOptions { Language = system });
         Node japaneseOnly = Scenes.Spawn(new Node("Note")).Add<LanguageSwitch>().Node;
@@ -19,7 +19,7 @@ public sealed class LanguageTests : UiTest
     [InlineData("en-GB", true, "yd/s")]
     [InlineData("", true, "yd/s")]
     [InlineData("fr", false, "m/s")]
-    public void Only_an_english_system_gets_what_is_for_english_alone(string system, bool isShown, string windUnit)
+    public void OnlyAnEnglishSystemGetsWhatIsForEnglishAlone(string system, bool isShown, string windUnit)
     {
         using GameDriver other = GameDriver.Stage(SceneBasics.Add, options: new DriverOptions { Language = system });
         Node englishOnly = Scenes.Spawn(new Node("Note")).Add<LanguageSwitchOnlyEnglish>().Node;
@@ -30,7 +30,7 @@ public sealed class LanguageTests : UiTest
     [Theory]
     [InlineData(false, "Highland Course", "Seaside Course")]
     [InlineData(true, "Seaside Course", "Highland Course")]
-    public void Paging_stops_or_wraps_at_both_ends(bool loops, string pastLast, string beforeFirst)
+    public void PagingStopsOrWrapsAtBothEnds(bool loops, string pastLast, string beforeFirst)
     {
         Label label = screen.Label("Course", Styles.Body, 200);
         AutoTextSetter pages = label.Paged("stage/course", pages: 2);
@@ -46,7 +46,7 @@ public sealed class LanguageTests : UiTest
     }
 
     [Fact]
-    public void A_page_loaded_while_hidden_stays_and_does_not_move_the_current_page()
+    public void APageLoadedWhileHiddenStaysAndDoesNotMoveTheCurrentPage()
     {
         Label label = screen.Label("Course", Styles.Body, 200).Hidden();
         AutoTextSetter pages = label.Paged(pages: 2);
@@ -56,7 +56,7 @@ public sealed class LanguageTests : UiTest
     }
 
     [Fact]
-    public void A_missing_text_or_sprite_fails_a_test()
+    public void AMissingTextOrSpriteFailsATest()
     {
         Assert.Throws<KeyNotFoundException>(() => Texts.Get("no/such"));
         Assert.True(game.Log.Contains("Missing:Text/en/no/such"));
@@ -64,7 +64,7 @@ public sealed class LanguageTests : UiTest
     }
 
     [Fact]
-    public void The_loading_screen_cycles_its_tips_and_shows_progress_while_no_bundle_ever_loads()
+    public void TheLoadingScreenCyclesItsTipsAndShowsProgressWhileNoBundleEverLoads()
     {
         DownloadGUI loading = DownloadLayout.Build();
         Scenes.Spawn(loading.Node);

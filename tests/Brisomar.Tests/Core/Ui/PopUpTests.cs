@@ -5,7 +5,7 @@ public sealed class PopUpTests : UiTest
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void A_dual_pop_up_opens_once_and_a_second_opening_cancels_its_follow_up(int openings, bool followsUp)
+    public void ADualPopUpOpensOnceAndASecondOpeningCancelsItsFollowUp(int openings, bool followsUp)
     {
         Node next = screen.Group("Next").Hidden().Node;
         var notice = screen.Group("Notice").Hidden().Node.Add(new PopUpDual { updateFlag = true, updateObj = [next] });

@@ -6,7 +6,7 @@ public sealed class ScalerTests : UiTest
     public ScalerTests() => GuiCamera.Find().TargetResolution = Screen.Size * new Vector2(1.5f, 1.2f);
 
     [Fact]
-    public void The_top_sprite_scales_its_tree_once_and_passes_over_nodes_without_a_scaler()
+    public void TheTopSpriteScalesItsTreeOnceAndPassesOverNodesWithoutAScaler()
     {
         var top = new Node("Top") { LocalPosition = new Vector3(10, 10, 0) };
         Node middle = top.AddChild("Middle", new Vector3(10, 10, 0));
@@ -26,7 +26,7 @@ public sealed class ScalerTests : UiTest
     }
 
     [Fact]
-    public void An_even_scaler_may_stretch_the_top_sprite_but_never_its_children()
+    public void AnEvenScalerMayStretchTheTopSpriteButNeverItsChildren()
     {
         Sprite top = screen.Icon("star", 40);
         Sprite child = top.Icon("star", 40);
@@ -38,7 +38,7 @@ public sealed class ScalerTests : UiTest
     }
 
     [Fact]
-    public void Each_scaler_corrects_the_pose_in_its_own_way()
+    public void EachScalerCorrectsThePoseInItsOwnWay()
     {
         (Component Scaler, Vector3 Position, Vector3 Scale)[] cases =
         [
@@ -64,7 +64,7 @@ public sealed class ScalerTests : UiTest
     }
 
     [Fact]
-    public void The_adjusted_camera_sees_the_quad_from_edge_to_edge()
+    public void TheAdjustedCameraSeesTheQuadFromEdgeToEdge()
     {
         Node quad = Scenes.Spawn(new Node("Quad") { LocalScale = new Vector3(4) });
         Camera camera = Scenes.Spawn(new Node("Camera")).Add<Camera>();

@@ -3,7 +3,7 @@ namespace Brisomar.Tests;
 public sealed class SmallAnimationTests : UiTest
 {
     [Fact]
-    public void A_cut_pulse_runs_one_more_leg_then_reports_and_returns_to_its_first_scale()
+    public void ACutPulseRunsOneMoreLegThenReportsAndReturnsToItsFirstScale()
     {
         Node node = screen.Group("Pulse").Node;
         node.LocalScale = new Vector3(0.5f, 0.5f, 1);
@@ -21,7 +21,7 @@ public sealed class SmallAnimationTests : UiTest
     }
 
     [Fact]
-    public void A_fall_visits_its_targets_reports_once_and_restarts_from_its_first_place()
+    public void AFallVisitsItsTargetsReportsOnceAndRestartsFromItsFirstPlace()
     {
         Node node = screen.Group("Caption").At(0, 300).Node;
         Vector3 start = node.Position;
@@ -47,7 +47,7 @@ public sealed class SmallAnimationTests : UiTest
     }
 
     [Fact]
-    public void A_slide_runs_on_past_its_target_until_it_is_stopped()
+    public void ASlideRunsOnPastItsTargetUntilItIsStopped()
     {
         Node node = screen.Group("Club").At(-100, 0).Node;
         var slide = node.Add(new LerpAnimation { targetPosition = new Vector2(100, 0), moveTime = 1 });
@@ -59,7 +59,7 @@ public sealed class SmallAnimationTests : UiTest
     }
 
     [Fact]
-    public void A_fader_changes_only_its_own_picture_and_follows_game_time()
+    public void AFaderChangesOnlyItsOwnPictureAndFollowsGameTime()
     {
         Sprite sprite = screen.Icon("star", 40);
         object? reported = null;

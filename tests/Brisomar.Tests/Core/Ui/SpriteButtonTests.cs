@@ -15,7 +15,7 @@ public sealed class SpriteButtonTests : UiTest
     }
 
     [Fact]
-    public void A_click_grows_the_button_then_reports_in_order_and_refuses_presses_for_a_while()
+    public void AClickGrowsTheButtonThenReportsInOrderAndRefusesPressesForAWhile()
     {
         Time.Scale = 0;
         game.Press(Point()).Step(3);
@@ -28,7 +28,7 @@ public sealed class SpriteButtonTests : UiTest
     }
 
     [Fact]
-    public void Sliding_off_lets_go_and_a_release_outside_is_no_press()
+    public void SlidingOffLetsGoAndAReleaseOutsideIsNoPress()
     {
         int fired = 0;
         button.targetScale = 1;
@@ -41,7 +41,7 @@ public sealed class SpriteButtonTests : UiTest
     }
 
     [Fact]
-    public void Only_a_cover_on_the_interface_layer_blocks_and_nothing_blocks_a_scripted_press()
+    public void OnlyACoverOnTheInterfaceLayerBlocksAndNothingBlocksAScriptedPress()
     {
         Box cover = screen.Cover("Cover");
         game.ClickAt(Point());
@@ -57,7 +57,7 @@ public sealed class SpriteButtonTests : UiTest
     }
 
     [Fact]
-    public void A_scripted_press_asked_for_while_held_is_made_once_the_held_press_is_over()
+    public void AScriptedPressAskedForWhileHeldIsMadeOnceTheHeldPressIsOver()
     {
         game.Press(Point()).Step(3);
         button.onPush = true;
@@ -73,7 +73,7 @@ public sealed class SpriteButtonTests : UiTest
     [Theory]
     [InlineData(1)]
     [InlineData(5)]
-    public void A_button_hidden_while_held_comes_back_at_its_own_size_and_says_nothing(int heldFrames)
+    public void AButtonHiddenWhileHeldComesBackAtItsOwnSizeAndSaysNothing(int heldFrames)
     {
         game.Press(Point()).Step(heldFrames);
         heard.Clear();
@@ -87,7 +87,7 @@ public sealed class SpriteButtonTests : UiTest
     }
 
     [Fact]
-    public void A_button_that_hides_itself_still_raises_its_events_and_is_free_at_once()
+    public void AButtonThatHidesItselfStillRaisesItsEventsAndIsFreeAtOnce()
     {
         button.message = () => button.Node.SetActive(false);
         game.ClickAt(Point());

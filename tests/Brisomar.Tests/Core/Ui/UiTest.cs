@@ -10,8 +10,8 @@ public abstract class UiTest : IDisposable
         Scenes.Spawn(screen.Node);
     }
 
-    protected readonly GameDriver game;
-    protected readonly Box screen;
+    protected GameDriver game { get; }
+    protected Box screen { get; }
 
     public void Dispose()
     {

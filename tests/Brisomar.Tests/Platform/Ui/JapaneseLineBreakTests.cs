@@ -22,7 +22,7 @@ public sealed partial class JapaneseLineBreakTests
 
     [Theory]
     [MemberData(nameof(SplitWords))]
-    public void A_phrase_that_fits_a_line_is_never_split(string text, string phrase)
+    public void APhraseThatFitsALineIsNeverSplit(string text, string phrase)
     {
         float phraseWidth = new TextBlock(phrase, Style, new Vector2(10_000, 100)).Size.X;
         for (float width = phraseWidth + 1; width < phraseWidth * 4; width += 7)
@@ -37,7 +37,7 @@ public sealed partial class JapaneseLineBreakTests
     }
 
     [Fact]
-    public void Every_japanese_text_of_the_game_breaks_by_the_rules_of_japanese_type()
+    public void EveryJapaneseTextOfTheGameBreaksByTheRulesOfJapaneseType()
     {
         var faults = new List<string>();
         foreach ((string path, string raw) in TextTables.All.Where(entry => entry.Key.StartsWith("jp/", StringComparison.Ordinal)))

@@ -12,7 +12,7 @@ public sealed class TextBlockTests
     [InlineData("Unbreakable_word_of_great_length", 120, 200, 1)]
     [InlineData("Two\nparagraphs", 400, 30, 2)]
     [InlineData("Ada と さくら play 18 ホール", 200, 60, 2)]
-    public void A_text_fits_its_box_in_any_font(string text, float width, float height, int lines)
+    public void ATextFitsItsBoxInAnyFont(string text, float width, float height, int lines)
     {
         foreach (FontSet fonts in (FontSet[])[FontSet.Default, new("DejaVu Sans"), new("No Such Family")])
         {
@@ -23,7 +23,7 @@ public sealed class TextBlockTests
     }
 
     [Fact]
-    public void Japanese_wraps_between_characters_but_never_before_punctuation()
+    public void JapaneseWrapsBetweenCharactersButNeverBeforePunctuation()
     {
         const string text = "ボールが、グリーンで止まった。ナイス！";
         for (float width = 90; width < 300; width += 10)
@@ -35,7 +35,7 @@ public sealed class TextBlockTests
     }
 
     [Fact]
-    public async Task A_text_painted_in_the_corner_of_a_canvas_used_before_matches_one_painted_alone()
+    public async Task ATextPaintedInTheCornerOfACanvasUsedBeforeMatchesOnePaintedAlone()
     {
         // An outlined text with a drop first, so that a plain one after it shows whatever the paints kept of it.
         var outlined = Style with { Outline = 0.12f, OutlineColor = Color.Black, Drop = 0.1f, DropColor = Color.Black.WithAlpha(0.5f) };
@@ -60,7 +60,7 @@ public sealed class TextBlockTests
     }
 
     [Fact]
-    public void A_character_that_the_preferred_face_lacks_comes_from_another()
+    public void ACharacterThatThePreferredFaceLacksComesFromAnother()
     {
         var latin = new FontSet("DejaVu Sans");
         Assert.Equal(FontSet.Default.Covers(new Rune('報')), latin.Covers(new Rune('報')));

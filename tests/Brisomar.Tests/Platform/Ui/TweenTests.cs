@@ -5,7 +5,7 @@ public sealed class TweenTests : UiTest
     private Node Node => screen.Node;
 
     [Fact]
-    public void Every_curve_starts_at_zero_ends_on_one_and_never_jumps()
+    public void EveryCurveStartsAtZeroEndsOnOneAndNeverJumps()
     {
         foreach (Ease ease in Enum.GetValues<Ease>())
         {
@@ -17,7 +17,7 @@ public sealed class TweenTests : UiTest
     }
 
     [Fact]
-    public void A_tween_of_no_duration_completes_on_a_later_frame()
+    public void ATweenOfNoDurationCompletesOnALaterFrame()
     {
         bool done = false;
         Tween.Value(Node, 0, 1, 0, _ => { }, () => done = true);
@@ -25,7 +25,7 @@ public sealed class TweenTests : UiTest
     }
 
     [Fact]
-    public void A_tween_replaces_its_kind_when_its_delay_ends_and_an_identical_one_is_dropped()
+    public void ATweenReplacesItsKindWhenItsDelayEndsAndAnIdenticalOneIsDropped()
     {
         List<string> ends = [];
         var second = new TweenTiming(1, Ease.Linear);
@@ -43,7 +43,7 @@ public sealed class TweenTests : UiTest
     }
 
     [Fact]
-    public void A_turn_takes_the_short_way_round()
+    public void ATurnTakesTheShortWayRound()
     {
         Node.EulerAngles = new Vector3(0, 350, 0);
         Tween.Rotate(Node, new Vector3(0, 30, 0), new TweenTiming(1, Ease.Linear));

@@ -8,7 +8,7 @@ public sealed class NameTagTests
     [InlineData(0.01f, 0.4f)]
     [InlineData(0.7f, 0.99f)]
     [InlineData(0.5f, 0.5f)]
-    public void A_name_over_a_ball_near_the_edge_of_the_view_is_read_whole_right_beside_its_ball(float across, float up)
+    public void ANameOverABallNearTheEdgeOfTheViewIsReadWholeRightBesideItsBall(float across, float up)
     {
         using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
         (PlayerKanrenMatomari opponent, Label name, Camera camera) = PutOpponentsBall(game, across, up);
@@ -28,7 +28,7 @@ public sealed class NameTagTests
     [InlineData(1.2f, 0.3f)]
     [InlineData(-0.2f, 0.6f)]
     [InlineData(0.5f, 1.3f)]
-    public void A_ball_out_of_sight_shows_no_name_at_the_edge_of_the_view(float across, float up)
+    public void ABallOutOfSightShowsNoNameAtTheEdgeOfTheView(float across, float up)
     {
         using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
         // Held where it is put, as a ball in flight is: out of sight, no lie or bounds would move it back.

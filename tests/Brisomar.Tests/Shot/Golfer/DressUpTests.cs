@@ -28,6 +28,8 @@ public class DressUpTests
         Assert.Single(bench.Golfer.GetAnimators().Select(animator => animator.NormalizedTime).Distinct());
     }
 
+    private static readonly string[] GlassesAndHair = ["_glasses_", "_hair_"];
+
     [Fact]
     public void AFadeTakesTheBodyAndClothesAndOnlyTheAlphaOfTheHair()
     {
@@ -37,7 +39,7 @@ public class DressUpTests
             .First(renderer => renderer.Node.Name.Contains(kind)).Material;
         Material hair = Of("_hair_");
         hair.Color = new Color(0.8f, 0.5f, 0.2f, 1);
-        (Color, Blend)[] before = [.. new[] { "_glasses_", "_hair_" }.Select(kind => (Of(kind).Color, Of(kind).Blend))];
+        (Color, Blend)[] before = [.. GlassesAndHair.Select(kind => (Of(kind).Color, Of(kind).Blend))];
 
         bench.Model.AlphaModel(0.4f);
         foreach (string kind in (string[])["_skin_00_00", "_skin_00_01", "_tops_", "_bottoms_", "_glove_", "_hat_"])

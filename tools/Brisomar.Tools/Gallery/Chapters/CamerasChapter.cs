@@ -58,7 +58,7 @@ internal sealed class CamerasChapter : IGalleryChapter
             foreach (float seconds in new[] { 0.2f, 0.5f, 0.7f, 1.2f, 1.4f, 1.2f, 1.2f, 1.2f })
             {
                 game.Wait(seconds);
-                moments.Add(gallery.Capture());
+                moments.Add(GallerySession.Capture());
             }
         }
         gallery.Sheet("flight", moments, columns: 8, scale: 0.45f);
@@ -74,9 +74,9 @@ internal sealed class CamerasChapter : IGalleryChapter
             game.StartPractice(hole % 2, hole).UntilAiming();
             game.DragPad(new Vector2(hole % 4 < 2 ? -130 : 130, 0), frames: 22).TakeShot();
             game.Until(() => game.Human.currentCamera is GameEndCamera || game.Human.ball.ballRigidbody.IsSleeping).Wait(0.6f);
-            moments.Add(gallery.Capture());
+            moments.Add(GallerySession.Capture());
             game.UntilAiming().Wait(1.5f);
-            moments.Add(gallery.Capture());
+            moments.Add(GallerySession.Capture());
         }
         gallery.Sheet("trouble", moments, columns: 9, scale: 0.4f);
     }
@@ -88,14 +88,14 @@ internal sealed class CamerasChapter : IGalleryChapter
         for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
         {
             game.StartPractice(course, hole).UntilAiming().Wait(2);
-            tees.Add(gallery.Capture());
+            tees.Add(GallerySession.Capture());
             while (!game.Human.isStageClear && !PlayerCamera.IsPatter() && game.Human.ShotCount < GreenInRegulation)
                 game.TakeShot().Watch(() => game.IsAiming || game.Human.isStageClear).Wait(2);
 
             // Untouched shots can keep finding the same water; the putting view is what this sheet shows.
             if (!game.Human.isStageClear && !PlayerCamera.IsPatter())
                 game.DropBall(Ground.Type.Green, 5).Wait(2);
-            greens.Add(gallery.Capture());
+            greens.Add(GallerySession.Capture());
         }
         gallery.Sheet($"course{course}-tees", tees, columns: 9, scale: 0.4f);
         gallery.Sheet($"course{course}-greens", greens, columns: 9, scale: 0.4f);

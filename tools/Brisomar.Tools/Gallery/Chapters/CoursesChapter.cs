@@ -60,7 +60,7 @@ internal sealed class CoursesChapter : IGalleryChapter
                 camera.Position = view.Eye;
                 camera.LookAt(view.Target);
                 game.Step(frames);
-                yield return gallery.Capture();
+                yield return GallerySession.Capture();
             }
         }
     }

@@ -80,7 +80,7 @@ internal sealed class CutInChapter : IGalleryChapter
         foreach (int frames in new[] { 7, 11 })
         {
             game.Step(frames);
-            using var screen = gallery.Capture();
+            using var screen = GallerySession.Capture();
             var top = new SKBitmap();
             screen.ExtractSubset(top, SKRectI.Create(screen.Width, screen.Height * 5 / 9));
             yield return top;

@@ -62,7 +62,7 @@ internal sealed class ExtrasChapter : IGalleryChapter
         {
             (string mode, string screen) = visit % 2 == 0 ? ("Career", "CareerScreen") : ("Practice", "CourseSelectScreen");
             game.EnterMode(mode).UntilClear().Wait(0.6f);
-            SKBitmap picture = gallery.Capture();
+            SKBitmap picture = GallerySession.Capture();
             game.Click($"{screen}/Back").UntilShown("MainMenuScreen").UntilClear();
             return picture;
         }), columns: visits, scale: 0.5f);

@@ -131,7 +131,7 @@ internal sealed class GolfersChapter : IGalleryChapter
     private static IEnumerable<SKBitmap> Reaction(GolferStudio studio, Player.Gender gender, int result)
     {
         Player golfer = studio.Call(gender);
-        if (result < golfer.GetNumResultAnimations())
+        if (result < Player.GetNumResultAnimations())
             golfer.StartGameClear(result);
         else
             golfer.StartOB();

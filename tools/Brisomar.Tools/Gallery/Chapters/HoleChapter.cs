@@ -38,11 +38,11 @@ internal sealed class HoleChapter : IGalleryChapter
         {
             game.TryUntil(() => game.IsAiming, interval);
             game.Wait(0.2f);
-            moments.Add(gallery.Capture());
+            moments.Add(GallerySession.Capture());
             if (game.IsAiming)
             {
                 game.TakeShot().Wait(0.3f);
-                moments.Add(gallery.Capture());
+                moments.Add(GallerySession.Capture());
             }
             else if (game.CanClick("Snapshot/OK"))
             {

@@ -71,7 +71,7 @@ internal sealed class KitChapter : IGalleryChapter
             Sprite row = list.Rows.Panel("Row", 460, 56, i == 2 ? Palette.Cream : Palette.Mist);
             row.Sprite("Trophy", $"trophy_{i:00}_gold", 48, 48).Dock(Anchor.Left, 8);
             row.Text($"common/carrier_tournament_name_{i}", Styles.Strong, 270, align: TextAlign.Left).Dock(Anchor.Left, 66);
-            row.Counter("Score", SharedSprites.InkDigits, 2, signed: true).Dock(Anchor.Right).SetNum(i * 5 - 12);
+            row.Counter("Score", SharedSprites.InkDigits, 2, withSign: true).Dock(Anchor.Right).SetNum(i * 5 - 12);
         }
         Box pageButtons = rows.Row("Pages");
         for (int page = 1; page <= 4; page++)
@@ -106,7 +106,7 @@ internal sealed class KitChapter : IGalleryChapter
         cutIns.Sprite("Birdie", Lettering.CutIn("BIRDIE!", Tone.Sun));
         for (int i = 1; i < Modes.Length; i++)
             cutIns.Sprite("Word", Lettering.CutIn(Texts.Get(Modes[i]), ModeTones[i], height: 60));
-        cutIns.Counter("Points", SharedSprites.SunDigits, 5, signed: true).SetNum(1250);
+        cutIns.Counter("Points", SharedSprites.SunDigits, 5, withSign: true).SetNum(1250);
         cutIns.Counter("Yards", SharedSprites.OutlinedDigits, 9).SetNum(987654320);
         cutIns.Ribbon("Ribbon", "common/carrier_tournament_name_1", Tone.Coral, 440);
         cutIns.Space(0, 8);

@@ -19,6 +19,9 @@ internal sealed class MenusChapter : IGalleryChapter
     private static void Title(GallerySession gallery)
     {
         GameDriver game = gallery.Start();
+
+        // The title's first frame, while it looks for downloadable content.
+        gallery.Snap("title-loading");
         Snap(gallery, game, "title");
         Snap(gallery, game.Wait(3f), "title-drive");
         Snap(gallery, game.TapTitle(), "title-welcome");

@@ -24,7 +24,7 @@ internal sealed class NetworkChapter : IGalleryChapter
         {
             backend.OpenErrorWindow(type);
             game.Wait(0.5f);
-            return gallery.Capture();
+            return GallerySession.Capture();
         }), columns: 6, scale: 0.6f);
     }
 
@@ -45,11 +45,11 @@ internal sealed class NetworkChapter : IGalleryChapter
     {
         GameDriver menus = gallery.Own(GameDriver.AtMainMenu(SaveFixtures.Veteran, gallery.Options));
         menus.SetUpPractice().UntilClear().Wait(0.5f).Click("Confirmation/Start").Wait(0.4f);
-        SKBitmap starting = gallery.Capture();
+        SKBitmap starting = GallerySession.Capture();
 
         GameDriver round = gallery.Own(GameDriver.AtClubhouse(options: gallery.Options)).StartCareer(place: 1).UntilAiming();
         round.DropBall(Ground.Type.Green, 0.6f).HoleOut().Wait(0.5f).Click("Snapshot/Share").UntilShown("ShareNotice/Saved").Wait(0.6f);
-        gallery.Sheet("notices", [starting, gallery.Capture()], columns: 2);
+        gallery.Sheet("notices", [starting, GallerySession.Capture()], columns: 2);
     }
 
     private static void Rewarded(GallerySession gallery)

@@ -34,7 +34,9 @@ internal sealed class ProfileChapter : IGalleryChapter
         other.SetUserInfoScreenTab(UserInfoScreen.Tab.Status);
         Snap("player");
         other.Node.SetActive(false);
-        (Game.Instance.selectProfile.RecordData.isNpc, Game.Instance.selectProfile.RecordData.npcId) = (true, 7);
+
+        // An opponent's page is made as the rankings make it, wholly from the opponent's own entry.
+        BackendEventManager.GetNpcProfile(7);
         other.SetUserInfoScreenTab(UserInfoScreen.Tab.Status);
         Snap("opponent");
         other.Node.SetActive(false);

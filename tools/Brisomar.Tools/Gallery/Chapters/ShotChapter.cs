@@ -29,7 +29,7 @@ internal sealed class ShotChapter : IGalleryChapter
         game.TakeShot().Until(() => game.Human.ball.IsShoted).Step(4);
         List<SKBitmap> moments = [];
         for (; moments.Count < Moments; game.Wait(secondsApart))
-            moments.Add(gallery.Capture());
+            moments.Add(GallerySession.Capture());
         gallery.Sheet(page, moments, Moments, scale: 0.6f);
     }
 }

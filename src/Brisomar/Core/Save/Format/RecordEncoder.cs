@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Buffers;
 using MessagePack;
 
@@ -26,10 +27,10 @@ public static class RecordEncoder
                 writer.Write(flag);
                 break;
             case sbyte or short or int or long:
-                WriteSigned(ref writer, Convert.ToInt64(value));
+                WriteSigned(ref writer, Convert.ToInt64(value, CultureInfo.InvariantCulture));
                 break;
             case byte or ushort or uint or ulong:
-                writer.Write(Convert.ToUInt64(value));
+                writer.Write(Convert.ToUInt64(value, CultureInfo.InvariantCulture));
                 break;
             case float number:
                 writer.Write(number);
@@ -41,7 +42,7 @@ public static class RecordEncoder
                 writer.Write(text);
                 break;
             case Enum member:
-                WriteWrapped(ref writer, RecordLayout.EnumKey, Convert.ToInt64(member));
+                WriteWrapped(ref writer, RecordLayout.EnumKey, Convert.ToInt64(member, CultureInfo.InvariantCulture));
                 break;
             case DateTime date:
                 WriteWrapped(
@@ -98,7 +99,7 @@ public static class RecordEncoder
         {
             var value = field.GetValue(record);
             writer.Write(key);
-            WriteValue(ref writer, storedType == field.FieldType ? value : Convert.ToInt32(value));
+            WriteValue(ref writer, storedType == field.FieldType ? value : Convert.ToInt32(value, CultureInfo.InvariantCulture));
         }
     }
 }

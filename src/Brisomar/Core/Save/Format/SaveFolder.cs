@@ -83,7 +83,7 @@ public sealed class SaveFolder
         return false;
     }
 
-    public void Delete(string name)
+    public static void Delete(string name)
     {
         if (File.Exists(PathOf(name)))
             _ = Attempt("delete", name, () => File.Delete(PathOf(name)));

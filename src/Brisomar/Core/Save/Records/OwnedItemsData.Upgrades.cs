@@ -8,7 +8,7 @@ public sealed partial class SaveData
         private const int OldColorsPerHairStyle = 3;
 
         /// <summary>The shop sells no more of a ball or a consumable than this.</summary>
-        private const int MostInStock = 99;
+        public const int MostInStock = 99;
 
         private static readonly Player.Gender[] Genders = [Player.Gender.Man, Player.Gender.Girl];
 
@@ -18,10 +18,17 @@ public sealed partial class SaveData
         bool ISaveRecord.IsUsable =>
             version is >= 0 and <= LATEST_VERSION
             && Stored.AllSized(ItemMum, ownedSyouhiEquipmentCount, ownedSyouhiItemsCount)
-            && Stored.AllWithin(ownedSyouhiEquipmentCount, 0, MostInStock) && Stored.AllWithin(ownedSyouhiItemsCount, 0, MostInStock)
+            && Stored.AllWithin(ownedSyouhiEquipmentCount, 0, int.MaxValue) && Stored.AllWithin(ownedSyouhiItemsCount, 0, int.MaxValue)
             && girlItemTables is null
             && IsComplete(Player.Gender.Man)
             && (!HasGirl || IsComplete(Player.Gender.Girl));
+
+        // A stock past what the shop lets the player hold goes back to it.
+        void ISaveRecord.Cap()
+        {
+            Stored.CapAll(ownedSyouhiEquipmentCount, 0, MostInStock);
+            Stored.CapAll(ownedSyouhiItemsCount, 0, MostInStock);
+        }
 
         /// <summary>Version 1 added the category of other items.</summary>
         public void UpdateCurrentWearParts_Ver0ToVer1()

@@ -146,7 +146,7 @@ public sealed partial class SaveData
             }
 
             var backend = BackendEventManager.Instance;
-            if (!backend.IsPreparedNetwork())
+            if (!BackendEventManager.IsPreparedNetwork())
                 return;
             ref var slot = ref longDrive_Weekly[WeeklySlot.IndexOf(backend.eventCourseDay)];
             var packed = WeeklySlot.Pack(backend.eventCourseDay, (int)(distance * 10));
@@ -162,7 +162,7 @@ public sealed partial class SaveData
         public void UpdateChipIn(float distance) => LongChipin = Math.Max(longChipin, distance);
 
         /// <summary>Has no effect: only tournaments count toward the average.</summary>
-        public void UpdateAverageScore(int sum)
+        public static void UpdateAverageScore(int sum)
         {
         }
 

@@ -18,8 +18,11 @@ public sealed partial class SaveData
         /// <summary>The longest name that the name rules let through.</summary>
         public const int LongestName = 10;
 
-        /// <summary>The most unspent points that the shop lets the player hold.</summary>
-        public const int MostStackAbility = 999;
+        /// <summary>The most unspent points that the shop lets the player hold, before levels add theirs.</summary>
+        public const int MostBoughtAbility = 999;
+
+        /// <summary>The most unspent points there can be: all that the shop sells, and all that the levels give.</summary>
+        public static readonly int MostStackAbility = MostBoughtAbility + Enumerable.Range(1, MaxLv).Sum(PointsPerLevel);
 
         public enum TitleNameRank
         {
@@ -168,7 +171,7 @@ public sealed partial class SaveData
 
         public void InitTitleNameRank() => titleNameRank = TitleNameRank.LowestRank;
 
-        public bool IsTitleNameRankUp() => TitleNameRankHelper.IsRankUp();
+        public static bool IsTitleNameRankUp() => TitleNameRankHelper.IsRankUp();
 
         public void UpdateTitleNameRankUp() => titleNameRank = (TitleNameRank)TitleNameRankHelper.GetRankUpRank();
 

@@ -38,6 +38,6 @@ internal readonly struct ContentRules(string file, string path = "")
     private static string NameOf(string expression)
     {
         var name = expression[(expression.LastIndexOf('.') + 1)..];
-        return char.ToLowerInvariant(name[0]) + name[1..];
+        return name.Length == 0 ? name : char.ToLowerInvariant(name[0]) + name[1..];
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class NpcDataTable
     }
 
     /// <summary>Whether every opponent of the player's group has recordings of its score on this hole.</summary>
-    public bool IsReplayDataEnable(int courseIndex, int holeIndex)
+    public static bool IsReplayDataEnable(int courseIndex, int holeIndex)
     {
         BinaryWriterHelp.CreateReplayDirectory(courseIndex, holeIndex);
         return Partners().Where(partner => partner < ScoreManager.Instance.npcScore.Count).All(partner =>

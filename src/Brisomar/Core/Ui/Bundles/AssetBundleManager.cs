@@ -22,7 +22,7 @@ public sealed class AssetBundleManager : Behaviour
         return assetBundleScheneCache?.GetValueOrDefault(assetName + ".png");
     }
 
-    public IEnumerator<Wait> LoadAssetBundleRoutine()
+    public static IEnumerator<Wait> LoadAssetBundleRoutine()
     {
         yield return Wait.NextFrame;
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brisomar.Core;
 
 /// <summary>The shot and impact buttons: one touch plays a fixed animation, and spends the button until it is reset.</summary>
@@ -19,6 +21,7 @@ public sealed class Button : Behaviour
 
     private float defaultScale = 1;
 
+    [SuppressMessage("Naming", "CA1711", Justification = "A name that the game's saved data and rules fix; see docs/glossary.md.")]
     public delegate void ButtonHandlerDelegate();
 
     public event ButtonHandlerDelegate? ButtonPressedEvent;
@@ -74,7 +77,7 @@ public sealed class Button : Behaviour
     }
 
     private bool IsTouched() =>
-        Input.PointerPressed && SpriteCamera.Instance is { } view && Pointer.Reaches(Node.Require<Collider>(), view.Camera);
+        Input.PointerPressed && SpriteCamera.Instance is { } view && PointerHits.Reaches(Node.Require<Collider>(), view.Camera);
 
     /// <summary>Tells whether the phase is over. The scale never exceeds the end, so the return takes one frame.</summary>
     private bool StepToward(float end)

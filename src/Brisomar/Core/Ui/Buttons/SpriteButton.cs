@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brisomar.Core;
 
 /// <summary>The push button of the interface. It follows the pointer from press to release, in real time.</summary>
@@ -28,13 +30,14 @@ public sealed class SpriteButton : Behaviour
     /// <summary>Set to have the button pressed once, without a pointer.</summary>
     public bool onPush;
 
-    private int buttonDownSpriteId = SpriteCollection.NoSprite;
-    private int buttonUpSpriteId = SpriteCollection.NoSprite;
-    private int buttonPressedSpriteId = SpriteCollection.NoSprite;
+    private int buttonDownSpriteId = SpriteSet.NoSprite;
+    private int buttonUpSpriteId = SpriteSet.NoSprite;
+    private int buttonPressedSpriteId = SpriteSet.NoSprite;
     private Routine? sequence;
     private Vector3 defaultScale;
     private bool isEnlarged;
 
+    [SuppressMessage("Naming", "CA1711", Justification = "A name that the game's saved data and rules fix; see docs/glossary.md.")]
     public delegate void ButtonHandlerDelegate(SpriteButton source);
 
     public event ButtonHandlerDelegate? ButtonPressedEvent;
@@ -66,7 +69,7 @@ public sealed class SpriteButton : Behaviour
         (buttonDownSpriteId, buttonUpSpriteId) = (IdOf(buttonDownSprite), IdOf(buttonUpSprite));
         buttonPressedSpriteId = IdOf(buttonPressedSprite);
 
-        static int IdOf(string name) => name.Length == 0 ? SpriteCollection.NoSprite : SpriteCollection.Current.IdOf(name);
+        static int IdOf(string name) => name.Length == 0 ? SpriteSet.NoSprite : SpriteSet.Current.IdOf(name);
     }
 
     protected override void OnEnable()
@@ -97,7 +100,7 @@ public sealed class SpriteButton : Behaviour
             BeginSequence(coHandleButtonPress_Tutorial());
             onPush = false;
         }
-        else if (Input.PointerPressed && View is { } view && Pointer.Reaches(Node.Require<Collider>(), view))
+        else if (Input.PointerPressed && View is { } view && PointerHits.Reaches(Node.Require<Collider>(), view))
         {
             BeginSequence(coHandleButtonPress());
         }
@@ -128,7 +131,7 @@ public sealed class SpriteButton : Behaviour
         yield return Wait.For(GoDown());
         while (Input.PointerHeld)
         {
-            bool isOver = View is { } view && Pointer.IsOver(Node.Require<Collider>(), view);
+            bool isOver = View is { } view && PointerHits.IsOver(Node.Require<Collider>(), view);
             if (isOver != pressed)
                 yield return Wait.For(isOver ? GoDown() : SlideOff());
             pressed = isOver;
@@ -139,7 +142,7 @@ public sealed class SpriteButton : Behaviour
         // A press is dropped when something has come in front meanwhile, as the fade's cover does once another press
         // has begun to change the screen: the two together would start two routines, or hide the screen whose
         // routine leads on, and leave the game in the dark.
-        if (pressed && !(View is { } camera && Pointer.Reaches(Node.Require<Collider>(), camera)))
+        if (pressed && !(View is { } camera && PointerHits.Reaches(Node.Require<Collider>(), camera)))
             yield return Wait.For(SlideOff());
         else if (pressed)
             yield return Wait.For(CompletePress());
@@ -201,7 +204,7 @@ public sealed class SpriteButton : Behaviour
 
     private void Show(int spriteId)
     {
-        if (spriteId != SpriteCollection.NoSprite)
+        if (spriteId != SpriteSet.NoSprite)
             Sprite.SetSprite(spriteId);
     }
 

@@ -108,8 +108,8 @@ public sealed class NumberCounter : Component
     // Counters change on every frame of a flight, so the names are looked up once.
     private void ShowDigit(Sprite sprite, long digit)
     {
-        digitIds ??= [.. Enumerable.Range(0, 10).Select(each => SpriteCollection.Current.IdOf(BaseSpriteName + each))];
-        sprite.SetSprite(digit < 10 ? digitIds[digit] : SpriteCollection.Current.IdOf(BaseSpriteName + digit));
+        digitIds ??= [.. Enumerable.Range(0, 10).Select(each => SpriteSet.Current.IdOf(BaseSpriteName + each))];
+        sprite.SetSprite(digit < 10 ? digitIds[digit] : SpriteSet.Current.IdOf(BaseSpriteName + digit));
     }
 
     private void ShowOnly(string ending, bool withPlus)

@@ -53,7 +53,7 @@ public sealed class Fade : PersistentSingleton<Fade>
     public void DisableTouch() => touchFilter.SetActive(true);
 
     /// <summary>The filter lies over every layer already, so the name has no effect.</summary>
-    public void SetFadefilterLayer(string layerName) { }
+    public static void SetFadefilterLayer(string layerName) { }
 
     protected override void OnFirstCreated()
     {

@@ -5,14 +5,14 @@ public sealed class FadeWaitChange : Singleton<FadeWaitChange>
 {
     public void StartFadeObject(Node target, bool active) => StartRoutine(FadeObject_Routine(new GameVariable(target, active)));
 
-    public void FadeObject_Move(Node target, bool active) => target.SetActive(active);
+    public static void FadeObject_Move(Node target, bool active) => target.SetActive(active);
 
-    private IEnumerator<Wait> FadeObject_Routine(GameVariable change)
+    private static IEnumerator<Wait> FadeObject_Routine(GameVariable change)
     {
         yield return Wait.Until(() => Fade.Instance.fadeflag);
         yield return Wait.While(() => Fade.Instance.fadeOutFlag);
-        FadeObject_Move(change.Object, change.active);
+        FadeObject_Move(change.Target, change.active);
     }
 
-    public readonly record struct GameVariable(Node Object, bool active);
+    public readonly record struct GameVariable(Node Target, bool active);
 }

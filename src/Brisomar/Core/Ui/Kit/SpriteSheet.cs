@@ -28,11 +28,11 @@ public abstract class SpriteSheet
     {
         if (name is not ([.., '_', 'j', 'p'] or [.., '_', 'e', 'n']))
         {
-            SpriteCollection.Current.Add(name, draw);
+            SpriteSet.Current.Add(name, draw);
             return;
         }
-        SpriteCollection.Current.Add(name[..^3] + SpriteLocalization.JAPANESE_SUFFIX, draw);
-        SpriteCollection.Current.Add(name[..^3] + SpriteLocalization.ENGLISH_SUFFIX, draw);
+        SpriteSet.Current.Add(name[..^3] + SpriteLocalization.JAPANESE_SUFFIX, draw);
+        SpriteSet.Current.Add(name[..^3] + SpriteLocalization.ENGLISH_SUFFIX, draw);
     }
 
     /// <summary>Adds a numbered series, counting from 0.</summary>

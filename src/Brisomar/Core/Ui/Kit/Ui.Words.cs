@@ -60,11 +60,11 @@ public static partial class Ui
         string family,
         int digits,
         NumberCounter.Type align = NumberCounter.Type.CenterAligned,
-        bool signed = false)
+        bool withSign = false)
     {
         Box row = parent.Row(name, gap: 0);
         Vector2 cell = new Sprite(family + 0).Size;
-        Box? signs = signed ? row.Space(cell.X, cell.Y) : null;
+        Box? signs = withSign ? row.Space(cell.X, cell.Y) : null;
         NumberCounter counter = row.Node.Add(new NumberCounter
         {
             BaseSpriteName = family,

@@ -16,7 +16,7 @@ public sealed class LanguageManager
         set
         {
             field = value;
-            SpriteCollection.Current.Redraw();
+            SpriteSet.Current.Redraw();
         }
     } = World.Current.Options.Culture.TwoLetterISOLanguageName == "ja" ? Language.Japanese : Language.English;
 

@@ -19,15 +19,24 @@ public sealed class GameEndCamera : CameraBase
     /// <summary>How far up the picture the buttons under a reaction reach.</summary>
     private const float ButtonsTop = 0.19f;
 
+    /// <summary>How far up the picture a golfer's head may come before the result's words above it.</summary>
+    private const float WordsFoot = 0.83f;
+
     private const float StandBackSeconds = 0.8f;
 
     /// <summary>How many times further off the camera stands once a card is over the golfer.</summary>
     private const float StandBackGrowth = 1.7f;
 
-    private static readonly float[] Swings = [0, 20, -20, 40, -40, 60, -60];
+    private static readonly float[] Swings = [0, 12, -12, 24, -24, 36, -36];
 
-    /// <summary>Metres by which the point looked at is moved up or down to take the cup out from under the buttons.</summary>
-    private static readonly float[] Tilts = [0.15f, -0.15f, 0.3f, -0.3f, 0.45f, -0.45f, 0.6f, -0.6f];
+    /// <summary>How far round from straight in front a reaction may be seen, so that the face still shows.</summary>
+    private const float MostBearing = 34;
+
+    /// <summary>
+    /// Metres by which the point looked at is moved to take the cup out from under the buttons, sending it off the foot of
+    /// the picture or up above them, so long as the whole golfer stays in sight.
+    /// </summary>
+    private static readonly float[] Tilts = [0.15f, -0.15f, 0.3f, -0.3f, 0.45f, -0.45f];
 
     private CameraOffset? cameraOffset;
     private bool isStandingBack;
@@ -68,17 +77,16 @@ public sealed class GameEndCamera : CameraBase
         // Of the bearings near the chosen one, the first that keeps tee markers and buildings out of the picture and the
         // cup clear of the buttons along the foot of the screen.
         standingBack = Maths.MoveTowards(standingBack, isStandingBack ? 1 : 0, Time.Delta / StandBackSeconds);
-        foreach (float swing in Swings)
+        foreach (float swing in Swings.Where(swing => MathF.Abs(cameraOffset.AddRot + swing) <= MostBearing))
         {
             Frame(mTarget, cameraOffset, swing, 0);
             if (IsComposed())
                 return;
         }
-        Frame(mTarget, cameraOffset, 0, 0);
         foreach (float tilt in Tilts)
         {
             Frame(mTarget, cameraOffset, 0, tilt);
-            if (!IsCupUnderButtons())
+            if (!IsCupUnderButtons() && IsWholeGolferSeen(mTarget))
                 return;
         }
         Frame(mTarget, cameraOffset, 0, 0);
@@ -101,8 +109,17 @@ public sealed class GameEndCamera : CameraBase
         Node.LookAt(lookPoint);
     }
 
-    private bool IsComposed() =>
-        !IsCupUnderButtons() && SightBlockers.Current?.Clutters(Camera, Node.Position, Node.Rotation) != true;
+    private bool IsComposed() => !IsCupUnderButtons()
+        && IsWholeGolferSeen(mTarget!)
+        && SightBlockers.Current?.Clutters(Camera, Node.Position, Node.Rotation) != true;
+
+    /// <summary>Whether the golfer stands whole between the buttons along the foot and the words at the top.</summary>
+    private bool IsWholeGolferSeen(Node golfer)
+    {
+        float feet = Camera.WorldToViewport(golfer.Position + Vector3.Up * 0.4f).Y;
+        float head = Camera.WorldToViewport(golfer.Position + Vector3.Up * 1.8f).Y;
+        return feet > ButtonsTop && head < WordsFoot;
+    }
 
     private bool IsCupUnderButtons()
     {

@@ -43,16 +43,16 @@ public static class TournamentSelectLayout
         return tile.Node.Add(new TournamentRoundDisplay
         {
             Button = button,
-            rankNumberDisplay = Figure("Rank", "tournament/your_rank", 30, signed: false),
-            scoreNumberDisplay = Figure("Score", "tournament/your_score", -30, signed: true),
+            rankNumberDisplay = Figure("Rank", "tournament/your_rank", 30, withSign: false),
+            scoreNumberDisplay = Figure("Score", "tournament/your_score", -30, withSign: true),
             lockCover = LockCover(tile),
         });
 
-        NumberCounter Figure(string name, string captionPath, float y, bool signed)
+        NumberCounter Figure(string name, string captionPath, float y, bool withSign)
         {
             Sprite row = tile.Panel(name, 184, 56).Dock(Anchor.Right, 12, y);
             row.Text(captionPath, Styles.Small, 100, align: TextAlign.Left).Dock(Anchor.Left, 10);
-            return row.Counter("Number", SharedSprites.InkDigits, 2, signed: signed).At(52, 0);
+            return row.Counter("Number", SharedSprites.InkDigits, 2, withSign: withSign).At(52, 0);
         }
     }
 

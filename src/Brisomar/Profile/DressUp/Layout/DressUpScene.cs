@@ -15,12 +15,12 @@ public static class DressUpScene
         Box card = FittingRoom.Sheet(screen, "Shop", ShopLayout.Height);
         CustomizeScreen shop = ShopLayout.Build(screen, card, new(room.Man, room.Girl, clubs, ball));
 
-        CoinPill coins = ShopLayout.Purse(Bar(screen, "dressup/title", shop.OnBackButtonPressed), screen, shop);
+        CoinPill coins = ShopLayout.Purse(Bar(screen, "dressup/title", CustomizeScreen.OnBackButtonPressed), screen, shop);
 
         Sprite change = screen.Sprite("ChangeType", ShopSprites.ToCharacters).Dock(Anchor.TopRight, Ui.Margin, 96);
         change.Pressable().OnPress(shop.ChangeType, "Decide");
         shop.charaDisplay.Sprite("ChangeCharacter", ShopSprites.Tool("people", "dressup/line_up", Tone.Green))
-            .Dock(Anchor.TopRight, 0, -ShopSprites.ToolSize - 18).Pressable().OnPress(shop.OnCharacterChangeButtonPressed);
+            .Dock(Anchor.TopRight, 0, -ShopSprites.ToolSize - 18).Pressable().OnPress(CustomizeScreen.OnCharacterChangeButtonPressed);
 
         (shop.changeButton, shop.playerRotationDragAndFlickArea) = (change, turningArea);
         shop.m_GUIPlayerMoneyText = coins.Amount.Counting();

@@ -5,7 +5,7 @@ namespace Brisomar.Hud;
 /// cup, the flag, the landing marker, the ball, the carry read-out or the inset, steps up or down a line until it is clear.
 /// Under a card's shade no name is drawn at all.
 /// </summary>
-public sealed class NameTagStack : Behaviour
+public sealed class NameTagStacker : Behaviour
 {
     /// <summary>Screen units between two names stacked one over the other.</summary>
     public const float Gap = 3;
@@ -46,7 +46,7 @@ public sealed class NameTagStack : Behaviour
         foreach (Label name in hiddenByCover)
             name.Alpha = 1;
         hiddenByCover.Clear();
-        if (StageFlowBase.Instance?.PlayerPlayer.currentCamera?.Node.Get<Camera>() is { IsRunning: true } view)
+        if (StageFlowBase.Instance?.playerKanrenArray is [{ currentCamera.Node: { } eye }, ..] && eye.Get<Camera>() is { IsRunning: true } view)
             StepAside(view);
     }
 
@@ -63,7 +63,9 @@ public sealed class NameTagStack : Behaviour
         {
             if (name.Alpha <= 0 || !TargetMarks.TryProject(view, name.Node.Position, out Vector3 middle))
                 continue;
-            Vector2 size = name.Block.Size * name.Node.LocalScale.XY / view.ScreenUnitAt(name.Node.Position);
+            // The outline and the shadow reach past the text's box, and two names must not touch even there.
+            Vector2 drawn = name.Block.Size + new Vector2(name.Block.Overhang);
+            Vector2 size = drawn * name.Node.LocalScale.XY / view.ScreenUnitAt(name.Node.Position);
             Vector2 place = FreePlace(view, middle.XY, size);
             taken.Add(Rect.Around(place, size));
             if (place != middle.XY)

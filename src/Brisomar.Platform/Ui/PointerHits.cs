@@ -1,7 +1,7 @@
 namespace Brisomar.Platform;
 
 /// <summary>What the pointer is on. Only colliders on the interface layer cover a control.</summary>
-public static class Pointer
+public static class PointerHits
 {
     private const float Reach = 100_000_000;
 

@@ -1,7 +1,7 @@
 namespace Brisomar.Platform;
 
 /// <summary>A world's named pictures. Each has an id that holds for the whole run, and is drawn when first asked for.</summary>
-public sealed class SpriteCollection
+public sealed class SpriteSet
 {
     public const int NoSprite = -1;
 
@@ -10,7 +10,7 @@ public sealed class SpriteCollection
     private readonly Dictionary<int, SpriteImage> drawn = [];
     private readonly List<string> repeatedNames = [];
 
-    public static SpriteCollection Current => World.Current.State<SpriteCollection>();
+    public static SpriteSet Current => World.Current.State<SpriteSet>();
 
     public IEnumerable<string> Names => ids.Keys;
 
