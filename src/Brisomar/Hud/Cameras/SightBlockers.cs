@@ -8,6 +8,9 @@ public sealed class SightBlockers : Behaviour
 {
     private const float CellSize = 24;
 
+    /// <summary>The reach of a building from its foot, and its height, the tallest of them taken for all.</summary>
+    private const float BuildingRadius = 4, BuildingHeight = 14;
+
     /// <summary>How near a tee marker, and a building, may be seen before it fills the picture.</summary>
     private const float MarkerReach = 9, BuildingReach = 90;
 
@@ -35,8 +38,11 @@ public sealed class SightBlockers : Behaviour
     /// <summary>The foot of each building, which seen from near is as large as a wall.</summary>
     public IReadOnlyList<Vector3> buildings = [];
 
+    /// <summary>The foot of each building and sail, which a close framing keeps out of its picture.</summary>
+    public IReadOnlyList<Vector3> looming = [];
+
     /// <summary>
-    /// Whether a camera's picture would have a tee marker in the near ground or a building looming over its edge.
+    /// Whether a camera's picture would have a tee marker in the near ground, or a building or a sail looming over its edge.
     /// </summary>
     public bool Clutters(Camera camera, Vector3 eye, Quaternion rotation)
     {
@@ -44,8 +50,8 @@ public sealed class SightBlockers : Behaviour
         float halfHeight = camera.FieldOfView / 2 * Maths.DegreesToRadians;
         float halfWidth = MathF.Atan(MathF.Tan(halfHeight) * camera.Aspect);
         return markers.Any(marker => IsSeen(marker + Vector3.Up * 0.15f, MarkerReach))
-            || buildings.Any(building =>
-                IsSeen(building + Vector3.Up * 4, BuildingReach) || IsSeen(building + Vector3.Up * 14, BuildingReach));
+            || looming.Any(landmark =>
+                IsSeen(landmark + Vector3.Up * 4, BuildingReach) || IsSeen(landmark + Vector3.Up * 14, BuildingReach));
 
         bool IsSeen(Vector3 point, float reach)
         {
@@ -129,6 +135,12 @@ public sealed class SightBlockers : Behaviour
             Bounds trunk = tree.Trunk;
             var upright = new Trunk(tree.Foot, trunk.Max.Y, tree.Height * TrunkRadiusPerHeight + TrunkMargin, trunk.Extents.X);
             Insert(trunkCells, trunks, upright, tree.Foot, upright.Radius);
+        }
+        // A building stands in the way like a broad trunk: the camera keeps out of it and away from its walls.
+        foreach (Vector3 building in buildings)
+        {
+            var walls = new Trunk(building, building.Y + BuildingHeight, BuildingRadius, BuildingRadius - TrunkMargin);
+            Insert(trunkCells, trunks, walls, building, BuildingRadius);
         }
         World.Current.State<Holder>().Blockers = this;
     }

@@ -47,6 +47,14 @@ public static partial class CourseLayout
     private static Vector3[] BuildingFeet(HoleModel model) =>
         [.. model.Description.Landmarks.Where(landmark => landmark.IsBuilding).Select(landmark => model.OnGround(landmark.At))];
 
+    /// <summary>The buildings and the sails, which a close framing keeps away from the edges of its picture.</summary>
+    private static Vector3[] LoomingFeet(HoleModel model) =>
+    [
+        .. model.Description.Landmarks
+            .Where(landmark => landmark.IsBuilding || landmark.Kind == LandmarkKind.Sailboat)
+            .Select(landmark => model.OnGround(landmark.At)),
+    ];
+
     private static void AddSky(Node root, Atmosphere air)
     {
         Node sky = Show(root, "Sky", SkyArt.Dome, SkyArt.DomeMaterial(air));

@@ -63,7 +63,7 @@ public sealed class SightlineTests
             Scenes.Spawn(new Node("Watcher")).Add(new Watcher($"{(course == 0 ? "seaside" : "highland")} hole {hole + 1}", faults));
             play(game);
         }
-        Assert.Empty(faults.Distinct());
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
 
     private static float Clearance(Vector3 point) =>

@@ -82,7 +82,9 @@ public sealed class BallCamera : BallCameraBase
         Node.Position = Sightline.Clear(ball + behind + Vector3.Up * height, ball, mayTurn: true);
 
         // A ball that has stopped sits low in the frame, with the way on to the cup above it.
-        Node.LookAt(ball + Vector3.Up * (SettledLookRise * distance / ballCameraParams.Distance * Maths.SmoothStep(0, 1, settled)));
+        // It rises with how far off the camera has come to stand, which a tree may have brought in close.
+        float reach = Vector3.Distance(Node.Position, ball) / ballCameraParams.Distance;
+        Node.LookAt(ball + Vector3.Up * (SettledLookRise * reach * Maths.SmoothStep(0, 1, settled)));
     }
 
     /// <summary>Eases toward the resting framing while the ball is slow, and back while it runs.</summary>
