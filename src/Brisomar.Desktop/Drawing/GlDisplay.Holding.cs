@@ -31,13 +31,11 @@ internal sealed partial class GlDisplay
         }
     }
 
-    // A small texture that has been made before and has changed, such as a word that changes every frame, is made again on
-    // the easel when it is drawn: sooner than another core could start on it.
+    // Only a first copy is made ahead. One that has changed, such as a word that changes every frame, is made again when it is
+    // drawn, on the easel or into pooled memory: sooner than another core could start on it, and with nothing left to collect.
     private void Prepare(Texture texture, GpuTexture copy, bool isNeededNow = false)
     {
-        if (texture is RenderTexture || !copy.IsStale(texture, GameWindow.Density) || copy.IsComing(texture, GameWindow.Density))
-            return;
-        if (copy.IsMade && GpuTexture.IsSmall(texture))
+        if (texture is RenderTexture || copy.IsMade || copy.IsComing(texture, GameWindow.Density))
             return;
         copy.Prepare(texture, GameWindow.Density, isNeededNow);
         coming.Add((texture, copy));

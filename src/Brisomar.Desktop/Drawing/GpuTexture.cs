@@ -117,7 +117,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    public static bool IsSmall(Texture texture) => texture.Size.X * texture.Size.Y <= SmallArea;
+    private static bool IsSmall(Texture texture) => texture.Size.X * texture.Size.Y <= SmallArea;
 
     /// <summary>
     /// Writes the pixels, bottom row first, with each smaller level after them. It runs on any thread: painting reads nothing
