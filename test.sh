@@ -42,6 +42,14 @@ run_tests() {
   return $status
 }
 
+# The code's lines keep to the length that .editorconfig declares, counted in characters.
+lines_within_limit() {
+  local limit long
+  limit=$(sed -n 's/^max_line_length *= *//p' .editorconfig | head -1)
+  long=$(git ls-files '*.cs' | LC_ALL=C.UTF-8 xargs grep -nP "^.{$((limit + 1)),}\$" || true)
+  [ -z "$long" ] || { echo "Lines longer than $limit characters:"; echo "$long"; return 1; }
+}
+
 finish() {
   echo "$passed passed, $failed failed"
   exit $((failed > 0))
@@ -50,6 +58,7 @@ finish() {
 check "system packages" install_packages || finish
 check "build" dotnet build Brisomar.slnx -c Release || finish
 check "formatting" dotnet format Brisomar.slnx --verify-no-changes --no-restore
+check "line length" lines_within_limit
 check "tests" run_tests
 check "the opponents' recordings" dotnet "$tools" record --check
 check "a short soak" dotnet "$tools" soak --short

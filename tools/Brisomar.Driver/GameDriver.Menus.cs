@@ -5,7 +5,8 @@ public sealed partial class GameDriver
 {
     /// <summary>Starts a game past the tutorial, unless another save is given, on the main menu.</summary>
     public static GameDriver AtMainMenu(Action<GameDriver>? fixture = null, DriverOptions? options = null) =>
-        Start(fixture ?? SaveFixtures.AfterTutorial, (options ?? new DriverOptions()) with { Scene = Game.MainMenuScene }).UntilClear();
+        Start(fixture ?? SaveFixtures.AfterTutorial,
+            (options ?? new DriverOptions()) with { Scene = Game.MainMenuScene }).UntilClear();
 
     /// <summary>Steps until the screen has faded in.</summary>
     public GameDriver UntilClear() => Until(() => Fade.Instance is { fadeflag: false, Level: 0 }, what: "the fade-in");

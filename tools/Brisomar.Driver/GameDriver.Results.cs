@@ -46,5 +46,6 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Plays the rest of the round, and returns at its final window.</summary>
-    public GameDriver PlayRound(int framesLate = 0) => PlayToLastHole(framesLate).PlayHole(framesLate).ThroughResults(() => IsRoundOver);
+    public GameDriver PlayRound(int framesLate = 0) =>
+        PlayToLastHole(framesLate).PlayHole(framesLate).ThroughResults(() => IsRoundOver);
 }

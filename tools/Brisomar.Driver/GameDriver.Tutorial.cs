@@ -55,5 +55,6 @@ public sealed partial class GameDriver
     public GameDriver FinishTutorial() =>
         ToTutorialPage(TutorialManager.PageCount - 1).TurnTutorialPage().UntilScene(Game.MainMenuScene);
 
-    public GameDriver SkipTutorial() => ThroughTutorialHints().Click("SkipTutorial").Click("QuitDialog/Yes").UntilScene(Game.MainMenuScene);
+    public GameDriver SkipTutorial() =>
+        ThroughTutorialHints().Click("SkipTutorial").Click("QuitDialog/Yes").UntilScene(Game.MainMenuScene);
 }

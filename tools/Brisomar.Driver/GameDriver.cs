@@ -95,7 +95,9 @@ public sealed partial class GameDriver : IDisposable
 
     public GameDriver UntilShown(string path) => Until(() => IsShown(path), what: $"{path} to be shown");
 
-    /// <summary>Steps until a reading holds still from one frame to the next: a glide, a swing or a snap has come to rest.</summary>
+    /// <summary>
+    /// Steps until a reading holds still from one frame to the next: a glide, a swing or a snap has come to rest.
+    /// </summary>
     public GameDriver UntilSteady<T>(
         Func<T> reading, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(reading))] string what = "")
     {

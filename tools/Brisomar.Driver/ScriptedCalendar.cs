@@ -5,5 +5,6 @@ internal sealed class ScriptedCalendar(DateTime start) : TimeProvider
 {
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
-    public override DateTimeOffset GetUtcNow() => new DateTimeOffset(start, TimeSpan.Zero).AddSeconds(World.Current.Clock.RealSeconds);
+    public override DateTimeOffset GetUtcNow() =>
+        new DateTimeOffset(start, TimeSpan.Zero).AddSeconds(World.Current.Clock.RealSeconds);
 }

@@ -37,7 +37,8 @@ public sealed partial class StandInBackend
             case nameof(client.GetMYDataMigrationData):
                 (game.migrationId, game.migrationPassword) = (id, request.Password);
                 game.migrationParameter =
-                    (int)(lodged.GetValueOrDefault(id) is { IsTaken: true } ? DATAMIGRATION_TYPE.SUCCESS : DATAMIGRATION_TYPE.FAST);
+                    (int)(lodged.GetValueOrDefault(id) is { IsTaken: true } ? DATAMIGRATION_TYPE.SUCCESS
+                        : DATAMIGRATION_TYPE.FAST);
                 break;
             case nameof(client.GetDataMigrationData):
                 game.migrationParameter = (int)TakeOver(id, request.Password);

@@ -9,7 +9,8 @@ public sealed partial class StandInBackend
     /// <summary>Changes each filled row, given with its place from 0, before it is handed over.</summary>
     public Action<RankingParams, int>? EditRow { get; set; }
 
-    private static void CountTrophies(RankingParams row, int place) => (row.GoodPlayPoint, row.Yard) = (place * 7 % 11, place * 5 % 13);
+    private static void CountTrophies(RankingParams row, int place) => (row.GoodPlayPoint, row.Yard) =
+        (place * 7 % 11, place * 5 % 13);
 
     /// <summary>A ranked player's profile. Any other id is taken to be the player's own.</summary>
     private static TournamentParams ProfileOf(string? id)

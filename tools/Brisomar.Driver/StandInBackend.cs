@@ -83,7 +83,9 @@ public sealed partial class StandInBackend : IBackendService
 
     private static RoundReplayParams LookOf(int place) => Utility.FindNpcDataTable().careerNpcData[place].equipmentInfo;
 
-    /// <summary>Hundredths of a yard in the nearest-the-pin events, holes survived in par-keep, otherwise strokes against par.</summary>
+    /// <summary>
+    /// Hundredths of a yard in the nearest-the-pin events, holes survived in par-keep, otherwise strokes against par.
+    /// </summary>
     private static int EventScore(int eventNum, int place) => (eventNum % BackendEventManager.EVENT_KIND_NUM) switch
     {
         1 or 7 => 1480 + 215 * place,

@@ -29,7 +29,8 @@ public static partial class Scenery
         new(true, 0xC4445C, 0xFFCB7A, 0x8F4F7A, 0x59A047, HasLowSun: true),
     ];
 
-    public static SpriteImage Banner(int tournament) => new(BannerWidth, BannerHeight, canvas => PaintBanner(canvas, Moods[tournament]));
+    public static SpriteImage Banner(int tournament) =>
+        new(BannerWidth, BannerHeight, canvas => PaintBanner(canvas, Moods[tournament]));
 
     private static void PaintBanner(SKCanvas canvas, Mood mood)
     {
@@ -44,7 +45,8 @@ public static partial class Scenery
         if (mood.IsHighland)
         {
             canvas.Fill("M0 96L52 58L104 92L176 36L240 96L318 44L372 84L440 30L480 62V130H0z", Color.Lerp(far, glow, 0.3f), glow);
-            canvas.Fill("M176 36L197 56L183 53L174 62L165 52L152 55zM440 30L462 48L446 46L437 54L431 45L418 47z", Color.White, glow);
+            canvas.Fill("M176 36L197 56L183 53L174 62L165 52L152 55zM440 30L462 48L446 46L437 54L431 45L418 47z", Color.White,
+                glow);
             canvas.Fill("M0 112L84 78L160 112L262 82L350 116L420 88L480 104V140H0z", far, Color.Lerp(far, turf, 0.6f));
         }
         else

@@ -20,7 +20,8 @@ internal sealed class Easel : IDisposable
         {
             (int oldWidth, int oldHeight) = bitmap is null ? (0, 0) : (bitmap.Width, bitmap.Height);
             Dispose();
-            bitmap = new SKBitmap(Math.Max(width, oldWidth), Math.Max(height, oldHeight), SKColorType.Rgba8888, SKAlphaType.Premul);
+            bitmap = new SKBitmap(Math.Max(width, oldWidth), Math.Max(height, oldHeight), SKColorType.Rgba8888,
+                SKAlphaType.Premul);
             canvas = new SKCanvas(bitmap);
         }
 

@@ -12,7 +12,9 @@ internal sealed partial class GlDisplay
     /// </summary>
     private const float LargeInterface = 256 * 256;
 
-    /// <summary>How long a frame may spend handing pixels made on other cores to the graphics card before they are drawn.</summary>
+    /// <summary>
+    /// How long a frame may spend handing pixels made on other cores to the graphics card before they are drawn.
+    /// </summary>
     private const double MillisecondsForReadyPixels = 3;
 
     /// <summary>The textures whose pixels are being made on other cores.</summary>
@@ -45,7 +47,8 @@ internal sealed partial class GlDisplay
     private void TakeReadyPixels()
     {
         long start = Stopwatch.GetTimestamp();
-        for (int i = coming.Count - 1; i >= 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < MillisecondsForReadyPixels; i--)
+        for (int i = coming.Count - 1; i >= 0
+            && Stopwatch.GetElapsedTime(start).TotalMilliseconds < MillisecondsForReadyPixels; i--)
         {
             (Texture texture, GpuTexture copy) = coming[i];
             if (copy.IsComing(texture, GameWindow.Density) && !copy.IsReady)

@@ -102,7 +102,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
         Rect surface = rough is null
             ? screen
             : new Rect(
-                -camera.Viewport.X * rough.Size.X / camera.Viewport.Width, -camera.Viewport.Y * rough.Size.Y / camera.Viewport.Height,
+                -camera.Viewport.X * rough.Size.X / camera.Viewport.Width,
+                    -camera.Viewport.Y * rough.Size.Y / camera.Viewport.Height,
                 rough.Size.X / camera.Viewport.Width, rough.Size.Y / camera.Viewport.Height);
         Rect viewport = rough is null ? onScreen : Rect.FromCorners(default, rough.Size);
         viewPixels = viewport.Size;
@@ -132,7 +133,11 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
                 (roughPictures[0], roughPictures[1]) = (roughPictures[1], roughPictures[0]);
             RenderTexture shown = isSpread ? roughPictures[1]! : rough;
             SetViewport(onScreen);
-            Draw(pass, new DrawCall(Mesh.Quad, SmoothEdges, Matrix4x4.Identity) { Texture = shown, UvRect = FractionsOf(shown.Size, viewport) });
+            Draw(pass, new DrawCall(Mesh.Quad, SmoothEdges, Matrix4x4.Identity)
+            {
+                Texture = shown,
+                UvRect = FractionsOf(shown.Size, viewport)
+            });
         }
         Rlgl.DisableVertexArray();
     }
@@ -216,7 +221,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
     private static partial void ColorMask(byte red, byte green, byte blue, byte alpha);
 
     [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static partial void BlitFramebuffer(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int buffers);
+    private static partial void BlitFramebuffer(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1,
+        int buffers);
 
     private static void SetBlending(Blend blend)
     {

@@ -26,11 +26,13 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     /// <summary>Whether the texture must be made again before it is drawn.</summary>
     public bool IsStale(Texture texture, float windowDensity) =>
-        handle.Id == 0 || version != texture.Version || (handle.Width, handle.Height) != texture.PixelSize(DensityOf(texture, windowDensity));
+        handle.Id == 0 || version != texture.Version
+            || (handle.Width, handle.Height) != texture.PixelSize(DensityOf(texture, windowDensity));
 
     /// <summary>Whether the pixels of the texture as it now stands are being made on another core, or are ready.</summary>
     public bool IsComing(Texture texture, float windowDensity) =>
-        coming is { } next && next.Version == texture.Version && next.Size == texture.PixelSize(DensityOf(texture, windowDensity));
+        coming is { } next && next.Version == texture.Version
+            && next.Size == texture.PixelSize(DensityOf(texture, windowDensity));
 
     /// <summary>Whether the graphics card has a copy, up to date or not.</summary>
     public bool IsMade => handle.Id != 0;
@@ -62,7 +64,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         coming = next;
     }
 
-    /// <summary>The graphics card's copy, made now if it is stale, from pixels made on another core where they are coming.</summary>
+    /// <summary>
+    /// The graphics card's copy, made now if it is stale, from pixels made on another core where they are coming.
+    /// </summary>
     /// <param name="easel">Where the small painted textures are made.</param>
     public uint Resolve(Texture texture, float windowDensity, Easel easel)
     {

@@ -9,7 +9,8 @@ internal static class PaintersAhead
     private static readonly SemaphoreSlim Painters = new(Math.Max(2, Environment.ProcessorCount / 4));
 
     /// <param name="isNeededNow">For a frame that is being drawn: it starts at once, ahead of the queue.</param>
-    public static Task<T?> Run<T>(Func<T?> paint, bool isNeededNow) where T : class => isNeededNow ? Task.Run(paint) : Task.Run(async () =>
+    public static Task<T?> Run<T>(Func<T?> paint, bool isNeededNow) where T : class =>
+        isNeededNow ? Task.Run(paint) : Task.Run(async () =>
     {
         await Painters.WaitAsync();
         try

@@ -27,7 +27,11 @@ internal static class DesktopGame
             Seed = Environment.TickCount,
             Culture = CultureInfo.CurrentUICulture,
             Log = log,
-            Device = new DeviceServices { Browser = new Browser(SystemBrowser.Launch), HasNetwork = NetworkInterface.GetIsNetworkAvailable },
+            Device = new DeviceServices
+            {
+                Browser = new Browser(SystemBrowser.Launch),
+                HasNetwork = NetworkInterface.GetIsNetworkAvailable
+            },
             IsDebugBuild = IsDebugBuild,
         });
         world.Rendering.Display = window.Display;
@@ -36,7 +40,8 @@ internal static class DesktopGame
         // Ctrl+C and a shutdown save the game, just as closing the window does.
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
-        AppDomain.CurrentDomain.UnhandledException += (_, fault) => log.Write(LogLevel.Error, $"The game stopped: {fault.ExceptionObject}");
+        AppDomain.CurrentDomain.UnhandledException += (_, fault) =>
+            log.Write(LogLevel.Error, $"The game stopped: {fault.ExceptionObject}");
         try
         {
             Play(window, world);

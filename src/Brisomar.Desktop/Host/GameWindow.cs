@@ -103,7 +103,8 @@ public sealed class GameWindow : IDisposable
 
     private void OpenNative(ConfigFlags flags, float scale)
     {
-        Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | (IsMultisampled ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | (IsMultisampled
+            ? ConfigFlags.Msaa4xHint : 0));
         Raylib.InitWindow((int)(Screen.Width * scale), (int)(Screen.Height * scale), GameSetup.Title);
     }
 

@@ -27,7 +27,8 @@ internal static unsafe class NativeHeap
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint library))
             return;
-        if (!NativeLibrary.TryGetExport(library, "mallopt", out nint mallopt) || !NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim))
+        if (!NativeLibrary.TryGetExport(library, "mallopt", out nint mallopt)
+            || !NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim))
             return;
         SetOption = (delegate* unmanaged<int, int, int>)mallopt;
         Trim = (delegate* unmanaged<nuint, int>)trim;

@@ -10,7 +10,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>Half the size.</summary>
     public Vector3 Extents => Size / 2;
 
-    public static Bounds Around(Vector3 centre, Vector3 size) => new(centre - Vector3.Abs(size) / 2, centre + Vector3.Abs(size) / 2);
+    public static Bounds Around(Vector3 centre, Vector3 size) =>
+        new(centre - Vector3.Abs(size) / 2, centre + Vector3.Abs(size) / 2);
 
     public static Bounds Of(ReadOnlySpan<Vector3> points)
     {
@@ -26,7 +27,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Min, point) && Vector3.LessThanOrEqualAll(point, Max);
 
-    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The box along the axes that holds this one after a transform.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)

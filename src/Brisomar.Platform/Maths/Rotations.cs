@@ -23,7 +23,9 @@ public static class Rotations
 
         public static Quaternion LookAlong(Vector3 forward) => Quaternion.LookAlong(forward, Vector3.Up);
 
-        /// <summary>The rotation that points +z along a direction, with +y as near to <paramref name="up"/> as it can be.</summary>
+        /// <summary>
+        /// The rotation that points +z along a direction, with +y as near to <paramref name="up"/> as it can be.
+        /// </summary>
         public static Quaternion LookAlong(Vector3 forward, Vector3 up)
         {
             Vector3 z = forward.Normalized;

@@ -1,6 +1,8 @@
 namespace Brisomar.Platform;
 
-/// <summary>Draws the layers of its mask, looking along its node's +z. Screen and viewport points start at the bottom left.</summary>
+/// <summary>
+/// Draws the layers of its mask, looking along its node's +z. Screen and viewport points start at the bottom left.
+/// </summary>
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
@@ -84,7 +86,8 @@ public sealed class Camera : Component
         return new Vector3(PixelRect.Min + viewport.XY * PixelRect.Size, viewport.Z);
     }
 
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(new Vector3((point.XY - PixelRect.Min) / PixelRect.Size, point.Z));
+    public Vector3 ScreenToWorld(Vector3 point) =>
+        ViewportToWorld(new Vector3((point.XY - PixelRect.Min) / PixelRect.Size, point.Z));
 
     /// <summary>How many metres one logical screen unit spans at a point of the world.</summary>
     public float ScreenUnitAt(Vector3 point) =>

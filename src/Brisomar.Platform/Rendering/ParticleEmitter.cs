@@ -65,7 +65,9 @@ public sealed class ParticleEmitter(ParticleStyle style, Material material) : Ma
             foreach (Vector3 corner in Mesh.Quad.Positions)
                 quads.Add(particle.Position - origin + turn * (corner * size), corner.XY + new Vector2(0.5f), color);
         }
-        pass.Add(new DrawCall(quads.Finish(), SharedMaterial, Matrix4x4.CreateTranslation(origin)) { SortingOrder = SortingOrder });
+        pass.Add(new DrawCall(quads.Finish(), SharedMaterial,
+            Matrix4x4.CreateTranslation(origin))
+        { SortingOrder = SortingOrder });
     }
 
     protected override void OnEnable() => Play();

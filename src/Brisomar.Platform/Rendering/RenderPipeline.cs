@@ -40,7 +40,9 @@ public sealed class RenderPipeline
 
     internal List<LightSource> Lights { get; } = [];
 
-    /// <summary>Draws the screen as it now stands and reads it back, or reads a render texture. Black without a display.</summary>
+    /// <summary>
+    /// Draws the screen as it now stands and reads it back, or reads a render texture. Black without a display.
+    /// </summary>
     public SKBitmap Capture(RenderTexture? source = null)
     {
         if (Display is null)

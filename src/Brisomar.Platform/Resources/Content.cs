@@ -22,9 +22,11 @@ public static class Content
         Converters =
         {
             new JsonStringEnumConverter(),
-            new ShorthandConverter<Vector2, float[]>(v => v is [var x, var y] ? new(x, y) : throw new FormatException("Give [x, y].")),
+            new ShorthandConverter<Vector2, float[]>(v =>
+                v is [var x, var y] ? new(x, y) : throw new FormatException("Give [x, y].")),
             new ShorthandConverter<Vector3, float[]>(v => v.Length == 3 ? new(v) : throw new FormatException("Give [x, y, z].")),
-            new ShorthandConverter<Vector4, float[]>(v => v.Length == 4 ? new(v) : throw new FormatException("Give four numbers.")),
+            new ShorthandConverter<Vector4, float[]>(v =>
+                v.Length == 4 ? new(v) : throw new FormatException("Give four numbers.")),
             new ShorthandConverter<Color, string>(Color.Parse),
         },
     };
@@ -85,7 +87,8 @@ public static class Content
         {
             try
             {
-                return convert(JsonSerializer.Deserialize<TWritten>(ref reader, options) ?? throw new FormatException("Give a value."));
+                return convert(JsonSerializer.Deserialize<TWritten>(ref reader, options)
+                    ?? throw new FormatException("Give a value."));
             }
             catch (Exception exception) when (exception is FormatException or JsonException)
             {

@@ -23,7 +23,9 @@ public sealed class SceneDirector
     /// <summary>Where the nodes live that outlast scene changes.</summary>
     public Scene Persistent { get; } = new("Persistent", isAdditive: false);
 
-    /// <summary>Every scene in the order in which searches visit them: the persistent one, the active one, additive ones.</summary>
+    /// <summary>
+    /// Every scene in the order in which searches visit them: the persistent one, the active one, additive ones.
+    /// </summary>
     public IReadOnlyList<Scene> Loaded => loaded;
 
     public IEnumerable<string> Names => builders.Values.Select(builder => builder.Name);

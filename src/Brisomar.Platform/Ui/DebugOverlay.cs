@@ -97,7 +97,8 @@ public sealed class DebugOverlay : Graphic
         Vector2 box = item.IsButton ? size - new Vector2(2 * Padding) : size;
         TextAlign align = item.IsButton ? TextAlign.Center : TextAlign.Left;
         Color outline = item.Color == Color.Black ? Color.White : Color.Black;
-        var text = new TextBlock(item.Text, Style with { Size = item.FontSize, Color = item.Color, OutlineColor = outline }, box, align);
+        var text = new TextBlock(item.Text, Style with { Size = item.FontSize, Color = item.Color, OutlineColor = outline }, box,
+            align);
         SpriteImage ground = item.IsButton ? new SpriteImage(size.X, size.Y, PaintButton) : SpriteImage.Blank(size.X, size.Y);
         return ground.With(SpriteImage.Of(text), text.OffsetIn(box).X);
 

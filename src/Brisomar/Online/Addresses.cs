@@ -31,7 +31,9 @@ public sealed record Addresses(
         OpenPage(stem, $"{device}{code}_{LanguageManager.Code}");
     }
 
-    /// <summary>Every page is a web address, or empty; the codes and banner pages are parts of addresses, not whole ones.</summary>
+    /// <summary>
+    /// Every page is a web address, or empty; the codes and banner pages are parts of addresses, not whole ones.
+    /// </summary>
     public Addresses Checked()
     {
         Addresses addresses = this;

@@ -15,7 +15,11 @@ public static class OnlineServices
         scene.Add("BackendReplayDataManager").Add<BackendReplayDataManager>();
         scene.Add("BackendPushListner").Add<BackendPushListner>();
         Node rectangle = scene.Add("AdRectangleManager");
-        rectangle.Add(new AdRectangleManager { loadObj = rectangle.AddChild(NetworkDialogLayout.Indicator("Loading", "connect/loading")) });
+        rectangle.Add(new AdRectangleManager
+        {
+            loadObj =
+            rectangle.AddChild(NetworkDialogLayout.Indicator("Loading", "connect/loading"))
+        });
 
         Node backend = scene.Add("BackendEventManager");
         BackendEventManager client = backend.Add(new BackendEventManager

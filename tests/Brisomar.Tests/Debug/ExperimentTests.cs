@@ -104,7 +104,8 @@ public sealed class ExperimentTests
         Type[] experiments =
         [
             typeof(CreateColoredMesh), typeof(Instantiater), typeof(RaycastDebugger), typeof(@test), typeof(ShadowSizingCamera),
-            typeof(GraphicsDrawMeshTest), typeof(InverseKinematicsTestDriver), typeof(Test_TournamentEntryPoint), typeof(Debug_CupIn),
+            typeof(GraphicsDrawMeshTest), typeof(InverseKinematicsTestDriver), typeof(Test_TournamentEntryPoint),
+                typeof(Debug_CupIn),
         ];
         using GameDriver game = GameDriver.Start(SaveFixtures.AfterTutorial, new DriverOptions { IsDebugBuild = true });
 
@@ -135,7 +136,8 @@ public sealed class ExperimentTests
 
         public void ClearScreen(IReadOnlyList<Camera> cameras) => Sizes.Clear();
 
-        public void Draw(CameraPass pass) => Sizes.Add([.. Enumerable.Range(0, pass.Count).Select(call => pass[call].Transform.M11)]);
+        public void Draw(CameraPass pass) =>
+            Sizes.Add([.. Enumerable.Range(0, pass.Count).Select(call => pass[call].Transform.M11)]);
 
         public SKBitmap Read(RenderTexture? source) => new(1, 1);
 

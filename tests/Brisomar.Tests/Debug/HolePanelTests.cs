@@ -41,7 +41,8 @@ public sealed class HolePanelTests : IDisposable
         game.ClickDebug("打数を増やす", "打数を減らす", "打数を減らす", "打数を減らす", "スタミナ+1", "スタミナ+1", "スタミナ-1");
         game.ClickDebug("グリッドOff", "ﾘﾌﾟﾚｲ出力", "ﾘﾌﾟﾚｲ出力", "１万コイン増", "千コイン減");
 
-        Assert.Equal((-1, -1, stamina + 1), (game.Human.ShotCount, game.Human.ShotCountDisplay, Game.Instance.CurrentStaminaPoint));
+        Assert.Equal((-1, -1, stamina + 1),
+            (game.Human.ShotCount, game.Human.ShotCountDisplay, Game.Instance.CurrentStaminaPoint));
         Assert.Equal((true, 2), (DebugParams.Current.disableGrid, DependencyProc.Instance.HoleReplayDataOutputIndex));
         Assert.Equal(coins + 9000, Game.Instance.PlayerMoney);
     }

@@ -85,7 +85,8 @@ public sealed class MenuPanelTests
     [Fact]
     public void TheViewerPlaysMotionsAndShowsFaces()
     {
-        using GameDriver game = GameDriver.Start(SaveFixtures.AfterTutorial, DebugBuild with { Scene = CustomizeScreen.SceneName });
+        using GameDriver game =
+            GameDriver.Start(SaveFixtures.AfterTutorial, DebugBuild with { Scene = CustomizeScreen.SceneName });
         Player girl = game.UntilClear().FindHidden<CustomizeScreen>().playerGirl;
 
         Assert.Equal("Result.Bad", StateAfter("モーション切り替え", "結果演出", "Bad"));

@@ -49,10 +49,12 @@ public sealed class TraceBufferTests : IDisposable
     }
 
     private static void Play(float value) => BallPositionTraceBuffer.AddPlayerPlayBallPosition(
-        new(value, 0, 0), default, default, default, default, false, default, new(0, value, 0), default, default, default, default,
+        new(value, 0, 0), default, default, default, default, false, default, new(0, value, 0), default, default, default,
+            default,
         0, 0, value);
 
     private static int Replay(float value) => BallPositionTraceBuffer.AddReplayBallPosition(
-        new(value, 0, 0), default, default, default, default, false, default, new(0, value, 0), default, default, default, default,
+        new(value, 0, 0), default, default, default, default, false, default, new(0, value, 0), default, default, default,
+            default,
         0, 0, value);
 }

@@ -36,7 +36,8 @@ public sealed class LandingTintTests
         {
             for (float v = 0.05f; v < 1; v += 0.05f)
             {
-                var above = new Vector3(Maths.Lerp(bounds.Min.X, bounds.Max.X, u), 300, Maths.Lerp(bounds.Min.Z, bounds.Max.Z, v));
+                var above = new Vector3(Maths.Lerp(bounds.Min.X, bounds.Max.X, u), 300,
+                    Maths.Lerp(bounds.Min.Z, bounds.Max.Z, v));
                 if (Physics.Raycast(above, Vector3.Down, out RayHit hit, 600, seen) && hit.Node == node)
                     return hit.Point;
             }

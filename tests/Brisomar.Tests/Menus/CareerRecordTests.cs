@@ -15,7 +15,8 @@ public sealed class CareerRecordTests
         career.setBestScore(0, best);
 
         game.EnterMode("Career");
-        Assert.Equal([Texts.Get("career/best_rank"), "5", Texts.Get("career/best_score"), shown], game.Read("Round0/Open/Best/Best"));
+        Assert.Equal([Texts.Get("career/best_rank"), "5", Texts.Get("career/best_score"), shown],
+            game.Read("Round0/Open/Best/Best"));
         game.Click("Round0").UntilShown("RoundScreen");
         RoundScreen page = game.FindShown("RoundScreen").Single().Require<RoundScreen>();
         Assert.Equal(("5", shown), (page.m_BestRank.GetText(), page.m_BestScore.GetText()));

@@ -50,7 +50,8 @@ public sealed class MainRoadTests
         using GameDriver game = GameDriver.AtMainMenu();
         game.EnterMode("MatchPlay").Click("Match6").UntilShown("MatchOpponentScreen").Click("Play").UntilShown("Confirmation");
         game.UntilClear().Click("Confirmation/Back").UntilShown("MatchOpponentScreen").UntilClear();
-        game.Click("MatchOpponentScreen/Back").UntilShown("MatchPlayScreen").Click("MatchPlayScreen/Back").UntilShown("MainMenuScreen");
+        game.Click("MatchOpponentScreen/Back").UntilShown("MatchPlayScreen")
+            .Click("MatchPlayScreen/Back").UntilShown("MainMenuScreen");
 
         game.Click("Bar/Help").UntilShown("MainIndex").UntilClear();
         foreach (string topic in (string[])["Controls", "Rules"])
@@ -58,7 +59,8 @@ public sealed class MainRoadTests
             game.Click($"Topics/{topic}").Click("Entry0").UntilShown("Page").Click("Page/Back");
             game.UntilShown($"{topic}Index").Click($"{topic}Index/Back").UntilShown("MainIndex");
         }
-        game.Click("MainIndex/Back").UntilShown("MainMenuScreen").UntilClear().EnterMode("Practice").UntilShown("CourseSelectScreen");
+        game.Click("MainIndex/Back").UntilShown("MainMenuScreen").UntilClear()
+            .EnterMode("Practice").UntilShown("CourseSelectScreen");
     }
 
     [Theory]

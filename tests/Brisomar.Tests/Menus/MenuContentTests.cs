@@ -1,6 +1,8 @@
 namespace Brisomar.Tests;
 
-/// <summary>The pictures and texts whose names the menus put together from numbers, which no search of the code can find.</summary>
+/// <summary>
+/// The pictures and texts whose names the menus put together from numbers, which no search of the code can find.
+/// </summary>
 public sealed class MenuContentTests
 {
     private static readonly string[] Modes = ["practice", "career", "tour", "match"];
@@ -11,15 +13,20 @@ public sealed class MenuContentTests
         .Concat(Numbered("chara_name_{0:00}_jp", NpcDataTable.CareerNpcNum))
         .Concat(Numbered("thum_m_skin_{0:00}_00", 6)).Concat(Numbered("thum_g_skin_{0:00}_00", 6))
         .Concat(Numbered("tour_thum_{0:00}_jp", 12)).Concat(Numbered("tour_thum_{0:00}_en", 12))
-        .Concat(Modes.SelectMany(mode => (string[])[$"window_titile_{mode}_jp", $"window_titile_{mode}_en", $"window_picture_{mode}_"]))
+        .Concat(Modes.SelectMany(mode =>
+            (string[])[$"window_titile_{mode}_jp", $"window_titile_{mode}_en", $"window_picture_{mode}_"]))
         .Concat(["button_bgm_on", "button_bgm_off", "button_se_on", "button_se_off", "item_club_00", "item_ball_00"])
-        .Concat(Enumerable.Range(1, 4).SelectMany(page => (string[])[$"button_pagenum_{page:00}_on", $"button_pagenum_{page:00}_off"]))
+        .Concat(Enumerable.Range(1, 4).SelectMany(page =>
+            (string[])[$"button_pagenum_{page:00}_on", $"button_pagenum_{page:00}_off"]))
         .Concat(Enumerable.Range(0, helpScreen.controlHelpNum).Select(HelpSprites.Controls))
         .Concat(Enumerable.Range(0, 6).Select(HelpSprites.Rule)).Concat(Enumerable.Range(0, 3).Select(HelpSprites.Item))
-        .Concat(Numbered("career_round_{0:00}", Game.CarrierRoundNum)).Concat(Numbered("career_subtitle_{0:00}", Game.CarrierRoundNum));
+        .Concat(Numbered("career_round_{0:00}", Game.CarrierRoundNum)).Concat(Numbered("career_subtitle_{0:00}",
+            Game.CarrierRoundNum));
 
-    private static IEnumerable<string> Texts => ((string[])["About_Practice", "About_Career", "About_Tournament", "About_MatchPlay", "stage/course_0", "stage/course_1"])
-        .Concat(Numbered("career_overview_{0}", Game.CarrierRoundNum)).Concat(Numbered("career_description_{0}", Game.CarrierRoundNum))
+    private static IEnumerable<string> Texts =>
+        ((string[])["About_Practice", "About_Career", "About_Tournament", "About_MatchPlay", "stage/course_0", "stage/course_1"])
+        .Concat(Numbered("career_overview_{0}", Game.CarrierRoundNum)).Concat(Numbered("career_description_{0}",
+            Game.CarrierRoundNum))
         .Concat(Numbered("common/carrier_tournament_name_{0}", Game.CarrierRoundNum))
         .Concat(Numbered("character/career_npc_{0}", NpcDataTable.CareerNpcNum))
         .Concat(Numbered("character/npc_description_{0}", NpcDataTable.CareerNpcNum))
@@ -39,5 +46,6 @@ public sealed class MenuContentTests
     }
 
     private static IEnumerable<string> Numbered(string format, int count, int from = 0) =>
-        Enumerable.Range(from, count).Select(number => string.Format(System.Globalization.CultureInfo.InvariantCulture, format, number));
+        Enumerable.Range(from, count).Select(number =>
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, format, number));
 }

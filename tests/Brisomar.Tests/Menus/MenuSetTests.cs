@@ -22,7 +22,8 @@ public sealed class MenuSetTests
                 Rect ball = Rect.Around(centre.XY, new Vector2(2 * TeeMarkerRadius / camera.ScreenUnitAt(marker.Position)));
                 bool whollyIn = camera.PixelRect.Contains(ball.Min) && camera.PixelRect.Contains(ball.Max);
                 bool whollyOut = ball.Max.X < 0 || ball.Min.X > Screen.Width || ball.Max.Y < 0 || ball.Min.Y > Screen.Height;
-                Assert.True(centre.Z < 0 || whollyIn || whollyOut, $"At {seconds} s a tee marker sits on the edge, at {centre.XY}.");
+                Assert.True(centre.Z < 0 || whollyIn || whollyOut,
+                    $"At {seconds} s a tee marker sits on the edge, at {centre.XY}.");
             }
             game.Wait(0.5f);
         }

@@ -52,7 +52,8 @@ public sealed class BackendTests : IDisposable
 
         int[] wear = Assert.IsType<TournamentParams>(Game.Instance.selectProfile).RecordData.playerWear;
         Assert.Equal(RankingParams.WearLength, wear.Length);
-        Assert.Equal([npc.matchPlayNpcData.useClub, npc.matchPlayNpcData.useBall, npc.equipmentInfo.CurrentWearParts[2]], wear[1..4]);
+        Assert.Equal([npc.matchPlayNpcData.useClub, npc.matchPlayNpcData.useBall, npc.equipmentInfo.CurrentWearParts[2]],
+            wear[1..4]);
     }
 
     [Fact]

@@ -32,7 +32,8 @@ internal static class HoleSteps
     public static PlayerKanrenMatomari Launch(this GameDriver game) =>
         game.TakeShot().Until(() => game.Human.IsInFlight()).Step(2).Human;
 
-    public static int ResultsOpened(this GameDriver game) => game.Log.Lines.Count(line => line.Message.StartsWith(ResultLogLine, StringComparison.Ordinal));
+    public static int ResultsOpened(this GameDriver game) =>
+        game.Log.Lines.Count(line => line.Message.StartsWith(ResultLogLine, StringComparison.Ordinal));
 
     public static ScoreManager.ScoreInfo Card(this PlayerKanrenMatomari golfer) =>
         ScoreManager.Instance.allScore.Single(info => info.playerName == golfer.PlayerName);
@@ -43,7 +44,8 @@ internal static class HoleSteps
         var hazards = Layers.Ground | Layers.WaterHazard | Layers.OBPolygon;
         var above = Enumerable.Range(1, 40)
             .SelectMany(step => new[] { -5f, 5f }, (step, side) => tee + new Vector3(side * step, 80, 150))
-            .Where(point => Physics.Raycast(point, Vector3.Down, out var hit, 200, hazards) && hit.Node.Layer == Layers.WaterHazard)
+            .Where(point => Physics.Raycast(point, Vector3.Down, out var hit, 200, hazards)
+                && hit.Node.Layer == Layers.WaterHazard)
             .Select(point => (Vector3?)point)
             .FirstOrDefault();
         return above is { } point ? point with { Y = 1 } : null;

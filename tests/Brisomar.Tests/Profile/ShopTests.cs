@@ -41,7 +41,8 @@ public sealed class ShopTests
     {
         using GameDriver game = Open();
         game.Click(nameof(Tab.GLOVE)).Click("PreviousPage");
-        Assert.Equal([true, false, false], Enumerable.Range(0, CustomizeScreen.NUM_ROWS).Select(row => game.IsShown($"Row{row}/Thumnail")));
+        Assert.Equal([true, false, false],
+            Enumerable.Range(0, CustomizeScreen.NUM_ROWS).Select(row => game.IsShown($"Row{row}/Thumnail")));
         Assert.All(Shop.equipmentDisplay.emptySlots, slot => Assert.Equal(ShopSprites.EmptySlot(Tab.GLOVE), slot.SpriteName));
 
         game.Click("ChangeType");
@@ -184,7 +185,8 @@ public sealed class ShopTests
     public void AWatchedAdvertisementPaysAHundredCoinsOnce()
     {
         using GameDriver game = Open(save => save.playerData.money = 999);
-        game.Click("BALL").Click("FreeCoins").Click("Watch").Wait(10).Click("AdCard/Close").Click("RewardNotice/OK").UntilHidden("RewardNotice").UntilHidden("CoinWindow");
+        game.Click("BALL").Click("FreeCoins").Click("Watch").Wait(10).Click("AdCard/Close")
+            .Click("RewardNotice/OK").UntilHidden("RewardNotice").UntilHidden("CoinWindow");
         Assert.False(game.IsShown("CoinWindow") || game.IsShown("RewardNotice"));
         Assert.Equal((1099, "1,099"), (Game.Instance.PlayerMoney, Shop.m_GUIPlayerMoneyText?.GetText()));
     }

@@ -63,7 +63,8 @@ public sealed class PodiumTests
     {
         using var game = GameDriver.AtClubhouse().StartMatch();
         ResultTest.LoseRecordings(2);
-        game.HoleOutFor(-1).ToNextHole().HoleOutFor(-1).ToNextHole().HoleOutFor(-1).Click("ScoreCardManager/Next").UntilShown("MatchPlayResult/Name");
+        game.HoleOutFor(-1).ToNextHole().HoleOutFor(-1).ToNextHole().HoleOutFor(-1)
+            .Click("ScoreCardManager/Next").UntilShown("MatchPlayResult/Name");
         int coins = Game.Instance.PlayerMoney;
 
         Assert.Single(game.Hole.playerKanrenArray);
@@ -95,7 +96,8 @@ public sealed class PodiumTests
             Assert.Equal(distance[result] * MathF.Sin(angle), offset.X, 0.001f);
             Assert.Equal(distance[result] * MathF.Cos(angle), offset.Z, 0.001f);
         }
-        Assert.Same(gender == Player.Gender.Girl ? screen.mGirlRotation : screen.mManRotation, screen.PlacesOf(0, gender).Rotation);
+        Assert.Same(gender == Player.Gender.Girl ? screen.mGirlRotation : screen.mManRotation,
+            screen.PlacesOf(0, gender).Rotation);
 
         float poses = gender == Player.Gender.Girl ? screen.mGirlMotionEndWaitTime : screen.mManMotionEndWaitTime;
         Assert.True(screen.mIsStartAnimation);

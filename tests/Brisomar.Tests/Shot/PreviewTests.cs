@@ -64,7 +64,8 @@ public sealed class PreviewTests : IDisposable
         // A new golfer's widest blur turns a full carry aside by as much as the circle's radius.
         float widest = MathF.Sin(float.DegreesToRadians(DebugParams.Current.ControlBlurRatioScale)) * Units.MetresPerYard;
         Assert.InRange(area.defaultScale * area.maxDifference / (ClubSpec.Of(Club.Type.Wood1).Reach * widest), 0.95f, 1.05f);
-        Assert.InRange(area.defaultScale * (area.minDifference - 5) / (ClubSpec.Of(Club.Type.Ironsw).Reach * widest), 0.95f, 1.05f);
+        Assert.InRange(area.defaultScale * (area.minDifference - 5) / (ClubSpec.Of(Club.Type.Ironsw).Reach * widest), 0.95f,
+            1.05f);
         Assert.Equal(0.6f, Size(Club.Type.Wood1, 0), 1e-3f);
         game.Human.ItemStatus_.HoleMapGuideIsActive = true;
         Assert.Equal((area.minDifference - 5) / 2, Size(Club.Type.Ironsw, 1), 1e-3f);

@@ -92,7 +92,8 @@ public class ReplayRecordTests
 
         // Two recordings part when some stroke but the last ends 3 m or more from where the other's does.
         static bool Part(List<ShotReplayParams> one, List<ShotReplayParams> other) =>
-            one.Zip(other).SkipLast(1).Any(pair => Vector3.Distance(pair.First.BallStopPosition, pair.Second.BallStopPosition) >= 3);
+            one.Zip(other).SkipLast(1).Any(pair =>
+                Vector3.Distance(pair.First.BallStopPosition, pair.Second.BallStopPosition) >= 3);
     }
 
     private static List<ShotReplayParams> Load(string path)

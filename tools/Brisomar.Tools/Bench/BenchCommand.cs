@@ -21,9 +21,18 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var logic = new Option<bool>("--logic") { Description = "Times only the game logic, without a window: the bench runs this in a fresh process." };
-        var course = new Option<int?>("--course") { Description = "Measures only the drawn round of one course (0 the seaside, 1 the highland), for a quick look." };
-        var command = new Command("bench", "Measures start-up, loading, frames and memory with the real renderer at 540 × 960.") { logic, course };
+        var logic = new Option<bool>("--logic")
+        {
+            Description =
+            "Times only the game logic, without a window: the bench runs this in a fresh process."
+        };
+        var course = new Option<int?>("--course")
+        {
+            Description =
+            "Measures only the drawn round of one course (0 the seaside, 1 the highland), for a quick look."
+        };
+        var command = new Command("bench",
+            "Measures start-up, loading, frames and memory with the real renderer at 540 × 960.") { logic, course };
         command.SetAction(result =>
         {
             if (result.GetValue(logic))
@@ -53,7 +62,9 @@ internal static class BenchCommand
         MeasureGolfer();
     }
 
-    /// <summary>From the process's start until the title is fully seen, its fade-in over, with frames paced as the game's.</summary>
+    /// <summary>
+    /// From the process's start until the title is fully seen, its fade-in over, with frames paced as the game's.
+    /// </summary>
     private static void MeasureStart(GameWindow window, DriverOptions drawn)
     {
         using GameDriver game = GameDriver.Start(options: drawn);
@@ -83,10 +94,13 @@ internal static class BenchCommand
         }
 
         Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
-        Report("memory_growth_percent", 100.0 * (resident[^1] - resident[Quib2Define.HoleNum - 1]) / resident[Quib2Define.HoleNum - 1]);
+        Report("memory_growth_percent",
+            100.0 * (resident[^1] - resident[Quib2Define.HoleNum - 1]) / resident[Quib2Define.HoleNum - 1]);
     }
 
-    /// <summary>Every frame of a whole round of each course, watched without skipping, three golfers, every frame drawn.</summary>
+    /// <summary>
+    /// Every frame of a whole round of each course, watched without skipping, three golfers, every frame drawn.
+    /// </summary>
     private static void MeasureRounds(GameWindow window, DriverOptions drawn, int[] courses)
     {
         List<HoleFrames> holes = [];
@@ -127,10 +141,15 @@ internal static class BenchCommand
     }
 
     /// <summary>A hole's figures as soon as it is over, so that a long run shows how it goes.</summary>
-    private static void ReportHole(HoleFrames hole) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"hole_{hole.Number} p99_ms {hole.Percentile(99):0.#} longest_ms {hole.Longest:0} over_50_ms {hole.After.Count(frame => frame.Milliseconds > SlowFrame)} "
-        + $"over_100_ms_before_fade_in {hole.Before.Count(frame => frame.Milliseconds > SlowFrameBeforeFadeIn)} "
-        + $"first_frame_ms {hole.Before.FirstOrDefault().Milliseconds:0} load_ms {hole.Load.Milliseconds:0} alloc_mb {hole.Bytes / BytesPerMegabyte:0.#}"));
+    private static void ReportHole(HoleFrames hole)
+    {
+        int slow = hole.After.Count(frame => frame.Milliseconds > SlowFrame);
+        int slowBefore = hole.Before.Count(frame => frame.Milliseconds > SlowFrameBeforeFadeIn);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"hole_{hole.Number} p99_ms {hole.Percentile(99):0.#} longest_ms {hole.Longest:0} over_50_ms {slow} "
+            + $"over_100_ms_before_fade_in {slowBefore} first_frame_ms {hole.Before.FirstOrDefault().Milliseconds:0} "
+            + $"load_ms {hole.Load.Milliseconds:0} alloc_mb {hole.Bytes / BytesPerMegabyte:0.#}"));
+    }
 
     private static void ReportRounds(List<HoleFrames> holes)
     {
@@ -140,11 +159,13 @@ internal static class BenchCommand
         Console.WriteLine($"holes_measured {holes.Count}, every frame at the window's full size unless said below");
         Report("worst_hole", worst.Number);
         Report("worst_hole_p99_ms", worst.Percentile(99));
-        Report("frame_median_ms", FrameMeter.Percentile(holes.SelectMany(hole => hole.After).Select(frame => frame.Milliseconds), 50));
+        Report("frame_median_ms",
+            FrameMeter.Percentile(holes.SelectMany(hole => hole.After).Select(frame => frame.Milliseconds), 50));
         Report("longest_frame_ms", longest.Longest);
         Report("longest_frame_hole", longest.Number);
         Report("frames_over_50_ms_after_fade_in", holes.Sum(hole => hole.After.Count(frame => frame.Milliseconds > SlowFrame)));
-        Report("frames_over_100_ms_before_fade_in", holes.Sum(hole => hole.Before.Count(frame => frame.Milliseconds > SlowFrameBeforeFadeIn)));
+        Report("frames_over_100_ms_before_fade_in",
+            holes.Sum(hole => hole.Before.Count(frame => frame.Milliseconds > SlowFrameBeforeFadeIn)));
         Report("first_drawn_frame_ms", holes.Max(hole => hole.Before.FirstOrDefault().Milliseconds));
         Report("hole_load_ms", holes.Max(hole => hole.Load.Milliseconds));
         Report("frames_below_full_size_percent", 100.0 * all.Count(frame => frame.ViewScale < 1) / all.Length);
@@ -158,7 +179,8 @@ internal static class BenchCommand
     private static void MeasureLogicInFreshProcess()
     {
         string tool = Environment.ProcessPath!;
-        List<string> arguments = Path.GetFileNameWithoutExtension(tool) == "dotnet" ? [Assembly.GetEntryAssembly()!.Location] : [];
+        List<string> arguments =
+            Path.GetFileNameWithoutExtension(tool) == "dotnet" ? [Assembly.GetEntryAssembly()!.Location] : [];
         using Process logic = Process.Start(new ProcessStartInfo(tool, [.. arguments, "bench", "--logic"]))!;
         logic.WaitForExit();
         if (logic.ExitCode != 0)
@@ -188,7 +210,8 @@ internal static class BenchCommand
             Player golfer = GolferTemplate.ForDisplay(gender);
             golfer.playerModelCustom.Dress(gender, heaviest, hairColor: 3);
             slowest = build < 2 ? 0 : Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            triangles = Math.Max(triangles, golfer.Node.GetAllInTree<SkinnedMeshRenderer>().Where(part => part.Enabled).Sum(part => part.Mesh.TriangleCount));
+            triangles = Math.Max(triangles,
+                golfer.Node.GetAllInTree<SkinnedMeshRenderer>().Where(part => part.Enabled).Sum(part => part.Mesh.TriangleCount));
             golfer.Node.DestroyNow();
         }
 

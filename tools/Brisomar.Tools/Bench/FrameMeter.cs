@@ -48,7 +48,8 @@ internal sealed class FrameMeter
         world.Step();
         window?.Present();
         var frame = new Frame(
-            Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - bytes, window?.LastViewScale ?? 1);
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - bytes,
+                window?.LastViewScale ?? 1);
         frames.Add(frame);
         return frame;
     }

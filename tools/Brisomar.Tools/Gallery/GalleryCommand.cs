@@ -19,7 +19,10 @@ internal static class GalleryCommand
         var language = new Option<string?>("--language") { Description = "Only this language." }.AcceptOnlyFromAmong(Languages);
         var scale = new Option<float>("--scale") { Description = "Pixels to a logical unit.", DefaultValueFactory = _ => 1 };
 
-        var command = new Command("gallery", "Plays to every screen and writes a PNG of each.") { output, filter, language, scale };
+        var command = new Command("gallery", "Plays to every screen and writes a PNG of each.")
+        {
+            output, filter, language, scale,
+        };
         command.SetAction(given => Run(
             given.GetRequiredValue(output),
             given.GetRequiredValue(filter),
@@ -33,7 +36,8 @@ internal static class GalleryCommand
         List<IGalleryChapter> chapters = [.. Chapters().Where(chapter => PageFilter(chapter, filter) is not null)];
         if (chapters.Count == 0)
         {
-            Console.Error.WriteLine($"No chapter matches. There are: {string.Join(", ", Chapters().Select(chapter => chapter.Name))}.");
+            string names = string.Join(", ", Chapters().Select(chapter => chapter.Name));
+            Console.Error.WriteLine($"No chapter matches. There are: {names}.");
             return 1;
         }
 
@@ -46,7 +50,8 @@ internal static class GalleryCommand
             {
                 string prefix = Path.Combine(output.FullName, chapter.Name);
                 string suffix = chapter.HasWords ? $".{language}" : "";
-                using var session = new GallerySession(window.Display, language, prefix, suffix, PageFilter(chapter, filter) ?? "");
+                string pages = PageFilter(chapter, filter) ?? "";
+                using var session = new GallerySession(window.Display, language, prefix, suffix, pages);
                 failures += TryPlay(chapter, session) ? 0 : 1;
             }
         }

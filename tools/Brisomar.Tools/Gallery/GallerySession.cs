@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brisomar.Tools;
 
-/// <summary>One chapter's visit in one language: starts games that draw with the real renderer, and saves their pictures.</summary>
+/// <summary>
+/// One chapter's visit in one language: starts games that draw with the real renderer, and saves their pictures.
+/// </summary>
 internal sealed class GallerySession(IDisplay display, string language, string filePrefix, string fileSuffix, string pageFilter)
     : IDisposable
 {
@@ -13,11 +15,13 @@ internal sealed class GallerySession(IDisplay display, string language, string f
 
     /// <summary>Whether the filter asks for a page, or for pages that begin so. Lets a chapter skip slow ones.</summary>
     public bool Wants(string page) =>
-        page.StartsWith(pageFilter, StringComparison.OrdinalIgnoreCase) || pageFilter.StartsWith(page, StringComparison.OrdinalIgnoreCase);
+        page.StartsWith(pageFilter, StringComparison.OrdinalIgnoreCase)
+            || pageFilter.StartsWith(page, StringComparison.OrdinalIgnoreCase);
 
     public GameDriver Start(Action<GameDriver>? fixture = null) => Own(GameDriver.Start(fixture, Options));
 
-    public GameDriver Stage(Action<Scene> build, Action<GameDriver>? fixture = null) => Own(GameDriver.Stage(build, fixture, Options));
+    public GameDriver Stage(Action<Scene> build, Action<GameDriver>? fixture = null) =>
+        Own(GameDriver.Stage(build, fixture, Options));
 
     /// <summary>Has a game that was started with <see cref="Options"/> closed when the chapter ends.</summary>
     public GameDriver Own(GameDriver game)

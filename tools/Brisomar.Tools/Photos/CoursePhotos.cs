@@ -7,7 +7,9 @@ internal static class CoursePhotos
 {
     private static readonly SKRect Band = SKRect.Create(0, 340, Screen.Width, 280);
 
-    /// <summary>The hole, counted from 1, and the camera's place from its cup: right, up and ahead along the last stretch.</summary>
+    /// <summary>
+    /// The hole, counted from 1, and the camera's place from its cup: right, up and ahead along the last stretch.
+    /// </summary>
     private static readonly (int Course, int Hole, Vector3 Eye)[] Views =
     [
         (0, 1, new(-5, 24, -125)),

@@ -62,7 +62,8 @@ internal sealed class HoleRecorder
             // Not every story fits every hole: one without a bunker moves on to the next story.
             Intent[] story = Stories.Tell(hole.Par, recording.Score, recording.Variant + attempt / AttemptsPerStory);
             ball.Weather.Blow(Rng.Range(0, WindManager.DirectionCount), Rng.Range(0, MaxWindLevel + 1));
-            if (TryPlay(story) is not { } shots || !others.TrueForAll(other => DiffersVisibly(shots, other.ShotReplayParamsContainer)))
+            if (TryPlay(story) is not { } shots
+                || !others.TrueForAll(other => DiffersVisibly(shots, other.ShotReplayParamsContainer)))
                 continue;
             return new HoleReplayParams
             {
@@ -77,7 +78,8 @@ internal sealed class HoleRecorder
 
     /// <summary>Whether some stroke of one recording ends well away from where the same stroke of another does.</summary>
     private static bool DiffersVisibly(List<ShotReplayParams> shots, List<ShotReplayParams> other) =>
-        shots.Zip(other).SkipLast(1).Any(pair => Vector3.Distance(pair.First.BallStopPosition, pair.Second.BallStopPosition) >= VariantGap);
+        shots.Zip(other).SkipLast(1).Any(pair =>
+            Vector3.Distance(pair.First.BallStopPosition, pair.Second.BallStopPosition) >= VariantGap);
 
     private static Vector3 Scatter(float nearest, float farthest) =>
         Quaternion.Euler(0, Rng.Range(0f, 360), 0) * Vector3.Forward * Rng.Range(nearest, farthest);

@@ -20,13 +20,17 @@ internal sealed class Monkey(int seed)
         ("first start in Japanese", (options, _) => GameDriver.Start(SaveFixtures.Fresh, options with { Language = "ja" })),
         ("title", (options, _) => GameDriver.Start(SaveFixtures.AfterTutorial, options)),
         ("main menu", (options, _) => GameDriver.AtMainMenu(options: options)),
-        ("a veteran's main menu in Japanese", (options, _) => GameDriver.AtMainMenu(SaveFixtures.Veteran, options with { Language = "ja" })),
+        ("a veteran's main menu in Japanese", (options, _) =>
+            GameDriver.AtMainMenu(SaveFixtures.Veteran, options with { Language = "ja" })),
         ("dress-up", (options, _) => GameDriver.AtMainMenu(options: options).Click("Bar/DressUp")),
         ("profile", (options, _) => GameDriver.AtMainMenu(SaveFixtures.Veteran, options).Click("Bar/Profile")),
         ("a practice hole", (options, random) => GameDriver.AtClubhouse(options: options)
-            .StartPractice(random.Next(Quib2Define.CourseNum), random.Next(Quib2Define.HoleNum), withOpponents: random.Next(2) == 0)),
-        ("a career round", (options, random) => GameDriver.AtClubhouse(SaveFixtures.Veteran, options).StartCareer(random.Next(Game.CarrierRoundNum))),
-        ("a match", (options, random) => GameDriver.AtClubhouse(options: options).StartMatch(random.Next(2) == 0 ? 3 : 6, random.Next(12))),
+            .StartPractice(random.Next(Quib2Define.CourseNum), random.Next(Quib2Define.HoleNum),
+                withOpponents: random.Next(2) == 0)),
+        ("a career round", (options, random) =>
+            GameDriver.AtClubhouse(SaveFixtures.Veteran, options).StartCareer(random.Next(Game.CarrierRoundNum))),
+        ("a match", (options, random) =>
+            GameDriver.AtClubhouse(options: options).StartMatch(random.Next(2) == 0 ? 3 : 6, random.Next(12))),
         ("the tutorial", (options, _) => GameDriver.AtClubhouse(options: options).StartTutorial()),
     ];
 
@@ -56,7 +60,8 @@ internal sealed class Monkey(int seed)
             // A stall is told by the actions up to its start, when something could last be pressed.
             IEnumerable<string> told = recent.Where(entry => entry.Frame <= watch.LastControlFrame).TakeLast(ActionsTold)
                 .Select(entry => $"{entry.Frame}: {entry.Action}");
-            throw new MonkeyFailure($"{exception.Message}\nThe actions that led there:\n  {string.Join("\n  ", told)}", exception);
+            throw new MonkeyFailure($"{exception.Message}\nThe actions that led there:\n  {string.Join("\n  ", told)}",
+                exception);
         }
 
         return new Report(1, actions, watch.HolesFinished, watch.Scenes, watch.Errors);
@@ -113,7 +118,8 @@ internal sealed class Monkey(int seed)
 
     private static string Format(Vector2 point) => $"({point.X:0}, {point.Y:0})";
 
-    public sealed record Report(int Episodes, int Actions, int Holes, IReadOnlySet<string> SceneNames, IReadOnlySet<string> Errors)
+    public sealed record Report(int Episodes, int Actions, int Holes, IReadOnlySet<string> SceneNames,
+        IReadOnlySet<string> Errors)
     {
         public int Scenes => SceneNames.Count;
 
@@ -121,7 +127,8 @@ internal sealed class Monkey(int seed)
             new Report(0, 0, 0, new HashSet<string>(), new HashSet<string>()),
             (sum, report) => new Report(
                 sum.Episodes + report.Episodes, sum.Actions + report.Actions, sum.Holes + report.Holes,
-                new HashSet<string>(sum.SceneNames.Concat(report.SceneNames)), new HashSet<string>(sum.Errors.Concat(report.Errors))));
+                new HashSet<string>(sum.SceneNames.Concat(report.SceneNames)),
+                    new HashSet<string>(sum.Errors.Concat(report.Errors))));
     }
 
     /// <summary>Looks after every action for a sign that the game has stopped answering.</summary>

@@ -12,7 +12,9 @@ internal sealed class PlainGolfer(int seed)
 
     private readonly Random random = new(seed);
 
-    /// <summary>Plays from the present tee to the end of the round and back to the main menu, checking the save on the way.</summary>
+    /// <summary>
+    /// Plays from the present tee to the end of the round and back to the main menu, checking the save on the way.
+    /// </summary>
     public Report PlayRound(GameDriver game)
     {
         var report = new Report();

@@ -1,6 +1,8 @@
 namespace Brisomar.Tools;
 
-/// <summary>Finds a save that no play could make: negative coins or stocks, a level out of range, a lost or unreadable file.</summary>
+/// <summary>
+/// Finds a save that no play could make: negative coins or stocks, a level out of range, a lost or unreadable file.
+/// </summary>
 internal static class SaveAudit
 {
     private const int SaveFileCount = 15;

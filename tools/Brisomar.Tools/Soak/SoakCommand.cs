@@ -15,13 +15,31 @@ internal static class SoakCommand
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Seeds every game and every random click.", DefaultValueFactory = _ => 1 };
-        var clicks = new Option<int?>("--clicks") { Description = $"How many random clicks and drags; {FullClicks:N0} by default." };
-        var quick = new Option<bool>("--short") { Description = "A few holes, one match and a few thousand clicks: a smoke test." };
-        var episode = new Option<int?>("--episode") { Description = "Repeats only this game of random play, as a failure names it." };
-        var command = new Command("soak", "Plays every hole, the rounds and random clicks, and fails on any fault.") { seed, clicks, quick, episode };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Seeds every game and every random click.",
+            DefaultValueFactory = _ => 1
+        };
+        var clicks = new Option<int?>("--clicks")
+        {
+            Description =
+            $"How many random clicks and drags; {FullClicks:N0} by default."
+        };
+        var quick = new Option<bool>("--short")
+        {
+            Description =
+            "A few holes, one match and a few thousand clicks: a smoke test."
+        };
+        var episode = new Option<int?>("--episode")
+        {
+            Description =
+            "Repeats only this game of random play, as a failure names it."
+        };
+        var command = new Command("soak", "Plays every hole, the rounds and random clicks, and fails on any fault.") { seed,
+            clicks, quick, episode };
         command.SetAction(given => Run(
-            given.GetValue(seed), given.GetValue(quick), given.GetValue(clicks) ?? (given.GetValue(quick) ? ShortClicks : FullClicks),
+            given.GetValue(seed), given.GetValue(quick), given.GetValue(clicks)
+                ?? (given.GetValue(quick) ? ShortClicks : FullClicks),
             given.GetValue(episode)));
         return command;
     }
@@ -54,7 +72,8 @@ internal static class SoakCommand
         }
         catch (SoakFailure failure)
         {
-            Console.Error.WriteLine($"soak failed with seed {seed}, {failure.Where}: {failure.InnerException?.Message ?? failure.Message}");
+            string message = failure.InnerException?.Message ?? failure.Message;
+            Console.Error.WriteLine($"soak failed with seed {seed}, {failure.Where}: {message}");
             Console.Error.WriteLine(Innermost(failure));
             return 1;
         }

@@ -10,7 +10,8 @@ internal sealed class SoakPlan(int seed, bool quick)
     public PlainGolfer.Report PlayHoles()
     {
         int[] holes = quick ? [0, 13, 18, 31] : [.. Enumerable.Range(0, 2 * Quib2Define.HoleNum)];
-        PlainGolfer.Report[] scores = InParallel(holes, number => $"hole {number / Quib2Define.HoleNum}-{number % Quib2Define.HoleNum + 1}",
+        PlainGolfer.Report[] scores =
+            InParallel(holes, number => $"hole {number / Quib2Define.HoleNum}-{number % Quib2Define.HoleNum + 1}",
             (number, options) =>
             {
                 (int course, int hole) = Math.DivRem(number, Quib2Define.HoleNum);
@@ -31,7 +32,8 @@ internal sealed class SoakPlan(int seed, bool quick)
                 ("match of 3 holes", game => game.StartMatch(holes: 3, opponent: 1)),
                 ("match of 6 holes", game => game.StartMatch(holes: 6, opponent: 7)),
             ];
-        PlainGolfer.Report[] scores = InParallel([.. Enumerable.Range(0, rounds.Length)], index => rounds[index].Name, (index, options) =>
+        PlainGolfer.Report[] scores =
+            InParallel([.. Enumerable.Range(0, rounds.Length)], index => rounds[index].Name, (index, options) =>
         {
             using GameDriver game = rounds[index].Start(GameDriver.AtClubhouse(options: options));
             return new PlainGolfer(options.Seed).PlayRound(game);
@@ -46,12 +48,16 @@ internal sealed class SoakPlan(int seed, bool quick)
         int episodes = quick ? QuickEpisodes : EpisodesPerRun;
         int each = Math.Max(1, actions / episodes);
         int[] games = only is { } one ? [one] : [.. Enumerable.Range(0, episodes)];
-        Monkey.Report[] reports = InParallel(games, episode => $"random play {episode} ({Monkey.StartName(episode)}; repeat it with --episode {episode})",
+        Monkey.Report[] reports =
+            InParallel(games, episode =>
+                $"random play {episode} ({Monkey.StartName(episode)}; repeat it with --episode {episode})",
             (episode, options) => new Monkey(options.Seed).Play(episode, each, options));
         return Monkey.Report.Sum(reports);
     }
 
-    /// <summary>Runs each job in a game of its own, and turns the first failure into one that tells where and how to repeat it.</summary>
+    /// <summary>
+    /// Runs each job in a game of its own, and turns the first failure into one that tells where and how to repeat it.
+    /// </summary>
     private T[] InParallel<T>(int[] jobs, Func<int, string> describe, Func<int, DriverOptions, T> run)
     {
         var results = new T[jobs.Length];

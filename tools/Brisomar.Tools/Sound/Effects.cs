@@ -49,7 +49,8 @@ internal static class Effects
     public static Track Grass() =>
         new Track(0.2f).Add(Glide(170, 95, 0.15f, 35)).Add(Noise(0.2f, 30).BandPass(3500, 0.7f), gain: 0.4f).PeakAt(-8);
 
-    public static Track Rock() => Struck(1250, 0.15f, (1, 1, 65), (1.6f, 0.8f, 80), (2.7f, 0.5f, 110), (0.3f, 0.5f, 45)).PeakAt(-6);
+    public static Track Rock() =>
+        Struck(1250, 0.15f, (1, 1, 65), (1.6f, 0.8f, 80), (2.7f, 0.5f, 110), (0.3f, 0.5f, 45)).PeakAt(-6);
 
     public static Track Wood() => new Track(0.5f)
         .Add(Struck(430, 0.25f, (1, 1, 32), (2.4f, 0.55f, 48), (4.1f, 0.2f, 70)))

@@ -15,19 +15,22 @@ internal static class Instruments
 
     /// <summary>A nylon string, plucked a fifth of the way along.</summary>
     public static Track Guitar(float hertz, float seconds) => Struck(
-        hertz, seconds + 0.25f, [.. Enumerable.Range(1, 9).Select(n => ((float)n, MathF.Sin(n * 0.63f) / MathF.Pow(n, 1.5f), 2f + n))])
+        hertz, seconds + 0.25f,
+            [.. Enumerable.Range(1, 9).Select(n => ((float)n, MathF.Sin(n * 0.63f) / MathF.Pow(n, 1.5f), 2f + n))])
         .FadeOut(0.25f);
 
     public static Track Flute(float hertz, float seconds) => Track.Of(seconds + 0.12f, time =>
     {
         float vibrato = Sine(5, time) * Maths.SmoothStep(0.15f, 0.6f, time) * 0.00012f;
-        float tone = Sine(hertz, time + vibrato) + 0.25f * Sine(2 * hertz, time + vibrato) + 0.07f * Sine(3 * hertz, time + vibrato);
+        float tone = Sine(hertz, time + vibrato) + 0.25f * Sine(2 * hertz, time + vibrato)
+            + 0.07f * Sine(3 * hertz, time + vibrato);
         return tone * Maths.SmoothStep(0, 0.05f, time) * MathF.Exp(-0.35f * time);
     }).FadeOut(0.15f);
 
     /// <summary>Two soft voices a little apart, swelling in behind the chords.</summary>
     public static Track Pad(float hertz, float seconds) => Track.Of(seconds + 0.4f, time =>
-        (Sine(hertz * 0.998f, time) + 0.7f * Sine(hertz * 1.002f, time) + 0.2f * Sine(2 * hertz, time)) * Maths.SmoothStep(0, 0.4f, time))
+        (Sine(hertz * 0.998f, time) + 0.7f * Sine(hertz * 1.002f, time) + 0.2f * Sine(2 * hertz, time)) * Maths.SmoothStep(0,
+            0.4f, time))
         .FadeOut(0.6f);
 
     public static Track Kick() => Glide(120, 48, 0.22f, decay: 18);
@@ -38,7 +41,9 @@ internal static class Instruments
 
     public static Track Shaker() => Noise(0.09f, decay: 45).HighPass(5500).Shape(time => Maths.SmoothStep(0, 0.012f, time));
 
-    /// <summary>Something that rings when hit: partials, each with its multiple of the pitch, its level and its rate of decay.</summary>
+    /// <summary>
+    /// Something that rings when hit: partials, each with its multiple of the pitch, its level and its rate of decay.
+    /// </summary>
     public static Track Struck(float hertz, float seconds, params (float Ratio, float Level, float Decay)[] partials) =>
         Track.Of(seconds, time => partials
             .Where(partial => partial.Ratio * hertz < Track.Rate / 2f)

@@ -30,7 +30,8 @@ internal sealed class Score(float beatsPerMinute, int bars, bool loops, float sw
     public Score Melody(Instrument instrument, float gain, string notes, int fromBar = 0)
     {
         int position = fromBar * QuaversPerBar;
-        foreach (string[] word in notes.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries).Select(word => word.Split(':')))
+        foreach (string[] word in notes.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries).Select(word =>
+            word.Split(':')))
         {
             if (word is ["|"])
             {

@@ -11,8 +11,10 @@ internal static class SoundCommand
         ("GameClear", Tunes.Clear), ("GameOver", Tunes.Over),
         ("EnvironmentBGM", Effects.Surf), ("Birds", Effects.Birds),
         ("Decide", Effects.Decide), ("Cancel", Effects.Cancel), ("Coin", Effects.Coin), ("Shot", Effects.Shot),
-        ("Drive_Shot", Effects.Drive), ("Iron_Shot", Effects.Iron), ("Put_Shot", Effects.Putt), ("ImpactSoccerball", Effects.Thump),
-        ("Cup_In", Effects.CupIn), ("Sand", Effects.Sand), ("Grass", Effects.Grass), ("Rock", Effects.Rock), ("Wood", Effects.Wood),
+        ("Drive_Shot", Effects.Drive), ("Iron_Shot", Effects.Iron), ("Put_Shot", Effects.Putt),
+            ("ImpactSoccerball", Effects.Thump),
+        ("Cup_In", Effects.CupIn), ("Sand", Effects.Sand), ("Grass", Effects.Grass), ("Rock", Effects.Rock),
+            ("Wood", Effects.Wood),
         ("WaterHeavy", Effects.WaterHeavy), ("WaterLight", Effects.WaterLight),
     ];
 

@@ -3,7 +3,9 @@ using NWaves.Filters.BiQuad;
 
 namespace Brisomar.Tools;
 
-/// <summary>Mono samples being mixed. On a looping track whatever runs past the end sounds at the start, so there is no seam.</summary>
+/// <summary>
+/// Mono samples being mixed. On a looping track whatever runs past the end sounds at the start, so there is no seam.
+/// </summary>
 internal sealed class Track(float seconds, bool loops = false)
 {
     public const int Rate = 32_000;

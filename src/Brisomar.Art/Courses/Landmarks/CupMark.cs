@@ -87,7 +87,8 @@ public sealed class CupMark(Vector3 groundNormal) : MaterialRenderer(Paint)
         canvas.DrawCircle(0, 0, LinerEdge, liner);
         using var hole = new SKPaint { IsAntialias = true };
         using (hole.Shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, -LinerEdge), new SKPoint(0, LinerEdge), [Color.Hex(0x2A3431), Color.Hex(0x0E1413)], SKShaderTileMode.Clamp))
+            new SKPoint(0, -LinerEdge), new SKPoint(0, LinerEdge), [Color.Hex(0x2A3431), Color.Hex(0x0E1413)],
+                SKShaderTileMode.Clamp))
         {
             // The far wall's liner shows more than the near one's.
             canvas.DrawCircle(0, -LinerEdge * 0.12f, LinerEdge * 0.62f, hole);

@@ -7,6 +7,8 @@ internal enum Detail
     Coarse,
     Distant,
 
-    /// <summary>So far off that a tree is a few pixels across: its outline is all that shows, and the smaller plants are gone.</summary>
+    /// <summary>
+    /// So far off that a tree is a few pixels across: its outline is all that shows, and the smaller plants are gone.
+    /// </summary>
     Far,
 }

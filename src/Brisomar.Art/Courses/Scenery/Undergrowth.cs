@@ -11,8 +11,10 @@ internal sealed class Undergrowth(HoleModel hole)
     private static readonly Color[] Petals = [Color.White, Color.Hex(0xFFD84A), Color.Hex(0xFF9CB8), Color.Hex(0xB9A4FF)];
     private static readonly Mesh[] Flowers = [.. Petals.Select(BuildFlowers)];
     private static readonly Mesh Tuft = BuildTuft();
-    private static readonly Mesh[] SeasideBoulder = [BuildBoulder(fine: true, mossy: false), BuildBoulder(fine: false, mossy: false)];
-    private static readonly Mesh[] HighlandBoulder = [BuildBoulder(fine: true, mossy: true), BuildBoulder(fine: false, mossy: true)];
+    private static readonly Mesh[] SeasideBoulder =
+        [BuildBoulder(fine: true, mossy: false), BuildBoulder(fine: false, mossy: false)];
+    private static readonly Mesh[] HighlandBoulder =
+        [BuildBoulder(fine: true, mossy: true), BuildBoulder(fine: false, mossy: true)];
 
     // Slim and knee-high, so that one seen beyond a green through the narrow putting view is a stake and not a pole.
     private static readonly Mesh Stake = new MeshBuilder()
@@ -96,7 +98,13 @@ internal sealed class Undergrowth(HoleModel hole)
             float cover = mossy ? Maths.SmoothStep(0.45f, 0.85f, normals[i].Normalized.Y + 0.3f * dice.Pick(i, 2, 2)) : 0;
             return Color.Lerp(stone, moss, cover * 0.85f);
         })];
-        return new Mesh { Positions = corners, Normals = [.. normals.Select(normal => normal.Normalized)], Colors = colors, Indices = ball.Indices };
+        return new Mesh
+        {
+            Positions = corners,
+            Normals = [.. normals.Select(normal => normal.Normalized)],
+            Colors = colors,
+            Indices = ball.Indices
+        };
     }
 
     private IEnumerable<Planting> Stakes()
@@ -145,7 +153,8 @@ internal sealed class Undergrowth(HoleModel hole)
         Planting Stone(Vector3 place, float size)
         {
             Mesh[] boulder = isInland ? HighlandBoulder : SeasideBoulder;
-            return new(size > 1.5f ? [boulder[0], boulder[1], boulder[1]] : [boulder[0], boulder[1]], Planting.At(place, variety, size),
+            return new(size > 1.5f ? [boulder[0], boulder[1], boulder[1]] : [boulder[0], boulder[1]],
+                Planting.At(place, variety, size),
                 colors.Boulder);
         }
     }

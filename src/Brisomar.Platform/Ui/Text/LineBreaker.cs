@@ -38,7 +38,9 @@ internal static class LineBreaker
         Other,
     }
 
-    /// <summary>A word too wide for <paramref name="width"/> is broken between characters; one without a break stays whole.</summary>
+    /// <summary>
+    /// A word too wide for <paramref name="width"/> is broken between characters; one without a break stays whole.
+    /// </summary>
     public static List<string> Break(string text, float width, Func<string, float> measure)
     {
         var lines = new List<string>();

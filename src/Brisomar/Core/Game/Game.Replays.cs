@@ -16,7 +16,8 @@ public sealed partial class Game
     public static string GetResourceTournamentReplayDataPath(int tournamentNo) => GetDocumentPath() + "TournamentReplayData/";
 
     /// <summary>Only prepares the folder; no file is written.</summary>
-    public static void WriteReplayData(int courseIndex, int holeIndex) => BinaryWriterHelp.CreateReplayDirectory(courseIndex, holeIndex);
+    public static void WriteReplayData(int courseIndex, int holeIndex) =>
+        BinaryWriterHelp.CreateReplayDirectory(courseIndex, holeIndex);
 
     /// <summary>Only prepares the folder; no file is written.</summary>
     public static void WriteTournamentReplayData(int tournamentNo) =>

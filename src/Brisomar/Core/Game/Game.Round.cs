@@ -210,7 +210,8 @@ public sealed partial class Game
         Span<char> digits = stackalloc char[Utility.MAP_MESH_NAME_END_NUM_DIGITS];
         for (var number = Quib2Define.HoleNum; number >= 1; number--)
         {
-            if (number.TryFormat(digits, out _, "D3", CultureInfo.InvariantCulture) && sceneName.AsSpan().Contains(digits, StringComparison.Ordinal))
+            if (number.TryFormat(digits, out _, "D3", CultureInfo.InvariantCulture)
+                && sceneName.AsSpan().Contains(digits, StringComparison.Ordinal))
                 return number - 1;
         }
         return HoleNotFound();

@@ -40,7 +40,8 @@ public sealed class SoundManager : PersistentSingleton<SoundManager>
 
     /// <summary>Loops a tune. Asking again for a channel's last tune starts nothing, but resumes it if it is paused.</summary>
     public bool PlayBGM(string bgmName, BGMType type, float volume = 1) =>
-        FindClip(bgmName, "bgm") is { } clip && !mBGMSources[(int)type].KeepsPlaying(clip) && StartMusic(clip, type, volume, true);
+        FindClip(bgmName, "bgm") is { } clip && !mBGMSources[(int)type].KeepsPlaying(clip)
+            && StartMusic(clip, type, volume, true);
 
     public bool PlayBGMforNoLoop(string bgmName, BGMType type, float volume = 1) =>
         FindClip(bgmName, "bgm") is { } clip && StartMusic(clip, type, volume, loops: false);

@@ -1,6 +1,8 @@
 namespace Brisomar.Debug;
 
-/// <summary>Draws another node's mesh at the origin, for the main camera alone. Its own node belongs on the default layer.</summary>
+/// <summary>
+/// Draws another node's mesh at the origin, for the main camera alone. Its own node belongs on the default layer.
+/// </summary>
 public sealed class GraphicsDrawMeshTest : Renderer
 {
     public required MeshRenderer marker;

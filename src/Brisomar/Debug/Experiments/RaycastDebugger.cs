@@ -1,6 +1,8 @@
 namespace Brisomar.Debug;
 
-/// <summary>Casts a ray at the ground on every frame once the scene has settled: a place for a breakpoint or a profiler.</summary>
+/// <summary>
+/// Casts a ray at the ground on every frame once the scene has settled: a place for a breakpoint or a profiler.
+/// </summary>
 public sealed class RaycastDebugger : Behaviour
 {
     private const int FirstFrame = 10;

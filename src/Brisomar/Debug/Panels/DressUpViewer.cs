@@ -104,7 +104,8 @@ public sealed class DressUpViewer(CustomizeScreen shop) : DebugPanel
                 continue;
 
             shop.GetModelCustom().SetFaceRender();
-            shop.SetAnimation($"FinalResult{FinalResultMotionName[signNum]}Flag", GolferMotions.FinalPose(signNum, variant), true);
+            shop.SetAnimation($"FinalResult{FinalResultMotionName[signNum]}Flag", GolferMotions.FinalPose(signNum, variant),
+                true);
             Model.ChangeFaceFinalResult((Player.FinalResultAnimationType)signNum, variant);
         }
 

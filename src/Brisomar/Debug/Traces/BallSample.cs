@@ -1,6 +1,8 @@
 namespace Brisomar.Debug;
 
-/// <summary>A ball in one physics step. "Jimae" figures are the game's own sums: in the air (Kuuchu) or rolling (Korogari).</summary>
+/// <summary>
+/// A ball in one physics step. "Jimae" figures are the game's own sums: in the air (Kuuchu) or rolling (Korogari).
+/// </summary>
 internal readonly record struct BallSample(
     Vector3 Position,
     Vector3 Velocity,

@@ -24,7 +24,9 @@ public static class Sightline
     /// <summary>The turns tried round the subject, nearest first, when a tree stands too close behind it.</summary>
     private static readonly float[] Turns = [20, -20, 40, -40, 60, -60, 90, -90, 120, -120, 150, -150, 180];
 
-    /// <summary>The turns that a view which keeps to a line may still take to get round a trunk right behind its subject.</summary>
+    /// <summary>
+    /// The turns that a view which keeps to a line may still take to get round a trunk right behind its subject.
+    /// </summary>
     private static readonly float[] SmallTurns = [15, -15, 30, -30];
 
     /// <summary>

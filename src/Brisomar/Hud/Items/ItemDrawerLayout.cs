@@ -5,7 +5,9 @@ public static class ItemDrawerLayout
 {
     private const float Y = -252;
     private const float TrayWidth = 352;
-    /// <summary>Every consumable but one: the putter has no use for the hole guide, and no other club for the trial ball.</summary>
+    /// <summary>
+    /// Every consumable but one: the putter has no use for the hole guide, and no other club for the trial ball.
+    /// </summary>
     private const int ButtonCount = SyouhiItem.TypeCount - 1;
     private const float Travel = TrayWidth + 24;
     private const float SlideSeconds = 0.22f;

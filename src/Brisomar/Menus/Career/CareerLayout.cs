@@ -137,7 +137,8 @@ public static class CareerLayout
     private static TextNumberCounter Prize(Box grid, int place)
     {
         Sprite patch = grid.Panel("Prize", 157, 44, place == 0 ? Palette.Cream : null);
-        patch.Label("Place", Styles.Small, 46, align: TextAlign.Left).Dock(Anchor.Left, 10).Showing(Texts.Page("career/place", place));
+        patch.Label("Place", Styles.Small, 46, align: TextAlign.Left).Dock(Anchor.Left,
+            10).Showing(Texts.Page("career/place", place));
         patch.Icon("coin", 22).Dock(Anchor.Right, 8);
         return patch.Label("Coins", Styles.Strong, 70, align: TextAlign.Right).Dock(Anchor.Right, 34).Counting();
     }

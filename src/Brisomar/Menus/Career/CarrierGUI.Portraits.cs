@@ -23,7 +23,12 @@ public sealed partial class CarrierGUI
     public static Camera AddPortraitCamera(Node parent)
     {
         Vector3 faces = FirstModel + new Vector3(-ModelSpacing, 1.47f * ModelScale, 0);
-        Node camera = parent.AddChild(new Node("ScreenShotCamera") { IsActive = false, LocalPosition = faces + Vector3.Forward * ModelScale });
+        Node camera = parent.AddChild(new Node("ScreenShotCamera")
+        {
+            IsActive = false,
+            LocalPosition = faces
+            + Vector3.Forward * ModelScale
+        });
         camera.LookAt(faces);
         return camera.Add(new Camera
         {

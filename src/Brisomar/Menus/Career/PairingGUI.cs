@@ -57,7 +57,8 @@ public sealed class PairingGUI : Behaviour
         foreach ((int position, ScoreManager.ScoreInfo golfer) in stackAllInfo.Index())
         {
             m_CharacterName[position].Text = golfer.playerName;
-            m_Rank[position].Text = Texts.Page("career/rank", IsHuman(golfer) ? game.PlayerData.GetTitleRank() : golfer.playerRank);
+            m_Rank[position].Text =
+                Texts.Page("career/rank", IsHuman(golfer) ? game.PlayerData.GetTitleRank() : golfer.playerRank);
         }
 
         bool isLast = game.playerOderIndex == MaxPlayerOderIndex;

@@ -34,7 +34,8 @@ public static class PairingLayout
             m_RoundNum = about.Label("Round", Styles.Strong, 200, align: TextAlign.Left).Dock(Anchor.Left, 6),
             m_9HoleTime = about.Badge("Nine", "career/nine_holes", Tone.Green, 120).Dock(Anchor.Right, 0).Node,
             m_18HoleTime = about.Badge("Eighteen", "career/eighteen_holes", Tone.Coral, 120).Dock(Anchor.Right, 0).Node,
-            m_CharacterName = [.. rows.Select(row => row.Label("Name", Styles.Strong, 230, align: TextAlign.Left).Dock(Anchor.Left, 76))],
+            m_CharacterName = [.. rows.Select(row =>
+                row.Label("Name", Styles.Strong, 230, align: TextAlign.Left).Dock(Anchor.Left, 76))],
             m_Rank = [.. rows.Select(row => row.Label("Rank", Styles.Caption, 148, align: TextAlign.Right).Dock(Anchor.Right))],
             m_Frame = [.. rows.Select(row => row.Node)],
             m_FramePlayer = Frame(list, "FramePlayer"),
@@ -51,7 +52,8 @@ public static class PairingLayout
     private static MenberDisplay Members(MenuParts parts)
     {
         MenberDisplay? members = null;
-        (Box screen, DisplayUserInfo[] cards) = OpponentCardLayout.Screen(parts, "CareerMembers", () => members?.OnOkButtonPressed());
+        (Box screen, DisplayUserInfo[] cards) =
+            OpponentCardLayout.Screen(parts, "CareerMembers", () => members?.OnOkButtonPressed());
         return members = screen.Node.Add(new MenberDisplay { npcDisplay = cards });
     }
 }

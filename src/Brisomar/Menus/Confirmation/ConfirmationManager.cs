@@ -1,6 +1,8 @@
 namespace Brisomar.Menus;
 
-/// <summary>The last window before a round of any mode: the golfer, their gear and their abilities, before the first hole.</summary>
+/// <summary>
+/// The last window before a round of any mode: the golfer, their gear and their abilities, before the first hole.
+/// </summary>
 public sealed class ConfirmationManager : Behaviour
 {
     private const float CameraDelay = 0.05f;
@@ -128,7 +130,8 @@ public sealed class ConfirmationManager : Behaviour
         Model.ResetPos();
         Model.ModelWearPartsUpdate();
         playerName.Text = game.PlayerData.name;
-        firstHole.Text = Texts.Format("confirm/first_hole", Texts.Page("stage/course", game.CurrentCourseIndex), game.currentHoleIndex + 1);
+        firstHole.Text = Texts.Format("confirm/first_hole", Texts.Page("stage/course", game.CurrentCourseIndex),
+            game.currentHoleIndex + 1);
         Refresh();
         if (Mode != Game.ModeInfo.MatchPlay)
             mainCamera.SetActive(false);

@@ -108,7 +108,8 @@ public static class HelpLayout
         {
             Sprite row = rows.Card($"Entry{entry}", Ui.FullWidth, 80, 20);
             row.Sprite("Icon", Icons.Round(icon, 56, tone)).Dock(Anchor.Left);
-            row.Text($"help/Help_select_{firstText + entry:00}", Styles.Heading, 370, align: TextAlign.Left).Dock(Anchor.Left, 86);
+            row.Text($"help/Help_select_{firstText + entry:00}", Styles.Heading, 370, align: TextAlign.Left).Dock(Anchor.Left,
+                86);
             row.Icon("right", 30, tone.Foot).Dock(Anchor.Right);
             row.Pressable().OnPress(() => help.ChangeIndexOrPagea(entry));
         }
@@ -120,7 +121,8 @@ public static class HelpLayout
         Label title = card.Header(null, Tone.Ink, height: PageHeader);
 
         Box overview = card.Group("Overview");
-        Sprite whole = overview.Sprite("Image", null, Screen.Width * HelpSprites.ScreenScale, Screen.Height * HelpSprites.ScreenScale)
+        Sprite whole = overview.Sprite("Image", null, Screen.Width * HelpSprites.ScreenScale,
+            Screen.Height * HelpSprites.ScreenScale)
             .Dock(Anchor.Top, 12);
         Box legend = overview.Grid("Legend", 3, gap: 6).Dock(Anchor.Bottom);
         Label[] notes = [.. Enumerable.Range(1, 9).Select(number =>

@@ -12,7 +12,8 @@ public sealed class HelpSprites : SpriteSheet
 
     /// <summary>Where the numbers of the first page stand on the aiming screen, from its top left.</summary>
     private static readonly Vector2[] Marks =
-        [new(330, 100), new(214, 104), new(150, 182), new(56, 276), new(400, 336), new(76, 806), new(270, 770), new(440, 812), new(44, 676)];
+        [new(330, 100), new(214, 104), new(150, 182), new(56, 276), new(400, 336), new(76, 806), new(270, 770), new(440, 812),
+            new(44, 676)];
 
     public static string Controls(int page) => $"help_sousa_{page:00}{(page is 3 or 6 ? "_en" : "")}";
 

@@ -33,7 +33,9 @@ public sealed class VolumeController : Behaviour
         SetTargetVolume(volume);
     }
 
-    /// <summary>Shows a volume and has it heard. It is not stored: a percentage does not always survive the way there and back.</summary>
+    /// <summary>
+    /// Shows a volume and has it heard. It is not stored: a percentage does not always survive the way there and back.
+    /// </summary>
     public void SetVolume(float volume)
     {
         Place(volume);

@@ -82,7 +82,8 @@ public sealed partial class helpScreen : Component
         ShowSwitches();
     }
 
-    private static string LegalPage(string stem) => stem.Length == 0 ? "" : $"{stem}pc{(LanguageManager.IsJapanese ? "-jp" : "")}.html";
+    private static string LegalPage(string stem) =>
+        stem.Length == 0 ? "" : $"{stem}pc{(LanguageManager.IsJapanese ? "-jp" : "")}.html";
 
     private void Choose(SelectHelp.HELPTAG entry)
     {

@@ -58,7 +58,8 @@ public static class MainMenuLayout
 
         Box modes = home.Column("Modes", gap: 10).Dock(Anchor.BottomRight, Ui.Margin, BarHeight + 2 * Ui.Margin);
         modes.Button("Career", "common/career", Tone.Sun, ColumnWidth, 74, "crown").OnPress(() => Menu.OnCareerButtonPressed());
-        modes.Button("Practice", "common/practice", Tone.Sea, ColumnWidth, 74, "flag").OnPress(() => Menu.OnSinglePlayButtonPressed());
+        modes.Button("Practice", "common/practice", Tone.Sea, ColumnWidth, 74, "flag").OnPress(() =>
+            Menu.OnSinglePlayButtonPressed());
         modes.Button("MatchPlay", "common/matchplay", Tone.Green, ColumnWidth, 74, "versus")
             .OnPress(() => Menu.OnMatchPlayButtonPressed());
         Label[] tournaments = Tournaments(modes, openFinished);
@@ -79,7 +80,8 @@ public static class MainMenuLayout
             TextUserName = card.Label("Name", Styles.Heading, 250, align: TextAlign.Left).Dock(Anchor.TopLeft, 88, 10),
             TextLv = card.Plate("Level", Tone.Sea, 66, 26, Surfaces.Round).Dock(Anchor.BottomLeft, 88, 13)
                 .Label("Number", Styles.Tag.On(Tone.Sea), 58).Counting("Lv "),
-            m_TitleRankText = card.Label("Rank", Styles.Tag.In(Palette.Muted), 170, align: TextAlign.Left).Dock(Anchor.BottomLeft, 162, 16),
+            m_TitleRankText = card.Label("Rank", Styles.Tag.In(Palette.Muted), 170, align: TextAlign.Left).Dock(Anchor.BottomLeft,
+                162, 16),
             TextCoin = card.Coins("Coins", 150).Dock(Anchor.Right).Amount.Counting(),
             tournamentNames = tournaments,
         });

@@ -106,7 +106,8 @@ public sealed partial class MainMenuManager
 
     private void ShowOnly(Node? shown)
     {
-        foreach (Node panel in (Node[])[mainMenuScreen, courseSelectScreen, holeSelectScreen, profileScreen, matchPlayScreen, careerScreen])
+        foreach (Node panel in (Node[])[mainMenuScreen, courseSelectScreen, holeSelectScreen, profileScreen, matchPlayScreen,
+            careerScreen])
             panel.SetActive(panel == shown);
     }
 }

@@ -16,7 +16,9 @@ public sealed partial class MainMenuManager
 
     public void OnPressTournamentShortCutButton1() => StartRoutine(FollowShortCut(1));
 
-    /// <summary>Asks the backend about a tournament. The main menu's buttons are dead until <see cref="StartTournament"/>.</summary>
+    /// <summary>
+    /// Asks the backend about a tournament. The main menu's buttons are dead until <see cref="StartTournament"/>.
+    /// </summary>
     public void OnPressTournamentShortCutButton(int no)
     {
         const int leaders = 5;

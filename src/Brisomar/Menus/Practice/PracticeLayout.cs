@@ -56,7 +56,8 @@ public static class PracticeLayout
         bar.RoundButton("Tutorial", "book").Dock(Anchor.Right, 0).OnPress(CourseSelect.TouchTutorial, "Decide");
         previous.OnPress(holes.PrevPage);
         next.OnPress(holes.NextPage);
-        foreach ((CourseInfoWindow tile, Action touch) in tiles.Zip<CourseInfoWindow, Action>([holes.TouchWindow0, holes.TouchWindow1, holes.TouchWindow2]))
+        foreach ((CourseInfoWindow tile,
+            Action touch) in tiles.Zip<CourseInfoWindow, Action>([holes.TouchWindow0, holes.TouchWindow1, holes.TouchWindow2]))
             tile.Pressable().OnPress(touch);
 
         Box choices = company.Card.Row("Choices", gap: 16).Dock(Anchor.Top, 24);

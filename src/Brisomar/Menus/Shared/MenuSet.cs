@@ -26,7 +26,11 @@ public sealed record MenuSet(Node Scenery, Node Camera, Node Spot)
         camera.LocalEulerAngles = new Vector3(view.Pitch, 0, 0);
         camera.Add(new Camera { Mask = Layers.MenuSet | Layers.NPC, FieldOfView = view.FieldOfView, Depth = CameraDepth });
 
-        Node spot = scene.Add(new Node("Spot") { LocalPosition = feet, LocalRotation = heading * Quaternion.Euler(0, view.Facing, 0) });
+        Node spot = scene.Add(new Node("Spot")
+        {
+            LocalPosition = feet,
+            LocalRotation = heading * Quaternion.Euler(0, view.Facing, 0)
+        });
         return new MenuSet(scenery, camera, spot);
     }
 

@@ -19,7 +19,8 @@ public static class MenuUi
             row.Label("Name", Styles.Tag, 92, align: TextAlign.Left).Dock(Anchor.Left, 28)
                 .Showing(Texts.Page("profile/ability", ability));
             ProgressBar gauge = row.Gauge("Gauge", width - 160, 14, looks.Tone).Dock(Anchor.Right, 36);
-            TextNumberCounter number = row.Label("Number", Styles.Strong, 32, align: TextAlign.Right).Dock(Anchor.Right, 0).Counting();
+            TextNumberCounter number =
+                row.Label("Number", Styles.Strong, 32, align: TextAlign.Right).Dock(Anchor.Right, 0).Counting();
             row.Node.Add(new AbilityBar(number, gauge));
             return number;
         }),

@@ -7,7 +7,8 @@ public static class Photos
 
     /// <summary>The photo, cut about its middle to fill the size.</summary>
     public static SpriteImage Get(string name, float width, float height, float radius = Surfaces.PanelRadius) =>
-        new(width, height, canvas => canvas.Photo(Content.ReadBytes($"{Folder}/{name}.jpg"), Painting.Rounded(width, height, radius)));
+        new(width, height, canvas =>
+            canvas.Photo(Content.ReadBytes($"{Folder}/{name}.jpg"), Painting.Rounded(width, height, radius)));
 
     /// <summary>A view of a career round's holes. Rounds 0 and 2 also stand for their courses.</summary>
     public static string OfRound(int round) => $"round{round}";

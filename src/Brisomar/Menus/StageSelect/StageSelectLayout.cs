@@ -93,7 +93,8 @@ public static class StageSelectLayout
         Add("Option", "gear", () => Manager.OpenOption());
         return moreGames.Node;
 
-        void Add(string name, string icon, Action press) => bar.BarButton(name, icon, $"classes/{name}", 120).OnPress(press, "Decide");
+        void Add(string name, string icon, Action press) =>
+            bar.BarButton(name, icon, $"classes/{name}", 120).OnPress(press, "Decide");
     }
 
     private static SpriteButton ClassCard(Box column, int course, string name, Tone tone)

@@ -5,7 +5,8 @@ public static class TitleLayout
 {
     private const int RewardDays = 30;
 
-    private static readonly (string Icon, Tone Tone)[] Promises = [("flag", Tone.Green), ("crown", Tone.Sun), ("shirt", Tone.Coral)];
+    private static readonly (string Icon, Tone Tone)[] Promises =
+        [("flag", Tone.Green), ("crown", Tone.Sun), ("shirt", Tone.Coral)];
 
     public static void Build(Scene scene)
     {
@@ -14,7 +15,8 @@ public static class TitleLayout
         set.Spot.Add(new TitleGolfer(set));
 
         Box screen = Ui.Screen("TitleScreen");
-        screen.Sprite("Logo", SharedSprites.Logo).Dock(Anchor.Top, 56).Node.Add(new Breathing(depth: 0.012f, secondsPerBreath: 5));
+        screen.Sprite("Logo", SharedSprites.Logo).Dock(Anchor.Top,
+            56).Node.Add(new Breathing(depth: 0.012f, secondsPerBreath: 5));
         Sprite prompt = screen.Glass("StartPrompt", 320, 62, Surfaces.Round).Dock(Anchor.Bottom, 44);
         prompt.Text("title/start", Styles.Heading.Light(), 280);
         prompt.Node.Add(new Breathing(depth: 0.035f, secondsPerBreath: 1.6f));
@@ -58,7 +60,8 @@ public static class TitleLayout
         {
             Sprite row = rows.Panel("Promise", 432, 66);
             row.Sprite("Icon", Icons.Round(icon, 48, tone)).Dock(Anchor.Left, 10);
-            row.Label("Text", Styles.Strong, 350, align: TextAlign.Left).Dock(Anchor.Right, 10).Showing(Texts.Page("title/promise", index));
+            row.Label("Text", Styles.Strong, 350, align: TextAlign.Left).Dock(Anchor.Right,
+                10).Showing(Texts.Page("title/promise", index));
         }
 
         SpriteButton next = card.Button("Next", "common/next", Tone.Sun).Dock(Anchor.Bottom, 28);

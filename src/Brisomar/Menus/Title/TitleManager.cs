@@ -1,6 +1,8 @@
 namespace Brisomar.Menus;
 
-/// <summary>Runs the title: waits for the backend, settles the update and the welcome gift, and takes the tap that starts.</summary>
+/// <summary>
+/// Runs the title: waits for the backend, settles the update and the welcome gift, and takes the tap that starts.
+/// </summary>
 public sealed class TitleManager : Behaviour
 {
     public required Node LoginWindow;

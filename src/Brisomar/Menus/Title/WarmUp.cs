@@ -14,7 +14,8 @@ public sealed class WarmUp(Player golfer) : Behaviour
     {
         golfer.GetClubHand().AddChild(ClubArt.Wood.Create("Club", Game.Instance.WornParts[(int)ItemTypes.CLUB]));
         Node ball = Node.AddChild(BallArt.CreateBall("Ball", BallRadius));
-        TrailRenderer trail = ball.Add(new TrailRenderer { Seconds = 1.4f, StartWidth = 0.03f, EndWidth = 0.03f, MinScreenWidth = 2 });
+        TrailRenderer trail =
+            ball.Add(new TrailRenderer { Seconds = 1.4f, StartWidth = 0.03f, EndWidth = 0.03f, MinScreenWidth = 2 });
         Node.SetLayerOfTree(Node.Layer);
         StartRoutine(Practise(ball, trail));
     }

@@ -10,7 +10,8 @@ public static class TournamentLayout
     public static TournamentGUI Build(MenuParts parts)
     {
         Box root = Ui.Screen(nameof(TournamentGUI));
-        var rivals = OpponentCardLayout.TournamentScreen(parts, "TournamentMembers", () => MainMenuManager.Instance.OnOkButtonPressed());
+        var rivals = OpponentCardLayout.TournamentScreen(parts, "TournamentMembers", () =>
+            MainMenuManager.Instance.OnOkButtonPressed());
         Box index = root.Layer("FinishIndex").Hidden();
         TournamentReward reward = TournamentRewardLayout.Build(root.Node);
         TournamentGUI screens = root.Node.Add(new TournamentGUI

@@ -83,7 +83,9 @@ public sealed class AdInterstitialManager : PersistentSingleton<AdInterstitialMa
         Forget();
         isRequest = true;
         AdSettings settings = AdSettings.Current;
-        Ad ad = settings.Load(new AdRequest(AdFormat.Interstitial, settings.InterstitialUnitId) { Keyword = settings.SampleKeyword });
+        Ad ad = settings.Load(new AdRequest(AdFormat.Interstitial,
+            settings.InterstitialUnitId)
+        { Keyword = settings.SampleKeyword });
         ad.Loaded = () => (interstitial, isRequest) = (ad, false);
         ad.Closed = HandleAdClosed;
         ad.FailedToShow = OnFailedToShow;

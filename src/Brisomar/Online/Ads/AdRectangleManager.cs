@@ -1,6 +1,8 @@
 namespace Brisomar.Online;
 
-/// <summary>Holds the medium rectangle, which stays hidden, and the loading indicator shown across a reserved scene change.</summary>
+/// <summary>
+/// Holds the medium rectangle, which stays hidden, and the loading indicator shown across a reserved scene change.
+/// </summary>
 public sealed class AdRectangleManager : PersistentSingleton<AdRectangleManager>
 {
     public required Node loadObj;

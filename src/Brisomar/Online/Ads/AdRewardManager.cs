@@ -32,7 +32,9 @@ public sealed class AdRewardManager : PersistentSingleton<AdRewardManager>
     private void Load()
     {
         mRewardBasedVideo?.Destroy();
-        Ad ad = AdSettings.Current.Load(new AdRequest(AdFormat.Rewarded, AdSettings.Current.RewardedUnitId) { Keyword = Keyword });
+        Ad ad = AdSettings.Current.Load(new AdRequest(AdFormat.Rewarded,
+            AdSettings.Current.RewardedUnitId)
+        { Keyword = Keyword });
         ad.FailedToLoad = error => Log.Error($"AdRewardManager ad failed to load an ad with error : {error}");
         ad.Opened = () => isReward = true;
         ad.Rewarded = PayReward;

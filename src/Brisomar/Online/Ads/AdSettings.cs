@@ -26,5 +26,6 @@ public sealed record AdSettings(
     }
 
     /// <summary>Starts to load an advertisement from the device's network, or else from the game's own cards.</summary>
-    public Ad Load(AdRequest request) => (World.Current.Device.Ads ??= new HouseAds()).Load(request with { TestDevices = TestDevices });
+    public Ad Load(AdRequest request) =>
+        (World.Current.Device.Ads ??= new HouseAds()).Load(request with { TestDevices = TestDevices });
 }

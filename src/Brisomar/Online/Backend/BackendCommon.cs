@@ -23,7 +23,8 @@ public sealed class BackendCommon
 
     public static ErrorInfo GetErrorInfo() => Current.errorInfo;
 
-    public static void ResetErrorInfo() => (Current.errorInfo, Current.sendDataCount, Current.receiveDataCount) = (ErrorInfo.None, 0, 0);
+    public static void ResetErrorInfo() => (Current.errorInfo, Current.sendDataCount, Current.receiveDataCount) =
+        (ErrorInfo.None, 0, 0);
 
     public static bool IsError() => Current.errorInfo != ErrorInfo.None;
 

@@ -19,7 +19,8 @@ public sealed partial class BackendEventManager
                 medal = card.titleNameRank,
                 averageScore = card.averageScore,
                 playerWear =
-                    [(int)look.Gender, card.useClub, card.useBall, .. look.CurrentWearParts[(int)ItemTypes.TOPS..], look.CurrentHairColorIndex],
+                    [(int)look.Gender, card.useClub, card.useBall, .. look.CurrentWearParts[(int)ItemTypes.TOPS..],
+                        look.CurrentHairColorIndex],
             },
             StatusData = new()
             {

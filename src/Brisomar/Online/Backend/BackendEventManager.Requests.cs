@@ -16,7 +16,8 @@ public sealed partial class BackendEventManager
 
     public void UpdateNPCEventData(int eventNum) => Send(new(nameof(UpdateNPCEventData)) { Number = eventNum });
 
-    public void GetEventData(int eventNum, int getCount) => Send(new(nameof(GetEventData)) { Number = eventNum, RowCount = getCount });
+    public void GetEventData(int eventNum, int getCount) =>
+        Send(new(nameof(GetEventData)) { Number = eventNum, RowCount = getCount });
 
     public void GetEventData_Trophy(int eventNum) => Send(new(nameof(GetEventData_Trophy)) { Number = eventNum });
 

@@ -20,7 +20,8 @@ public sealed partial class BackendEventManager
     /// <summary>The sort key of each record kind.</summary>
     public static readonly ImmutableArray<string> RankingScoreSortName =
     [
-        "BestScoreCourse0InSort", "BestScoreCourse0OutSort", "BestScoreCourse1InSort", "BestScoreCourse1OutSort", "TotalEagleSort",
+        "BestScoreCourse0InSort", "BestScoreCourse0OutSort", "BestScoreCourse1InSort", "BestScoreCourse1OutSort",
+            "TotalEagleSort",
         "TotalHoleInOneSort", "LongDriveSort", "MatchPlayRankingSort", "CarrierPoint", "EventSort",
     ];
 
@@ -52,7 +53,9 @@ public sealed partial class BackendEventManager
     /// <summary>The time left in the day's tournament, as the decimal number HHMM.</summary>
     public int remainTime;
 
-    /// <summary>A present for all players, and one for this player, each packed as FFF III CCC: flag, id, hundreds of coins.</summary>
+    /// <summary>
+    /// A present for all players, and one for this player, each packed as FFF III CCC: flag, id, hundreds of coins.
+    /// </summary>
     public int coinPresent;
     public int personalCoinPresent;
 
@@ -85,7 +88,8 @@ public sealed partial class BackendEventManager
     public static int PassDay(DateTime nowTime) => (nowTime - UtcNow).Days;
 
     /// <summary>Whole days since the last login bonus.</summary>
-    public static int BonusPassTime(DateTime nowTime) => World.Current.Options.IsDebugBuild && DebugParams.Current.BonusPassTimeFlag
+    public static int BonusPassTime(DateTime nowTime) =>
+        World.Current.Options.IsDebugBuild && DebugParams.Current.BonusPassTimeFlag
         ? 1
         : (nowTime - Game.Instance.SystemData.bonusDayTime).Days;
 

@@ -5,5 +5,6 @@ public sealed class BonusSprites : SpriteSheet
 {
     public const string PresentTitleStem = "title_present_";
 
-    protected override void Define() => AddWords(PresentTitleStem + "jp", "bonus/present", Styles.Heading.On(Tone.Coral), 340, 38);
+    protected override void Define() =>
+        AddWords(PresentTitleStem + "jp", "bonus/present", Styles.Heading.On(Tone.Coral), 340, 38);
 }

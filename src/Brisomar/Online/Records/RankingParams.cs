@@ -37,7 +37,8 @@ public sealed class RankingParams
     public string ShownName => NpcId < 0 ? PlayerName ?? "" : Texts.Page("Character/career_npc", NpcId);
 
     /// <summary>Empties the row for reuse.</summary>
-    public void Initialize() => (BestScore, GoodPlayPoint, PlayerName, ProfileId, NpcId) = (INVALID_SCORE, INVALID_SCORE, "", null, -1);
+    public void Initialize() => (BestScore, GoodPlayPoint, PlayerName, ProfileId, NpcId) =
+        (INVALID_SCORE, INVALID_SCORE, "", null, -1);
 
     /// <summary>Whether a real player holds the row.</summary>
     public bool IsEnablePlayer() => !string.IsNullOrEmpty(PlayerName) && NpcId < 0;

@@ -20,7 +20,13 @@ public static partial class CourseLayout
         AddLooks(root, model);
         HoleGrounds grounds = AddPlayable(root, model);
         grounds.Tee.Add<StartPoint>();
-        root.Add(new SightBlockers { trees = model.Trees, markers = TeeMarkers(model), buildings = BuildingFeet(model), looming = LoomingFeet(model) });
+        root.Add(new SightBlockers
+        {
+            trees = model.Trees,
+            markers = TeeMarkers(model),
+            buildings = BuildingFeet(model),
+            looming = LoomingFeet(model)
+        });
         scene.Add(root);
         scene.Add(CameraRouteLayout.Introduction(HoleRoutes.Introduction(model), HoleRoutes.IntroductionSeconds));
         if (hole.IsCurved)

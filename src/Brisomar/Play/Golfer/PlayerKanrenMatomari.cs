@@ -246,7 +246,8 @@ public partial class PlayerKanrenMatomari : Behaviour
         if (onScreen.Z <= camera.Near)
             return position;
 
-        Vector2 half = name.Block.Size * name.Node.LocalScale.XY / (2 * camera.ScreenUnitAt(position)) + new Vector2(NameTagLayout.Margin);
+        Vector2 half = name.Block.Size * name.Node.LocalScale.XY / (2 * camera.ScreenUnitAt(position))
+            + new Vector2(NameTagLayout.Margin);
         Rect view = camera.PixelRect;
         Vector2 inside = Vector2.Min(Vector2.Max(onScreen.XY, view.Min + half), Vector2.Max(view.Max - half, view.Min + half));
         return inside == onScreen.XY ? position : camera.ScreenToWorld(new Vector3(inside, onScreen.Z));

@@ -36,7 +36,8 @@ public static class TutorialHintsLayout
         FallBouncingAnimation[] shotArrows =
         [
             // Above the pad's own words rather than on them.
-            BouncingArrow(tour, "PadArrow", Place(idle.shotAreaButton.Node), degrees: 0, idle.shotAreaButton.BoxSize().Y / 2 + 34),
+            BouncingArrow(tour, "PadArrow", Place(idle.shotAreaButton.Node), degrees: 0, idle.shotAreaButton.BoxSize().Y / 2
+                + 34),
             BouncingArrow(tour, "ShotArrow", Place(idle.shotButton), degrees: 0),
         ];
         (Box target, Node[] targetWords) = ClearTarget(tour);
@@ -64,7 +65,8 @@ public static class TutorialHintsLayout
             AutoTextTutorialSpinController = spinText,
             ButtonEnabled =
             [
-                .. new[] { idle.birdViewButton, idle.SpinButton, idle.ItemsButton, idle.clubSelect.previousButton, idle.clubSelect.nextButton }
+                .. new[] { idle.birdViewButton, idle.SpinButton, idle.ItemsButton, idle.clubSelect.previousButton,
+                    idle.clubSelect.nextButton }
                     .Select(node => node.Get<SpriteButton>()).OfType<SpriteButton>(),
             ],
             PauseButton = idle.pauseButton.Require<SpriteButton>(),
@@ -113,7 +115,8 @@ public static class TutorialHintsLayout
         return group;
     }
 
-    private static Sprite Veil(Box page) => page.Tint("Veil", Palette.Dusk.WithAlpha(0.18f)).Pressable(grows: false).Node.Require<Sprite>();
+    private static Sprite Veil(Box page) =>
+        page.Tint("Veil", Palette.Dusk.WithAlpha(0.18f)).Pressable(grows: false).Node.Require<Sprite>();
 
     private static void Next(Box page, Action press)
     {

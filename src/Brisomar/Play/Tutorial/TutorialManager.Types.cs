@@ -56,6 +56,7 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>A highlight: its child "Frame" goes round a read-out, and its label names it.</summary>
-    [SuppressMessage("Naming", "CA1716", Justification = "A name that the game's saved data and rules fix; see docs/glossary.md.")]
+    [SuppressMessage("Naming", "CA1716",
+        Justification = "A name that the game's saved data and rules fix; see docs/glossary.md.")]
     public sealed record Sub(Node sub, AutoTextSetter descriptionNameText);
 }

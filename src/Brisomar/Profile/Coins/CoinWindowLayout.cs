@@ -38,8 +38,10 @@ public static class CoinWindowLayout
         Dialog dialog = root.Dialog(name, titlePath, Height, tone: Tone.Green);
         dialog.Card.Rays(190, Palette.Sun).At(-66, 82);
         dialog.Card.Icon("coins", 110).At(-66, 82);
-        dialog.Card.Label("Amount", Styles.Huge.In(Tone.Sun.Foot), 160).Showing(CoinText.Gain(CoinPurchaseManager.RewardCoins)).At(86, 82);
-        dialog.Card.Label("Message", Styles.Body, 420, 56).Showing(Texts.Format(messagePath, CoinText.Of(CoinPurchaseManager.RewardCoins)))
+        dialog.Card.Label("Amount", Styles.Huge.In(Tone.Sun.Foot),
+            160).Showing(CoinText.Gain(CoinPurchaseManager.RewardCoins)).At(86, 82);
+        dialog.Card.Label("Message", Styles.Body, 420,
+            56).Showing(Texts.Format(messagePath, CoinText.Of(CoinPurchaseManager.RewardCoins)))
             .At(0, -38);
         Balance(dialog.Card).At(0, -104);
         return dialog;

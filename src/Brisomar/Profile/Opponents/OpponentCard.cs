@@ -27,7 +27,9 @@ public abstract class OpponentCard : Component
 
     public void CameraActive(bool active) => camera.SetActive(active);
 
-    /// <summary>Strikes the pose that a shuffled order gives this card. A man leaves the last of the three poses to others.</summary>
+    /// <summary>
+    /// Strikes the pose that a shuffled order gives this card. A man leaves the last of the three poses to others.
+    /// </summary>
     public void SetComparisonAnime(int number, int[] poseOrder)
     {
         const int lastPose = 2;

@@ -74,7 +74,8 @@ public static class OpponentCardLayout
         Sprite name = head.Sprite("Name", "chara_name_00_jp").At(OpponentCard.NameIndent - SheetWidth / 2, 17);
         Sprite rank = head.Sprite("Rank", "font_rank_00_jp").Dock(Anchor.BottomLeft, 0);
         head.Text("opponent/average", Styles.Small, 100, align: TextAlign.Right).Dock(Anchor.BottomRight, 42, 4);
-        TextNumberCounter average = head.Label("Average", Styles.Strong, 40, align: TextAlign.Right).Dock(Anchor.BottomRight, 0, 2).Counting();
+        TextNumberCounter average =
+            head.Label("Average", Styles.Strong, 40, align: TextAlign.Right).Dock(Anchor.BottomRight, 0, 2).Counting();
         sheet.Rule(SheetWidth);
         TextNumberCounter[] abilities = sheet.Abilities(SheetWidth, 28);
 

@@ -46,7 +46,9 @@ public sealed partial class LeaderboardScreen
         TouchBestRecord(kind);
     }
 
-    /// <summary>Fetches a record's ranking and opens its page. A tab that has been fetched before is opened from its list.</summary>
+    /// <summary>
+    /// Fetches a record's ranking and opens its page. A tab that has been fetched before is opened from its list.
+    /// </summary>
     public void TouchBestRecord(RecordKind kind)
     {
         BeginRequest();
@@ -71,7 +73,8 @@ public sealed partial class LeaderboardScreen
     }
 
     /// <summary>A banner of the choice of tournaments.</summary>
-    public void TouchTrophyEvent(int slot) => OpenTrophies(TrophyRankSelectScreen.Require<LeaderboardTrophyGUI>().TournamentIn(slot));
+    public void TouchTrophyEvent(int slot) =>
+        OpenTrophies(TrophyRankSelectScreen.Require<LeaderboardTrophyGUI>().TournamentIn(slot));
 
     public void TouchTournamentLeaderBoard()
     {

@@ -78,7 +78,8 @@ public sealed partial class ResultWindowLayout
         Box goingOn = screen.Row("PracticeButtons").At(0, ButtonsY);
         goingOn.Button("Exit", "result/exit", Tone.Paper, 130).OnPress(Exit, "Decide");
         goingOn.Button("Retry", "common/retry", Tone.Sea, 140).OnPress(() => ResultGUIManager.OnRetryButtonPressed());
-        goingOn.Button("Next", "result/next_hole", Tone.Sun, 196).OnPress(() => ResultGUIManager.OnContinueButtonPressed(), "Decide");
+        goingOn.Button("Next", "result/next_hole", Tone.Sun, 196).OnPress(() =>
+            ResultGUIManager.OnContinueButtonPressed(), "Decide");
         Window.practiceResult.Add(goingOn.Node);
 
         Box courseDone = screen.Row("LastHoleButtons").At(0, ButtonsY);

@@ -7,7 +7,8 @@ public sealed class DistantBall(Mesh unitBall) : Renderer
     private const float LeastRadius = 3.2f;
 
     private static readonly Material Core = new(Material.Unlit) { Queue = AimArt.TargetQueue };
-    private static readonly Material Rim = new(Material.Unlit) { Color = Palette.Ink, Cull = Cull.Front, Queue = AimArt.TargetQueue };
+    private static readonly Material Rim =
+        new(Material.Unlit) { Color = Palette.Ink, Cull = Cull.Front, Queue = AimArt.TargetQueue };
 
     protected override void Draw(CameraPass pass)
     {

@@ -12,7 +12,9 @@ public sealed partial class ParabolaTrail : Behaviour
     private const int EndPoints = 4;
     private const float NearWidth = 0.1f;
 
-    /// <summary>The band of the marker's ring, as multiples of its scale, and how much of it shows while it lies on the cup.</summary>
+    /// <summary>
+    /// The band of the marker's ring, as multiples of its scale, and how much of it shows while it lies on the cup.
+    /// </summary>
     private const float RingInnerRadius = 0.69f;
 
     private const float RingOuterRadius = 0.91f;
@@ -148,7 +150,8 @@ public sealed partial class ParabolaTrail : Behaviour
 
         float scale = marker.LocalScale.X;
         float apart = (marker.Position - cup).Flat.Length();
-        bool acrossCup = apart + BallMotion.CupRadius > RingInnerRadius * scale && apart - BallMotion.CupRadius < RingOuterRadius * scale;
+        bool acrossCup = apart + BallMotion.CupRadius > RingInnerRadius * scale
+            && apart - BallMotion.CupRadius < RingOuterRadius * scale;
         float alpha = acrossCup ? RingAlphaOverCup : 1;
         if (markerRing.SharedMaterial.Color.A != alpha)
             markerRing.Material.Color = Color.White.WithAlpha(alpha);

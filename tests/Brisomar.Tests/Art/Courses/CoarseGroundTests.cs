@@ -46,7 +46,8 @@ public sealed class CoarseGroundTests
 
         bool OnRim(Vector3 point) =>
             point.X == square.Min.X || point.X == square.Max.X || point.Z == square.Min.Z || point.Z == square.Max.Z;
-        Assert.All(sides, side => Assert.True(sides.Contains((side.Item2, side.Item1)) || (OnRim(side.Item1) && OnRim(side.Item2)),
+        Assert.All(sides, side =>
+            Assert.True(sides.Contains((side.Item2, side.Item1)) || (OnRim(side.Item1) && OnRim(side.Item2)),
             $"The side from {side.Item1} to {side.Item2} is open."));
         double area = faces.Sum(face => (double)Math.Abs(Vector3.Cross(face[1] - face[0], face[2] - face[0]).Y) / 2);
         Assert.Equal(1, area / ((double)square.Size.X * square.Size.Z), 4);

@@ -21,7 +21,8 @@ public sealed class GreenBackdropTests
             {
                 Vector2 look = new(MathF.Cos(side * MathF.PI / 4), MathF.Sin(side * MathF.PI / 4));
                 Vector2 eye = hole.Cup - look * 10;
-                if (Vector2.Dot(look, approach) < -0.5f || model.GroundAt(hole.Cup - look * 6).Surface is not (Surface.Green or Surface.Fairway))
+                if (Vector2.Dot(look, approach) < -0.5f
+                    || model.GroundAt(hole.Cup - look * 6).Surface is not (Surface.Green or Surface.Fairway))
                     continue;
 
                 bool InView(Vector2 point, float far)
@@ -32,7 +33,8 @@ public sealed class GreenBackdropTests
                 }
                 int trees = model.Trees.Count(tree => InView(tree.Foot.XZ, 220));
                 bool landmark = hole.Landmarks.Any(mark => InView(mark.At, 400));
-                bool sea = Enumerable.Range(0, 10).Count(i => model.GroundAt(hole.Cup + look * (40 + 10 * i)).Surface == Surface.Bed) > 5;
+                bool sea = Enumerable.Range(0, 10).Count(i =>
+                    model.GroundAt(hole.Cup + look * (40 + 10 * i)).Surface == Surface.Bed) > 5;
                 if (trees < 2 && !landmark && !sea)
                     bare.Add($"hole {index + 1} looking {side * 45}° ({trees} trees)");
             }
@@ -45,7 +47,8 @@ public sealed class GreenBackdropTests
     [MemberData(nameof(Courses))]
     public void TheBeltStandsOutOfBoundsAndOutOfPlay(int course)
     {
-        Tree[] backdrop = [.. HoleCatalog.Course(course).SelectMany(hole => HoleModel.Of(hole).Trees.Where(tree => tree.IsBackdrop))];
+        Tree[] backdrop = [.. HoleCatalog.Course(course).SelectMany(hole =>
+            HoleModel.Of(hole).Trees.Where(tree => tree.IsBackdrop))];
         Assert.NotEmpty(backdrop);
         Assert.All(backdrop, tree => Assert.True(tree.Outside > 2, $"A backdrop tree {tree.Outside:F1} m beyond the boundary."));
     }

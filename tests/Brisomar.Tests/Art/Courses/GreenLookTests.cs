@@ -29,7 +29,8 @@ public sealed class GreenLookTests
             float bare = edge.Count(point => !fringe.Exists(near => Vector2.Distance(near, point) < 1.5f)
                 && !other.Exists(near => Vector2.Distance(near, point) < 1.5f));
             Assert.True(bare == 0 && fringed / edge.Length > 0.5f,
-                $"Hole {index + 1} of course {course}: {bare} points of the green's edge have no fringe, {fringed} of {edge.Length} do.");
+                $"Hole {index + 1} of course {course}: {bare} points of the green's edge have no fringe, "
+                + $"{fringed} of {edge.Length} do.");
         }
 
         static IEnumerable<Vector2> Marked(Mesh mesh, Func<Vector2, Color, bool> isFringe) =>

@@ -43,9 +43,11 @@ public class DamagedSaveTests
             });
 
             Assert.All(Records().Where(record => record.Key != file), record => Assert.Equal(expected[record.Key], record.Value));
-            Assert.True(new FileInfo(game.PathOf(file)) is { Exists: true, Length: > 0, LinkTarget: null }, $"{file} was not saved again");
+            Assert.True(new FileInfo(game.PathOf(file)) is { Exists: true, Length: > 0, LinkTarget: null },
+                $"{file} was not saved again");
             Assert.True(Path.Exists(game.PathOf(file + SaveFolder.UnreadableSuffix))
-                || new FileInfo(game.PathOf(file + SaveFolder.UnreadableSuffix)).LinkTarget is not null, $"{file} was not kept aside");
+                || new FileInfo(game.PathOf(file + SaveFolder.UnreadableSuffix)).LinkTarget is not null,
+                    $"{file} was not kept aside");
             if (damaged is not null)
                 Assert.Equal(damaged, File.ReadAllBytes(game.PathOf(file + SaveFolder.UnreadableSuffix)));
         }

@@ -32,7 +32,8 @@ public sealed class FailedSaveTests
         });
         try
         {
-            Assert.Equal(Texts.Get(SaveFailedNotice.MessagePath(SaveFailure.Other)), game.FindShown("SaveFailedNotice/Message").Single().Require<Label>().Text);
+            Assert.Equal(Texts.Get(SaveFailedNotice.MessagePath(SaveFailure.Other)),
+                game.FindShown("SaveFailedNotice/Message").Single().Require<Label>().Text);
             Game.Instance.PlayerMoney += 5;
             Game.Instance.Save();
             Assert.Single(Scenes.FindAll<SaveFailedNotice>());

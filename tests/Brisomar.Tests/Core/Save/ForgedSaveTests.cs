@@ -28,30 +28,47 @@ public sealed class ForgedSaveTests
         ["music louder than full"] = Enciphered(SaveData.SystemDataName, save => save.systemData.bgmVolume = 101),
         ["negative effects volume"] = Enciphered(SaveData.SystemDataName, save => save.systemData.seVolume = -1),
         ["negative bonus count"] = Enciphered(SaveData.SystemDataName, save => save.systemData.eventBonusNum = -1),
-        ["negative promotion index"] = Enciphered(SaveData.SystemDataName, save => save.systemData.nextDisplayOwnCompanyAdIndex = -1),
-        ["a course of nineteen holes"] = Enciphered(SaveData.StageDataName, save => save.stageData.course0 = [.. save.stageData.course0, new()]),
+        ["negative promotion index"] =
+            Enciphered(SaveData.SystemDataName, save => save.systemData.nextDisplayOwnCompanyAdIndex = -1),
+        ["a course of nineteen holes"] =
+            Enciphered(SaveData.StageDataName, save => save.stageData.course0 = [.. save.stageData.course0, new()]),
         ["four stars"] = Enciphered(SaveData.StageDataName, save => save.stageData.course1[4].SinglePlayClearRank = 4),
-        ["a hole score below none"] = Enciphered(SaveData.StageDataName, save => save.stageData.course0[0].SinglePlayClearScore = -10),
+        ["a hole score below none"] =
+            Enciphered(SaveData.StageDataName, save => save.stageData.course0[0].SinglePlayClearScore = -10),
         ["sixty-five flags"] = Enciphered(SaveData.FlagsDataName, save => save.flagsData.Flags = new bool[65]),
         ["an items version from the future"] = Enciphered(SaveData.OwnedItemsDataName, save => save.ownedItemsData.version = 4),
-        ["a negative ball stock"] = Enciphered(SaveData.OwnedItemsDataName, save => save.ownedItemsData.ownedSyouhiEquipmentCount[1] = -1),
-        ["a tops table one long"] = Enciphered(SaveData.OwnedItemsDataName, save => save.ownedItemsData.topsTable = [.. save.ownedItemsData.topsTable, true]),
-        ["eleven worn parts"] = Enciphered(SaveData.OwnedItemsDataName, save => save.ownedItemsData.girlCurrentWearParts = [.. save.ownedItemsData.girlCurrentWearParts, 0]),
-        ["a reserved table that is not empty"] = Enciphered(SaveData.OwnedItemsDataName, save => save.ownedItemsData.girlItemTables = [[true]]),
+        ["a negative ball stock"] =
+            Enciphered(SaveData.OwnedItemsDataName, save => save.ownedItemsData.ownedSyouhiEquipmentCount[1] = -1),
+        ["a tops table one long"] =
+            Enciphered(SaveData.OwnedItemsDataName, save =>
+                save.ownedItemsData.topsTable = [.. save.ownedItemsData.topsTable, true]),
+        ["eleven worn parts"] =
+            Enciphered(SaveData.OwnedItemsDataName, save =>
+                save.ownedItemsData.girlCurrentWearParts = [.. save.ownedItemsData.girlCurrentWearParts, 0]),
+        ["a reserved table that is not empty"] =
+            Enciphered(SaveData.OwnedItemsDataName, save => save.ownedItemsData.girlItemTables = [[true]]),
         ["a drive of no length"] = Enciphered(SaveData.PerformanceDataName, save => save.performanceData.longDrive = float.NaN),
-        ["thirteen tournament scores"] = Enciphered(SaveData.PerformanceDataName, save => save.performanceData.bestTournamentScore = new int[13]),
-        ["a negative weekly drive"] = Enciphered(SaveData.PerformanceDataName, save => save.performanceData.longDrive_Weekly[3] = -1),
+        ["thirteen tournament scores"] =
+            Enciphered(SaveData.PerformanceDataName, save => save.performanceData.bestTournamentScore = new int[13]),
+        ["a negative weekly drive"] =
+            Enciphered(SaveData.PerformanceDataName, save => save.performanceData.longDrive_Weekly[3] = -1),
         ["a career rank of nought"] = Enciphered(SaveData.CarrierDataName, save => save.m_CarrierData.m_BestRank[1] = 0),
         ["negative career trophies"] = Enciphered(SaveData.CarrierDataName, save => save.m_CarrierData.m_SilverTrophy[2] = -1),
         ["seven career rounds"] = Enciphered(SaveData.CarrierDataName, save => save.m_CarrierData.m_IsRound = new bool[7]),
-        ["a round before none"] = Enciphered(SaveData.CommunicationDataName, save => save.m_Communication.m_TournamentRound[5] = -2),
-        ["thirteen reward flags"] = Enciphered(SaveData.CommunicationDataName, save => save.m_Communication.m_TournamentRewardFlags = new bool[13]),
-        ["an identifier past the longest"] = Enciphered(SaveData.BackendCloudDataName, save => save.m_BackendCloud.m_profileId = new string('p', 65)),
-        ["eleven event identifiers"] = Enciphered(SaveData.BackendCloudDataName, save => save.m_BackendCloud.m_eventObjectId = new string?[11]),
+        ["a round before none"] =
+            Enciphered(SaveData.CommunicationDataName, save => save.m_Communication.m_TournamentRound[5] = -2),
+        ["thirteen reward flags"] =
+            Enciphered(SaveData.CommunicationDataName, save => save.m_Communication.m_TournamentRewardFlags = new bool[13]),
+        ["an identifier past the longest"] =
+            Enciphered(SaveData.BackendCloudDataName, save => save.m_BackendCloud.m_profileId = new string('p', 65)),
+        ["eleven event identifiers"] =
+            Enciphered(SaveData.BackendCloudDataName, save => save.m_BackendCloud.m_eventObjectId = new string?[11]),
         ["negative matches"] = Enciphered(SaveData.MatchPlayDataName, save => save.m_MatchPlay.m_WhatGame = -1),
         ["twenty-five opponents"] = Enciphered(SaveData.MatchPlayDataName, save => save.m_MatchPlay.m_WinNumToNpc = new int[25]),
-        ["a tournament rank below nought"] = Enciphered(SaveData.TournamentDataName, save => save.m_Tournament.m_BestRank[0] = -1),
-        ["negative tournament trophies"] = Enciphered(SaveData.TournamentDataName, save => save.m_Tournament.m_GoldTrophy[0] = -1),
+        ["a tournament rank below nought"] =
+            Enciphered(SaveData.TournamentDataName, save => save.m_Tournament.m_BestRank[0] = -1),
+        ["negative tournament trophies"] =
+            Enciphered(SaveData.TournamentDataName, save => save.m_Tournament.m_GoldTrophy[0] = -1),
         ["a fifth click"] = Plain(SaveData.OneClickDataName, 0.0, SaveData.OneClickInfo.MostClicks + 1),
         ["a negative click count"] = Plain(SaveData.OneClickDataName, 0.0, -1),
         ["a click file of version one"] = Plain(SaveData.OneClickDataName, 1.0, 2),
@@ -66,25 +83,31 @@ public sealed class ForgedSaveTests
         ["a negative club life"] = Plain(SaveData.ClubDataName, 0.0, 2, 0, -1, 0, 0, 0, 0, 0, 0),
     };
 
-    private static readonly Dictionary<string, ((string File, Action<SaveData, GameDriver> Forge) Forgery, Func<Game, bool> IsCapped)> Capped = new()
-    {
-        ["a title rank past the highest"] = (Player(player => player.titleNameRank = Rank.RankNum),
+    private static readonly Dictionary<string, ((string File, Action<SaveData, GameDriver> Forge) Forgery,
+        Func<Game, bool> IsCapped)> Capped = new()
+        {
+            ["a title rank past the highest"] = (Player(player => player.titleNameRank = Rank.RankNum),
             game => game.PlayerData.titleNameRank == Rank.HighestRank),
-        ["a hundred of a consumable"] = (Enciphered(SaveData.OwnedItemsDataName, save => save.ownedItemsData.ownedSyouhiItemsCount[2] = 100),
+            ["a hundred of a consumable"] =
+            (Enciphered(SaveData.OwnedItemsDataName, save => save.ownedItemsData.ownedSyouhiItemsCount[2] = 100),
             game => game.OwnedItemsData.ownedSyouhiItemsCount[2] == SaveData.OwnedItemsData.MostInStock),
-        ["a thousand eagles"] = (Enciphered(SaveData.PerformanceDataName, save => save.performanceData.eagleNum = 1000),
+            ["a thousand eagles"] = (Enciphered(SaveData.PerformanceDataName, save => save.performanceData.eagleNum = 1000),
             game => game.PerformanceData.eagleNum == 999),
-        ["a nine below the best"] = (Enciphered(SaveData.PerformanceDataName, save => save.performanceData.bestScoreCourse1In = -1000),
+            ["a nine below the best"] =
+            (Enciphered(SaveData.PerformanceDataName, save => save.performanceData.bestScoreCourse1In = -1000),
             game => game.PerformanceData.bestScoreCourse1In == -999),
-        ["a rank past the lowest"] = (Enciphered(SaveData.PerformanceDataName, save => save.performanceData.rank = (Quib2Define.Rank)7),
+            ["a rank past the lowest"] =
+            (Enciphered(SaveData.PerformanceDataName, save => save.performanceData.rank = (Quib2Define.Rank)7),
             game => game.PerformanceData.rank == Quib2Define.Rank.Bottom),
-        ["a thousand career golds"] = (Enciphered(SaveData.CarrierDataName, save => save.m_CarrierData.m_GoldTrophy[3] = 1000),
+            ["a thousand career golds"] =
+                (Enciphered(SaveData.CarrierDataName, save => save.m_CarrierData.m_GoldTrophy[3] = 1000),
             game => game.CarrierData.m_GoldTrophy[3] == SaveData.CarrierData.TrophyMax),
-        ["a thousand match wins"] = (Enciphered(SaveData.MatchPlayDataName, save => save.m_MatchPlay.m_WhatWins = 1000),
+            ["a thousand match wins"] = (Enciphered(SaveData.MatchPlayDataName, save => save.m_MatchPlay.m_WhatWins = 1000),
             game => game.MatchPlayData.m_WhatWins == SaveData.MatchPlayData.MaxCount),
-        ["a thousand tournament bronzes"] = (Enciphered(SaveData.TournamentDataName, save => save.m_Tournament.m_BronzeTrophy[11] = 1000),
+            ["a thousand tournament bronzes"] =
+            (Enciphered(SaveData.TournamentDataName, save => save.m_Tournament.m_BronzeTrophy[11] = 1000),
             game => game.TournamentData.m_BronzeTrophy[11] == SaveData.TournamentData.TrophyMax),
-    };
+        };
 
     public static TheoryData<string> SetAsideRules => [.. SetAside.Keys];
 

@@ -21,13 +21,15 @@ public sealed class KilledSaveTests
         var folders = new ConcurrentBag<string>();
         try
         {
-            Parallel.For(0, Kills, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, kill => folders.Add(SaveAndKill(tools, waits[kill])));
+            Parallel.For(0, Kills, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, kill =>
+                folders.Add(SaveAndKill(tools, waits[kill])));
 
             foreach (string folder in folders)
             {
                 using GameDriver game = CoreBench.Start(after =>
                 {
-                    foreach (string file in Directory.GetFiles(folder).Where(file => !file.EndsWith(".txt", StringComparison.Ordinal)))
+                    foreach (string file in Directory.GetFiles(folder).Where(file =>
+                        !file.EndsWith(".txt", StringComparison.Ordinal)))
                         File.Copy(file, after.PathOf(Path.GetFileName(file)));
                 });
 

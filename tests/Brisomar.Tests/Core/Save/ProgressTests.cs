@@ -61,7 +61,8 @@ public sealed class ProgressTests : IDisposable
         Golfer.UpdateTitleNameRankUp();
         Game.Instance.CarrierData.updateRoundOpen(Golfer.GetTitleRank());
         Assert.Equal(
-            (rank, false, false), (Golfer.GetTitleRank(), SaveData.PlayerData.IsTitleNameRankUp(), TitleNameRankHelper.IsRoundOpen()));
+            (rank, false, false),
+                (Golfer.GetTitleRank(), SaveData.PlayerData.IsTitleNameRankUp(), TitleNameRankHelper.IsRoundOpen()));
         Assert.Equal(Math.Min((rank + 1) / 2, 5), Game.Instance.CarrierData.getLastUnlockRound());
     }
 

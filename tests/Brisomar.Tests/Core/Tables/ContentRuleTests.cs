@@ -5,7 +5,9 @@ using Brisomar.Online;
 
 namespace Brisomar.Tests;
 
-/// <summary>Each rule of the files that tune the controls, the menus' holes, the pages, the ads and the club sets, broken once.</summary>
+/// <summary>
+/// Each rule of the files that tune the controls, the menus' holes, the pages, the ads and the club sets, broken once.
+/// </summary>
 public sealed class ContentRuleTests
 {
     private static readonly JsonDocumentOptions WithComments = new() { CommentHandling = JsonCommentHandling.Skip };

@@ -38,7 +38,8 @@ public sealed partial class ContentTests
     {
         // Their labels are spelt out in the code, in kana, kanji and half-width katakana.
         string folder = Path.Combine(SourceFolder(), "Debug");
-        string code = string.Concat(Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
+        string code = string.Concat(Directory.EnumerateFiles(folder, "*.cs",
+            SearchOption.AllDirectories).Select(File.ReadAllText));
         AssertNone(Literal().Matches(code)
             .Select(literal => literal.Groups[1].Value)
             .Where(text => !text.EnumerateRunes().All(FontSet.Default.Covers)));

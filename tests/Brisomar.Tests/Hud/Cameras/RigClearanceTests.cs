@@ -48,7 +48,8 @@ public sealed class RigClearanceTests
             ground.Add(new BoxCollider { Size = new Vector3(200, 1, 200) });
             scene.Add("Wood").Add(new SightBlockers
             {
-                trees = [new Tree(TreeKind.Oak, new Vector3(0, 0, -4), 12, 0, 0), new Tree(TreeKind.Pine, new Vector3(9, 0, 0), 14, 0, 0)],
+                trees = [new Tree(TreeKind.Oak, new Vector3(0, 0, -4), 12, 0, 0),
+                    new Tree(TreeKind.Pine, new Vector3(9, 0, 0), 14, 0, 0)],
             });
         });
         SightBlockers blockers = SightBlockers.Current!;
@@ -75,7 +76,9 @@ public sealed class RigClearanceTests
         yield return ("green", Find(model, Surface.Green, 0.97f));
     }
 
-    /// <summary>The first spot of a surface from a share of the way along the hole, searching on and then out to the sides.</summary>
+    /// <summary>
+    /// The first spot of a surface from a share of the way along the hole, searching on and then out to the sides.
+    /// </summary>
     private static Vector3? Find(HoleModel model, Surface surface, float share)
     {
         for (int step = 0; step < 40; step++)

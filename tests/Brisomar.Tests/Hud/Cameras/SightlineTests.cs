@@ -60,7 +60,8 @@ public sealed class SightlineTests
         for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
         {
             setUp(game, hole);
-            Scenes.Spawn(new Node("Watcher")).Add(new Watcher($"{(course == 0 ? "seaside" : "highland")} hole {hole + 1}", faults));
+            Scenes.Spawn(new Node("Watcher")).Add(new Watcher($"{(course == 0 ? "seaside" : "highland")} hole {hole + 1}",
+                faults));
             play(game);
         }
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));

@@ -37,7 +37,8 @@ public sealed class ForeseenTexturesTests
         game.Step();
 
         Texture texture = Assert.Single(display.Foreseen, texture => texture.FollowsDensity && texture.Size.X > 1);
-        Assert.True(texture.Size.X >= hidden!.Block.Size.X, $"The label's texture is {texture.Size} for a text of {hidden.Block.Size}.");
+        Assert.True(texture.Size.X >= hidden!.Block.Size.X,
+            $"The label's texture is {texture.Size} for a text of {hidden.Block.Size}.");
     }
 
     /// <summary>Notes each textured call whose texture it was not told of before the frame began to draw.</summary>

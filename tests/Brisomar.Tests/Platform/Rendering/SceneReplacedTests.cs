@@ -8,7 +8,8 @@ public sealed class SceneReplacedTests
     public void TheDisplayHearsOfEachSceneThatReplacesTheLastBeforeItIsDrawnAndNotOfAnAddedOne()
     {
         var display = new Witness();
-        using GameDriver game = GameDriver.Stage(scene => scene.Add(new Node("First")), options: new DriverOptions { Display = display });
+        using GameDriver game =
+            GameDriver.Stage(scene => scene.Add(new Node("First")), options: new DriverOptions { Display = display });
         game.Step(3);
         Assert.Equal(["First"], display.ScenesHeardOf);
 

@@ -13,7 +13,8 @@ public sealed class StillViewTests
     public void AStillViewUnderAnInsetDrawsEachCallOncePerPictureAndTheBlendedOnesLast()
     {
         var view = new StillView(Parts);
-        DrawCall[] calls = [.. Enumerable.Range(1, 12).Select(i => Call(Solid, triangles: i * 100)), Call(Glass, 10), Call(Overlay, 10)];
+        DrawCall[] calls = [.. Enumerable.Range(1, 12).Select(i => Call(Solid, triangles: i * 100)), Call(Glass, 10),
+            Call(Overlay, 10)];
         view.Begin(Looking, Size, mayWait: true);
         Assert.Null(view.Part);
         Assert.All(calls, call => Assert.True(view.Draws(call)));

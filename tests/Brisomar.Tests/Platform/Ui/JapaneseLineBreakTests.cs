@@ -40,7 +40,8 @@ public sealed partial class JapaneseLineBreakTests
     public void EveryJapaneseTextOfTheGameBreaksByTheRulesOfJapaneseType()
     {
         var faults = new List<string>();
-        foreach ((string path, string raw) in TextTables.All.Where(entry => entry.Key.StartsWith("jp/", StringComparison.Ordinal)))
+        foreach ((string path, string raw) in TextTables.All.Where(entry =>
+            entry.Key.StartsWith("jp/", StringComparison.Ordinal)))
         {
             string text = Placeholder().Replace(raw, "12").Replace("\r", "");
             if (text.Length < 6)

@@ -38,7 +38,13 @@ public sealed class TextBlockTests
     public async Task ATextPaintedInTheCornerOfACanvasUsedBeforeMatchesOnePaintedAlone()
     {
         // An outlined text with a drop first, so that a plain one after it shows whatever the paints kept of it.
-        var outlined = Style with { Outline = 0.12f, OutlineColor = Color.Black, Drop = 0.1f, DropColor = Color.Black.WithAlpha(0.5f) };
+        var outlined = Style with
+        {
+            Outline = 0.12f,
+            OutlineColor = Color.Black,
+            Drop = 0.1f,
+            DropColor = Color.Black.WithAlpha(0.5f)
+        };
         var plain = new TextStyle(15, FontWeight.Medium, Color.Hex(0x204060)) { Slant = 0.2f };
         PaintedTexture before = Painted(new TextBlock("A larger picture first", outlined, new Vector2(400, 40)));
         PaintedTexture text = Painted(new TextBlock("123.4 yd ホール", plain, new Vector2(160, 30)));
@@ -54,7 +60,8 @@ public sealed class TextBlockTests
         Assert.True(alone.Width < width && alone.Height < height);
         int rowBytes = alone.Width * 4;
         for (int row = 0; row < alone.Height; row++)
-            Assert.True(shared.GetPixelSpan().Slice(row * shared.RowBytes, rowBytes).SequenceEqual(alone.GetPixelSpan().Slice(row * alone.RowBytes, rowBytes)), $"Row {row} differs.");
+            Assert.True(shared.GetPixelSpan().Slice(row * shared.RowBytes,
+                rowBytes).SequenceEqual(alone.GetPixelSpan().Slice(row * alone.RowBytes, rowBytes)), $"Row {row} differs.");
 
         static PaintedTexture Painted(TextBlock block) => Assert.IsType<PaintedTexture>(SpriteImage.Of(block).Texture);
     }

@@ -57,7 +57,9 @@ public sealed class HoleContentTests
         Assert.All(hardships, hardship => Assert.True(hardship(highland) > hardship(seaside)));
     }
 
-    /// <summary>The holes with the most ground to shape, built from nothing: the best of three, as other work shares the cores.</summary>
+    /// <summary>
+    /// The holes with the most ground to shape, built from nothing: the best of three, as other work shares the cores.
+    /// </summary>
     [Theory]
     [InlineData(0, 16)]
     [InlineData(1, 16)]

@@ -61,7 +61,8 @@ public class SwingTests
         bench.Golfer.ChangeIdleMotion(club);
         bench.Game.Step(75);
 
-        // Rough volumes of the body, each a bone's segment with a radius; the hands and forearms hold the club, so they are left out.
+        // Rough volumes of the body, each a bone's segment with a radius; the hands and forearms hold the club, so they are left
+        // out.
         float trunk = figure.IsGirl ? 0.075f : 0.085f;
         List<(string Name, int Bone, Vector3 From, Vector3 To, float Radius)> volumes =
         [
@@ -80,8 +81,10 @@ public class SwingTests
             string name = side == Joints.Right ? "right" : "left";
             volumes.Add(($"{name} of the trunk", Joints.Hips, new(0.05f * side, -0.02f, 0), new(0.06f * side, 0.2f, 0), trunk));
             volumes.Add(($"{name} of the chest", Joints.Chest, new(0.06f * side, 0, 0), new(0.05f * side, 0.13f, 0), trunk));
-            volumes.Add(($"{name} thigh", Joints.Thigh(side), Vector3.Zero, new(0, -Figure.HipHeight + Figure.KneeHeight, 0), 0.065f));
-            volumes.Add(($"{name} shin", Joints.Shin(side), Vector3.Zero, new(0, -Figure.KneeHeight + Figure.AnkleHeight, 0), 0.045f));
+            volumes.Add(($"{name} thigh", Joints.Thigh(side), Vector3.Zero, new(0, -Figure.HipHeight + Figure.KneeHeight, 0),
+                0.065f));
+            volumes.Add(($"{name} shin", Joints.Shin(side), Vector3.Zero, new(0, -Figure.KneeHeight + Figure.AnkleHeight, 0),
+                0.045f));
             volumes.Add(($"{name} upper arm", Joints.UpperArm(side), Vector3.Zero, new(0, -Figure.UpperArmLength * 0.85f, 0),
                 0.04f * figure.LimbScale));
         }
@@ -96,7 +99,8 @@ public class SwingTests
             // The shaft from the end of the grip to the head, and the head itself.
             Vector3[] shaft =
             [
-                .. Enumerable.Range(0, 41).Select(step => At(Joints.Club, Vector3.Up * float.Lerp(0.1f, -stance.ShaftLength, step / 40f))),
+                .. Enumerable.Range(0, 41).Select(step =>
+                    At(Joints.Club, Vector3.Up * float.Lerp(0.1f, -stance.ShaftLength, step / 40f))),
                 At(Joints.Club, stance.SweetSpot),
             ];
             foreach ((string name, int bone, Vector3 from, Vector3 to, float radius) in volumes)

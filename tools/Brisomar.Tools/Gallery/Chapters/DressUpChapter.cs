@@ -60,7 +60,8 @@ internal sealed class DressUpChapter : IGalleryChapter
     {
         SaveFixtures.MakeVeteran(save);
         int[][] orders = Game.Instance.itemInfoTable.GetItemDisplayTables(Player.Gender.Girl);
-        foreach (ItemTypes type in (ItemTypes[])[ItemTypes.TOPS, ItemTypes.BOTTOMS, ItemTypes.GLOVE, ItemTypes.HATS, ItemTypes.GLASSES])
+        foreach (ItemTypes type in (ItemTypes[])[ItemTypes.TOPS, ItemTypes.BOTTOMS, ItemTypes.GLOVE, ItemTypes.HATS,
+            ItemTypes.GLASSES])
             save.ownedItemsData.Girl_SetIsOwned(type, orders[(int)type][^1], true);
     }
 

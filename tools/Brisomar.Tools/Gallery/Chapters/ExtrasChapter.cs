@@ -53,7 +53,10 @@ internal sealed class ExtrasChapter : IGalleryChapter
         Snap(gallery, game.Click("Share"), "share-picture");
     }
 
-    /// <summary>The strip of our other games moves on to the next pair each time its screen opens, at the foot of the career list and of the courses.</summary>
+    /// <summary>
+    /// The strip of our other games moves on to the next pair each time its screen opens, at the foot of the career list and of
+    /// the courses.
+    /// </summary>
     private static void Banners(GallerySession gallery)
     {
         GameDriver game = gallery.Own(GameDriver.AtMainMenu(SaveFixtures.Veteran, gallery.Options));

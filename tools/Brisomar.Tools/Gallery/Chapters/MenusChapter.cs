@@ -73,7 +73,8 @@ internal sealed class MenusChapter : IGalleryChapter
     {
         GameDriver game = Veteran(gallery);
         Snap(gallery, game.Click("Bar/Help").UntilShown("HelpScreen"), "help");
-        foreach ((string topic, int pages) in ((string, int)[])[("Controls", helpScreen.controlHelpNum), ("Rules", helpScreen.gameRulenum)])
+        foreach ((string topic, int pages) in ((string, int)[])[("Controls", helpScreen.controlHelpNum),
+            ("Rules", helpScreen.gameRulenum)])
         {
             string stem = $"help-{topic.ToLowerInvariant()}";
             Snap(gallery, game.Click(topic), stem);
@@ -83,7 +84,8 @@ internal sealed class MenusChapter : IGalleryChapter
         }
     }
 
-    private static GameDriver Veteran(GallerySession gallery) => gallery.Own(GameDriver.AtMainMenu(SaveFixtures.Veteran, gallery.Options));
+    private static GameDriver Veteran(GallerySession gallery) =>
+        gallery.Own(GameDriver.AtMainMenu(SaveFixtures.Veteran, gallery.Options));
 
     private static void Snap(GallerySession gallery, GameDriver game, string page)
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brisomar.Tools;
 
-/// <summary>The network dialogs, the update notice over the title, the loading and share notices in play, and the rewarded card.</summary>
+/// <summary>
+/// The network dialogs, the update notice over the title, the loading and share notices in play, and the rewarded card.
+/// </summary>
 internal sealed class NetworkChapter : IGalleryChapter
 {
     public string Name => "network";
@@ -28,7 +30,9 @@ internal sealed class NetworkChapter : IGalleryChapter
         }), columns: 6, scale: 0.6f);
     }
 
-    /// <summary>The service has said that this version is too old: the title, the next time it comes up, says so and stops there.</summary>
+    /// <summary>
+    /// The service has said that this version is too old: the title, the next time it comes up, says so and stops there.
+    /// </summary>
     private static void Update(GallerySession gallery)
     {
         var backend = new StandInBackend { ForcedVersion = BackendEventManager.LOCAL_FORCED_APP_VERSION + 1 };
@@ -48,13 +52,15 @@ internal sealed class NetworkChapter : IGalleryChapter
         SKBitmap starting = GallerySession.Capture();
 
         GameDriver round = gallery.Own(GameDriver.AtClubhouse(options: gallery.Options)).StartCareer(place: 1).UntilAiming();
-        round.DropBall(Ground.Type.Green, 0.6f).HoleOut().Wait(0.5f).Click("Snapshot/Share").UntilShown("ShareNotice/Saved").Wait(0.6f);
+        round.DropBall(Ground.Type.Green,
+            0.6f).HoleOut().Wait(0.5f).Click("Snapshot/Share").UntilShown("ShareNotice/Saved").Wait(0.6f);
         gallery.Sheet("notices", [starting, GallerySession.Capture()], columns: 2);
     }
 
     private static void Rewarded(GallerySession gallery)
     {
-        GameDriver game = gallery.Stage(SceneBasics.Add).Until(() => AdRewardManager.Instance.IsReadyReward, what: "a rewarded ad");
+        GameDriver game = gallery.Stage(SceneBasics.Add).Until(() =>
+            AdRewardManager.Instance.IsReadyReward, what: "a rewarded ad");
         AdRewardManager.Instance.pushAds();
         game.Wait(2);
         gallery.Snap("rewarded");

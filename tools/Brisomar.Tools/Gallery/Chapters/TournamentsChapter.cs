@@ -9,7 +9,8 @@ internal sealed class TournamentsChapter : IGalleryChapter
 
     public void Play(GallerySession gallery)
     {
-        GameDriver game = gallery.Own(GameDriver.Online(new StandInBackend { Day = Today }, SaveFixtures.With(HavePlayed), gallery.Options));
+        GameDriver game = gallery.Own(GameDriver.Online(new StandInBackend { Day = Today }, SaveFixtures.With(HavePlayed),
+            gallery.Options));
         Snap(game.OpenTournament(), "page");
         Snap(game.ClickForRanking("TournamentDetail/Ranking"), "ranking");
         game.Click("TournamentRank/Back").Click("TournamentDetail/Start").Click("Confirmation/Start");

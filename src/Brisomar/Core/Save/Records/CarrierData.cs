@@ -44,7 +44,8 @@ public sealed partial class SaveData
             Stored.AllSized(CarrierRoundMax, m_BestRank, m_BestScore, m_BronzTrophy, m_SilverTrophy, m_GoldTrophy, m_IsRound)
             && Stored.AllSized(WeeklySlots, m_BronzTrophy_Weekly, m_SilverTrophy_Weekly, m_GoldTrophy_Weekly)
             && Stored.AllWithin(m_BestRank, 1, NeverFinished)
-            && new[] { m_BronzTrophy, m_SilverTrophy, m_GoldTrophy, m_BronzTrophy_Weekly, m_SilverTrophy_Weekly, m_GoldTrophy_Weekly }
+            && new[] { m_BronzTrophy, m_SilverTrophy, m_GoldTrophy, m_BronzTrophy_Weekly, m_SilverTrophy_Weekly,
+                m_GoldTrophy_Weekly }
                 .All(counts => Stored.AllWithin(counts, 0, int.MaxValue));
 
         // Trophy counts stop at the largest that the cards can show.

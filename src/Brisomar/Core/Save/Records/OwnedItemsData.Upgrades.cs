@@ -18,7 +18,8 @@ public sealed partial class SaveData
         bool ISaveRecord.IsUsable =>
             version is >= 0 and <= LATEST_VERSION
             && Stored.AllSized(ItemMum, ownedSyouhiEquipmentCount, ownedSyouhiItemsCount)
-            && Stored.AllWithin(ownedSyouhiEquipmentCount, 0, int.MaxValue) && Stored.AllWithin(ownedSyouhiItemsCount, 0, int.MaxValue)
+            && Stored.AllWithin(ownedSyouhiEquipmentCount, 0, int.MaxValue)
+                && Stored.AllWithin(ownedSyouhiItemsCount, 0, int.MaxValue)
             && girlItemTables is null
             && IsComplete(Player.Gender.Man)
             && (!HasGirl || IsComplete(Player.Gender.Girl));
@@ -105,7 +106,8 @@ public sealed partial class SaveData
             return Stored.AllSized(wornCategories, WearParts(gender)) && ItemInfoTable.Categories.All(type =>
                 Table(gender, type) is { } table
                 && table.Length >= Catalogue(gender, type).Length * (type == ItemTypes.HAIR ? hairEntries : 1)
-                && (table.Length == ItemMum || (type == ItemTypes.HAIR && version == LATEST_VERSION && table.Length == ItemMum / OldColorsPerHairStyle)));
+                && (table.Length == ItemMum
+                    || (type == ItemTypes.HAIR && version == LATEST_VERSION && table.Length == ItemMum / OldColorsPerHairStyle)));
         }
 
         // An item that the catalogue lacks could not be drawn, and is no reason to give up everything else that is owned.

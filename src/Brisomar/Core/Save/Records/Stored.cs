@@ -8,7 +8,8 @@ internal static class Stored
 
     public static bool Within(int value, int least, int most) => value >= least && value <= most;
 
-    public static bool AllWithin(int[] values, int least, int most) => Array.TrueForAll(values, value => Within(value, least, most));
+    public static bool AllWithin(int[] values, int least, int most) =>
+        Array.TrueForAll(values, value => Within(value, least, most));
 
     /// <summary>Whether every array is present and exactly as long as the game makes it.</summary>
     public static bool AllSized(int length, params ReadOnlySpan<Array?> arrays)

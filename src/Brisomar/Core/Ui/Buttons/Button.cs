@@ -21,7 +21,8 @@ public sealed class Button : Behaviour
 
     private float defaultScale = 1;
 
-    [SuppressMessage("Naming", "CA1711", Justification = "A name that the game's saved data and rules fix; see docs/glossary.md.")]
+    [SuppressMessage("Naming", "CA1711",
+        Justification = "A name that the game's saved data and rules fix; see docs/glossary.md.")]
     public delegate void ButtonHandlerDelegate();
 
     public event ButtonHandlerDelegate? ButtonPressedEvent;

@@ -37,7 +37,8 @@ public sealed class SpriteButton : Behaviour
     private Vector3 defaultScale;
     private bool isEnlarged;
 
-    [SuppressMessage("Naming", "CA1711", Justification = "A name that the game's saved data and rules fix; see docs/glossary.md.")]
+    [SuppressMessage("Naming", "CA1711",
+        Justification = "A name that the game's saved data and rules fix; see docs/glossary.md.")]
     public delegate void ButtonHandlerDelegate(SpriteButton source);
 
     public event ButtonHandlerDelegate? ButtonPressedEvent;

@@ -14,8 +14,11 @@ public sealed class LanguageSwitchOnlyEnglish : Component
         other,
     }
 
-    public void SwitchLanguage() =>
-        Node.SetActive((langauge == Langauge.English) == (World.Current.Device.Language.GetLanguage() == ILanguageBridge.English));
+    public void SwitchLanguage()
+    {
+        bool isEnglishSystem = World.Current.Device.Language.GetLanguage() == ILanguageBridge.English;
+        Node.SetActive((langauge == Langauge.English) == isEnglishSystem);
+    }
 
     protected override void OnCreate()
     {

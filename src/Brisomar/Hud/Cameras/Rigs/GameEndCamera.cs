@@ -101,7 +101,8 @@ public sealed class GameEndCamera : CameraBase
     private void Frame(Node target, CameraOffset offset, float swing, float tilt)
     {
         float back = 1 + StandBackGrowth * Maths.SmoothStep(0, 1, standingBack);
-        Vector3 inFront = Quaternion.Euler(0, target.EulerAngles.Y + offset.AddRot + swing, 0) * Vector3.Forward * (distance * back);
+        Vector3 inFront = Quaternion.Euler(0, target.EulerAngles.Y + offset.AddRot + swing,
+            0) * Vector3.Forward * (distance * back);
         Vector3 lookPoint = target.Position + Vector3.Up * (lookHeight + tilt) + target.ToWorldDirection(offset.AddLookAt);
         Vector3 eye = target.Position + inFront + Vector3.Up * (height + offset.AddHeight) * back;
         eye -= (lookPoint - eye).Normalized * offset.AddFar;

@@ -8,7 +8,8 @@ public static class TournamentDetailLayout
     private const float LeaderWidth = 272;
     private const float ListsTop = 104;
 
-    private static readonly string[] PrizeCaptions = ["FirstText", "SecondText", "ThirdText", "FourthText", "FifthText", "AllText"];
+    private static readonly string[] PrizeCaptions =
+        ["FirstText", "SecondText", "ThirdText", "FourthText", "FifthText", "AllText"];
 
     /// <summary>The page of a running tournament, with its clock and Start, or of a finished one.</summary>
     public static TournamentDetailScreen Build(
@@ -20,7 +21,8 @@ public static class TournamentDetailLayout
         Box cards = page.Column("Cards", gap: 10).Dock(Anchor.Top, MenuUi.BelowTitle).Popping();
         TournamentButton card = TournamentCardLayout.Build(cards, "Card");
         Sprite sheet = cards.Card("Sheet", Ui.FullWidth, 416);
-        Label description = sheet.Label("Description", Styles.Caption.In(Palette.Ink), 476, 76, TextAlign.Left).Dock(Anchor.Top, 12);
+        Label description = sheet.Label("Description", Styles.Caption.In(Palette.Ink), 476, 76, TextAlign.Left).Dock(Anchor.Top,
+            12);
         sheet.Rule(488).Dock(Anchor.Top, 94);
 
         Box prizes = List(sheet, "Prizes", "gift", "tournament/prizes", PrizeWidth).Dock(Anchor.TopLeft, Inset, ListsTop);

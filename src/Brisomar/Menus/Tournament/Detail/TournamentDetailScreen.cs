@@ -1,6 +1,8 @@
 namespace Brisomar.Menus;
 
-/// <summary>The page of one tournament, running or finished: its card, its prizes, its leaders and the player's standing.</summary>
+/// <summary>
+/// The page of one tournament, running or finished: its card, its prizes, its leaders and the player's standing.
+/// </summary>
 public sealed partial class TournamentDetailScreen : Behaviour
 {
     private const int HoursPerDay = 24;

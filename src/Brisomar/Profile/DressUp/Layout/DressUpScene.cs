@@ -20,7 +20,8 @@ public static class DressUpScene
         Sprite change = screen.Sprite("ChangeType", ShopSprites.ToCharacters).Dock(Anchor.TopRight, Ui.Margin, 96);
         change.Pressable().OnPress(shop.ChangeType, "Decide");
         shop.charaDisplay.Sprite("ChangeCharacter", ShopSprites.Tool("people", "dressup/line_up", Tone.Green))
-            .Dock(Anchor.TopRight, 0, -ShopSprites.ToolSize - 18).Pressable().OnPress(CustomizeScreen.OnCharacterChangeButtonPressed);
+            .Dock(Anchor.TopRight, 0,
+                -ShopSprites.ToolSize - 18).Pressable().OnPress(CustomizeScreen.OnCharacterChangeButtonPressed);
 
         (shop.changeButton, shop.playerRotationDragAndFlickArea) = (change, turningArea);
         shop.m_GUIPlayerMoneyText = coins.Amount.Counting();

@@ -22,7 +22,8 @@ public static class RankingPageLayout
         FillRecord(rankings, rankings.TotalHIORankScreen, RecordKind.HolesInOne, "count");
         FillRecord(rankings, rankings.DriveRankScreen, RecordKind.LongDrive, "yards");
         FillTournament(rankings, rankings.tournamentBestScreen, rankings.OnBackButtonPressed_ToRecordRank, null, "good_play");
-        FillTournament(rankings, rankings.TrophyRankScreen, rankings.OnBackButtonPressed_ToTrophySelect, "gold", "silver", "bronze");
+        FillTournament(rankings, rankings.TrophyRankScreen, rankings.OnBackButtonPressed_ToTrophySelect, "gold", "silver",
+            "bronze");
     }
 
     /// <summary>A record's icon, its colour, and the path of the line that explains it.</summary>
@@ -40,7 +41,8 @@ public static class RankingPageLayout
     /// <summary>An icon on a shining plate.</summary>
     public static Sprite Emblem(Component parent, string icon, Tone tone, float size) => parent.Sprite(
         "Emblem",
-        Surfaces.Plate(tone, size, size, size / 6).With(Surfaces.Rays(Color.White, size)).With(Icons.On(tone, icon, size * 0.62f)));
+        Surfaces.Plate(tone, size, size,
+            size / 6).With(Surfaces.Rays(Color.White, size)).With(Icons.On(tone, icon, size * 0.62f)));
 
     private static void FillRecord(LeaderboardScreen rankings, Node node, RecordKind kind, params string?[] columns)
     {
@@ -61,7 +63,8 @@ public static class RankingPageLayout
             Tab(screen, "All", "button_all_off_jp", 1).OnPress(rankings.OnBackButtonPressed_AllRank);
         }
 
-        Action back = kind > RecordKind.LongDrive ? rankings.OnBackButtonPressed_ToIndex : rankings.OnBackButtonPressed_ToRecordRank;
+        Action back = kind > RecordKind.LongDrive ? rankings.OnBackButtonPressed_ToIndex
+            : rankings.OnBackButtonPressed_ToRecordRank;
         Wire(node.Add(new BestScoreRankingGui
         {
             Sheet = Sheet(screen, tone, back, columns),
@@ -137,7 +140,8 @@ public static class RankingPageLayout
         {
             m_Ranking = RankPlate.Add(row, place, 44, Styles.Heading),
             faceObject = row.Picture("Face", FaceSize, FaceSize, FaceSize / 2).Dock(Anchor.Left, 60),
-            m_PlayerName = row.Label("Name", Styles.Strong, RowWidth - NameLeft - FiguresRight - figuresWidth, align: TextAlign.Left)
+            m_PlayerName = row.Label("Name", Styles.Strong, RowWidth - NameLeft - FiguresRight - figuresWidth,
+                align: TextAlign.Left)
                 .Dock(Anchor.Left, NameLeft),
             m_Score = Figures(row, columns, Styles.Heading, Styles.Strong.In(Palette.Muted)),
             arrowObject = row.Icon("right", 20, Tone.Stone.Foot).Dock(Anchor.Right, 6).Node,
@@ -148,6 +152,7 @@ public static class RankingPageLayout
     {
         float width = columns == 1 ? FiguresWidth * 0.7f : FiguresWidth / columns;
         Box cells = row.Row("Figures", gap: 0).Dock(Anchor.Right, FiguresRight);
-        return [.. Enumerable.Range(0, columns).Select(column => cells.Label($"Score{column}", column == 0 ? first : further, width))];
+        return [.. Enumerable.Range(0, columns).Select(column =>
+            cells.Label($"Score{column}", column == 0 ? first : further, width))];
     }
 }

@@ -88,9 +88,12 @@ public static class RankingsLayout
         Box screen = Ui.In(rankings.indexScreen);
         screen.TitleBar("leaderboards/title").Back.OnPress(() => rankings.OnButtonButtonPressed());
         Box list = screen.Column("Choices", gap: 16).At(0, 10).Popping();
-        Entry("Career", TitleOf(RecordKind.CareerPoints), "career", "crown", Tone.Sun).OnPress(rankings.OnCareerRankButtonPressed);
-        Entry("MatchPlay", TitleOf(RecordKind.MatchWins), "matches", "versus", Tone.Green).OnPress(rankings.OnWinningRankButtonPressed);
-        SpriteButton trophies = Entry("Trophies", Texts.Get("leaderboards/trophies"), "trophies", "trophy", Tone.Coral, withButton);
+        Entry("Career", TitleOf(RecordKind.CareerPoints), "career", "crown",
+            Tone.Sun).OnPress(rankings.OnCareerRankButtonPressed);
+        Entry("MatchPlay", TitleOf(RecordKind.MatchWins), "matches", "versus",
+            Tone.Green).OnPress(rankings.OnWinningRankButtonPressed);
+        SpriteButton trophies =
+            Entry("Trophies", Texts.Get("leaderboards/trophies"), "trophies", "trophy", Tone.Coral, withButton);
         trophies.OnPress(rankings.OnTrophyRankButtonPressed);
         trophies.Button("ByTournament", "leaderboards/by_tournament", Tone.Paper, 190, 44, icon: "ranking")
             .Dock(Anchor.BottomLeft, height + 4, 16).OnPress(rankings.OpenTrophySelect);
@@ -100,7 +103,8 @@ public static class RankingsLayout
         {
             Sprite card = Choice(list, name, icon, tone, height, cardHeight);
             card.Label("Title", Styles.Heading, 310, align: TextAlign.Left).Dock(Anchor.TopLeft, height + 4, 24).Showing(title);
-            card.Text($"leaderboards/about_{about}", Styles.Caption, 306, 56, TextAlign.TopLeft).Dock(Anchor.TopLeft, height + 4, 66);
+            card.Text($"leaderboards/about_{about}", Styles.Caption, 306, 56, TextAlign.TopLeft).Dock(Anchor.TopLeft, height + 4,
+                66);
             return card.Pressable();
         }
     }
@@ -115,7 +119,8 @@ public static class RankingsLayout
         {
             (string icon, Tone tone, string about) = RankingPageLayout.LooksOf(kind);
             Sprite card = Choice(list, $"{kind}", icon, tone, height);
-            card.Label("Title", Styles.Heading, 360, align: TextAlign.Left).Dock(Anchor.Left, height + 4, 15).Showing(TitleOf(kind));
+            card.Label("Title", Styles.Heading, 360, align: TextAlign.Left).Dock(Anchor.Left, height + 4,
+                15).Showing(TitleOf(kind));
             card.Text(about, Styles.Caption, 366, align: TextAlign.Left).Dock(Anchor.Left, height + 4, -18);
             card.Pressable().OnPress(() => rankings.TouchRecord(kind));
         }

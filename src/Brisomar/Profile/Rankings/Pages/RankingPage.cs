@@ -1,7 +1,8 @@
 namespace Brisomar.Profile;
 
 /// <summary>
-/// A ranking of twenty in blocks of five, above the player's own row. A block's faces are photographed when it is first asked for.
+/// A ranking of twenty in blocks of five, above the player's own row. A block's faces are photographed when it is first asked
+/// for.
 /// </summary>
 public abstract class RankingPage : Behaviour
 {
