@@ -58,7 +58,7 @@ public sealed class TargetMarksTests
 
     /// <summary>
     /// On every green, with the ball a putt from the cup and the aim at it, nothing of the interface and no label is drawn over
-    /// the cup, and the landing marker does not hide it.
+    /// the cup, no name over the golfer, and the landing marker does not hide the cup.
     /// </summary>
     [Theory]
     [MemberData(nameof(Courses))]
@@ -98,6 +98,11 @@ public sealed class TargetMarksTests
 
             faults.AddRange(Names(game).Where(name => name.Alpha > 0 && OnScreen(name, view).Overlaps(cupBox))
                 .Select(name => $"hole {hole + 1}: {name.Text}'s name lies on the cup"));
+            List<Rect> figure = [];
+            TargetMarks.CollectFigure(view, figure);
+            Assert.Single(figure);
+            faults.AddRange(Names(game).Where(name => name.Alpha > 0 && OnScreen(name, view).Overlaps(figure[0]))
+                .Select(name => $"hole {hole + 1}: {name.Text}'s name lies on the golfer"));
             if (MarkerTagOf(game).OnScreen is { } readouts && readouts.Overlaps(cupBox))
                 faults.Add($"hole {hole + 1}: the carry read-out lies on the cup");
             Node marker = IdleGuiManager.Instance.landingPositionMarker;
