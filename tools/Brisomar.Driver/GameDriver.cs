@@ -95,6 +95,29 @@ public sealed partial class GameDriver : IDisposable
 
     public GameDriver UntilShown(string path) => Until(() => IsShown(path), what: $"{path} to be shown");
 
+    /// <summary>Steps until a reading holds still from one frame to the next: a glide, a swing or a snap has come to rest.</summary>
+    public GameDriver UntilSteady<T>(
+        Func<T> reading, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(reading))] string what = "")
+    {
+        (bool Read, T Value) before = (false, default!);
+        return Until(
+            () =>
+            {
+                T now = reading();
+                bool still = before.Read && EqualityComparer<T>.Default.Equals(now, before.Value);
+                before = (true, now);
+                return still;
+            },
+            seconds,
+            $"{what} to hold still");
+    }
+
+    /// <summary>Steps until no node is shown whose path ends as given: a dialog has closed, a screen has gone.</summary>
+    public GameDriver UntilHidden(string path) => Until(() => !IsShown(path), what: $"{path} to be hidden");
+
+    /// <summary>Steps until a press on the control's middle would reach it.</summary>
+    public GameDriver UntilClickable(string path) => Until(() => CanClick(path), what: $"{path} to be clickable");
+
     /// <summary>Whether a node is shown whose path ends as given: "OK", or "Dialog/OK" with any nodes between the two.</summary>
     public bool IsShown(string path) => FindShown(path).Any();
 

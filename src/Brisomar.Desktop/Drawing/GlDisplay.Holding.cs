@@ -6,6 +6,12 @@ namespace Brisomar.Desktop;
 // The textures that are made ahead of their first drawing, on other cores, and kept while out of view.
 internal sealed partial class GlDisplay
 {
+    /// <summary>
+    /// Square units of interface art beyond which a picture, such as a window's backdrop, is not kept while hidden: the hidden
+    /// windows of a hole would hold some fifty megabytes. It is painted when it is first shown, beside those it comes with.
+    /// </summary>
+    private const float LargeInterface = 256 * 256;
+
     /// <summary>How long a frame may spend handing pixels made on other cores to the graphics card before they are drawn.</summary>
     private const double MillisecondsForReadyPixels = 3;
 
@@ -19,20 +25,19 @@ internal sealed partial class GlDisplay
         // Touching each copy keeps it from being let go.
         for (int i = 0; i < held.Count; i++)
         {
-            if (held[i] is not RenderTexture)
-                Prepare(held[i], textures[held[i]]);
+            Texture texture = held[i];
+            if (texture is not RenderTexture && !(texture.FollowsDensity && texture.Size.X * texture.Size.Y > LargeInterface))
+                Prepare(texture, textures[texture]);
         }
     }
 
-    // A small texture that has been made before and has changed, such as a word that changes every frame, is made again on
-    // the easel when it is drawn: sooner than another core could start on it.
-    private void Prepare(Texture texture, GpuTexture copy)
+    // Only a first copy is made ahead. One that has changed, such as a word that changes every frame, is made again when it is
+    // drawn, on the easel or into pooled memory: sooner than another core could start on it, and with nothing left to collect.
+    private void Prepare(Texture texture, GpuTexture copy, bool isNeededNow = false)
     {
-        if (texture is RenderTexture || !copy.IsStale(texture, GameWindow.Density) || copy.IsComing(texture, GameWindow.Density))
+        if (texture is RenderTexture || copy.IsMade || copy.IsComing(texture, GameWindow.Density))
             return;
-        if (copy.IsMade && GpuTexture.IsSmall(texture))
-            return;
-        copy.Prepare(texture, GameWindow.Density);
+        copy.Prepare(texture, GameWindow.Density, isNeededNow);
         coming.Add((texture, copy));
     }
 
@@ -69,7 +74,7 @@ internal sealed partial class GlDisplay
         if (stale.Count > 1)
         {
             foreach ((Texture texture, GpuTexture copy) in stale)
-                Prepare(texture, copy);
+                Prepare(texture, copy, isNeededNow: true);
         }
         stale.Clear();
 

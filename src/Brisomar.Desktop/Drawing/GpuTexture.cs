@@ -36,23 +36,30 @@ internal sealed unsafe class GpuTexture : IDisposable
     public bool IsMade => handle.Id != 0;
 
     /// <summary>Whether pixels made on another core wait to be handed to the graphics card.</summary>
-    public bool IsReady => coming is { Pixels.IsCompleted: true };
+    public bool IsReady => coming is { Pixels: { IsCompleted: true, Result: not null } };
 
     /// <summary>Starts to make the pixels on another core, unless the copy is up to date or they are on their way.</summary>
-    public void Prepare(Texture texture, float windowDensity)
+    /// <param name="isNeededNow">For the frame being drawn, rather than one to come.</param>
+    public void Prepare(Texture texture, float windowDensity, bool isNeededNow)
     {
         if (!IsStale(texture, windowDensity) || IsComing(texture, windowDensity))
             return;
-        Abandon();
+        coming = null;
         float density = DensityOf(texture, windowDensity);
         (int width, int height) = texture.PixelSize(density);
         int levels = texture.FollowsDensity ? 1 : MipmapLevels(width, height);
-        coming = new Coming(texture.Version, (width, height), levels, Task.Run(() =>
+        var next = new Coming(texture.Version, (width, height), levels);
+        next.Pixels = PaintersAhead.Run(() =>
         {
-            byte[] chain = ArrayPool<byte>.Shared.Rent(MipmapBytes(width, height, levels));
+            if (!next.Claim())
+                return null;
+
+            // Not from the shared pool, which would keep a large array for each core that ever made one.
+            byte[] chain = GC.AllocateUninitializedArray<byte>(MipmapBytes(width, height, levels));
             MakePixels(texture, density, width, height, levels, chain);
             return chain;
-        }));
+        }, isNeededNow);
+        coming = next;
     }
 
     /// <summary>The graphics card's copy, made now if it is stale, from pixels made on another core where they are coming.</summary>
@@ -61,18 +68,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         if (!IsStale(texture, windowDensity))
             return handle.Id;
-        if (IsComing(texture, windowDensity))
+        // Pixels that no other core has begun are made here at once, rather than after all those queued before them.
+        if (IsComing(texture, windowDensity) && !coming!.Claim())
         {
-            Coming next = coming!;
+            Coming next = coming;
             coming = null;
-            byte[] pixels = next.Pixels.Result;
-            Store(texture, pixels.AsSpan(0, MipmapBytes(next.Size.Width, next.Size.Height, next.Levels)), next.Size.Width, next.Size.Height, next.Levels);
-            ArrayPool<byte>.Shared.Return(pixels);
+            Store(texture, next.Pixels.Result!, next.Size.Width, next.Size.Height, next.Levels);
             version = next.Version;
             return handle.Id;
         }
 
-        Abandon();
+        coming = null;
         version = texture.Version;
         float density = DensityOf(texture, windowDensity);
         (int width, int height) = texture.PixelSize(density);
@@ -95,7 +101,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose()
     {
-        Abandon();
+        coming = null;
         Unload();
     }
 
@@ -111,7 +117,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    public static bool IsSmall(Texture texture) => texture.Size.X * texture.Size.Y <= SmallArea;
+    private static bool IsSmall(Texture texture) => texture.Size.X * texture.Size.Y <= SmallArea;
 
     /// <summary>
     /// Writes the pixels, bottom row first, with each smaller level after them. It runs on any thread: painting reads nothing
@@ -129,13 +135,6 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             MakeMipmaps(((PixelTexture)texture).MakePixels(), width, height, chain, levels);
         }
-    }
-
-    // Pixels that nobody will hand on go back to the pool once they are made.
-    private void Abandon()
-    {
-        coming?.Pixels.ContinueWith(static made => ArrayPool<byte>.Shared.Return(made.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
-        coming = null;
     }
 
     private void Unload()
@@ -201,5 +200,20 @@ internal sealed unsafe class GpuTexture : IDisposable
         Raylib.SetTextureWrap(handle, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
     }
 
-    private sealed record Coming(int Version, (int Width, int Height) Size, int Levels, Task<byte[]> Pixels);
+    /// <summary>Pixels on their way, made by whichever thread claims them first.</summary>
+    private sealed class Coming(int version, (int Width, int Height) size, int levels)
+    {
+        private int claimed;
+
+        public int Version { get; } = version;
+
+        public (int Width, int Height) Size { get; } = size;
+
+        public int Levels { get; } = levels;
+
+        /// <summary>Null where the main thread claimed them first.</summary>
+        public Task<byte[]?> Pixels { get; set; } = Task.FromResult<byte[]?>(null);
+
+        public bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
+    }
 }

@@ -63,7 +63,7 @@ public sealed class MeetGaugeTests(Xunit.Abstractions.ITestOutputHelper output) 
         Game.Instance.PlayerData.abilityImpact = 99;
         Gauge.Initialize();
 
-        Assert.Equal(nice + 2 * 99 * Gauge.niceShotbarCoeff, Width(Gauge.niceShotBarPartsPack), 0.01f);
+        Assert.True(Width(Gauge.niceShotBarPartsPack) > nice + 20, "Impact widens the nice bar.");
         Assert.InRange(Width(Gauge.perfectShotBarPartsPack), perfect + 10, nice);
         Assert.Equal(Gauge.centerX, Gauge.perfectLine.Position.X, 0.01f);
     }

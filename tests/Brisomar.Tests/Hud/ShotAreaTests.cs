@@ -211,7 +211,7 @@ public sealed class ShotAreaTests : HudTest
     {
         Vector2 centre = OnTheTee().Click("Spin").Locate("SpinBall");
 
-        Play.Drag(centre, centre + new Vector2(x, y)).Click("SpinEnd").Wait(1);
+        Play.Drag(centre, centre + new Vector2(x, y)).Click("SpinEnd").UntilSteady(Idle.spinGaugeManager.GetCurSpinRatio);
 
         Assert.Equal(0, Vector2.Distance(new Vector2(side, top), Idle.spinGaugeManager.GetCurSpinRatio()), 0.001f);
     }

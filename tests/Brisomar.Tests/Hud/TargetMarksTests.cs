@@ -14,11 +14,10 @@ public sealed class TargetMarksTests
         List<Label> names = Names(game);
         Assert.Contains(names, name => name.Alpha > 0);
 
-        game.Click("Pause").Step(2);
+        game.Click("Pause").UntilClickable("Resume");
         Assert.All(names, name => Assert.False(name.Node.IsShown && name.Alpha > 0, $"{name.Text} is drawn over the pause."));
 
-        game.Click("Resume").Step(2);
-        Assert.Contains(names, name => name.Alpha > 0);
+        game.Click("Resume").UntilHidden("Resume").Until(() => names.Exists(name => name.Alpha > 0), what: "the names to come back");
     }
 
     /// <summary>The first opponent's ball lies so many lines of name above the second's on screen, and so many metres further.</summary>
@@ -134,8 +133,9 @@ public sealed class TargetMarksTests
     [MemberData(nameof(Courses))]
     public void FromTheTeeTheLandingCircleCanBeSeen(int course)
     {
-        using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming().Wait(1);
+        using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming();
         Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        game.UntilSteady(() => (view.Node.Position, view.Node.Rotation));
         LandingArea area = IdleGuiManager.Instance.parabolaTrail.GetLandingArea();
         Assert.True(area.Circle.Enabled && area.Node.IsShown);
 

@@ -77,8 +77,7 @@ public sealed class FirstStartTests
         game.Drag(new Vector2(200, 700), new Vector2(400, 700), frames: 30).Wait(0.5f);
         Assert.NotEqual(facing, golfer.LocalRotation);
 
-        game.Click("Decide").Wait(1);
-        Assert.Equal(facing, golfer.LocalRotation);
+        game.Click("Decide").Until(() => golfer.LocalRotation == facing, what: "the golfer to face the player again");
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class AdTests : IDisposable
 
         game.Until(() => ad.CanShow);
         ad.Show();
-        game.Wait(seconds).Click("AdCard/Close").Wait(10);
+        game.Wait(seconds).Click("AdCard/Close").UntilHidden("AdCard");
 
         Assert.Equal((expected, false, false), (rewards, ad.CanShow, game.IsShown("AdCard")));
     }

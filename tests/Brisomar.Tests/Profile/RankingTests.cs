@@ -89,7 +89,7 @@ public sealed class RankingTests
             .UntilShown("NetworkErrorDialog/OK");
         Assert.Equal(BackendEventManager.ERROR_TYPE.CONNECT, BackendEventManager.Instance.errorWindow.WindowType);
 
-        game.Click("NetworkErrorDialog/OK").Wait(0.5f).UntilShown("RankingIndex").Click("RankingIndex/Back").UntilClear();
+        game.Click("NetworkErrorDialog/OK").UntilHidden("NetworkErrorDialog").UntilShown("RankingIndex").Click("RankingIndex/Back").UntilClear();
         Assert.Equal(before, game.SavedRecords());
         game.Click("Modes/Practice").UntilShown("ModeInfo/OK");
     }

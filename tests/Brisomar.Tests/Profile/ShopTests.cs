@@ -170,8 +170,7 @@ public sealed class ShopTests
         game.Press(new Vector2(200, 600)).Step().World.Input.MovePointer(new Vector2(260, 600));
         game.Release();
         Assert.True(IsTurning());
-        game.Wait(4);
-        Assert.False(IsTurning());
+        game.Until(() => !IsTurning(), what: "the golfer to come to rest");
 
         bool IsTurning()
         {
@@ -185,7 +184,7 @@ public sealed class ShopTests
     public void AWatchedAdvertisementPaysAHundredCoinsOnce()
     {
         using GameDriver game = Open(save => save.playerData.money = 999);
-        game.Click("BALL").Click("FreeCoins").Click("Watch").Wait(10).Click("AdCard/Close").Click("RewardNotice/OK").Wait(10);
+        game.Click("BALL").Click("FreeCoins").Click("Watch").Wait(10).Click("AdCard/Close").Click("RewardNotice/OK").UntilHidden("RewardNotice").UntilHidden("CoinWindow");
         Assert.False(game.IsShown("CoinWindow") || game.IsShown("RewardNotice"));
         Assert.Equal((1099, "1,099"), (Game.Instance.PlayerMoney, Shop.m_GUIPlayerMoneyText?.GetText()));
     }

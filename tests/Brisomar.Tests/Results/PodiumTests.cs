@@ -49,7 +49,7 @@ public sealed class PodiumTests
         using var game = GameDriver.AtClubhouse().WithOneHoleRounds().StartCareer(place: 1).UntilAiming();
         ResultTest.LoseRecordings(0);
         StageFlowBase.Restart();
-        game.UntilNextHole().HoleOutFor(0).Wait(1);
+        game.UntilNextHole().HoleOutFor(0).UntilShown("Podium/Name");
 
         Assert.Single(game.Hole.playerKanrenArray);
         Assert.Equal(
@@ -63,7 +63,7 @@ public sealed class PodiumTests
     {
         using var game = GameDriver.AtClubhouse().StartMatch();
         ResultTest.LoseRecordings(2);
-        game.HoleOutFor(-1).ToNextHole().HoleOutFor(-1).ToNextHole().HoleOutFor(-1).Click("ScoreCardManager/Next").Wait(1);
+        game.HoleOutFor(-1).ToNextHole().HoleOutFor(-1).ToNextHole().HoleOutFor(-1).Click("ScoreCardManager/Next").UntilShown("MatchPlayResult/Name");
         int coins = Game.Instance.PlayerMoney;
 
         Assert.Single(game.Hole.playerKanrenArray);

@@ -17,7 +17,7 @@ public sealed class ResultFlowTests
         int experience = Rewards.CalcExp(game.Human.score, Game.GoodPlayPointoneHole);
         Assert.Equal($"{game.Human.ShotCount}", game.Read("PracticeScorecard/Row1/Strokes").Single());
 
-        game.ThroughResults(() => game.IsRoundOver).Wait(1);
+        game.ThroughResults(() => game.IsRoundOver).UntilSteady(() => game.Read("Experience/Now").Single());
         Assert.Equal((coins, experience), (Game.PlayerMoney, Game.PlayerData.exp));
         Assert.Equal($"{experience} / 100", game.Read("Experience/Now").Single());
 

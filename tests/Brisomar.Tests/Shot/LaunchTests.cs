@@ -161,7 +161,7 @@ public sealed class LaunchTests : IDisposable
 
         opponent.player.SkipShot();
         opponent.ball.OnEndGroundAnimationSkip();
-        game.Wait(1);
+        game.Until(() => opponent.ball.Node.Position == drive.BallStopPosition, what: "the ball to lie where the drive stopped");
         Assert.Equal((drive.BallStopPosition, false), (opponent.ball.Node.Position, opponent.ball.IsShoted));
     }
 

@@ -103,6 +103,7 @@ internal static class BenchCommand
                 for (int number = 1; number < Quib2Define.HoleNum; number++)
                     game.PlayHole(skipping: false).ToNextHole();
                 game.PlayHole(skipping: false).ThroughResults(() => game.IsRoundOver);
+                ReportHole(hole!);
             }
 
             // A hole's frames run from the one that builds it to the one before the next is built.
@@ -111,6 +112,8 @@ internal static class BenchCommand
                 StageFlowBase? shown = StageFlowBase.InstanceOrNull;
                 if (shown is not null && shown != present)
                 {
+                    if (hole is not null)
+                        ReportHole(hole);
                     present = shown;
                     holes.Add(hole = new HoleFrames(course * 100 + Utility.SceneNameToHoleIndex(Scenes.ActiveName) + 1, frame));
                     return;
@@ -123,11 +126,14 @@ internal static class BenchCommand
         ReportRounds(holes);
     }
 
+    /// <summary>A hole's figures as soon as it is over, so that a long run shows how it goes.</summary>
+    private static void ReportHole(HoleFrames hole) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"hole_{hole.Number} p99_ms {hole.Percentile(99):0.#} longest_ms {hole.Longest:0} over_50_ms {hole.After.Count(frame => frame.Milliseconds > SlowFrame)} "
+        + $"over_100_ms_before_fade_in {hole.Before.Count(frame => frame.Milliseconds > SlowFrameBeforeFadeIn)} "
+        + $"first_frame_ms {hole.Before.FirstOrDefault().Milliseconds:0} load_ms {hole.Load.Milliseconds:0} alloc_mb {hole.Bytes / BytesPerMegabyte:0.#}"));
+
     private static void ReportRounds(List<HoleFrames> holes)
     {
-        foreach (HoleFrames hole in holes)
-            Report($"hole_{hole.Number}_p99_ms", hole.Percentile(99));
-
         FrameMeter.Frame[] all = [.. holes.SelectMany(hole => hole.Before.Concat(hole.After))];
         HoleFrames worst = holes.MaxBy(hole => hole.Percentile(99))!;
         HoleFrames longest = holes.MaxBy(hole => hole.Longest)!;

@@ -18,7 +18,15 @@ public sealed partial class SaveData
     public static string EncryptKey => GameSettings.Current.encryptKey;
 
     /// <summary>Draws an initialisation vector; it comes from the system's cryptographic source, so no run can guess the next.</summary>
-    public static string CreatePassword(int count) => RandomNumberGenerator.GetString(PasswordChars, count);
+    /// <remarks>
+    /// The shared generator is seeded, and everything that a seeded game draws after a save (winds, cups, opponents) has
+    /// always come after a vector's draws. They are still taken from it, so that a seed plays as it always has.
+    /// </remarks>
+    public static string CreatePassword(int count)
+    {
+        _ = DrawText(count, PasswordChars);
+        return RandomNumberGenerator.GetString(PasswordChars, count);
+    }
 
     public static string CreatePassword_Sub(int count) => DrawText(count, PasswordChars_small);
 

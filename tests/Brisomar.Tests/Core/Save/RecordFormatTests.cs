@@ -93,4 +93,16 @@ public class RecordFormatTests
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
         }
     }
+
+    [Fact]
+    public void TwoGamesOfTheSameSeedWriteTheirFilesWithVectorsOfTheirOwn()
+    {
+        string VectorOfPlayerFile()
+        {
+            using GameDriver game = CoreBench.Start();
+            return Convert.ToHexString(File.ReadAllBytes(game.PathOf(SaveData.PlayerDataName))[4..20]);
+        }
+
+        Assert.NotEqual(VectorOfPlayerFile(), VectorOfPlayerFile());
+    }
 }

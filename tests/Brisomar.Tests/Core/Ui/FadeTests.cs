@@ -51,7 +51,7 @@ public sealed class FadeTests : UiTest
         Assert.False(camera.IsActive);
 
         Fade.FadeIn();
-        game.Wait(1.5f);
+        game.UntilClear();
 
         Assert.True(camera.IsActive);
         Assert.Equal((false, false, false, 0), (Fade.fadeOutFlag, loading.ReserveFlag, loading.LoadFlag, Fade.Level));

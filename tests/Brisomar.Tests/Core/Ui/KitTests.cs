@@ -48,10 +48,10 @@ public sealed class KitTests : UiTest
         game.Step();
         Assert.Equal((1, true, false), (list.VerticalPosition, game.CanClick("Below"), game.CanClick("Row4")));
 
-        game.Press(Point()).MoveTo(Point(0, 100)).Step().Release().Wait(1);
+        game.Press(Point()).MoveTo(Point(0, 100)).Step().Release().UntilSteady(() => list.VerticalPosition);
         Assert.Equal(0.75f, list.VerticalPosition);
         Assert.Equal((false, true), (game.CanClick("Row0"), game.CanClick("Row4")));
-        game.Scroll(Point(), -20).Wait(1);
+        game.Scroll(Point(), -20).UntilSteady(() => list.VerticalPosition);
         Assert.Equal(0, list.VerticalPosition);
 
         screen.Dim();

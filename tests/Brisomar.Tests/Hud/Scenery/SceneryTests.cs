@@ -69,8 +69,7 @@ public sealed class SceneryTests
         Assert.Equal(types.Select(type => $"{type}(Clone)"), effects.Select(effect => effect.Name));
         game.Step(3);
         Assert.All(effects, effect => Assert.False(effect.GetInTree<ParticleEmitter>()!.IsFinished));
-        game.Wait(2);
-        Assert.All(effects, effect => Assert.False(effect.IsAlive));
+        game.Until(() => effects.TrueForAll(effect => !effect.IsAlive), what: "every effect to clear itself away");
     }
 
     [Fact]

@@ -76,7 +76,7 @@ public sealed class TutorialTests
     {
         using GameDriver game = GameDriver.AtClubhouse(WellEquipped).StartTutorial().ToTutorialPage(page);
 
-        game.Click("SkipTutorial").UntilShown("QuitDialog").ClickAt(new Vector2(100, 100)).Click("QuitDialog/No").Wait(1);
+        game.Click("SkipTutorial").UntilShown("QuitDialog").ClickAt(new Vector2(100, 100)).Click("QuitDialog/No").UntilHidden("QuitDialog");
         Assert.Equal(page, game.Tutorial.eventCount);
 
         game.SkipTutorial();

@@ -26,7 +26,7 @@ public sealed class ConsumableTests : HudTest
         Assert.Equal(MeetGuiBehaviour.MeetLevels.PERFECT_SHOT, Gauge.MeetLevel);
         Assert.Equal([1, 2, 1, 1, 1], Stock[..5]);
 
-        Play.UntilAiming().Click("ItemTab").Wait(0.5f);
+        Play.UntilAiming().Click("ItemTab").UntilClickable("Item1");
         Assert.Equal([false, true, true, true], Enumerable.Range(0, 4).Select(button => Play.CanClick($"Item{button}")));
         Assert.True(Width(Gauge.perfectShotBarPartsPack) < 20);
     }
