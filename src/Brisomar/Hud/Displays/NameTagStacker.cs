@@ -2,7 +2,8 @@ namespace Brisomar.Hud;
 
 /// <summary>
 /// Lays out the names over the opponents' balls once each golfer has put its own: a name that would lie on another, on the
-/// cup, the flag, the landing marker, the ball, the carry read-out, the inset or a golfer's figure steps aside, up, down or
+/// cup, the flag, the landing marker, the ball, the carry read-out, the inset, the human's figure or the controls down the
+/// sides steps aside, up, down or
 /// to a side, by the least that clears it. A name that finds no clear place near its ball is left out rather than piled on
 /// the rest, and one that stands high over a ball close to the eye comes down to just over it. Under a card's shade no name
 /// is drawn at all.
@@ -13,7 +14,7 @@ public sealed class NameTagStacker : Behaviour
     public const float Gap = 3;
 
     /// <summary>How many lines up or down a name may step from its place.</summary>
-    private const int Lines = 2;
+    private const int Lines = 3;
 
     /// <summary>The most a name may stand over its ball's top, in lines, so that the eye still ties it to the ball.</summary>
     private const float MostLift = 1.5f;
@@ -99,6 +100,10 @@ public sealed class NameTagStacker : Behaviour
         return middle with { Y = MathF.Min(middle.Y, highest) };
     }
 
+    /// <summary>Whether a name at the height of the controls down the sides would reach out over them.</summary>
+    private static bool OnControls(Rect box, Rect? between) =>
+        between is { } room && box.Min.Y < room.Max.Y && box.Max.Y > room.Min.Y && (box.Min.X < room.Min.X || box.Max.X > room.Max.X);
+
     /// <summary>The inset in which opponents are watched, with its frame, which would cut a name under it.</summary>
     private static Rect Inset(Camera view)
     {
@@ -108,7 +113,7 @@ public sealed class NameTagStacker : Behaviour
     }
 
     /// <summary>
-    /// The nearest place to a name's own, a line or two up or down, half its width or a whole width to a side, where it lies
+    /// The nearest place to a name's own, up to three lines up or down and a width and a half to a side, in steps of a line and half a width, where it lies
     /// whole on the screen and on nothing; none if every such place is taken.
     /// </summary>
     private Vector2? FreePlace(Camera view, Vector2 home, Vector2 size)
@@ -116,17 +121,18 @@ public sealed class NameTagStacker : Behaviour
         moves.Clear();
         for (int lines = -Lines; lines <= Lines; lines++)
         {
-            for (int halves = -2; halves <= 2; halves++)
+            for (int halves = -3; halves <= 3; halves++)
                 moves.Add(new Vector2(halves * (size.X + Gap) / 2, lines * (size.Y + Gap)));
         }
         // Upward before downward and right before left when two moves are as long, so that the layout does not flicker.
         moves.Sort((a, b) => (a.LengthSquared(), -a.Y, -a.X).CompareTo((b.LengthSquared(), -b.Y, -b.X)));
 
         Rect screen = view.PixelRect;
+        Rect? between = IdleGuiManager.Instance is { shotButton.IsShown: true } ? MarkerTag.ControlsRoom : null;
         foreach (Vector2 move in moves)
         {
             Rect box = Rect.Around(home + move, size);
-            if (screen.Contains(box.Min) && screen.Contains(box.Max) && !taken.Any(other => other.Overlaps(box)))
+            if (screen.Contains(box.Min) && screen.Contains(box.Max) && !OnControls(box, between) && !taken.Any(other => other.Overlaps(box)))
                 return home + move;
         }
         return null;
