@@ -21,12 +21,67 @@ public static class EffectArt
         canvas.DrawCircle(Side / 2, Side / 2, 19, brush);
     });
 
-    public static Material Ring { get; } = Picture((canvas, brush) =>
+    /// <summary>How many ripples lie across <see cref="RippleBand"/> from its inner edge to its outer one.</summary>
+    public const int RipplesAcross = 2;
+
+    private const int RippleTurns = 3;
+    private const int RippleSegments = 48;
+
+    /// <summary>
+    /// One ripple: a crest that wavers a little, with a fainter wash behind it. It repeats seamlessly both ways, so a
+    /// band can scroll it outwards without a seam.
+    /// </summary>
+    public static Material Ripple { get; } = Picture((canvas, brush) =>
     {
-        (brush.IsStroke, brush.StrokeWidth) = (true, 3);
-        canvas.DrawCircle(Side / 2, Side / 2, 29, brush);
-        canvas.DrawCircle(Side / 2, Side / 2, 18, brush);
-    });
+        (brush.IsStroke, brush.StrokeCap) = (true, SKStrokeCap.Butt);
+        // Two whole waves across the tile, so that its left and right edges meet. The line runs on well past both
+        // edges, so that the slanted ends of the thick strokes stay off the tile.
+        using var line = new SKPathBuilder();
+        line.AddPoly([.. Enumerable.Range(-16, (int)Side + 33)
+            .Select(x => new SKPoint(x, Side / 2 + 2 * MathF.Sin(2 * MathF.PI * 2 * x / Side)))], close: false);
+        using SKPath crest = line.Detach();
+        // Higher in the picture is further in towards the splash: the wash trails there, behind the crest.
+        (brush.Color, brush.StrokeWidth) = (SKColors.White.WithAlpha(80), 18);
+        canvas.Save();
+        canvas.Translate(0, -13);
+        canvas.DrawPath(crest, brush);
+        canvas.Restore();
+        (brush.Color, brush.StrokeWidth) = (SKColors.White, 10);
+        canvas.DrawPath(crest, brush);
+    }, repeats: true);
+
+    /// <summary>
+    /// A flat ring in the x-y plane, as wide as a unit quad, on which <see cref="Ripple"/> runs round (u) and out (v: 0
+    /// at the outer edge, <see cref="RipplesAcross"/> at the inner one). It fades in from its inner edge and out to its rim.
+    /// </summary>
+    public static Mesh RippleBand { get; } = BuildRippleBand();
+
+    private static Mesh BuildRippleBand()
+    {
+        (float Radius, float Alpha)[] circles = [(0.06f, 0), (0.22f, 1), (0.38f, 1), (0.5f, 0)];
+        var band = new MeshBuilder();
+        foreach ((float radius, float alpha) in circles)
+        {
+            float v = RipplesAcross * (0.5f - radius) / (0.5f - circles[0].Radius);
+            for (int segment = 0; segment <= RippleSegments; segment++)
+            {
+                float turn = (float)segment / RippleSegments;
+                float angle = 2 * MathF.PI * turn;
+                band.AddVertex(new Vector3(radius * MathF.Cos(angle), radius * MathF.Sin(angle), 0), Vector3.Back,
+                    new Vector2(RippleTurns * turn, v), Color.White.WithAlpha(alpha));
+            }
+        }
+        for (int circle = 0; circle < circles.Length - 1; circle++)
+        {
+            for (int segment = 0; segment < RippleSegments; segment++)
+            {
+                int inner = circle * (RippleSegments + 1) + segment;
+                int outer = inner + RippleSegments + 1;
+                band.AddQuad(inner, outer, outer + 1, inner + 1);
+            }
+        }
+        return band.Build("RippleBand");
+    }
 
     public static ParticleStyle Spray { get; } = Burst(60, speed: 5.2f, size: 0.11f, spread: 24) with
     {
@@ -72,7 +127,7 @@ public static class EffectArt
         Acceleration = new Vector3(0, -9, 0),
     };
 
-    private static Material Picture(Action<SKCanvas, SKPaint> draw) => new(Material.Unlit)
+    private static Material Picture(Action<SKCanvas, SKPaint> draw, bool repeats = false) => new(Material.Unlit)
     {
         Blend = Blend.Alpha,
         Cull = Cull.None,
@@ -81,6 +136,7 @@ public static class EffectArt
         {
             using var brush = new SKPaint { IsAntialias = true, Color = SKColors.White };
             draw(canvas, brush);
-        }),
+        })
+        { Repeats = repeats },
     };
 }

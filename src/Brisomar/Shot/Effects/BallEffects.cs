@@ -5,6 +5,9 @@ public static class BallEffects
 {
     private const int Handfuls = 5;
 
+    /// <summary>Physics steps over which the splash's ripples scroll by one ripple.</summary>
+    public const int RippleSteps = 10;
+
     /// <summary>In the order of <c>Ball.EffectType</c>.</summary>
     public static IReadOnlyList<Func<Node>> Templates { get; } =
     [
@@ -21,8 +24,10 @@ public static class BallEffects
         splash.AddChild(Particles("Spray", EffectArt.Spray, EffectArt.Drop));
         splash.AddChild(Particles("Foam", EffectArt.Foam, EffectArt.Puff));
 
+        // Ripples run outwards over the spreading band, one ripple's width in every 11 steps (a third of a second).
         var rings = new Node("Rings") { LocalEulerAngles = new Vector3(90, 0, 0), LocalScale = Vector3.Zero };
-        MeshRenderer picture = splash.AddChild(rings).Add(new MeshRenderer(Mesh.Quad, EffectArt.Ring));
+        MeshRenderer picture = splash.AddChild(rings).Add(new MeshRenderer(EffectArt.RippleBand, EffectArt.Ripple));
+        rings.Add(new UVScroller { scrollFrameV = RippleSteps });
         splash.Add(new SimpleEffect { targetAnimation = splash.Add(new SpreadAnimation(picture, size: 3.2f, seconds: 1.3f)) });
         return splash;
     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brisomar.Tests;
 
 public sealed class SceneryTests
@@ -57,6 +59,42 @@ public sealed class SceneryTests
             game.Step();
         }
         Assert.Equal(Vector2.Zero, shared.UvOffset);
+    }
+
+    [Fact]
+    public void TheRipplesOfABallThatFallsInTheWaterRunOutwardsAStepAtATime()
+    {
+        using GameDriver game = GameDriver.AtClubhouse().StartPractice().UntilAiming();
+        game.Launch().Drown();
+        game.UntilShown("Splash(Clone)").Step();
+        MeshRenderer ripples = game.FindShown("Splash(Clone)").Single().Child("Rings").Require<MeshRenderer>();
+        Assert.True(ripples.SharedMaterial.Texture!.Repeats);
+
+        const int steps = BallEffects.RippleSteps;
+        int Step() => (int)MathF.Round(ripples.SharedMaterial.UvOffset.Y * steps);
+        int first = Step();
+        for (int step = 1; step <= 2 * (steps + 1); step++)
+        {
+            game.Step();
+            int expected = (first + step) % (steps + 1);
+            Assert.Equal(new Vector2(0, (float)expected / steps), ripples.SharedMaterial.UvOffset);
+        }
+    }
+
+    [Fact]
+    public void TheRipplePictureMeetsItselfAcrossBothEdges()
+    {
+        using SKBitmap ripple = ((PaintedTexture)EffectArt.Ripple.Texture!).Rasterise();
+        (int width, int height) = (ripple.Width, ripple.Height);
+        int Change(int left, int right) =>
+            Enumerable.Range(0, height).Max(y => Math.Abs(ripple.GetPixel(left, y).Alpha - ripple.GetPixel(right, y).Alpha));
+
+        // The crest wavers twice across the tile, so the columns at its edges look as those half a tile in do, give or take
+        // the unevenness of the smoothing.
+        Assert.All([0, 1, width - 2, width - 1], x => Assert.InRange(Change(x, (x + width / 2) % width), 0, 24));
+        for (int x = 0; x < width; x++)
+            Assert.Equal((0, 0), (ripple.GetPixel(x, 0).Alpha, ripple.GetPixel(x, height - 1).Alpha));
+        Assert.Contains(Enumerable.Range(0, height), y => ripple.GetPixel(0, y).Alpha == 255);
     }
 
     [Fact]
