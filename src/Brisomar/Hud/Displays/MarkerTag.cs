@@ -16,9 +16,6 @@ public sealed class MarkerTag : Behaviour
 
     private readonly List<Rect> marks = [];
 
-    /// <summary>The room on the screen between the controls down either side, which the read-outs and the names keep within.</summary>
-    public static Rect ControlsRoom => Rect.FromCorners(Room.Min - Size / 2 + Screen.Size / 2, Room.Max + Size / 2 + Screen.Size / 2);
-
     public required Node marker;
     public required Camera view;
     public required Node tag;

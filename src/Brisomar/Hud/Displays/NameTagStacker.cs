@@ -2,8 +2,7 @@ namespace Brisomar.Hud;
 
 /// <summary>
 /// Lays out the names over the opponents' balls once each golfer has put its own: a name that would lie on another, on the
-/// cup, the flag, the landing marker, the ball, the carry read-out, the inset, the human's figure or the controls down the
-/// sides steps aside, up, down or
+/// cup, the flag, the landing marker, the ball, the carry read-out, the inset or the human's figure steps aside, up, down or
 /// to a side, by the least that clears it. A name that finds no clear place near its ball is left out rather than piled on
 /// the rest, and one that stands high over a ball close to the eye comes down to just over it. Under a card's shade no name
 /// is drawn at all.
@@ -100,10 +99,6 @@ public sealed class NameTagStacker : Behaviour
         return middle with { Y = MathF.Min(middle.Y, highest) };
     }
 
-    /// <summary>Whether a name at the height of the controls down the sides would reach out over them.</summary>
-    private static bool OnControls(Rect box, Rect? between) =>
-        between is { } room && box.Min.Y < room.Max.Y && box.Max.Y > room.Min.Y && (box.Min.X < room.Min.X || box.Max.X > room.Max.X);
-
     /// <summary>The inset in which opponents are watched, with its frame, which would cut a name under it.</summary>
     private static Rect Inset(Camera view)
     {
@@ -128,11 +123,10 @@ public sealed class NameTagStacker : Behaviour
         moves.Sort((a, b) => (a.LengthSquared(), -a.Y, -a.X).CompareTo((b.LengthSquared(), -b.Y, -b.X)));
 
         Rect screen = view.PixelRect;
-        Rect? between = IdleGuiManager.Instance is { shotButton.IsShown: true } ? MarkerTag.ControlsRoom : null;
         foreach (Vector2 move in moves)
         {
             Rect box = Rect.Around(home + move, size);
-            if (screen.Contains(box.Min) && screen.Contains(box.Max) && !OnControls(box, between) && !taken.Any(other => other.Overlaps(box)))
+            if (screen.Contains(box.Min) && screen.Contains(box.Max) && !taken.Any(other => other.Overlaps(box)))
                 return home + move;
         }
         return null;
