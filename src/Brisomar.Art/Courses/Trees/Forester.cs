@@ -10,6 +10,13 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
 
     private const float LandmarkClearing = 15;
 
+    /// <summary>How far past the boundary stakes the belt about a green begins.</summary>
+    private const float BackdropFrom = 3;
+
+    private const float BackdropDepth = 45;
+
+    private const float BackdropReach = 170;
+
     // Further out, fewer and taller trees make the same forest to the eye.
     private static readonly Belt[] Belts =
     [
@@ -49,6 +56,16 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
         return MathF.Max(woods, ground.Outside is > -22 and < 0 ? copses : 0) * (1 - 0.9f * view);
     }
 
+    // The approach keeps its vista over the green, but a putt looks low and short toward the cup, from any side of it,
+    // and there open ground would meet the sky right behind the flag. A belt of wood just beyond the boundary about the
+    // green closes that picture. Its trees are only scenery: the woods are planted as they would be without it.
+    private float Backdrop(Vector2 point, float outside)
+    {
+        float depth = Maths.SmoothStep(BackdropFrom, BackdropFrom + 3, outside)
+            * Maths.SmoothStep(BackdropFrom + BackdropDepth, BackdropFrom + BackdropDepth - 15, outside);
+        return 0.9f * depth * Maths.SmoothStep(BackdropReach, BackdropReach - 30, Vector2.Distance(point, hole.Cup));
+    }
+
     // Inland, a single tree is of the kind that the hole's groves hold.
     private Tree Single(Vector3 tree)
     {
@@ -69,12 +86,16 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
                 Vector2 point = new Vector2(x + 0.75f * noise.Pick(x, z, 1), z + 0.75f * noise.Pick(x, z, 2)) * belt.Spacing;
                 GroundPoint ground = groundAt(point);
                 bool isInBelt = ground.Outside >= belt.From && ground.Outside < belt.To;
-                if (!isInBelt || !HasRoom(ground) || noise.Pick(x, z, 3) >= Density(ground))
+                if (!isInBelt || !HasRoom(ground))
+                    continue;
+                float chance = noise.Pick(x, z, 3);
+                bool isBackdrop = chance >= Density(ground);
+                if (isBackdrop && chance >= Backdrop(point, ground.Outside))
                     continue;
 
                 TreeKind kind = Species(ground, noise.Pick(x, z, 4));
                 float height = UsualHeight(kind) * belt.Growth * (0.75f + 0.5f * noise.Pick(x, z, 5));
-                yield return new Tree(kind, ground.Position, height, noise.Pick(x, z, 6), ground.Outside);
+                yield return new Tree(kind, ground.Position, height, noise.Pick(x, z, 6), ground.Outside, isBackdrop);
             }
         }
     }

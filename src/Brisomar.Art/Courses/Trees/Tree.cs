@@ -3,7 +3,8 @@ namespace Brisomar.Art;
 /// <summary>A planted tree.</summary>
 /// <param name="Variety">A number in [0, 1) that chooses its turn and the shade of its leaves.</param>
 /// <param name="Outside">Metres beyond the boundary; negative in bounds.</param>
-public readonly record struct Tree(TreeKind Kind, Vector3 Foot, float Height, float Variety, float Outside)
+/// <param name="IsBackdrop">Whether it is only scenery beyond a green, which a ball passes through.</param>
+public readonly record struct Tree(TreeKind Kind, Vector3 Foot, float Height, float Variety, float Outside, bool IsBackdrop = false)
 {
     private static readonly (float Rise, float Radius)[] ConiferCrown = [(0.39f, 0.2f), (0.68f, 0.12f)];
     private static readonly (float Rise, float Radius)[] BroadCrown = [(0.63f, 0.33f)];

@@ -70,7 +70,7 @@ public static partial class CourseLayout
 
     private static void AddTrees(Node wood, HoleModel model)
     {
-        foreach (Tree tree in model.Trees.Where(tree => tree.Outside < TreeReach))
+        foreach (Tree tree in model.Trees.Where(tree => tree.Outside < TreeReach && !tree.IsBackdrop))
         {
             AddVolume(wood, "Trunk", tree.Trunk).Add<ObjectWood>();
             foreach ((Vector3 centre, float radius) in tree.Crown)

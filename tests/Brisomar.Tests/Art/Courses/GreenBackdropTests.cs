@@ -1,0 +1,52 @@
+namespace Brisomar.Tests;
+
+/// <summary>What a putt looks out at beyond the cup, and that the wood planted for it stays out of play.</summary>
+public sealed class GreenBackdropTests
+{
+    public static TheoryData<int> Courses => [0, 1];
+
+    // A putt is looked at from a few paces behind the ball. From every side of the green but the one that looks back down
+    // the hole, the narrow view beyond the cup holds trees, a landmark or open water, not a bare rise of grass and sky.
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void EveryPuttLooksOutAtScenery(int course)
+    {
+        float tan = MathF.Tan(11 * Maths.DegreesToRadians);
+        List<string> bare = [];
+        foreach ((int index, HoleDescription hole) in HoleCatalog.Course(course).Index())
+        {
+            HoleModel model = HoleModel.Of(hole);
+            Vector2 approach = (hole.Cup - hole.Line[^2]).Normalized;
+            for (int side = 0; side < 8; side++)
+            {
+                Vector2 look = new(MathF.Cos(side * MathF.PI / 4), MathF.Sin(side * MathF.PI / 4));
+                Vector2 eye = hole.Cup - look * 10;
+                if (Vector2.Dot(look, approach) < -0.5f || model.GroundAt(hole.Cup - look * 6).Surface is not (Surface.Green or Surface.Fairway))
+                    continue;
+
+                bool InView(Vector2 point, float far)
+                {
+                    Vector2 offset = point - eye;
+                    float along = Vector2.Dot(offset, look);
+                    return along > 15 && along < far && MathF.Abs(Vector2.Cross(offset, look)) < along * tan;
+                }
+                int trees = model.Trees.Count(tree => InView(tree.Foot.XZ, 220));
+                bool landmark = hole.Landmarks.Any(mark => InView(mark.At, 400));
+                bool sea = Enumerable.Range(0, 10).Count(i => model.GroundAt(hole.Cup + look * (40 + 10 * i)).Surface == Surface.Bed) > 5;
+                if (trees < 2 && !landmark && !sea)
+                    bare.Add($"hole {index + 1} looking {side * 45}° ({trees} trees)");
+            }
+        }
+        Assert.True(bare.Count == 0, $"Course {course}: bare putting views: {string.Join(", ", bare)}");
+    }
+
+    // The belt is scenery: it stands out of bounds, and the trees of play are the ones that a hole had without it.
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void TheBeltStandsOutOfBoundsAndOutOfPlay(int course)
+    {
+        Tree[] backdrop = [.. HoleCatalog.Course(course).SelectMany(hole => HoleModel.Of(hole).Trees.Where(tree => tree.IsBackdrop))];
+        Assert.NotEmpty(backdrop);
+        Assert.All(backdrop, tree => Assert.True(tree.Outside > 2, $"A backdrop tree {tree.Outside:F1} m beyond the boundary."));
+    }
+}
