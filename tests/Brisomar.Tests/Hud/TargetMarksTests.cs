@@ -48,6 +48,27 @@ public sealed class TargetMarksTests
         Assert.All(names, name => Assert.False(marks.Any(mark => mark.Overlaps(name)), $"{name} lies on one of {string.Join(", ", marks)}"));
     }
 
+    /// <summary>A ball seen just past the golfer's figure: its name stands aside of the figure, or is left out, but never on it.</summary>
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.3f, 0.7f)]
+    [InlineData(0.8f, 0.4f)]
+    public void ANameOverABallSeenPastTheGolferDoesNotLieOnTheFigure(float across, float up)
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).DropBall(Ground.Type.Green, 5).Step(4);
+        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        List<Rect> figures = [];
+        TargetMarks.CollectFigure(view, figures);
+        Rect figure = Assert.Single(figures);
+        float depth = view.WorldToScreen(game.Human.player.Node.Position).Z + 3;
+        Vector2 behind = figure.Min + figure.Size * new Vector2(across, up);
+        Put(game.Hole.playerKanrenArray[1], view.ScreenToWorld(new Vector3(behind, depth)));
+        game.Step(2);
+
+        Label name = game.Hole.playerKanrenArray[1].NameTextOnBallScreenPosition!;
+        Assert.False(name.Alpha > 0 && OnScreen(name, view).Overlaps(figure), $"{name.Text}'s name at {OnScreen(name, view)} lies on {figure}.");
+    }
+
     private static void Put(PlayerKanrenMatomari opponent, Vector3 position)
     {
         opponent.ball.ballRigidbody.Velocity = Vector3.Zero;

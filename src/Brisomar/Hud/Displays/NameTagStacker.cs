@@ -1,21 +1,27 @@
 namespace Brisomar.Hud;
 
 /// <summary>
-/// Lays out the names over the opponents' balls once each golfer has put its own: a name that would lie on another, or on the
-/// cup, the flag, the landing marker, the ball, the carry read-out or the inset, steps up or down a line until it is clear.
-/// Under a card's shade no name is drawn at all.
+/// Lays out the names over the opponents' balls once each golfer has put its own: a name that would lie on another, on the
+/// cup, the flag, the landing marker, the ball, the carry read-out, the inset or the human's figure steps aside, up, down or
+/// to a side, by the least that clears it. A name that finds no clear place near its ball is left out rather than piled on
+/// the rest, and one that stands high over a ball close to the eye comes down to just over it. Under a card's shade no name
+/// is drawn at all.
 /// </summary>
 public sealed class NameTagStacker : Behaviour
 {
     /// <summary>Screen units between two names stacked one over the other.</summary>
     public const float Gap = 3;
 
-    /// <summary>How many lines up or down a name may step before it gives up and stays over its ball.</summary>
-    private const int Steps = 4;
+    /// <summary>How many lines up or down a name may step from its place.</summary>
+    private const int Lines = 3;
+
+    /// <summary>The most a name may stand over its ball's top, in lines, so that the eye still ties it to the ball.</summary>
+    private const float MostLift = 1.5f;
 
     private const float InsetFrame = 8;
 
     private readonly List<Rect> taken = [];
+    private readonly List<Vector2> moves = [];
     private readonly List<Label> shown = [];
     private readonly HashSet<Label> hiddenByCover = [];
 
@@ -54,6 +60,7 @@ public sealed class NameTagStacker : Behaviour
     {
         taken.Clear();
         TargetMarks.Collect(view, taken);
+        TargetMarks.CollectFigure(view, taken);
         if (readouts.OnScreen is { } box)
             taken.Add(box);
         if (IdleGuiManager.Instance is { monitorUi.IsShown: true })
@@ -66,11 +73,30 @@ public sealed class NameTagStacker : Behaviour
             // The outline and the shadow reach past the text's box, and two names must not touch even there.
             Vector2 drawn = name.Block.Size + new Vector2(name.Block.Overhang);
             Vector2 size = drawn * name.Node.LocalScale.XY / view.ScreenUnitAt(name.Node.Position);
-            Vector2 place = FreePlace(view, middle.XY, size);
+            Vector2 home = Home(view, name, middle.XY, size);
+            if (FreePlace(view, home, size) is not { } place)
+            {
+                name.Alpha = 0;
+                continue;
+            }
+
             taken.Add(Rect.Around(place, size));
             if (place != middle.XY)
                 name.Node.Position = view.ScreenToWorld(new Vector3(place, middle.Z));
         }
+    }
+
+    /// <summary>
+    /// Where a name would stand: where its golfer put it, but no higher than a line and a half over the top of its ball, which
+    /// a ball near the eye would otherwise leave far below its name.
+    /// </summary>
+    private static Vector2 Home(Camera view, Label name, Vector2 middle, Vector2 size)
+    {
+        if (StageFlowBase.Instance?.playerKanrenArray.FirstOrDefault(golfer => golfer.NameTextOnBallScreenPosition == name) is not
+            { ball.Node: { } ball } || !TargetMarks.TryProject(view, ball.Position, out Vector3 spot))
+            return middle;
+        float highest = spot.Y + TargetMarks.BallRoom + size.Y / 2 + MostLift * (size.Y + Gap);
+        return middle with { Y = MathF.Min(middle.Y, highest) };
     }
 
     /// <summary>The inset in which opponents are watched, with its frame, which would cut a name under it.</summary>
@@ -81,19 +107,28 @@ public sealed class NameTagStacker : Behaviour
         return Rect.FromCorners(min - new Vector2(InsetFrame), min + area.Size * view.PixelRect.Size + new Vector2(InsetFrame));
     }
 
-    /// <summary>The nearest line up or down from a name's own place where it lies on nothing; its own place if there is none.</summary>
-    private Vector2 FreePlace(Camera view, Vector2 middle, Vector2 size)
+    /// <summary>
+    /// The nearest place to a name's own, up to three lines up or down and a width and a half to a side, in steps of a line and half a width, where it lies
+    /// whole on the screen and on nothing; none if every such place is taken.
+    /// </summary>
+    private Vector2? FreePlace(Camera view, Vector2 home, Vector2 size)
     {
-        Rect screen = view.PixelRect;
-        for (int step = 0; step <= 2 * Steps; step++)
+        moves.Clear();
+        for (int lines = -Lines; lines <= Lines; lines++)
         {
-            int lines = (step + 1) / 2 * (step % 2 == 1 ? 1 : -1);
-            Vector2 place = middle + new Vector2(0, lines * (size.Y + Gap));
-            Rect box = Rect.Around(place, size);
-            bool onScreen = screen.Contains(box.Min) && screen.Contains(box.Max);
-            if ((onScreen || step == 0) && !taken.Any(other => other.Overlaps(box)))
-                return place;
+            for (int halves = -3; halves <= 3; halves++)
+                moves.Add(new Vector2(halves * (size.X + Gap) / 2, lines * (size.Y + Gap)));
         }
-        return middle;
+        // Upward before downward and right before left when two moves are as long, so that the layout does not flicker.
+        moves.Sort((a, b) => (a.LengthSquared(), -a.Y, -a.X).CompareTo((b.LengthSquared(), -b.Y, -b.X)));
+
+        Rect screen = view.PixelRect;
+        foreach (Vector2 move in moves)
+        {
+            Rect box = Rect.Around(home + move, size);
+            if (screen.Contains(box.Min) && screen.Contains(box.Max) && !taken.Any(other => other.Overlaps(box)))
+                return home + move;
+        }
+        return null;
     }
 }

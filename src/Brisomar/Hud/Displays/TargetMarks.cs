@@ -21,6 +21,11 @@ public static class TargetMarks
 
     private const float PointerHeight = 1.4f;
 
+    /// <summary>A golfer's height with the cap, and how far the body and the arms reach from the feet's middle, in metres.</summary>
+    private const float FigureHeight = 1.62f;
+
+    private const float FigureReach = 0.38f;
+
     /// <summary>A point of the world on the view's screen; false when it lies behind the eye.</summary>
     public static bool TryProject(Camera view, Vector3 point, out Vector3 onScreen)
     {
@@ -75,6 +80,32 @@ public static class TargetMarks
         Vector2 min = middle.XY - new Vector2(radius);
         Vector2 max = middle.XY + new Vector2(radius, radius + PointerHeight * scale / unit);
         return Rect.FromCorners(min, max);
+    }
+
+    /// <summary>
+    /// Adds the box on screen of the human's figure, which stands large in the views the names are read in. The opponents stand
+    /// out of those views until they play, and then they are watched through views of their own.
+    /// </summary>
+    public static void CollectFigure(Camera view, List<Rect> into)
+    {
+        if (StageFlowBase.Instance?.playerKanrenArray is [{ player.Node: { IsShown: true } figure }, ..]
+            && Figure(view, figure.Position) is { } box)
+            into.Add(box);
+    }
+
+    /// <summary>
+    /// The box on screen of a golfer standing at a point, from the feet up to the cap, as wide as the body and the arms reach at
+    /// either end; null when the feet or the cap lie behind the eye.
+    /// </summary>
+    public static Rect? Figure(Camera view, Vector3 feet)
+    {
+        Vector3 cap = feet + Vector3.Up * FigureHeight;
+        if (!TryProject(view, feet, out Vector3 low) || !TryProject(view, cap, out Vector3 high))
+            return null;
+        Vector2 lowReach = new(FigureReach / view.ScreenUnitAt(feet), 0);
+        Vector2 highReach = new(FigureReach / view.ScreenUnitAt(cap), 0);
+        return Rect.FromCorners(
+            Vector2.Min(low.XY - lowReach, high.XY - highReach), Vector2.Max(low.XY + lowReach, high.XY + highReach));
     }
 
     public static bool Overlaps(this Rect a, Rect b) =>
