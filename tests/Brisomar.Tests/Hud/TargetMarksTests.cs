@@ -17,10 +17,13 @@ public sealed class TargetMarksTests
         game.Click("Pause").UntilClickable("Resume");
         Assert.All(names, name => Assert.False(name.Node.IsShown && name.Alpha > 0, $"{name.Text} is drawn over the pause."));
 
-        game.Click("Resume").UntilHidden("Resume").Until(() => names.Exists(name => name.Alpha > 0), what: "the names to come back");
+        game.Click("Resume").UntilHidden("Resume").Until(() =>
+            names.Exists(name => name.Alpha > 0), what: "the names to come back");
     }
 
-    /// <summary>The first opponent's ball lies so many lines of name above the second's on screen, and so many metres further.</summary>
+    /// <summary>
+    /// The first opponent's ball lies so many lines of name above the second's on screen, and so many metres further.
+    /// </summary>
     [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 0)]
@@ -45,10 +48,13 @@ public sealed class TargetMarksTests
         Assert.False(names[0].Overlaps(names[1]), $"{names[0]} and {names[1]} overlap.");
         List<Rect> marks = [];
         TargetMarks.Collect(view, marks);
-        Assert.All(names, name => Assert.False(marks.Any(mark => mark.Overlaps(name)), $"{name} lies on one of {string.Join(", ", marks)}"));
+        Assert.All(names, name =>
+            Assert.False(marks.Any(mark => mark.Overlaps(name)), $"{name} lies on one of {string.Join(", ", marks)}"));
     }
 
-    /// <summary>A ball seen just past the golfer's figure: its name stands aside of the figure, or is left out, but never on it.</summary>
+    /// <summary>
+    /// A ball seen just past the golfer's figure: its name stands aside of the figure, or is left out, but never on it.
+    /// </summary>
     [Theory]
     [InlineData(0.5f, 0.5f)]
     [InlineData(0.3f, 0.7f)]
@@ -66,7 +72,8 @@ public sealed class TargetMarksTests
         game.Step(2);
 
         Label name = game.Hole.playerKanrenArray[1].NameTextOnBallScreenPosition!;
-        Assert.False(name.Alpha > 0 && OnScreen(name, view).Overlaps(figure), $"{name.Text}'s name at {OnScreen(name, view)} lies on {figure}.");
+        Assert.False(name.Alpha > 0 && OnScreen(name, view).Overlaps(figure),
+            $"{name.Text}'s name at {OnScreen(name, view)} lies on {figure}.");
     }
 
     private static void Put(PlayerKanrenMatomari opponent, Vector3 position)
@@ -163,7 +170,8 @@ public sealed class TargetMarksTests
         [.. game.Hole.playerKanrenArray.Skip(1).Select(opponent => opponent.NameTextOnBallScreenPosition!)];
 
     private static Rect OnScreen(Label name, Camera view) => Rect.Around(
-        view.WorldToScreen(name.Node.Position).XY, name.Block.Size * name.Node.LocalScale.XY / view.ScreenUnitAt(name.Node.Position));
+        view.WorldToScreen(name.Node.Position).XY,
+            name.Block.Size * name.Node.LocalScale.XY / view.ScreenUnitAt(name.Node.Position));
 
     /// <summary>Notes which of one camera's draws would paint over a point of the screen.</summary>
     private sealed class Witness : IDisplay

@@ -52,7 +52,8 @@ public sealed class NameTagStacker : Behaviour
         foreach (Label name in hiddenByCover)
             name.Alpha = 1;
         hiddenByCover.Clear();
-        if (StageFlowBase.Instance?.playerKanrenArray is [{ currentCamera.Node: { } eye }, ..] && eye.Get<Camera>() is { IsRunning: true } view)
+        if (StageFlowBase.Instance?.playerKanrenArray is [{ currentCamera.Node: { } eye }, ..]
+            && eye.Get<Camera>() is { IsRunning: true } view)
             StepAside(view);
     }
 
@@ -108,7 +109,8 @@ public sealed class NameTagStacker : Behaviour
     }
 
     /// <summary>
-    /// The nearest place to a name's own, up to three lines up or down and a width and a half to a side, in steps of a line and half a width, where it lies
+    /// The nearest place to a name's own, up to three lines up or down and a width and a half to a side, in steps of a line and
+    /// half a width, where it lies
     /// whole on the screen and on nothing; none if every such place is taken.
     /// </summary>
     private Vector2? FreePlace(Camera view, Vector2 home, Vector2 size)

@@ -21,7 +21,9 @@ public static class TargetMarks
 
     private const float PointerHeight = 1.4f;
 
-    /// <summary>A golfer's height with the cap, and how far the body and the arms reach from the feet's middle, in metres.</summary>
+    /// <summary>
+    /// A golfer's height with the cap, and how far the body and the arms reach from the feet's middle, in metres.
+    /// </summary>
     private const float FigureHeight = 1.62f;
 
     private const float FigureReach = 0.38f;
@@ -53,7 +55,8 @@ public static class TargetMarks
             into.Add(pole);
         if (IdleGuiManager.Instance is { landingPositionMarker: { IsShown: true } marker } && Marker(view, marker) is { } ring)
             into.Add(ring);
-        if (stage.playerKanrenArray is [{ ball: { Node.IsShown: true } ball }, ..] && TryProject(view, ball.Node.Position, out Vector3 spot))
+        if (stage.playerKanrenArray is [{ ball: { Node.IsShown: true } ball }, ..]
+            && TryProject(view, ball.Node.Position, out Vector3 spot))
             into.Add(Rect.Around(spot.XY, new Vector2(2 * BallRoom)));
     }
 
