@@ -163,9 +163,9 @@ public sealed partial class Game
     public string? MigrationId { get => migrationId; set => migrationId = value; }
     public string? MigrationPassword { get => migrationPassword; set => migrationPassword = value; }
 
-    /// <summary>The name of a title rank in the interface language.</summary>
     private static T[] EmptyRows<T>(int count) where T : new() => [.. Enumerable.Range(0, count).Select(_ => new T())];
 
+    /// <summary>The name of a title rank in the interface language.</summary>
     public static string RankName(int rank) =>
         RankTitles[rank, (int)(LanguageManager.IsJapanese ? LanguageIndex.Japanese : LanguageIndex.English)];
 }
