@@ -48,5 +48,8 @@ public sealed class TextTables
             repeatedPaths.Add(path);
     }
 
+    /// <summary>What a file of texts holds.</summary>
+    internal static Type FileType => typeof(Dictionary<string, Entry>);
+
     private sealed record Entry(JsonElement En, JsonElement Jp);
 }
