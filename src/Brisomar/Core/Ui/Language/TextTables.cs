@@ -65,5 +65,8 @@ public sealed partial class TextTables
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Place();
 
+    /// <summary>What a file of texts holds.</summary>
+    internal static Type FileType => typeof(Dictionary<string, Entry>);
+
     private sealed record Entry(JsonElement En, JsonElement Jp);
 }
