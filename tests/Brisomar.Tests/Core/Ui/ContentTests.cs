@@ -81,25 +81,42 @@ public sealed partial class ContentTests
     public void EveryScreenBuildsWithAllItsWordsAndTheyStayLegibleInTheWidestFallbackFont(string language)
     {
         var fallback = new FontSet("DejaVu Sans");
+        AssertNone(EveryLabelOfEveryScreen(language, label =>
+            new TextBlock(label.Text, label.Style with { Fonts = fallback }, label.BoxSize()).FontSize < LeastLegibleSize));
+    }
+
+    [Fact]
+    public void EveryJapaneseTextOfEveryScreenBreaksByTheRulesOfJapaneseTypeInItsOwnBox() =>
+        AssertNone(EveryLabelOfEveryScreen("ja", label => label.Block.Lines.Skip(1)
+            .Any(line => line.Length > 0 && JapaneseLineBreakTests.NeverStartsLine.Contains(line[0]))));
+
+    /// <summary>Where a label of any screen, on any of its pages, shows a fault.</summary>
+    private static List<string> EveryLabelOfEveryScreen(string language, Func<Label, bool> isFaulty)
+    {
         using GameDriver game = GameDriver.Stage(SceneBasics.Add, options: new DriverOptions { Language = language });
+        var faults = new List<string>();
 
         // The holes share one interface, so the first stands for them all.
         foreach (string scene in game.World.Scenes.Names.Where(name => !name.Contains("hole") || name == "hole001").ToList())
         {
             game.Load(scene);
             List<Node> nodes = [.. game.World.Scenes.Loaded.SelectMany(loaded => loaded.Roots).SelectMany(root => root.Tree())];
+            List<Label> labels = [.. nodes.Select(node => node.Get<Label>()).OfType<Label>()];
+            Check(labels);
             foreach (AutoTextSetter setter in nodes.Select(node => node.Get<AutoTextSetter>()).OfType<AutoTextSetter>())
             {
-                for (int page = 0; page < setter.PageNum; page++)
+                for (int page = 1; page < setter.PageNum && setter.Node.Get<Label>() is { } paged; page++)
+                {
                     setter.LoadText(page);
+                    Check([paged]);
+                }
             }
-            AssertNone(nodes.Select(node => node.Get<Label>()).OfType<Label>()
-                .Where(label => SizeInFallback(label) < LeastLegibleSize)
-                .Select(label => $"{scene}: {label.Node.Path}"));
-        }
 
-        float SizeInFallback(Label label) =>
-            new TextBlock(label.Text, label.Style with { Fonts = fallback }, label.BoxSize()).FontSize;
+            void Check(List<Label> shown) => faults.AddRange(shown
+                .Where(label => label.Text.Length > 0 && isFaulty(label))
+                .Select(label => $"{scene}: {label.Node.Path} \"{string.Join(" | ", label.Block.Lines)}\""));
+        }
+        return faults;
     }
 
     private static void AssertNone(IEnumerable<string> faults)
