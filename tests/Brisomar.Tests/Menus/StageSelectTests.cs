@@ -33,6 +33,15 @@ public sealed class StageSelectTests
         Assert.False(Game.Instance.mIsTutorial);
     }
 
+    [Fact]
+    public void ANewPlayersWelcomeLeadsIntoTheLesson()
+    {
+        using GameDriver game = AtTitlePanel(SaveFixtures.With(_ => { }));
+        game.Click("GameStart").UntilShown("Welcome").Click("Welcome/OK").ToTutorialPage(1);
+
+        Assert.Equal(GameModes.Tutorial, Game.Instance.gameMode);
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]

@@ -124,6 +124,22 @@ public sealed class ScorecardTests : IDisposable
         Assert.Empty(game.Read("LeaderBoard/Change"));
     }
 
+    [Fact]
+    public void APracticeHoleFromTheBackNineIsFinishedOnTheLeaderboard()
+    {
+        game.StartPractice(hole: 9, withOpponents: true).UntilAiming();
+
+        // As the hole's completion leaves them: a practice list is padded from the course's first hole.
+        for (int seat = 0; seat < 3; seat++)
+            Seat(seat).listScore = [.. Enumerable.Repeat(ScoreManager.ScoreInfo.NotPlayed, 9), seat - 1];
+        ScoreManager.Instance.UpdateScore();
+        ScoreManager.Instance.UpdateRanking();
+        game.Click("Pause").Click("Pause/Leaderboard");
+
+        Assert.Equal(["FIN", "FIN", "FIN"], game.Read("LeaderBoard/List/Hole"));
+        Assert.Equal(["-1", "0", "+1"], game.Read("LeaderBoard/List/Score"));
+    }
+
     [Theory]
     [InlineData(3, 6, "Course")]
     [InlineData(2, 9, "InCourse")]
