@@ -69,43 +69,69 @@ public sealed partial class ContentTests
     public void EveryScreenBuildsWithAllItsWordsAndTheyStayLegibleInTheWidestFallbackFont(string language)
     {
         var fallback = new FontSet("DejaVu Sans");
-        AssertNone(EveryLabelOfEveryScreen(language, label =>
-            new TextBlock(label.Text, label.Style with { Fonts = fallback }, label.BoxSize()).FontSize < LeastLegibleSize));
+        AssertNone(EveryLabelOfEveryScreen(language)
+            .Where(shown => shown.Label.Text.Length > 0 && new TextBlock(shown.Label.Text,
+                shown.Label.Style with { Fonts = fallback }, shown.Label.BoxSize()).FontSize < LeastLegibleSize)
+            .Select(Describe));
     }
 
     [Fact]
     public void EveryJapaneseTextOfEveryScreenBreaksByTheRulesOfJapaneseTypeInItsOwnBox() =>
-        AssertNone(EveryLabelOfEveryScreen("ja", label => label.Block.Lines.Skip(1)
-            .Any(line => line.Length > 0 && JapaneseLineBreakTests.NeverStartsLine.Contains(line[0]))));
+        AssertNone(EveryLabelOfEveryScreen("ja")
+            .Where(shown => shown.Label.Block.Lines.Skip(1)
+                .Any(line => line.Length > 0 && JapaneseLineBreakTests.NeverStartsLine.Contains(line[0])))
+            .Select(Describe));
 
-    /// <summary>Where a label of any screen, on any of its pages, shows a fault.</summary>
-    private static List<string> EveryLabelOfEveryScreen(string language, Func<Label, bool> isFaulty)
+    // A name that a screen leaves empty is filled with a golfer's: the longest of the field, or of a player, must read.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryPlaceForAGolfersNameShowsTheLongestLegibly(string language)
+    {
+        string[]? names = null;
+        var faults = new List<string>();
+        foreach ((string scene, Label label) in EveryLabelOfEveryScreen(language)
+            .Where(shown => shown.Label.Text.Length == 0 && shown.Label.Node.Name == "Name"))
+        {
+            // The texts are read in the game's language, so once its world runs.
+            names ??= [.. Enumerable.Range(0, NpcDataTable.CareerNpcNum).Select(opponent =>
+                Texts.Page("character/career_npc", opponent)), "Wilhelmina", "森森森森森森"];
+            foreach (string name in names)
+            {
+                label.Text = name;
+                float size = label.Block.FontSize * label.Node.WorldScale.X;
+                if (size < LeastLegibleSize)
+                    faults.Add($"{scene}: {label.Node.Path} sets \"{name}\" at {size:0.#}");
+            }
+            label.Text = "";
+        }
+        AssertNone(faults);
+    }
+
+    /// <summary>Every label of every screen, once for each page of its text.</summary>
+    private static IEnumerable<(string Scene, Label Label)> EveryLabelOfEveryScreen(string language)
     {
         using GameDriver game = GameDriver.Stage(SceneBasics.Add, options: new DriverOptions { Language = language });
-        var faults = new List<string>();
 
         // The holes share one interface, so the first stands for them all.
         foreach (string scene in game.World.Scenes.Names.Where(name => !name.Contains("hole") || name == "hole001").ToList())
         {
             game.Load(scene);
             List<Node> nodes = [.. game.World.Scenes.Loaded.SelectMany(loaded => loaded.Roots).SelectMany(root => root.Tree())];
-            List<Label> labels = [.. nodes.Select(node => node.Get<Label>()).OfType<Label>()];
-            Check(labels);
+            foreach (Label label in nodes.Select(node => node.Get<Label>()).OfType<Label>())
+                yield return (scene, label);
             foreach (AutoTextSetter setter in nodes.Select(node => node.Get<AutoTextSetter>()).OfType<AutoTextSetter>())
             {
                 for (int page = 1; page < setter.PageNum && setter.Node.Get<Label>() is { } paged; page++)
                 {
                     setter.LoadText(page);
-                    Check([paged]);
+                    yield return (scene, paged);
                 }
             }
-
-            void Check(List<Label> shown) => faults.AddRange(shown
-                .Where(label => label.Text.Length > 0 && isFaulty(label))
-                .Select(label => $"{scene}: {label.Node.Path} \"{string.Join(" | ", label.Block.Lines)}\""));
         }
-        return faults;
     }
+
+    private static string Describe((string Scene, Label Label) shown) =>
+        $"{shown.Scene}: {shown.Label.Node.Path} \"{string.Join(" | ", shown.Label.Block.Lines)}\"";
 
     private static void AssertNone(IEnumerable<string> faults)
     {
