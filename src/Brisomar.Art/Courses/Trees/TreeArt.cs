@@ -89,12 +89,19 @@ internal static class TreeArt
     private static Color Exposed(Color leaves, float exposure) =>
         leaves * Color.Lerp(new Color(0.6f, 0.66f, 0.8f), new Color(1.16f, 1.12f, 1), exposure);
 
+    // A trunk's v is below 0, from -1 to -2 once round it, which the foliage shader reads as bark and its furrows.
+    private static Vector2 BarkAround(float turn) => new(0, -1 - turn);
+
     private static void AddTrunk(MeshBuilder builder, Detail detail, float radius, float height)
     {
-        if (detail == Detail.Fine)
-            builder.Lathe(6, [(radius * 2, -0.04f, Bark), (radius * 1.1f, 0.05f, Bark), (radius * 0.75f, height, Bark)]);
-        else if (detail == Detail.Coarse)
-            builder.Lathe(3, [(radius * 1.5f, -0.04f, Bark), (radius, height, Bark)]);
+        (float, float, Color)[] profile = detail switch
+        {
+            Detail.Fine => [(radius * 2, -0.04f, Bark), (radius * 1.1f, 0.05f, Bark), (radius * 0.75f, height, Bark)],
+            Detail.Coarse => [(radius * 1.5f, -0.04f, Bark), (radius, height, Bark)],
+            _ => [],
+        };
+        if (profile.Length > 0)
+            builder.Lathe(detail == Detail.Fine ? 6 : 3, profile, around: BarkAround);
     }
 
     private static void AddConifer(MeshBuilder builder, Color leaves, Detail detail, float spread)
