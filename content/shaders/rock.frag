@@ -53,10 +53,12 @@ void main() {
     float seam = (1.0 - smoothstep(0.0, seamWidth, min(withinBed, 1.0 - withinBed))) * far;
     seam *= smoothstep(-0.25, 0.1, chips.y + 0.6 * weathering.x);
 
-    // Beds differ in tone, some warmer, some cooler, rather than alternating.
+    // Beds differ in tone, some warmer, some cooler, rather than alternating; so do crags that stand apart.
     float tone = hash(vec2(bed, 41.0));
+    vec3 outcrop = texture(mainTexture, worldPosition.xz / 170.0).rgb - 0.5;
     vec3 stone = tint.rgb * (0.93 + 0.13 * tone + 0.2 * weathering.y + 0.03 * weathering.z + 0.05 * chips.y);
     stone *= mix(vec3(0.95, 0.98, 1.04), vec3(1.05, 1.0, 0.94), mix(0.5, tone, far));
+    stone *= (1.0 + 0.2 * outcrop.y) * mix(vec3(0.95, 0.98, 1.04), vec3(1.06, 1.0, 0.92), clamp(0.5 - 2.0 * outcrop.y, 0.0, 1.0));
     stone *= 1.0 - 0.08 * hash(vec2(block, bed + 5.0)) * far;
     stone *= 1.0 - 0.28 * seam - 0.2 * crack;
 
