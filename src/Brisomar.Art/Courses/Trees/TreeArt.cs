@@ -59,7 +59,7 @@ internal static class TreeArt
     public static uint[] Shades(TreeKind kind) => kind switch
     {
         TreeKind.Pine => [0x2F8A4C, 0x37954E, 0x2A7F50, 0x439C4A],
-        TreeKind.Larch => [0xF0BE3C, 0xE3AC32, 0xD3C044],
+        TreeKind.Larch => [0xE6B23E, 0xD89E36, 0xC8B246],
         TreeKind.Maple => [0xEA5338, 0xF2762E, 0xDB4238, 0xF59A30],
         TreeKind.Palm => [0x4DB548, 0x66C046],
         _ => [0x62B842, 0x7CC444, 0x4EAA46],
@@ -111,7 +111,7 @@ internal static class TreeArt
             Detail.Fine => (5, 14, 0.17f),
             Detail.Coarse => (4, 6, 0.17f),
             Detail.Distant => (3, 5, 0.1f),
-            _ => (1, 4, 0.1f),
+            _ => (2, 4, 0.1f),
         };
         for (int tier = 0; tier < tiers; tier++)
         {
