@@ -9,7 +9,7 @@ void main() {
     grass *= 1.0 + blades * (1.0 - 0.45 * firstCut) * vec3(1.25, 1.0, 0.7);
 
     // Clumps of longer grass and broad drifts of tone, so that a bank seen across a green is not one flat colour.
-    float clumps = grain(6.5).y * 0.3 + grain(61.0).y * 0.22;
+    float clumps = grain(6.5).y * 0.2 + grain(61.0).y * 0.18;
     grass *= 1.0 + clumps * (1.0 - firstCut) * vec3(1.15, 1.0, 0.75);
     float bank = smoothstep(0.06, 0.3, 1.0 - worldNormal.y) * (1.0 - firstCut);
     grass *= mix(vec3(1.0), vec3(1.06, 1.04, 0.86), bank * (0.5 + grain(17.0).y));
