@@ -6,7 +6,8 @@ namespace Brisomar.Platform;
 /// <remarks>
 /// Japanese has no spaces, so a phrase is found from the scripts: a run of kanji, katakana or digits, with the hiragana
 /// that cling to it (its endings and particles), ends where a new run begins, or after punctuation. A single kana
-/// between two kanji that is no particle joins them (引き継ぎ, 取り消し). A line is filled phrase by phrase; a phrase
+/// between two kanji that is no particle joins them (引き継ぎ, 取り消し), and kana that begin a phrase join the kanji after
+/// them (ひと通り); a phrase always ends after を. A line is filled phrase by phrase; a phrase
 /// wider than a whole line is broken where its particles begin, and only a word wider than a line between characters,
 /// into lines of even length. No break ever puts small kana, a long-vowel mark or closing punctuation at the start of
 /// a line, nor leaves an opening bracket at the end of one.
@@ -17,6 +18,12 @@ internal static class LineBreaker
     private const string SmallKana = "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿｧｨｩｪｫｯｬｭｮ";
     private const string Opening = "（「『【〔〈《［｛〝‘“([{";
     private const string Particles = "のにをはがでとへもや";
+
+    /// <summary>The fewest kana of a phrase-opening run whose last may be taken for a particle.</summary>
+    private const int ParticleRun = 3;
+
+    /// <summary>The particle after which a phrase always ends, even before more kana.</summary>
+    private const char ObjectParticle = 'を';
     private const char LongVowel = 'ー';
     private const char FirstIdeographic = '\u2E80';
 
@@ -163,10 +170,27 @@ internal static class LineBreaker
             (Script.Closing, _) => true,
             (_, Script.Opening) => true,
             (Script.Other, _) or (_, Script.Other) => true,
-            (Script.Hiragana, Script.Kanji) => !JoinsCompound(text, index - 1),
+            (Script.Hiragana, Script.Kanji) => !JoinsCompound(text, index - 1) && !StartsWord(text, index),
+            (Script.Hiragana, Script.Hiragana) => before == ObjectParticle,
             (Script.Hiragana, Script.Katakana or Script.Latin) => true,
             _ => false,
         };
+    }
+
+    /// <summary>
+    /// Whether the kana before a kanji at an index begin the word it belongs to, as ひと does in ひと通り: a run of kana that
+    /// starts a phrase, after the start of the text, punctuation or を, and ends in no particle.
+    /// </summary>
+    private static bool StartsWord(string text, int index)
+    {
+        int start = index - 1;
+        while (start > 0 && ScriptOf(text[start - 1]) == Script.Hiragana && text[start - 1] != ObjectParticle)
+            start--;
+        bool beginsPhrase = start == 0 || text[start - 1] == ObjectParticle
+            || ScriptOf(text[start - 1]) is Script.Space or Script.Opening or Script.Closing or Script.Other;
+
+        // A particle ends only a run of some length: は in まずは, but not と in ひと nor の in この.
+        return beginsPhrase && !(Particles.Contains(text[index - 1]) && index - start >= ParticleRun);
     }
 
     /// <summary>Whether the kana at an index is the lone ending inside a compound of kanji, as in 申し込み.</summary>
