@@ -5,6 +5,9 @@ internal static class Swings
 {
     private const int Impact = GolferMotions.ImpactFrame;
 
+    /// <summary>Degrees that the putting pendulum swings back and through.</summary>
+    private const float BackStroke = 23, ThroughStroke = 25;
+
     /// <summary>The golfer waits over the ball: a breath, a waggle, a look down the line.</summary>
     public static Performance Waiting(Stance stance)
     {
@@ -107,7 +110,7 @@ internal static class Swings
     {
         Posture address = Address(stance);
 
-        // Shoulders, arms and putter rock as one pendulum.
+        // Shoulders, arms and putter rock as one pendulum, far enough that the stroke reads from any side.
         Posture Rocked(float degrees, float look = 0) => address with
         {
             ChestTurn = address.ChestTurn + new Vector3(0, degrees * 0.6f, degrees * 0.35f),
@@ -117,7 +120,7 @@ internal static class Swings
         };
 
         return new Timeline(
-            (0, address), (5, address), (24, Rocked(14)), (Impact, Rocked(0)), (46, Rocked(-15)), (52, Rocked(-15, -6)),
-            (72, Rocked(-13, -50)));
+            (0, address), (5, address), (24, Rocked(BackStroke)), (Impact, Rocked(0)), (46, Rocked(-ThroughStroke)),
+            (52, Rocked(-ThroughStroke, -6)), (72, Rocked(-ThroughStroke + 2, -50)));
     }
 }
