@@ -113,6 +113,30 @@ public class SwingTests
         }
     }
 
+    [Theory]
+    [InlineData(Player.Gender.Man)]
+    [InlineData(Player.Gender.Girl)]
+    public void ThePutterSwingsWellBackAndThroughAndHoldsItsFinish(Player.Gender gender)
+    {
+        using var bench = new GolferBench(gender);
+        Node grip = bench.Golfer.GetClubHand();
+        bench.Golfer.ChangeIdleMotion(Club.Type.Patter);
+        bench.Game.Step(75);
+        bench.Swing();
+
+        // The golfer's +z points down the line to the target.
+        List<float> alongTheLine = [];
+        for (int frame = 1; frame <= 80; frame++)
+        {
+            bench.Game.Step();
+            alongTheLine.Add(bench.Golfer.Node.ToLocalPoint(grip.ToWorldPoint(Stance.Putter.SweetSpot)).Z);
+        }
+
+        Assert.InRange(alongTheLine.Min(), -0.6f, -0.35f);
+        Assert.InRange(alongTheLine.Max(), 0.35f, 0.6f);
+        Assert.InRange(alongTheLine[^1], 0.3f, 0.6f);
+    }
+
     private static float DistanceToSegment(Vector3 point, Vector3 start, Vector3 end)
     {
         Vector3 along = end - start;
