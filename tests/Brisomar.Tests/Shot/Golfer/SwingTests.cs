@@ -74,7 +74,7 @@ public class SwingTests
             // Her ponytail: tied at the back of the head, and carried by the hair's own bone below.
             bench.Model.ChangeHair(1, 0);
             volumes.Add(("tie of the ponytail", Joints.Head, new(0, 0.08f, -0.14f), new(0.06f, -0.03f, -0.24f), 0.05f));
-            volumes.Add(("ponytail", Joints.Hair, new(0.06f, -0.12f, -0.21f), new(0.16f, -0.33f, -0.16f), 0.05f));
+            volumes.Add(("ponytail", Joints.Hair, new(0.09f, -0.10f, -0.22f), new(0.24f, -0.31f, -0.14f), 0.05f));
         }
         foreach (int side in Joints.Sides)
         {
