@@ -100,6 +100,30 @@ public sealed class SightBlockers : Behaviour
         return float.IsPositiveInfinity(nearest) ? null : nearest;
     }
 
+    /// <summary>
+    /// How much of a level view the trunks within <paramref name="reach"/> of the eye cover, in radians of its width:
+    /// the sum of their breadths as seen, for those that stand within <paramref name="halfWidth"/> radians of its middle.
+    /// </summary>
+    public float TrunkCover(Vector3 eye, Vector3 ahead, float halfWidth, float reach)
+    {
+        var box = new Vector3(reach);
+        float heading = ahead.Yaw * Maths.DegreesToRadians;
+        float cover = 0;
+        foreach (int index in Near(trunkCells, eye - box, eye + box))
+        {
+            Trunk trunk = trunks[index];
+            Vector3 toTrunk = (trunk.Foot - eye).Flat;
+            float distance = toTrunk.Length();
+            if (distance > reach || distance < 1e-3f || eye.Y > trunk.Top)
+                continue;
+            float breadth = MathF.Atan(trunk.Radius / distance);
+            float off = MathF.Abs(Maths.DeltaAngle(heading / Maths.DegreesToRadians, toTrunk.Yaw)) * Maths.DegreesToRadians;
+            if (off < halfWidth + breadth)
+                cover += 2 * breadth;
+        }
+        return cover;
+    }
+
     /// <summary>Whether a trunk or a crown stands so near the eye that it would fill the frame.</summary>
     public bool Crowds(Vector3 eye) => Room(eye) < 0;
 

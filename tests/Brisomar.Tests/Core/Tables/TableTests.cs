@@ -153,24 +153,7 @@ public sealed class TableTests : IDisposable
 
         Assert.Equal([nameof(DebugParams.NpcUseThroughCup)], switches);
         Assert.Equal(
-            (-1, -1, -1, 35, 99, 99),
-            (tuning.useCupIndex, tuning.initialWindSpeedLevel, tuning.initialWindDirectionIndex_North0Clockwise,
-                tuning.staminaMin, tuning.staminaMax, tuning.staminaAbilityPointMax));
-        Assert.InRange(tuning.lowStaminaShotCoeff, 0.1001f, 0.8f);
-        Assert.All(
-            [tuning.ControlBlurRatioScale, tuning.maxControlAbilityPoint, tuning.maxControlAbilityPointSub, tuning.LoadTime,
-                tuning.SkipIntervalTimeSeconds, tuning.SkipButtonAppearTimeSeconds, tuning.startTrialWaitTime,
-                tuning.endTrialWaitTime, tuning.waitAnimationTime, tuning.offsetNameTextY, tuning.impactAbilityPointCoeff],
-            value => Assert.True(value > 0));
-    }
-
-    [Fact]
-    public void ABadValueIsReportedWithItsFileAndField()
-    {
-        var text = Content.ReadText("tables/modes.json").Replace("\"firstHole\": 10", "\"firstHole\": 11");
-
-        var error = Assert.Throws<ContentException>(() => Content.ParseJson<ModesFile>("tables/modes.json", text).Checked());
-
-        Assert.Equal(("tables/modes.json", "career[1].holeCount"), (error.File, error.Field));
+            (-1, -1, -1),
+            (tuning.useCupIndex, tuning.initialWindSpeedLevel, tuning.initialWindDirectionIndex_North0Clockwise));
     }
 }

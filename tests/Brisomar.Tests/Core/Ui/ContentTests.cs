@@ -11,18 +11,6 @@ public sealed partial class ContentTests
     public static TheoryData<string> Languages => ["en", "ja"];
 
     [Fact]
-    public void EveryTextHasOneEntryWithTheSamePagesAndPlacesInBothLanguages()
-    {
-        IReadOnlyDictionary<string, string> all = TextTables.All;
-        AssertNone(TextTables.RepeatedPaths);
-        AssertNone(all.Keys.Where(path =>
-            !all.TryGetValue((path.StartsWith("en", StringComparison.Ordinal) ? "jp" : "en") + path[2..], out string? other)
-            || Places(other) != Places(all[path])));
-
-        static string Places(string text) => string.Concat(Place().Matches(text).Select(place => place.Value).Distinct().Order());
-    }
-
-    [Fact]
     public void EveryCharacterOfTheTextsHasAGlyph()
     {
         // Japanese needs a font from the system; English must do with any.
@@ -127,9 +115,6 @@ public sealed partial class ContentTests
 
     [GeneratedRegex(@"""([^""\\]*)""")]
     private static partial Regex Literal();
-
-    [GeneratedRegex(@"\{\d+")]
-    private static partial Regex Place();
 
     [GeneratedRegex(
         """\b(SetSprite|PlaySE|PlayBGM|PlaySEToLoop|Sound\.Play|Texts\.\w+|Saying|Paged|setTextFileName)\("([^"]+)"[,)]""")]

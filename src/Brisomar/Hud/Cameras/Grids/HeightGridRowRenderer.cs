@@ -6,16 +6,17 @@ namespace Brisomar.Hud;
 /// </summary>
 public sealed class HeightGridRowRenderer(HeightFitVertices2 row, Material material) : MaterialRenderer(material)
 {
-    private const float LinePixels = 2.2f;
-    private const float EdgePixels = 3.4f;
-    private const float LeastMarkPixels = 4;
-    private const float LineOpacity = 0.9f;
+    private const float LinePixels = 1.6f;
+    private const float EdgePixels = 2.6f;
+    private const float LeastMarkPixels = 3.2f;
+    private const float LineOpacity = 0.62f;
+    private const float MarkOpacity = 0.7f;
 
     /// <summary>Over the foot of the view, as a share of its height, the grid fades out from the top of the band down.</summary>
     private static readonly (float Gone, float Whole) FootFade = (0.2f, 0.3f);
 
     /// <summary>Lies under lines and marks, so that pale ones show on a pale green.</summary>
-    private static readonly Color Edge = Palette.Ink.WithAlpha(0.13f);
+    private static readonly Color Edge = Palette.Ink.WithAlpha(0.08f);
 
     private readonly QuadBuffer quads = new();
 
@@ -72,8 +73,8 @@ public sealed class HeightGridRowRenderer(HeightFitVertices2 row, Material mater
     private void AddMark(Vector3 centre, CameraPass pass, float leastSizePerMetre)
     {
         float size = MathF.Max(row.PointSize, leastSizePerMetre * Vector3.Distance(pass.Eye, centre));
-        AddDot(size * 1.45f, Fade(Edge.WithAlpha(0.3f), centre, pass));
-        AddDot(size, Fade(Color.White.WithAlpha(0.9f), centre, pass));
+        AddDot(size * 1.45f, Fade(Edge.WithAlpha(0.2f), centre, pass));
+        AddDot(size, Fade(Color.White.WithAlpha(MarkOpacity), centre, pass));
 
         void AddDot(float diameter, Color color)
         {

@@ -77,11 +77,15 @@ public sealed class GameEndCamera : CameraBase
         // Of the bearings near the chosen one, the first that keeps tee markers and buildings out of the picture and the
         // cup clear of the buttons along the foot of the screen.
         standingBack = Maths.MoveTowards(standingBack, isStandingBack ? 1 : 0, Time.Delta / StandBackSeconds);
-        foreach (float swing in Swings.Where(swing => MathF.Abs(cameraOffset.AddRot + swing) <= MostBearing))
+        // A tee marker at the camera's feet goes off the foot of the picture when the view looks a little higher.
+        foreach (float tilt in Tilts.Prepend(0))
         {
-            Frame(mTarget, cameraOffset, swing, 0);
-            if (IsComposed())
-                return;
+            foreach (float swing in Swings.Where(swing => MathF.Abs(cameraOffset.AddRot + swing) <= MostBearing))
+            {
+                Frame(mTarget, cameraOffset, swing, tilt);
+                if (IsComposed())
+                    return;
+            }
         }
         foreach (float tilt in Tilts)
         {
