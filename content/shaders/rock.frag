@@ -16,7 +16,7 @@ vec3 blocks(float along, float bed, float withinBed, float wander, float far) {
     float cell = floor(shifted);
     float away = min(fract(shifted), 1.0 - fract(shifted)) * spacing;
     float shown = step(0.6, hash(vec2(cell, bed + 17.0))) * step(0.35, hash(vec2(bed, 23.0)));
-    float width = 0.08 + 0.06 * hash(vec2(cell, bed + 29.0));
+    float width = 0.1 + 0.1 * hash(vec2(cell, bed + 29.0));
     float crack = (1.0 - smoothstep(0.3 * width, width + 1.5 * fwidth(shifted) * spacing, away)) * far * shown
         * smoothstep(0.0, 0.2, withinBed) * smoothstep(1.0, 0.8, withinBed);
     return vec3(crack, hash(vec2(cell, bed)), smoothstep(0.0, 0.5, away));
@@ -49,7 +49,7 @@ void main() {
     vec3 askew = (vec3(fract(block.y * 7.3), 0.0, fract(block.y * 13.7)) - vec3(0.5, 0.0, 0.5)) * blockFace;
     vec3 normal = normalize(mix(worldNormal, facet, 0.35));
     normal = normalize(normal + far * (vec3(0.0, 0.55 * (withinBed - 0.45), 0.0) + 0.3 * vec3(chips.x, 0.0, chips.z))
-        + 0.45 * askew);
+        + 0.6 * askew);
 
     // The seams between beds come and go where the stone has weathered.
     float seamWidth = 0.05 + 0.04 * (weathering.z + 0.5) + 1.5 * fwidth(layer);
@@ -62,8 +62,13 @@ void main() {
     vec3 stone = tint.rgb * (0.93 + 0.13 * tone + 0.2 * weathering.y + 0.03 * weathering.z + 0.05 * chips.y);
     stone *= mix(vec3(0.95, 0.98, 1.04), vec3(1.05, 1.0, 0.94), mix(0.5, tone, far));
     stone *= (1.0 + 0.2 * outcrop.y) * mix(vec3(0.95, 0.98, 1.04), vec3(1.06, 1.0, 0.92), clamp(0.5 - 2.0 * outcrop.y, 0.0, 1.0));
-    stone *= 1.0 - 0.08 * block.y * blockFace;
+    stone *= 1.0 - 0.14 * block.y * blockFace;
     stone *= 1.0 - 0.28 * seam - 0.2 * crack;
+
+    // Dark streaks where rain runs down the face from the ledges.
+    vec2 streaks = vec2(texture(mainTexture, vec2(worldPosition.x / 9.0, worldPosition.y / 70.0)).y,
+        texture(mainTexture, vec2(worldPosition.z / 9.0, worldPosition.y / 70.0)).y) - 0.5;
+    stone *= 1.0 - 0.22 * smoothstep(0.02, 0.22, mix(streaks.x, streaks.y, onZ)) * smoothstep(0.8, 0.4, worldNormal.y);
 
     float moss = smoothstep(0.6, 0.8, worldNormal.y + 0.25 * weathering.x + 0.15 * (withinBed - 0.5));
     stone = mix(stone, roughColor.rgb * (0.92 + 0.2 * chips.y), moss * 0.8);

@@ -31,7 +31,7 @@ public sealed class ShopTests
         Assert.True(game.IsShown(CustomizeScreen.PartCanTakeoff(type) ? "Row0/TakeoffButton" : "Row0/Wearing"));
         Assert.False(game.IsShown("Row0/Price"));
 
-        game.Restart().Step(2);
+        game.Restart();
         Assert.Equal((0, index, true), (Game.Instance.PlayerMoney, Worn(type), Owned.IsOwned(Girl, type, index)));
         Assert.Equal(bought, Look());
     }
@@ -221,7 +221,7 @@ public sealed class ShopTests
     }
 
     private static GameDriver Open(Action<SaveData>? edit = null) =>
-        GameDriver.Start(SaveFixtures.With(edit ?? (_ => { })), new DriverOptions { Scene = CustomizeScreen.SceneName }).Step(2);
+        GameDriver.Start(SaveFixtures.With(edit ?? (_ => { })), new DriverOptions { Scene = CustomizeScreen.SceneName });
 
     private static int Worn(ItemTypes type) => Game.Instance.WornParts[(int)type];
 

@@ -38,10 +38,11 @@ internal static class TreeArt
 
     public static Planting Bush(Landscape landscape, Vector3 foot, float variety, float size)
     {
-        // Only greens by the sea: a pink bush of a few facets reads as a stone, or as litter, from the tee.
+        // Only greens: a pink or orange bush of a few facets reads as a stone, or as litter, from the tee. The autumn
+        // colours are the trees' to show.
         uint[] shades = landscape == Landscape.Seaside
             ? [0x4FA844, 0x6DBB48, 0x3E9A50, 0x2F8F5A]
-            : [0x5A9C3E, 0x9DAE3E, 0x3E8A48, 0xD9803A];
+            : [0x5A9C3E, 0x6E9A3C, 0x3E8A48, 0x2F7F4A];
         Color shade = Color.Hex(shades[(int)(variety * variety * shades.Length)]);
         return new Planting(Bushes, Planting.At(foot, variety, size), shade);
     }

@@ -119,8 +119,15 @@ internal static class Swings
             FaceRoll = degrees * 0.5f,
         };
 
+        // Once the stroke has been held, the golfer straightens a little to watch the ball roll.
+        Posture held = Rocked(-28, -8);
+        Posture watching = Rocked(-26, -50) with
+        {
+            ChestTurn = held.ChestTurn - new Vector3(9, 0, 0),
+            HeadTurn = new Vector3(address.HeadTurn.X - 14, -50, address.HeadTurn.Z),
+            Grip = held.Grip + new Vector3(0, 0.05f, 0),
+        };
         return new Timeline(
-            (0, address), (5, address), (24, Rocked(24)), (Impact, Rocked(0)), (46, Rocked(-26)), (52, Rocked(-26, -6)),
-            (72, Rocked(-24, -50)));
+            (0, address), (5, address), (24, Rocked(26)), (Impact, Rocked(0)), (46, Rocked(-28)), (54, held), (76, watching));
     }
 }

@@ -3,7 +3,13 @@ namespace Brisomar.Play;
 // What is seen.
 public static partial class CourseLayout
 {
-    private const float TeeMarkerOffset = 1.6f;
+    private const float TeeMarkerAhead = 1.6f;
+
+    /// <summary>
+    /// Each tee marker's way to the side of the line: near enough that, from the aiming view, the one on the right stands
+    /// on open grass rather than under the camera slider.
+    /// </summary>
+    private const float TeeMarkerAside = 1.3f;
     private const float GroundTile = 90;
     private const float HorizonTile = 1500;
 
@@ -39,8 +45,8 @@ public static partial class CourseLayout
 
     private static Vector3[] TeeMarkers(HoleModel model)
     {
-        Vector3 ahead = model.TeeDirection * TeeMarkerOffset;
-        Vector3 across = Vector3.Cross(Vector3.Up, ahead);
+        Vector3 ahead = model.TeeDirection * TeeMarkerAhead;
+        Vector3 across = Vector3.Cross(Vector3.Up, model.TeeDirection) * TeeMarkerAside;
         return [model.Tee + ahead + across, model.Tee + ahead - across];
     }
 

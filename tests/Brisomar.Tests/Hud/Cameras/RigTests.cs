@@ -84,6 +84,20 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void ABallAtRestIsSeenFromNearByLowInThePictureWithTheWayOnAboveIt()
+    {
+        BallCamera chase = game.Human.player.ballCamera;
+        game.UntilAiming().TakeShot().Until(() => game.Human.ball.ballRigidbody.IsSleeping).Wait(1.3f);
+        Assert.Same(chase, game.Human.currentCamera);
+
+        Vector3 seen = chase.Camera.WorldToViewport(BallPosition);
+        Assert.True((chase.Node.Position - BallPosition).Flat.Length() < 0.85f * CameraTuning.Current.Ball.Distance);
+        Assert.InRange(seen.Y, 0.15f, 0.45f);
+        Assert.InRange(seen.X, 0.2f, 0.8f);
+        Assert.InRange(chase.Node.Forward.Y, -0.2f, 0);
+    }
+
+    [Fact]
     public void APuttIsSeenThroughTheNarrowViewFromStartToRest()
     {
         game.UntilAiming();

@@ -81,6 +81,8 @@ public class SwingTests
             string name = side == Joints.Right ? "right" : "left";
             volumes.Add(($"{name} of the trunk", Joints.Hips, new(0.05f * side, -0.02f, 0), new(0.06f * side, 0.2f, 0), trunk));
             volumes.Add(($"{name} of the chest", Joints.Chest, new(0.06f * side, 0, 0), new(0.05f * side, 0.13f, 0), trunk));
+            volumes.Add(($"{name} shoulder blade", Joints.Chest, new(0.06f * side, 0, -0.025f), new(0.06f * side, 0.14f, -0.025f),
+                trunk));
             volumes.Add(($"{name} thigh", Joints.Thigh(side), Vector3.Zero, new(0, -Figure.HipHeight + Figure.KneeHeight, 0),
                 0.065f));
             volumes.Add(($"{name} shin", Joints.Shin(side), Vector3.Zero, new(0, -Figure.KneeHeight + Figure.AnkleHeight, 0),
@@ -89,6 +91,14 @@ public class SwingTests
                 0.04f * figure.LimbScale));
         }
 
+        // Round the middle of the face, in the head's own space: +x runs back from the face, z from heel to toe.
+        float depth = stance == Stance.Wood ? 0.1f : 0.06f;
+        Vector3[] head =
+        [
+            .. from x in (float[])[0, depth] from y in (float[])[-0.02f, 0.02f] from z in (float[])[-0.05f, 0, 0.05f]
+            select new Vector3(x, y, z),
+        ];
+
         bench.Swing();
         for (int frame = 1; frame <= 80; frame++)
         {
@@ -96,12 +106,12 @@ public class SwingTests
             Pose pose = animator.Pose;
             Vector3 At(int bone, Vector3 local) => pose.Position(bone) + pose.Rotation(bone) * local;
 
-            // The shaft from the end of the grip to the head, and the head itself.
+            // The shaft from the end of the grip to the head, and the head itself: its face, its back, toe and heel.
             Vector3[] shaft =
             [
                 .. Enumerable.Range(0, 41).Select(step =>
                     At(Joints.Club, Vector3.Up * float.Lerp(0.1f, -stance.ShaftLength, step / 40f))),
-                At(Joints.Club, stance.SweetSpot),
+                .. head.Select(corner => At(Joints.Club, stance.SweetSpot + Quaternion.Conjugate(stance.Lie) * corner)),
             ];
             foreach ((string name, int bone, Vector3 from, Vector3 to, float radius) in volumes)
             {
