@@ -25,7 +25,8 @@ public sealed class StageSelectTests
         using GameDriver game = AtTitlePanel(SaveFixtures.With(save => save.flagsData.FlagTutorialFirst = true));
         game.Click("GameStart").UntilScene(StageSelectManager.SceneName).UntilClear().UntilShown("ClassGuide");
 
-        game.Click("ClassGuide/Next").Wait(0.5f).Click("ClassGuide/Next").Click("Light").UntilShown("HoleGuide");
+        game.Click("ClassGuide/Next").UntilReady("ClassGuide/Next").Click("ClassGuide/Next")
+            .Click("Light").UntilShown("HoleGuide");
 
         Game.Instance.Load();
         Game saved = Game.Instance;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brisomar.Tests;
 
 public sealed class ScorecardTests : IDisposable
@@ -51,6 +53,17 @@ public sealed class ScorecardTests : IDisposable
 
         Assert.Equal(["-9", "27", "36"], HalfFigures.SelectMany(figure => game.Read($"Half/{figure}")));
         Assert.Equal((-9, -1), (Game.stackScoreOut, Game.stackScoreIn));
+    }
+
+    [Fact]
+    public void TheCardWritesACoursesYardsAsEveryMenuDoes()
+    {
+        game.StartPractice().UntilAiming().Click("Pause");
+        YardTable yards = Utility.FindYardTable();
+
+        string total = Enumerable.Range(0, 18).Sum(hole => yards.GetYard(0, hole)).ToString("N0", CultureInfo.InvariantCulture);
+        Assert.Contains(",", total, StringComparison.Ordinal);
+        Assert.Equal(total, game.Read("Total/Yards")[0]);
     }
 
     [Fact]

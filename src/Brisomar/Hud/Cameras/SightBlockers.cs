@@ -44,12 +44,12 @@ public sealed class SightBlockers : Behaviour
     /// <summary>
     /// Whether a camera's picture would have a tee marker in the near ground, or a building or a sail looming over its edge.
     /// </summary>
-    public bool Clutters(Camera camera, Vector3 eye, Quaternion rotation)
+    public bool Clutters(Camera camera, Vector3 eye, Quaternion rotation, bool countsMarkers = true)
     {
         Vector3 forward = rotation * Vector3.Forward;
         float halfHeight = camera.FieldOfView / 2 * Maths.DegreesToRadians;
         float halfWidth = MathF.Atan(MathF.Tan(halfHeight) * camera.Aspect);
-        return markers.Any(marker => IsSeen(marker + Vector3.Up * 0.15f, MarkerReach))
+        return countsMarkers && markers.Any(marker => IsSeen(marker + Vector3.Up * 0.15f, MarkerReach))
             || looming.Any(landmark =>
                 IsSeen(landmark + Vector3.Up * 4, BuildingReach) || IsSeen(landmark + Vector3.Up * 14, BuildingReach));
 

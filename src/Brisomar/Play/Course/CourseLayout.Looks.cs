@@ -3,7 +3,13 @@ namespace Brisomar.Play;
 // What is seen.
 public static partial class CourseLayout
 {
-    private const float TeeMarkerOffset = 1.6f;
+    private const float TeeMarkerAhead = 1.6f;
+
+    /// <summary>
+    /// Each tee marker's way to the side of the line: near enough that, from the aiming view, the one on the right stands
+    /// on open grass rather than under the camera slider.
+    /// </summary>
+    private const float TeeMarkerAside = 1.3f;
     private const float GroundTile = 90;
     private const float HorizonTile = 1500;
 
@@ -29,7 +35,7 @@ public static partial class CourseLayout
         map.AddChild("Plants").Add(new SceneryRenderer(scenery));
 
         foreach (Vector3 marker in TeeMarkers(model))
-            Show(map, "TeeMarker", CourseFurniture.TeeMarker, Painted, marker);
+            Show(map, "TeeMarker", CourseFurniture.TeeMarker, Painted, marker).Layer = Layers.TeeMarker;
 
         AddSky(root, scenery.Atmosphere);
         Node landmarks = root.AddChild("Landmarks");
@@ -39,8 +45,8 @@ public static partial class CourseLayout
 
     private static Vector3[] TeeMarkers(HoleModel model)
     {
-        Vector3 ahead = model.TeeDirection * TeeMarkerOffset;
-        Vector3 across = Vector3.Cross(Vector3.Up, ahead);
+        Vector3 ahead = model.TeeDirection * TeeMarkerAhead;
+        Vector3 across = Vector3.Cross(Vector3.Up, model.TeeDirection) * TeeMarkerAside;
         return [model.Tee + ahead + across, model.Tee + ahead - across];
     }
 

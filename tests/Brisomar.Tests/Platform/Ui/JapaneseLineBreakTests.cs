@@ -5,7 +5,7 @@ namespace Brisomar.Tests;
 
 public sealed partial class JapaneseLineBreakTests
 {
-    private const string NeverStartsLine = "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶー、。，．・：；？！）」』】〕〉》］｝…～";
+    public const string NeverStartsLine = "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶー、。，．・：；？！）」』】〕〉》］｝…～";
     private const string NeverEndsLine = "（「『【〔〈《［｛";
     private static readonly TextStyle Style = new(20, FontWeight.Bold, Color.White);
 

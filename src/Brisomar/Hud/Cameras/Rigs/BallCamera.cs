@@ -26,7 +26,9 @@ public sealed class BallCamera : BallCameraBase
     /// <summary>How steeply, in metres per metre, the view of a resting ball looks down: the way on stays in sight.</summary>
     private const float RestLookDip = 0.12f;
 
-    /// <summary>How far over a resting ball, per metre from it, the view may look and still hold the ball well in frame.</summary>
+    /// <summary>
+    /// How far over a resting ball, per metre from it, the view may look and still hold the ball well in frame.
+    /// </summary>
     private const float RestMostRise = 0.3f;
 
     /// <summary>Turns from the cup's way, nearest first, tried for a view past the ball that no tree blocks.</summary>
@@ -51,6 +53,12 @@ public sealed class BallCamera : BallCameraBase
 
     /// <summary>0 while the ball flies or runs, 1 once it has come to rest.</summary>
     private float settled;
+
+    /// <summary>0 while the ball flies, 1 once it runs along the ground.</summary>
+    private float grounded;
+
+    /// <summary>Metres over the ground below which a ball is taken to be running along it rather than flying.</summary>
+    private const float RunningHeight = 0.4f;
     private float onGreenZoomTimer;
 
     // Stays set after the routine's end: a late tap on the meet gauge launches the same shot again, and must not re-arm.
@@ -86,7 +94,7 @@ public sealed class BallCamera : BallCameraBase
 
     public bool IsOnGreen() => onGreenZoomTimer != 0;
 
-    public void Reset_() => (onGreenZoomTimer, settled, restTurn, turn) = (0, 0, null, 0);
+    public void Reset_() => (onGreenZoomTimer, settled, grounded, restTurn, turn) = (0, 0, 0, null, 0);
 
     protected override void OnCreate() => Reset_();
 
@@ -119,8 +127,9 @@ public sealed class BallCamera : BallCameraBase
         // A ball that has stopped sits low in the frame, with the way on to the cup above it, the view looking down
         // only a little from wherever a tree or the ground has made the camera stand.
         Vector3 arm = Node.Position - ball;
+        // A ball running along the ground is framed so too, with the way it runs on above it rather than the turf at its feet.
         float rise = Math.Clamp(arm.Y - arm.Flat.Length() * RestLookDip, 0, arm.Length() * RestMostRise);
-        Node.LookAt(ball + Vector3.Up * (rise * closing));
+        Node.LookAt(ball + Vector3.Up * (rise * MathF.Max(closing, Maths.SmoothStep(0, 1, grounded))));
     }
 
     /// <summary>
@@ -151,6 +160,8 @@ public sealed class BallCamera : BallCameraBase
     {
         bool slow = owner.ball.ballRigidbody.IsSleeping || owner.ball.ballRigidbody.Velocity.Length() < SlowSpeed;
         settled = Maths.MoveTowards(settled, slow && !owner.IsPutting ? 1 : 0, Time.Delta / SettleSeconds);
+        bool low = Sightline.Clearance(owner.ball.Node.Position) < RunningHeight;
+        grounded = Maths.MoveTowards(grounded, low && !owner.IsPutting ? 1 : 0, Time.Delta / SettleSeconds);
     }
 
     // A ball that rises out of the frame, or runs on over a brow, is followed at once rather than lost from sight.
