@@ -50,6 +50,12 @@ public static class Content
 
     public static T ReadJson<T>(string file) => ParseJson<T>(file, ReadText(file));
 
+    /// <summary>
+    /// Works out now, side by side on other cores, how to read files of these types, which the first reading of each would
+    /// otherwise do on the thread that reads it.
+    /// </summary>
+    public static void PrepareReading(params Type[] types) => Parallel.ForEach(types, type => JsonOptions.GetTypeInfo(type));
+
     public static T ParseJson<T>(string file, string json)
     {
         try

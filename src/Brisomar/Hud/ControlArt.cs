@@ -27,13 +27,13 @@ public static class ControlArt
     public static SpriteImage Flash { get; } = Surfaces.Rays(Palette.Gold, 110);
 
     /// <summary>
-    /// The aiming pad: a trapezoid, with the strips that keep turning and the bands that keep adding power. The bands'
-    /// words are labels of their own (<see cref="PadBandWords"/>), so that the knob can rest over them.
+    /// The aiming pad: a trapezoid, with the strips that keep turning and the bands that keep adding power. The words
+    /// on it are labels of their own (<see cref="PadBandWords"/>), so that they can give way to the knob.
     /// </summary>
     public static SpriteImage Pad(Vector2 size, float bandShare)
     {
         (float width, float height) = (size.X, size.Y);
-        float inset = width / 2 * ShotAreaButton.ClampTaper;
+        float inset = Inset(width);
         float band = height * bandShare;
         const float strip = ShotAreaButton.CameraStripWidth;
         var pad = new SpriteImage(width, height, bleed: 2, paint: canvas =>
@@ -53,16 +53,18 @@ public static class ControlArt
             canvas.DrawLine(inset / 2 + strip, height / 2, width - inset / 2 - strip, height / 2, line);
         });
 
-        float edge = (width - inset - strip) / 2;
-        TextStyle caption = Styles.Small.Light();
-        return pad
-            .With(Icons.Get("left", 20), -edge).With(Icons.Get("right", 20), edge)
-            .With(Lettering.Words(Texts.Get("hud/aim"), caption, 40, 18), 30 - edge, 11)
-            .With(Lettering.Words(Texts.Get("hud/aim"), caption, 40, 18), edge - 30, 11);
+        float edge = ArrowReach(size);
+        return pad.With(Icons.Get("left", 20), -edge).With(Icons.Get("right", 20), edge);
 
         string Trapezoid(float margin) => FormattableString.Invariant(
             $"M{margin} 0H{width - margin}L{width - inset - margin} {height}H{inset + margin}z");
     }
+
+    /// <summary>How far from the pad's middle the arrows stand, halfway across the strips that keep turning.</summary>
+    public static float ArrowReach(Vector2 size) => (size.X - Inset(size.X) - ShotAreaButton.CameraStripWidth) / 2;
+
+    /// <summary>How far in from the top corners the pad's bottom corners lie.</summary>
+    private static float Inset(float width) => width / 2 * ShotAreaButton.ClampTaper;
 
     /// <summary>A dimpled ball with a cross through its middle.</summary>
     public static SpriteImage SpinBall(float diameter) => new(diameter, diameter, bleed: 1, paint: canvas =>

@@ -74,7 +74,7 @@ public static class HudLayout
         trail.Node.SetLayerOfTree(Layers.ThisSide);
         MarkerTag readouts = idle.Node.Child("MarkerTag")
             .Add(new MarkerTag { marker = trail.marker, view = cameras.Player.Node.Require<Camera>(), tag = tag.Node });
-        names.Add(new NameTagStacker { readouts = readouts });
+        names.Add(new NameTagStacker { readouts = readouts, hud = root.Node });
 
         MeetGuiBehaviour meetGauge = MeetGaugeLayout.Build(panels.Layer("Meet"));
         Button shotButton = AimControlsLayout.ShotButton(idle, out Node waitCover);

@@ -38,6 +38,26 @@ public sealed class ScoreBoardTests : HudTest
         Assert.Equal((holed.PlayerName, ScoreBoardLayout.HoledRowFrame), (row.name.Text, row.frame.SpriteName));
     }
 
+    /// <summary>Every opponent's name, in either language, is set whole in its row at a size that can be read.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void EveryNameFitsItsRowAtAReadableSize(string language)
+    {
+        using var game = GameDriver.AtClubhouse(options: new DriverOptions { Language = language }).StartCareer().UntilAiming();
+        Label name = Board.multiModeDataSet[1].name;
+        Vector2 cell = name.Node.Require<Box>().Size;
+        List<string> faults = [];
+        for (int opponent = 0; opponent < 24; opponent++)
+        {
+            name.Text = Texts.Page("character/career_npc", opponent);
+            TextBlock set = name.Block;
+            if (set.FontSize < 12 || set.Size.X > cell.X || set.Size.Y > cell.Y)
+                faults.Add($"{name.Text} is set at {set.FontSize:0.0} in {set.Size}");
+        }
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData(-1, true, "UP")]
     [InlineData(0, true, "EVEN")]

@@ -77,14 +77,21 @@ public sealed class ShotAreaTests : HudTest
     }
 
     [Fact]
-    public void ThePowerBandsWordsGiveWayToAKnobThatRestsOverThem()
+    public void ThePadsWordsGiveWayToAKnobThatRestsOverThem()
     {
         OnTheTee();
-        Label more = Play.FindShown("ShotArea/MorePower").Single().Require<Label>();
+        Label Word(string name) => Play.FindShown($"ShotArea/{name}").Single().Require<Label>();
+        (Label more, Label aimLeft, Label aimRight) = (Word("MorePower"), Word("AimLeft"), Word("AimRight"));
         Play.Until(() => more.Alpha < 0.05f);
         Assert.Equal(100, Power * 100, 1f);
 
         Play.SetPower(60).Until(() => more.Alpha > 0.95f);
+
+        // A putt starts with the knob in the middle, and a drag across takes it over an aim word.
+        Game.Instance.mStrokeOverEnabled = false;
+        Play.DropBall(Ground.Type.Green, 8).Until(() => aimLeft.Alpha > 0.95f);
+        Play.DragPad(aimLeft.Node.Position.XY - Pad.Node.Position.XY).Until(() => aimLeft.Alpha < 0.05f);
+        Assert.True(aimRight.Alpha > 0.95f && more.Alpha > 0.95f, "Only the word under the knob gives way.");
     }
 
     [Theory]

@@ -17,8 +17,11 @@ public sealed class CupMark(Vector3 groundNormal) : MaterialRenderer(Paint)
 
     private const int PaintedRadius = 64;
 
-    /// <summary>Screen units the mark stays wide and tall at least.</summary>
-    private static readonly Vector2 LeastSize = new(12, 9);
+    /// <summary>
+    /// Screen units the mark stays wide and tall at least, so that its liner, the part that reads as a hole, is some ten
+    /// units across and nine high even from a low eye a putt away.
+    /// </summary>
+    private static readonly Vector2 LeastSize = new(18, 15);
 
     /// <summary>How much the mark may be stretched toward the eye, over how much it is widened.</summary>
     private const float MostStretch = 3.2f;

@@ -5,9 +5,6 @@ internal static class Swings
 {
     private const int Impact = GolferMotions.ImpactFrame;
 
-    /// <summary>Degrees that the putting pendulum swings back and through.</summary>
-    private const float BackStroke = 23, ThroughStroke = 25;
-
     /// <summary>The golfer waits over the ball: a breath, a waggle, a look down the line.</summary>
     public static Performance Waiting(Stance stance)
     {
@@ -110,17 +107,20 @@ internal static class Swings
     {
         Posture address = Address(stance);
 
-        // Shoulders, arms and putter rock as one pendulum, far enough that the stroke reads from any side.
+        // Shoulders, arms and putter rock as one pendulum. It swings on a gentle arc, coming inside the line at either end
+        // with the face opening and closing on it, which shows the stroke from behind the golfer as well as face on.
         Posture Rocked(float degrees, float look = 0) => address with
         {
             ChestTurn = address.ChestTurn + new Vector3(0, degrees * 0.6f, degrees * 0.35f),
             HeadTurn = address.HeadTurn with { Y = look },
-            Grip = new Vector3(Maths.SinDegrees(degrees), 1 - Maths.CosDegrees(degrees), 0) * 0.42f,
+            Grip = new Vector3(Maths.SinDegrees(degrees), 1 - Maths.CosDegrees(degrees), -1.2f * (1 - Maths.CosDegrees(degrees)))
+                * 0.42f,
             ShaftAngle = degrees,
+            FaceRoll = degrees * 0.5f,
         };
 
         return new Timeline(
-            (0, address), (5, address), (24, Rocked(BackStroke)), (Impact, Rocked(0)), (46, Rocked(-ThroughStroke)),
-            (52, Rocked(-ThroughStroke, -6)), (72, Rocked(-ThroughStroke + 2, -50)));
+            (0, address), (5, address), (24, Rocked(24)), (Impact, Rocked(0)), (46, Rocked(-26)), (52, Rocked(-26, -6)),
+            (72, Rocked(-24, -50)));
     }
 }

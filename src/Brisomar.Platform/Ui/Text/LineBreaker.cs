@@ -6,8 +6,8 @@ namespace Brisomar.Platform;
 /// <remarks>
 /// Japanese has no spaces, so a phrase is found from the scripts: a run of kanji, katakana or digits, with the hiragana
 /// that cling to it (its endings and particles), ends where a new run begins, or after punctuation. A single kana
-/// between two kanji that is no particle joins them (引き継ぎ, 取り消し), and kana that begin a phrase join the kanji after
-/// them (ひと通り); a phrase always ends after を. A line is filled phrase by phrase; a phrase
+/// between two kanji that is no particle joins them (引き継ぎ, 取り消し), and a prefix joins the kanji after it
+/// (お楽しみ, もう一度). A line is filled phrase by phrase; a phrase
 /// wider than a whole line is broken where its particles begin, and only a word wider than a line between characters,
 /// into lines of even length. No break ever puts small kana, a long-vowel mark or closing punctuation at the start of
 /// a line, nor leaves an opening bracket at the end of one.
@@ -19,11 +19,8 @@ internal static class LineBreaker
     private const string Opening = "（「『【〔〈《［｛〝‘“([{";
     private const string Particles = "のにをはがでとへもや";
 
-    /// <summary>The fewest kana of a phrase-opening run whose last may be taken for a particle.</summary>
-    private const int ParticleRun = 3;
-
-    /// <summary>The particle after which a phrase always ends, even before more kana.</summary>
-    private const char ObjectParticle = 'を';
+    /// <summary>Kana that lead into the kanji after them as one word, as in お楽しみ, ご参加, もう一度, ひと通り.</summary>
+    private static readonly string[] Prefixes = ["もう", "ひと", "お", "ご"];
     private const char LongVowel = 'ー';
     private const char FirstIdeographic = '\u2E80';
 
@@ -68,8 +65,7 @@ internal static class LineBreaker
             return lines;
 
         // Narrower than its widest phrase, a text would be balanced by breaking a phrase that fits a line.
-        float widestPhrase = text.Split('\n').SelectMany(paragraph => Split(paragraph, Rules[0]))
-            .Max(phrase => measure(phrase.TrimEnd()));
+        float widestPhrase = WidestPhrase(text, measure);
         while (true)
         {
             float width = lines.Max(measure);
@@ -81,6 +77,10 @@ internal static class LineBreaker
             lines = narrower;
         }
     }
+
+    /// <summary>How wide a line must be at least for no word or phrase of a text to be broken.</summary>
+    public static float WidestPhrase(string text, Func<string, float> measure) =>
+        text.Split('\n').SelectMany(paragraph => Split(paragraph, Rules[0])).Max(phrase => measure(phrase.TrimEnd()));
 
     // From the breaks that a line prefers to the last resort.
     private static readonly BreakRule[] Rules = [BetweenPhrases, BetweenWords, BetweenCharacters];
@@ -170,32 +170,25 @@ internal static class LineBreaker
             (Script.Closing, _) => true,
             (_, Script.Opening) => true,
             (Script.Other, _) or (_, Script.Other) => true,
-            (Script.Hiragana, Script.Kanji) => !JoinsCompound(text, index - 1) && !StartsWord(text, index),
-            (Script.Hiragana, Script.Hiragana) => before == ObjectParticle,
+            (Script.Hiragana, Script.Kanji) => !JoinsCompound(text, index - 1) && !EndsInPrefix(text, index),
+            (Script.Hiragana, Script.Hiragana) => StartsWithPrefix(text, index),
             (Script.Hiragana, Script.Katakana or Script.Latin) => true,
             _ => false,
         };
     }
 
-    /// <summary>
-    /// Whether the kana before a kanji at an index begin the word it belongs to, as ひと does in ひと通り: a run of kana that
-    /// starts a phrase, after the start of the text, punctuation or を, and ends in no particle.
-    /// </summary>
-    private static bool StartsWord(string text, int index)
-    {
-        int start = index - 1;
-        while (start > 0 && ScriptOf(text[start - 1]) == Script.Hiragana && text[start - 1] != ObjectParticle)
-            start--;
-        bool beginsPhrase = start == 0 || text[start - 1] == ObjectParticle
-            || ScriptOf(text[start - 1]) is Script.Space or Script.Opening or Script.Closing or Script.Other;
-
-        // A particle ends only a run of some length: は in まずは, but not と in ひと nor の in この.
-        return beginsPhrase && !(Particles.Contains(text[index - 1]) && index - start >= ParticleRun);
-    }
-
     /// <summary>Whether the kana at an index is the lone ending inside a compound of kanji, as in 申し込み.</summary>
     private static bool JoinsCompound(string text, int index) =>
         index > 0 && ScriptOf(text[index - 1]) == Script.Kanji && !Particles.Contains(text[index]);
+
+    private static bool EndsInPrefix(string text, int index) =>
+        Prefixes.Any(prefix => text.AsSpan(0, index).EndsWith(prefix, StringComparison.Ordinal));
+
+    // The kana before a prefix end the phrase before it.
+    private static bool StartsWithPrefix(string text, int index) => Prefixes.Any(prefix =>
+        text.AsSpan(index).StartsWith(prefix, StringComparison.Ordinal)
+        && index + prefix.Length < text.Length
+        && ScriptOf(text[index + prefix.Length]) == Script.Kanji);
 
     private static bool NeverStartsLine(char character) =>
         character == LongVowel || SmallKana.Contains(character) || Closing.Contains(character);

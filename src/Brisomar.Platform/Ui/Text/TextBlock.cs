@@ -8,6 +8,9 @@ public sealed class TextBlock
     private const float ShrinkStep = 0.96f;
     private const float SmallestSize = 1;
 
+    /// <summary>How far a text that wraps shrinks, at most, so that none of its words or phrases is split.</summary>
+    private const float WholePhraseShrink = 0.85f;
+
     /// <summary>The height of a capital as a fraction of the type size; lines are centred on it.</summary>
     private const float CapHeight = 0.73f;
 
@@ -28,13 +31,26 @@ public sealed class TextBlock
         this.align = align;
         text = text.Replace("\r", "");
         FontSize = style.Size / ShrinkStep;
+        float widestPhrase = float.NaN;
+        bool splitsPhrase;
         do
         {
             FontSize *= ShrinkStep;
-            lines = Break(text, HeightOf(2) <= box.Y ? box.X : float.PositiveInfinity);
+            bool wraps = HeightOf(2) <= box.Y;
+            lines = Break(text, wraps ? box.X : float.PositiveInfinity);
             Size = new Vector2(Widest(lines), HeightOf(lines.Count));
+            splitsPhrase = wraps && lines.Count > 1 && PhraseWidth(FontSize) > box.X
+                && PhraseWidth(style.Size * WholePhraseShrink) <= box.X;
         }
-        while ((Size.X > box.X || Size.Y > box.Y) && FontSize > SmallestSize);
+        while ((Size.X > box.X || Size.Y > box.Y || splitsPhrase) && FontSize > SmallestSize);
+
+        // Measured once, since every width grows with the type size.
+        float PhraseWidth(float size)
+        {
+            if (float.IsNaN(widestPhrase))
+                widestPhrase = LineBreaker.WidestPhrase(text, WidthOf) / FontSize;
+            return widestPhrase * size;
+        }
 
         // One line is balanced already.
         if (align is TextAlign.Center or TextAlign.Top && lines.Count > 1)

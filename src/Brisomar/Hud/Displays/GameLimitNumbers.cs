@@ -6,12 +6,18 @@ public sealed class GameLimitNumbers : Behaviour
     public required NumberCounter timeNumbers;
     public required NumberCounter strokeNumbers;
 
+    /// <summary>The ground of the stroke count, shown with it.</summary>
+    public Node? plate;
+
     public void SetLimitType(int limitType)
     {
         if (limitType == (int)StageFlowBase.LimitType.Unlimited)
             Node.SetActive(false);
         else if (limitType == (int)StageFlowBase.LimitType.Stroke)
+        {
             strokeNumbers.SetActive(true);
+            plate?.SetActive(true);
+        }
     }
 
     public void SetStroke(int num) => strokeNumbers.SetNum(num);

@@ -2,8 +2,9 @@ namespace Brisomar.Hud;
 
 /// <summary>
 /// Lays out the names over the opponents' balls once each golfer has put its own: a name that would lie on another, on the
-/// cup, the flag, the landing marker, the ball, the carry read-out, the inset or the human's figure steps aside, up, down or
-/// to a side, by the least that clears it. A name that finds no clear place near its ball is left out rather than piled on
+/// cup, the flag, the landing marker, the ball, the carry read-out, the inset, the human's figure or the interface (its
+/// controls, its panels and the row of read-outs along the top) steps aside, up, down or to a side, by the least that
+/// clears it. A name that finds no clear place near its ball is left out rather than piled on
 /// the rest, and one that stands high over a ball close to the eye comes down to just over it. Under a card's shade no name
 /// is drawn at all.
 /// </summary>
@@ -26,6 +27,9 @@ public sealed class NameTagStacker : Behaviour
     private readonly HashSet<Label> hiddenByCover = [];
 
     public required MarkerTag readouts;
+
+    /// <summary>The hole's interface, whose pictures the names keep off.</summary>
+    public required Node hud;
 
     /// <summary>After the golfers and the carry read-out have put themselves.</summary>
     public override int Order => 10;
@@ -64,8 +68,14 @@ public sealed class NameTagStacker : Behaviour
         TargetMarks.CollectFigure(view, taken);
         if (readouts.OnScreen is { } box)
             taken.Add(box);
-        if (IdleGuiManager.Instance is { monitorUi.IsShown: true })
-            taken.Add(Inset(view));
+        if (IdleGuiManager.Instance is { } turn)
+        {
+            if (turn.monitorUi.IsShown)
+                taken.Add(Inset(view));
+            if (HudRoom.TopRow(turn) is { } row)
+                taken.Add(row);
+        }
+        HudRoom.Collect(hud, readouts.Node, taken);
 
         foreach (Label name in shown)
         {

@@ -71,14 +71,18 @@ public static class ReadoutLayout
     /// <summary>The limit, and the human's strokes beside it. Both appear only on a hole that has a limit.</summary>
     public static GameLimitNumbers Limit(Box parent, out NumberCounter shots)
     {
-        Box limit = parent.Group("GameLimit", 120, 36).Dock(Anchor.TopLeft, 84, 188);
-        NumberCounter strokes = limit.Counter("Strokes", SharedSprites.OutlinedDigits, 2).At(34, 0).Hidden();
+        Box limit = parent.Group("GameLimit", 112, 36).Dock(Anchor.TopLeft, 106, 188);
+        // A pill of glass, as the read-outs above have, with the ball that says what is counted: strokes against the limit.
+        Sprite plate = limit.Glass("Plate", 112, 36, Surfaces.Round).Hidden();
+        plate.Icon("ball", 16).Dock(Anchor.Left, 12);
+        NumberCounter strokes = limit.Counter("Strokes", SharedSprites.OutlinedDigits, 2).At(40, 0).Hidden();
         Box used = Ui.In(strokes.Node.AddChild("Used", Vector3.Left * 52));
         used.Sprite("Slash", SharedSprites.OutlinedDigits + "slash").At(28, 0);
         shots = used.Counter("Shots", SharedSprites.OutlinedDigits, 2, NumberCounter.Type.RightAligned);
         return limit.Node.Add(new GameLimitNumbers
         {
             strokeNumbers = strokes,
+            plate = plate.Node,
             timeNumbers = limit.Counter("Time", SharedSprites.OutlinedDigits, 4).Hidden(),
         });
     }

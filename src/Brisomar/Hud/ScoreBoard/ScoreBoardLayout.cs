@@ -11,6 +11,7 @@ public static class ScoreBoardLayout
     private const float Width = 270;
     private const float Inset = 5;
     private const float RowGap = 3;
+    private const float NameWidth = 86;
 
     private static readonly TextStyle Figure = Styles.Small.Light();
     private static readonly TextStyle Name = Styles.Small.In(Color.White);
@@ -65,7 +66,7 @@ public static class ScoreBoardLayout
         new(Rank(frame), Cell(frame, "Score", Styles.Tag.Light(), 109, 32, TextAlign.Right).Counting())
         {
             frame = frame,
-            name = Cell(frame, "Name", Name, -58, 86, TextAlign.Left),
+            name = NameCell(frame, -58),
             shotCountNum = Cell(frame, "Strokes", Figure, -6, 18, TextAlign.Right).Counting(),
             parNum = Cell(frame, "Par", Figure, 12, 18, TextAlign.Left).Counting("/"),
             yardNum = Cell(frame, "Yards", Figure, 48, 46, TextAlign.Right).Counting(),
@@ -85,7 +86,7 @@ public static class ScoreBoardLayout
         Cell(frame, "State", Figure.In(Palette.Gold), 98, 54, TextAlign.Right).Paged("hud/match_state", 3))
     {
         frame = frame,
-        name = Cell(frame, "Name", Name, -80, 86, TextAlign.Left),
+        name = NameCell(frame, -80),
         shotCountNum = Cell(frame, "Strokes", Figure, -28, 18, TextAlign.Right).Counting(),
         parNum = Cell(frame, "Par", Figure, -10, 18, TextAlign.Left).Counting("/"),
         yardNum = Cell(frame, "Yards", Figure, 24, 46, TextAlign.Right).Counting(),
@@ -94,6 +95,13 @@ public static class ScoreBoardLayout
 
     private static TextNumberCounter Rank(Sprite frame) =>
         frame.Plate("RankPlate", Tone.Sea, 22, 22, 7).At(-115, 0).Label("Rank", Name, 20).Counting();
+
+    /// <summary>
+    /// A golfer's name, as tall as the row, so that a long one goes onto two lines, at its family name, before it would
+    /// shrink past reading.
+    /// </summary>
+    private static Label NameCell(Sprite row, float x) =>
+        row.Label("Name", Name, NameWidth, RowSize.Y - 2, TextAlign.Left).At(x, 0);
 
     private static Label Cell(
         Sprite row, string name, TextStyle style, float x, float width, TextAlign align = TextAlign.Center, float y = 0) =>

@@ -8,6 +8,12 @@ public static class AimControlsLayout
 
     private static readonly Vector2 PadSize = new(252, 156);
 
+    /// <summary>The aim words stand inside the arrows, a little over the pad's middle line.</summary>
+    private const float AimWordInset = 30;
+
+    private const float AimWordRise = 11;
+    private const float AimWordWidth = 40;
+
     public static ClubSelect Clubs(Box parent)
     {
         Sprite panel = parent.Glass("ClubSelect", 124, 110, 22).Dock(Anchor.BottomLeft);
@@ -51,6 +57,9 @@ public static class AimControlsLayout
         TextStyle caption = Styles.Small.Light();
         Label more = root.Label("MorePower", caption.In(Palette.Gold), 110).Showing(Texts.Get("hud/power") + " +").At(0, bandY);
         Label less = root.Label("LessPower", caption, 110).Showing(Texts.Get("hud/power") + " -").At(0, -bandY);
+        float aimX = ControlArt.ArrowReach(PadSize) - AimWordInset;
+        Label aimLeft = root.Label("AimLeft", caption, AimWordWidth).Saying("hud/aim").At(-aimX, AimWordRise);
+        Label aimRight = root.Label("AimRight", caption, AimWordWidth).Saying("hud/aim").At(aimX, AimWordRise);
         SpriteButton cursor = root.Sprite("Cursor", Surfaces.Disc(Tone.Sea, 50)).Pressable(grows: false);
         area.pressedWaitTime = cursor.pressedWaitTime = 0;
         ShotAreaButton pad = root.Node.Add(new ShotAreaButton
@@ -70,7 +79,7 @@ public static class AimControlsLayout
         });
         Label percent = cursor.Label("Percent", Styles.Small.On(Tone.Sea), 42).At(0, 1);
         root.Node.Add(new PowerReadout { shotArea = pad, percent = percent.Counting(suffix: "%") });
-        root.Node.Add(new PadBandWords { knob = cursor.Node, words = [more, less] });
+        root.Node.Add(new PadBandWords { knob = cursor.Node, words = [more, less, aimLeft, aimRight] });
         return pad;
     }
 

@@ -86,6 +86,48 @@ public sealed class OverlayTests : IDisposable
         Assert.Contains(reach, x => x - Offshore.X > 0.3f - 0.04f);
     }
 
+    /// <summary>On a putt of a few metres no line and no mark of the grid is drawn on the cup or close round it.</summary>
+    [Fact]
+    public void TheGridLeavesAClearingRoundTheCup()
+    {
+        game.DropBall(Ground.Type.Green, 4).Step(2);
+        Vector3 cup = game.Hole.GoalPosition;
+        Material grid = Grid.Rows[0].Node.Require<HeightGridRowRenderer>().SharedMaterial;
+        var recorder = new DrawRecorder(game.Human.currentCamera!.Node.Require<Camera>(), grid);
+        (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (recorder, false);
+        game.Step();
+        (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
+
+        List<(Vector3 From, Vector3 To)> pieces = [.. recorder.Meshes.SelectMany(Pieces)];
+        Assert.Contains(pieces, piece => Flat(piece.From - cup) < 2);
+        Assert.All(pieces, piece => Assert.True(
+            Nearest(piece, cup) > 0.2f, $"The grid draws from {piece.From} to {piece.To}, on the cup at {cup}."));
+    }
+
+    /// <summary>A grid row's quads as the lines and points they draw: a line's middle, end to end; a dot's middle.</summary>
+    private static IEnumerable<(Vector3 From, Vector3 To)> Pieces(Mesh mesh)
+    {
+        for (int quad = 0; quad + 3 < mesh.Positions.Length; quad += 4)
+        {
+            Vector3[] corners = mesh.Positions[quad..(quad + 4)];
+            bool isLine = mesh.Uvs![quad].X == 0.5f && mesh.Uvs[quad + 2].X == 0.5f;
+            yield return isLine
+                ? ((corners[0] + corners[1]) / 2, (corners[2] + corners[3]) / 2)
+                : ((corners[0] + corners[1] + corners[2] + corners[3]) / 4, (corners[0] + corners[1] + corners[2] + corners[3]) / 4);
+        }
+    }
+
+    private static float Flat(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
+
+    private static float Nearest((Vector3 From, Vector3 To) piece, Vector3 point)
+    {
+        Vector3 run = piece.To - piece.From;
+        float along = run.Flat.LengthSquared() > 0
+            ? Math.Clamp(Vector3.Dot((point - piece.From).Flat, run.Flat) / run.Flat.LengthSquared(), 0, 1)
+            : 0;
+        return Flat(piece.From + run * along - point);
+    }
+
     [Theory]
     [InlineData(Ground.Type.Fairway, GroundSlope.Type.Fairway, "Green")]
     [InlineData(Ground.Type.Rock, GroundSlope.Type.Rough0, "Rough")]
@@ -157,5 +199,30 @@ public sealed class OverlayTests : IDisposable
         LayGround(Ground.Type.Green, risePerMetre, rightEdge);
         Grid.Delete();
         Putting.OnStartIdleTest(Offshore, 0, 2);
+    }
+
+    /// <summary>Keeps the meshes of one camera's draws with one material.</summary>
+    private sealed class DrawRecorder(Camera camera, Material material) : IDisplay
+    {
+        public List<Mesh> Meshes { get; } = [];
+
+        public void Draw(CameraPass pass)
+        {
+            if (pass.Camera != camera)
+                return;
+            for (int i = 0; i < pass.Count; i++)
+            {
+                if (pass[i].Material == material)
+                    Meshes.Add(pass[i].Mesh);
+            }
+        }
+
+        public void SceneReplaced() { }
+
+        public void ClearScreen(IReadOnlyList<Camera> cameras) { }
+
+        public void Hold(IReadOnlyList<Texture> textures) { }
+
+        public SkiaSharp.SKBitmap Read(RenderTexture? source) => new(1, 1);
     }
 }

@@ -5,7 +5,7 @@ namespace Brisomar.Tests;
 
 public sealed partial class JapaneseLineBreakTests
 {
-    private const string NeverStartsLine = "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶー、。，．・：；？！）」』】〕〉》］｝…～";
+    public const string NeverStartsLine = "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶー、。，．・：；？！）」』】〕〉》］｝…～";
     private const string NeverEndsLine = "（「『【〔〈《［｛";
     private static readonly TextStyle Style = new(20, FontWeight.Bold, Color.White);
 
@@ -18,7 +18,9 @@ public sealed partial class JapaneseLineBreakTests
         { "レベルがアップする。", "アップする。" },
         { "データを引き継ぎますか？", "データを" },
         { "今日のスコアを確認しましょう", "確認しましょう" },
+        { "クラブが金色に重なったらもう一度クリック。", "もう一度クリック。" },
         { "まずは画面をひと通り見てみましょう。", "ひと通り見てみましょう。" },
+        { "つづきは新しい端末でお楽しみください。", "お楽しみください。" },
     };
 
     [Theory]

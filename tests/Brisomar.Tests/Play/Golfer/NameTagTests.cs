@@ -3,10 +3,11 @@ namespace Brisomar.Tests;
 /// <summary>The opponents' names that float over their balls.</summary>
 public sealed class NameTagTests
 {
+    /// <summary>Balls near each edge of the view where the interface leaves room, given as fractions of the view.</summary>
     [Theory]
-    [InlineData(0.99f, 0.5f)]
+    [InlineData(0.99f, 0.62f)]
     [InlineData(0.01f, 0.4f)]
-    [InlineData(0.7f, 0.99f)]
+    [InlineData(0.7f, 0.74f)]
     [InlineData(0.5f, 0.5f)]
     public void ANameOverABallNearTheEdgeOfTheViewIsReadWholeRightBesideItsBall(float across, float up)
     {
@@ -15,13 +16,37 @@ public sealed class NameTagTests
         game.Step(2);
 
         Vector3 ball = camera.WorldToScreen(opponent.ball.Node.Position);
-        Vector3 centre = camera.WorldToScreen(name.Node.Position);
-        Vector2 size = name.Block.Size * name.Node.LocalScale.XY / camera.ScreenUnitAt(name.Node.Position);
-        Rect shown = Rect.Around(centre.XY, size);
+        Rect shown = OnScreen(name, camera);
         Assert.True(camera.PixelRect.Contains(shown.Min) && camera.PixelRect.Contains(shown.Max), $"The name sits at {shown}.");
-        Assert.InRange(Math.Abs(centre.X - ball.X), 0, size.X / 2 + NameTagLayout.Margin + 1);
-        Assert.InRange(centre.Y - ball.Y, -size.Y - NameTagLayout.Margin, 3 * size.Y);
+        Assert.InRange(Math.Abs(shown.Centre.X - ball.X), 0, shown.Width / 2 + NameTagLayout.Margin + 1);
+        Assert.InRange(shown.Centre.Y - ball.Y, -shown.Height - NameTagLayout.Margin, 3 * shown.Height);
         Assert.Equal(1, name.Alpha);
+    }
+
+    /// <summary>
+    /// Balls beside the map button, under the score board, beside the camera slider and high on the right: each name steps
+    /// off the interface, or is left out, but is never drawn on a control or a panel.
+    /// </summary>
+    [Theory]
+    [InlineData(0.99f, 0.5f)]
+    [InlineData(0.7f, 0.99f)]
+    [InlineData(0.97f, 0.3f)]
+    [InlineData(0.95f, 0.8f)]
+    public void ANameOverABallBesideTheInterfaceIsNeverDrawnOnIt(float across, float up)
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
+        (_, Label name, Camera camera) = PutOpponentsBall(game, across, up);
+        game.Step(2);
+        if (name.Alpha <= 0)
+            return;
+
+        var witness = new InterfaceWitness();
+        witness.Watch(Camera.All.Single(gui => gui.Node.Name == GuiCamera.Name), OnScreen(name, camera));
+        (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
+        game.Step();
+        (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
+        Assert.True(witness.Seen > 0, "The interface drew nothing.");
+        Assert.Empty(witness.Covers);
     }
 
     [Theory]
@@ -40,6 +65,10 @@ public sealed class NameTagTests
         game.Step(2);
         Assert.Equal(1, name.Alpha);
     }
+
+    private static Rect OnScreen(Label name, Camera camera) => Rect.Around(
+        camera.WorldToScreen(name.Node.Position).XY,
+        name.Block.Size * name.Node.LocalScale.XY / camera.ScreenUnitAt(name.Node.Position));
 
     /// <summary>Puts the first opponent's ball 40 m out along a point of the human's view, given as fractions of it.</summary>
     private static (PlayerKanrenMatomari Opponent, Label Name, Camera Camera) PutOpponentsBall(

@@ -74,7 +74,7 @@ public class SwingTests
             // Her ponytail: tied at the back of the head, and carried by the hair's own bone below.
             bench.Model.ChangeHair(1, 0);
             volumes.Add(("tie of the ponytail", Joints.Head, new(0, 0.08f, -0.14f), new(0.06f, -0.03f, -0.24f), 0.05f));
-            volumes.Add(("ponytail", Joints.Hair, new(0.06f, -0.12f, -0.21f), new(0.16f, -0.33f, -0.16f), 0.05f));
+            volumes.Add(("ponytail", Joints.Hair, new(0.09f, -0.10f, -0.22f), new(0.24f, -0.31f, -0.14f), 0.05f));
         }
         foreach (int side in Joints.Sides)
         {
@@ -111,6 +111,30 @@ public class SwingTests
                     $"On frame {frame} the club comes within {nearest - radius:0.000} m of the {name}.");
             }
         }
+    }
+
+    [Theory]
+    [InlineData(Player.Gender.Man)]
+    [InlineData(Player.Gender.Girl)]
+    public void ThePutterSwingsWellBackAndThroughAndHoldsItsFinish(Player.Gender gender)
+    {
+        using var bench = new GolferBench(gender);
+        Node grip = bench.Golfer.GetClubHand();
+        bench.Golfer.ChangeIdleMotion(Club.Type.Patter);
+        bench.Game.Step(75);
+        bench.Swing();
+
+        // The golfer's +z points down the line to the target.
+        List<float> alongTheLine = [];
+        for (int frame = 1; frame <= 80; frame++)
+        {
+            bench.Game.Step();
+            alongTheLine.Add(bench.Golfer.Node.ToLocalPoint(grip.ToWorldPoint(Stance.Putter.SweetSpot)).Z);
+        }
+
+        Assert.InRange(alongTheLine.Min(), -0.6f, -0.35f);
+        Assert.InRange(alongTheLine.Max(), 0.35f, 0.6f);
+        Assert.InRange(alongTheLine[^1], 0.3f, 0.6f);
     }
 
     private static float DistanceToSegment(Vector3 point, Vector3 start, Vector3 end)

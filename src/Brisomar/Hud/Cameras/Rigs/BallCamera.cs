@@ -26,7 +26,9 @@ public sealed class BallCamera : BallCameraBase
     /// <summary>How steeply, in metres per metre, the view of a resting ball looks down: the way on stays in sight.</summary>
     private const float RestLookDip = 0.12f;
 
-    /// <summary>How far over a resting ball, per metre from it, the view may look and still hold the ball well in frame.</summary>
+    /// <summary>
+    /// How far over a resting ball, per metre from it, the view may look and still hold the ball well in frame.
+    /// </summary>
     private const float RestMostRise = 0.3f;
 
     /// <summary>Turns from the cup's way, nearest first, tried for a view past the ball that no tree blocks.</summary>
