@@ -7,12 +7,13 @@ namespace Brisomar.Platform;
 public static class Content
 {
     /// <summary>
-    /// Strict JSON: unknown fields, missing required ones and stray nulls are errors. Names ignore case, enumerations are
-    /// written by name, vectors as arrays and colours as "#RRGGBB". Comments are allowed.
+    /// Strict JSON: unknown fields, fields given twice, missing required ones and stray nulls are errors. Names ignore case,
+    /// enumerations are written by name, vectors as arrays and colours as "#RRGGBB". Comments are allowed.
     /// </summary>
     public static JsonSerializerOptions JsonOptions { get; } = new()
     {
         PropertyNameCaseInsensitive = true,
+        AllowDuplicateProperties = false,
         IncludeFields = true,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,

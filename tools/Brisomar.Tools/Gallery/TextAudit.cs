@@ -37,7 +37,8 @@ internal static class TextAudit
             foreach (string line in block.Lines.Skip(1).Where(line => line.Length > 0 && NeverStartsLine.Contains(line[0])))
                 yield return $"{name} has a line that starts \"{line}\"";
 
-            Vector2 centre = camera.WorldToScreen(label.Node.Position).XY + block.OffsetIn(label.Node.Get<Box>()?.Size ?? Screen.Size) * scale;
+            Vector2 offset = block.OffsetIn(label.Node.Get<Box>()?.Size ?? Screen.Size) * scale;
+            Vector2 centre = camera.WorldToScreen(label.Node.Position).XY + offset;
             var area = Rect.Around(centre, block.Size * scale);
             if (label.Node.GetInParents<ScrollView>() is null && IsCut(area))
                 yield return $"{name} is cut by the edge of the screen at {area.Min} to {area.Max}";

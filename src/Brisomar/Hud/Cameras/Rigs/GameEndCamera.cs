@@ -100,7 +100,8 @@ public sealed class GameEndCamera : CameraBase
         Frame(mTarget, cameraOffset, 0, 0);
     }
 
-    private void ShowMarkers(bool shown) => Camera.Mask = shown ? Camera.Mask | Layers.TeeMarker : Camera.Mask & ~Layers.TeeMarker;
+    private void ShowMarkers(bool shown) =>
+        Camera.Mask = shown ? Camera.Mask | Layers.TeeMarker : Camera.Mask & ~Layers.TeeMarker;
 
     /// <summary>
     /// Steps back and up from the golfer, who then stands small in the middle of the picture, where a result card that
