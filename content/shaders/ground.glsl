@@ -8,6 +8,7 @@ uniform vec4 roughColor;
 uniform vec4 fairwayColor;
 uniform vec4 greenColor;
 uniform vec4 sandColor;
+uniform vec4 rockColor;
 
 in vec3 worldPosition;
 in vec3 worldNormal;

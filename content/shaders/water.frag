@@ -22,6 +22,12 @@ void main() {
     water = mix(water, deepColor.rgb, smoothstep(0.12, 1.0, depth));
     water *= 1.0 + 0.13 * swell + 0.1 * chop;
 
+    // Near at hand, small ripples catch the sky in bright flecks; they fade before they would shimmer.
+    vec2 onRipples = plan / vec2(6.0, 2.6);
+    float ripple = texture(mainTexture, onRipples + time * vec2(0.021, 0.034) + chop * 0.08).g - 0.5;
+    float nearness = clamp(1.6 - 4.0 * length(fwidth(onRipples)), 0.0, 1.0);
+    water = mix(water, vec3(1.0), 0.3 * smoothstep(0.16, 0.24, ripple + 0.25 * chop) * nearness);
+
     float grazing = 1.0 - abs(normalize(eye - worldPosition).y);
     grazing *= grazing;
     grazing *= grazing;

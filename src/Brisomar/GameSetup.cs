@@ -25,14 +25,20 @@ public static class GameSetup
 
     /// <summary>
     /// Starts to make, on other threads, the slowest parts of the title screen: its backdrop, a whole hole with the grain of its
-    /// ground, and the drawings of its buttons. For a game that will draw, while it sets up the rest.
+    /// ground, its plants as its camera sees them, the golfer's drive and the drawings of its buttons. For a game that will
+    /// draw, while it sets up the rest.
     /// </summary>
     public static void PrepareTitle() => Task.Run(() =>
     {
         Icons.ReadAllInBackground();
+        Task.Run(() => Content.PrepareReading(TextTables.FileType, typeof(ItemsFile), typeof(ConsumablesFile),
+            typeof(CoursesFile), typeof(DebugParams), typeof(ClubSetHosei[])));
         Task.Run(HoleScenery.PrepareShared);
+        Task.Run(GolferMotions.PrepareDrive);
+        Task.Run(() => Content.PrepareReading(typeof(HoleDescription)));
         MenuSetsFile.View view = MenuSetsFile.Read().Title;
-        _ = HoleModel.Of(HoleCatalog.Get(view.Course, view.Hole - 1)).Scenery;
+        HoleModel hole = HoleModel.Of(HoleCatalog.Get(view.Course, view.Hole - 1));
+        hole.Scenery.Prepare(MenuSet.EyeOf(hole, view));
     });
 
     private static void RegisterScenes(SceneDirector scenes)

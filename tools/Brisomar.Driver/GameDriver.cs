@@ -120,6 +120,11 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Steps until a press on the control's middle would reach it.</summary>
     public GameDriver UntilClickable(string path) => Until(() => CanClick(path), what: $"{path} to be clickable");
 
+    /// <summary>Steps until a button has played out its last press, and so takes the next.</summary>
+    public GameDriver UntilReady(string path) => Until(
+        () => FindShown(path).Select(node => node.Get<SpriteButton>()).Any(button => button is { ButtonDown: false }),
+        what: $"{path} to take a press");
+
     /// <summary>Whether a node is shown whose path ends as given: "OK", or "Dialog/OK" with any nodes between the two.</summary>
     public bool IsShown(string path) => FindShown(path).Any();
 

@@ -109,18 +109,16 @@ public sealed class HoleMap
         void Cover(Color with, float distance) => color = Color.Lerp(color, with, 0.5f - distance / pixelMetres);
     }
 
-    // Crowns are drawn large enough to touch, and each kind of tree as one merged shape: a wood reads as a mass with a
-    // shaded edge and lit tops, not as a scatter of dots.
+    // Crowns are drawn large enough to touch, and all of them as one merged shape: a wood reads as a mass with a
+    // shaded edge and lit tops, not as a scatter of dots. The autumn and broadleaf kinds tint that mass in soft patches
+    // rather than spotting it with crowns of their own.
     private void PaintTrees(Matrix3x2 fit)
     {
         float scale = MathF.Sqrt(MathF.Abs(fit.GetDeterminant()));
         var crowns = new List<(Vector2 Centre, float Radius, Color Leaves)>();
         foreach (Tree tree in new Forester(hole, landform, landform.At).Sketch(TreeSpacing))
         {
-            // The autumn colours lean toward the wood's green, so that they tint a mass rather than spot it.
             Color leaves = Color.Hex(TreeArt.Shades(tree.Kind)[0]);
-            if (tree.Kind is TreeKind.Larch or TreeKind.Maple)
-                leaves = Color.Lerp(leaves, Color.Hex(TreeArt.Shades(TreeKind.Pine)[0]), 0.4f);
             crowns.Add((Vector2.Transform(tree.Foot.XZ, fit), 0.62f * tree.Height * scale, leaves));
         }
         if (crowns.Count == 0)
@@ -140,21 +138,32 @@ public sealed class HoleMap
         brush.Color = Color.Hex(0x24673C);
         canvas.DrawPath(canopy, brush);
 
-        foreach (var kind in crowns.GroupBy(crown => crown.Leaves).OrderByDescending(kind => kind.Count()))
+        // The wood takes the colour of its commonest kind; by the sea that is its only one.
+        Color wood = crowns.GroupBy(crown => crown.Leaves).MaxBy(kind => kind.Count())!.Key;
+        using SKPath mass = Merged(crowns, Vector2.Zero, 1);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        brush.Color = wood.Scaled(0.78f);
+        canvas.DrawPath(mass, brush);
+        canvas.ClipPath(mass, antialias: true);
+        using SKPath lit = Merged(crowns, new Vector2(-0.16f, -0.2f), 0.84f);
+        brush.Color = wood.Scaled(0.92f);
+        canvas.DrawPath(lit, brush);
+
+        // Soft-edged tops, so that a dense wood shimmers rather than reads as a tray of beads.
+        using var softTops = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.18f * unit);
+        using SKPath tops = Merged(crowns, new Vector2(-0.3f, -0.36f), 0.5f);
+        (brush.Color, brush.MaskFilter) = (wood.Scaled(1.06f), softTops);
+        canvas.DrawPath(tops, brush);
+
+        using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.9f * unit);
+        brush.MaskFilter = soft;
+        foreach (var kind in crowns.Where(crown => crown.Leaves != wood).GroupBy(crown => crown.Leaves))
         {
-            (Vector2 Centre, float Radius, Color Leaves)[] group = [.. kind];
-            using SKPath mass = Merged(group, Vector2.Zero, 1);
-            using var restore = new SKAutoCanvasRestore(canvas);
-            brush.Color = kind.Key.Scaled(0.78f);
-            canvas.DrawPath(mass, brush);
-            canvas.ClipPath(mass, antialias: true);
-            using SKPath lit = Merged(group, new Vector2(-0.16f, -0.2f), 0.84f);
-            brush.Color = kind.Key.Scaled(0.92f);
-            canvas.DrawPath(lit, brush);
-            using SKPath tops = Merged(group, new Vector2(-0.3f, -0.36f), 0.5f);
-            brush.Color = kind.Key.Scaled(1.06f);
-            canvas.DrawPath(tops, brush);
+            using SKPath patch = Merged(kind, Vector2.Zero, 1.2f);
+            brush.Color = kind.Key.WithAlpha(0.32f);
+            canvas.DrawPath(patch, brush);
         }
+        brush.MaskFilter = null;
     }
 
     private static SKPath Merged(IEnumerable<(Vector2 Centre, float Radius, Color Leaves)> crowns, Vector2 offset, float size)

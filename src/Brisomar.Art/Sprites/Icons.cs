@@ -57,22 +57,46 @@ public static class Icons
             Array.ConvertAll(shades, shade => shade.Blue));
     });
 
-    private static Lazy<SKSvg> Drawing(string file) =>
-        Drawings.GetOrAdd(file, static path => new Lazy<SKSvg>(() => SKSvg.CreateFromFile(path)));
+    /// <summary>
+    /// Reads an SVG drawing, and fails with its file unless it is one with a size: the icons are scaled by their bounds, and
+    /// a drawing that gives none has bounds of a single unit.
+    /// </summary>
+    public static SKSvg Read(string file, Stream svg)
+    {
+        var drawing = new SKSvg();
+        bool drawsSomething;
+        try
+        {
+            drawsSomething = drawing.Load(svg) is { CullRect: { Width: > 1, Height: > 1 } };
+        }
+        catch (Exception exception)
+        {
+            drawing.Dispose();
+            throw new ContentException(file, "", "This is not an SVG drawing.", exception);
+        }
+
+        if (drawsSomething)
+            return drawing;
+        drawing.Dispose();
+        throw new ContentException(file, "viewBox", "Give the drawing its size.");
+    }
+
+    private static Lazy<SKSvg> Drawing(string file) => Drawings.GetOrAdd(file, static path => new Lazy<SKSvg>(() =>
+    {
+        using FileStream svg = File.OpenRead(path);
+        return Read($"icons/{Path.GetFileName(path)}", svg);
+    }));
 
     private static SpriteImage Filtered(string name, float size, Func<SKColorFilter> makeFilter)
     {
         var file = Path.Combine(Folder, name + ".svg");
-        if (!Drawings.ContainsKey(file) && !File.Exists(file))
-        {
-            throw new FileNotFoundException($"There is no icon named \"{name}\".", file);
-        }
+        Content.Check(Drawings.ContainsKey(file) || File.Exists(file), $"icons/{name}.svg", "", "There is no such icon.");
 
         // Reading SVG is slow, and most runs without a window never paint.
         var drawing = Drawing(file);
         return new SpriteImage(size, size, bleed: 1, paint: canvas =>
         {
-            var picture = drawing.Value.Picture ?? throw new InvalidDataException($"{file} is not an SVG drawing.");
+            var picture = drawing.Value.Picture!;
             var bounds = picture.CullRect;
             using var filter = makeFilter();
             using var paint = new SKPaint { ColorFilter = filter };

@@ -75,11 +75,10 @@ public static class Painting
         canvas.Restore();
     }
 
-    /// <summary>Fills a shape with the middle of an encoded picture.</summary>
-    public static void Photo(this SKCanvas canvas, byte[] encoded, SKRoundRect shape)
+    /// <summary>Fills a shape with the middle of a picture.</summary>
+    public static void Photo(this SKCanvas canvas, SKImage photo, SKRoundRect shape)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
-        using SKImage photo = SKImage.FromEncodedData(encoded);
         canvas.ClipRoundRect(shape, antialias: true);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         canvas.DrawImage(photo, shape.Rect.AspectFill(new SKSize(photo.Width, photo.Height)), sampling);

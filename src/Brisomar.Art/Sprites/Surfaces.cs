@@ -27,6 +27,28 @@ public static class Surfaces
             canvas.Fill(Rounded(width, height - 3, radius), Palette.Paper);
         });
 
+    /// <summary>
+    /// The tail under a paper card that makes it a speech bubble: a point that reaches down from its foot and leans by
+    /// <paramref name="lean"/>, from -1 (its left edge) to 1 (its right), toward whoever speaks.
+    /// </summary>
+    public static SpriteImage Tail(float width, float height, float lean) => Shared(width, height, lean, bleed: 8, canvas =>
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(0, 0);
+        builder.LineTo(width, 0);
+        builder.LineTo(width / 2 * (1 + lean), height);
+        builder.Close();
+        using SKPath point = builder.Detach();
+        using var shade = Brush(Palette.Night with { A = 0.22f });
+        shade.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f);
+        canvas.Save();
+        canvas.Translate(0, 2.5f);
+        canvas.DrawPath(point, shade);
+        canvas.Restore();
+        using var paper = Brush(Palette.Paper);
+        canvas.DrawPath(point, paper);
+    });
+
     /// <summary>The coloured head of a card.</summary>
     public static SpriteImage Header(Tone tone, float width, float height) => Shared(width, height, tone, bleed: 1, canvas =>
     {

@@ -63,7 +63,11 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
         meshes.NextFrame();
         textures.NextFrame();
         TakeReadyPixels();
-        if (++frameNumber == replacedAt + FramesToSettle)
+        // By its second frame a new scene has searched for its textures and drawn once: the old scene's other pictures go
+        // at once, before the new one's, painted ahead, lie beside them. Meshes, which no search finds, wait a second.
+        if (++frameNumber == replacedAt + 2)
+            textures.Sweep(idleFrames: 3);
+        else if (frameNumber == replacedAt + FramesToSettle)
             Sweep(FramesToSettle, afterScene: true);
         else if (frameNumber % FramesBetweenSweeps == 0)
             Sweep(IdleFramesBeforeRelease);
@@ -75,7 +79,13 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
         Clear(CameraClear.ColorAndDepth, Color.Black);
     }
 
-    public void SceneReplaced() => replacedAt = frameNumber;
+    public void SceneReplaced()
+    {
+        replacedAt = frameNumber;
+
+        // What the new scene's search touches from here on is told apart from what the old scene drew last.
+        textures.NextFrame();
+    }
 
     public void Draw(CameraPass pass)
     {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -46,7 +47,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         if (!IsStale(texture, windowDensity) || IsComing(texture, windowDensity))
             return;
-        coming = null;
+        Abandon();
         float density = DensityOf(texture, windowDensity);
         (int width, int height) = texture.PixelSize(density);
         int levels = texture.FollowsDensity ? 1 : MipmapLevels(width, height);
@@ -56,9 +57,10 @@ internal sealed unsafe class GpuTexture : IDisposable
             if (!next.Claim())
                 return null;
 
-            // Not from the shared pool, which would keep a large array for each core that ever made one.
-            byte[] chain = GC.AllocateUninitializedArray<byte>(MipmapBytes(width, height, levels));
-            MakePixels(texture, density, width, height, levels, chain);
+            // In memory of its own, handed back as soon as the graphics card has the pixels, rather than left for a full
+            // collection to find: a hole's pictures come to some hundred and fifty megabytes.
+            var chain = new PixelChain(MipmapBytes(width, height, levels));
+            MakePixels(texture, density, width, height, levels, chain.Bytes);
             return chain;
         }, isNeededNow);
         coming = next;
@@ -77,12 +79,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             Coming next = coming;
             coming = null;
-            Store(texture, next.Pixels.Result!, next.Size.Width, next.Size.Height, next.Levels);
+            using PixelChain made = next.Pixels.Result!;
+            Store(texture, made.Bytes, next.Size.Width, next.Size.Height, next.Levels);
             version = next.Version;
             return handle.Id;
         }
 
-        coming = null;
+        Abandon();
         version = texture.Version;
         float density = DensityOf(texture, windowDensity);
         (int width, int height) = texture.PixelSize(density);
@@ -105,7 +108,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose()
     {
-        coming = null;
+        Abandon();
         Unload();
     }
 
@@ -139,6 +142,16 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             MakeMipmaps(((PixelTexture)texture).MakePixels(), width, height, chain, levels);
         }
+    }
+
+    /// <summary>Forgets the pixels on their way, handing back their memory once they are made.</summary>
+    private void Abandon()
+    {
+        if (coming is not { } old)
+            return;
+        coming = null;
+        old.Pixels.ContinueWith(
+            made => (made.IsCompletedSuccessfully ? made.Result : null)?.Dispose(), TaskScheduler.Default);
     }
 
     private void Unload()
@@ -204,6 +217,28 @@ internal sealed unsafe class GpuTexture : IDisposable
         Raylib.SetTextureWrap(handle, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
     }
 
+    /// <summary>A chain of mipmaps outside the collected heap.</summary>
+    private sealed class PixelChain(int length) : IDisposable
+    {
+        private byte* start = (byte*)NativeMemory.Alloc((nuint)length);
+
+        ~PixelChain() => Free();
+
+        public Span<byte> Bytes => new(start, length);
+
+        public void Dispose()
+        {
+            Free();
+            GC.SuppressFinalize(this);
+        }
+
+        private void Free()
+        {
+            NativeMemory.Free(start);
+            start = null;
+        }
+    }
+
     /// <summary>Pixels on their way, made by whichever thread claims them first.</summary>
     private sealed class Coming(int version, (int Width, int Height) size, int levels)
     {
@@ -216,7 +251,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         public int Levels { get; } = levels;
 
         /// <summary>Null where the main thread claimed them first.</summary>
-        public Task<byte[]?> Pixels { get; set; } = Task.FromResult<byte[]?>(null);
+        public Task<PixelChain?> Pixels { get; set; } = Task.FromResult<PixelChain?>(null);
 
         public bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
     }

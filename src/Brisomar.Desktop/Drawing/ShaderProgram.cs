@@ -16,7 +16,12 @@ internal sealed unsafe partial class ShaderProgram
         NativeLog.TakeWarnings();
         shader = Raylib.LoadShaderFromMemory(header + Source(vertex), header + Source($"{name}.frag"));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
-            throw new ContentException($"shaders/{name}.frag", "", $"The shader does not compile. {NativeLog.TakeWarnings()}");
+        {
+            // The driver says which stage failed; a pair that compiles but does not link is laid to the fragment stage.
+            string warnings = NativeLog.TakeWarnings();
+            string stage = warnings.Contains("vertex shader", StringComparison.OrdinalIgnoreCase) ? vertex : $"{name}.frag";
+            throw new ContentException($"shaders/{stage}", "", $"The shader does not compile. {warnings}");
+        }
     }
 
     /// <summary>The pass whose camera and light this program was last given.</summary>

@@ -19,6 +19,9 @@ public sealed class AnimationClip(float length, Func<Pose[]> makeFrames)
         ? Math.Max(seconds, 0)
         : LoopStart is float start ? start + (seconds - start) % (length - start) : length;
 
+    /// <summary>Makes the poses now, on any thread, rather than when the clip is first played.</summary>
+    public void Prepare() => _ = frames.Value;
+
     public void Sample(float seconds, Pose into)
     {
         var poses = frames.Value;

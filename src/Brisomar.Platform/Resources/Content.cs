@@ -7,12 +7,13 @@ namespace Brisomar.Platform;
 public static class Content
 {
     /// <summary>
-    /// Strict JSON: unknown fields, missing required ones and stray nulls are errors. Names ignore case, enumerations are
-    /// written by name, vectors as arrays and colours as "#RRGGBB". Comments are allowed.
+    /// Strict JSON: unknown fields, fields given twice, missing required ones and stray nulls are errors. Names ignore case,
+    /// enumerations are written by name, vectors as arrays and colours as "#RRGGBB". Comments are allowed.
     /// </summary>
     public static JsonSerializerOptions JsonOptions { get; } = new()
     {
         PropertyNameCaseInsensitive = true,
+        AllowDuplicateProperties = false,
         IncludeFields = true,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -49,6 +50,12 @@ public static class Content
     public static string ReadText(string file) => Read(file, File.ReadAllText);
 
     public static T ReadJson<T>(string file) => ParseJson<T>(file, ReadText(file));
+
+    /// <summary>
+    /// Works out now, side by side on other cores, how to read files of these types, which the first reading of each would
+    /// otherwise do on the thread that reads it.
+    /// </summary>
+    public static void PrepareReading(params Type[] types) => Parallel.ForEach(types, type => JsonOptions.GetTypeInfo(type));
 
     public static T ParseJson<T>(string file, string json)
     {

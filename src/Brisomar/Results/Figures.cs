@@ -15,9 +15,12 @@ internal static class Figures
     public static void SetYards(this TextNumberCounter counter, float yards) =>
         counter.SetNum(yards, yards * 100 >= 100000 ? 1 : 2);
 
-    public static void SetIfKnown(this TextNumberCounter? counter, int value)
+    /// <summary>Whole yards, such as a course's length, are written with a separator between thousands.</summary>
+    public const string WholeYards = "N0";
+
+    public static void SetIfKnown(this TextNumberCounter? counter, int value, string format = "D")
     {
         if (value != NoInfo)
-            counter?.SetNum(value);
+            counter?.SetNum(value, format);
     }
 }

@@ -39,14 +39,34 @@ public sealed class ShotTuning
     public required float[] groundShotPowerRateMin;
     public required float[] groundShotPowerRateMax;
 
-    public static ShotTuning Load()
+    public static ShotTuning Load() => Content.ReadJson<ShotTuning>(File).Checked();
+
+    /// <summary>Fails with the file and field of the first constant that no ball could fly or roll by.</summary>
+    public ShotTuning Checked()
     {
-        var tuning = Content.ReadJson<ShotTuning>(File);
-        Content.Check(tuning.patterFrictionAdjust > 0, File, nameof(patterFrictionAdjust), "A putt must slow down.");
-        CheckGroundTable(tuning.m_GroundBackSpinRate, nameof(m_GroundBackSpinRate));
-        CheckGroundTable(tuning.groundShotPowerRateMin, nameof(groundShotPowerRateMin));
-        CheckGroundTable(tuning.groundShotPowerRateMax, nameof(groundShotPowerRateMax));
-        return tuning;
+        var rules = new ContentRules(File);
+        foreach ((float value, string field) in (ReadOnlySpan<(float, string)>)
+            [(constBackLift, nameof(constBackLift)), (constTopLift, nameof(constTopLift)),
+                (constBackSpin, nameof(constBackSpin)), (constTopSpin, nameof(constTopSpin)),
+                (constSideSpin, nameof(constSideSpin)), (airResistance, nameof(airResistance)),
+                (windEffectRate, nameof(windEffectRate)), (greenNormalFriction, nameof(greenNormalFriction))])
+            rules.Require(value >= 0, field, "Give 0 or more.");
+        rules.Within(roughShotRate, float.Epsilon, 1);
+        rules.Within(bunkerShotRate, float.Epsilon, 1);
+        rules.Require(greenGravity < 0, nameof(greenGravity), "Gravity pulls down: give less than 0.");
+        rules.Require(patterFrictionAdjust > 0, nameof(patterFrictionAdjust), "A putt must slow down.");
+        rules.Require(greenPatterFriction > 0, nameof(greenPatterFriction), "A putt must slow down.");
+        rules.Count(m_GroundBackSpinRate, GroundTableLength);
+        rules.Count(groundShotPowerRateMin, GroundTableLength);
+        rules.Count(groundShotPowerRateMax, GroundTableLength);
+        rules.Require(m_GroundBackSpinRate.All(rate => rate >= 0), nameof(m_GroundBackSpinRate), "Give 0 or more.");
+        for (var ground = 0; ground < GroundTableLength; ground++)
+        {
+            rules.Within(groundShotPowerRateMin[ground], 0, 1, $"{nameof(groundShotPowerRateMin)}[{ground}]");
+            rules.Within(
+                groundShotPowerRateMax[ground], groundShotPowerRateMin[ground], 1, $"{nameof(groundShotPowerRateMax)}[{ground}]");
+        }
+        return this;
     }
 
     /// <summary>The part of the launch speed that a lie leaves.</summary>
@@ -73,7 +93,4 @@ public sealed class ShotTuning
             - ahead * spin.Y * SpinDragFor(spin.Y)
             - speed * ahead * airResistance;
     }
-
-    private static void CheckGroundTable(float[] table, string field) =>
-        Content.Check(table.Length == GroundTableLength, File, field, $"Give {GroundTableLength} numbers.");
 }

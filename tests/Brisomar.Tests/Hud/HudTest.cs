@@ -20,7 +20,7 @@ public abstract class HudTest : IDisposable
     }
 
     /// <summary>Plays the first hole alone, up to the tee shot.</summary>
-    protected GameDriver OnTheTee() => Play.StartPractice().UntilAiming().Step(2);
+    protected GameDriver OnTheTee() => Play.StartPractice().UntilAiming();
 
     protected static float Width(MeetGuiBehaviour.BarPartsPack bar) => bar.barRightSide.Position.X - bar.barLeftSide.Position.X;
 }

@@ -8,7 +8,7 @@ public sealed class TargetMarksTests
     [Fact]
     public void UnderThePauseCardNoNameIsDrawnAndAfterItTheNamesComeBack()
     {
-        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming().Step(2);
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
         List<Label> names = Names(game);
         Assert.Contains(names, name => name.Alpha > 0);
 
@@ -29,7 +29,7 @@ public sealed class TargetMarksTests
     [InlineData(2.5f, -1)]
     public void NamesOverTwoBallsCloseTogetherAreStackedClearOfEachOtherAndOfTheMarks(float linesAbove, float further)
     {
-        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming().Step(2);
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
         Camera view = game.Human.currentCamera!.Node.Require<Camera>();
         PlayerKanrenMatomari[] opponents = [.. game.Hole.playerKanrenArray.Skip(1)];
         Vector3 second = view.WorldToViewport(opponents[1].ball.Node.Position);

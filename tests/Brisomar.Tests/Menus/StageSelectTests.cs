@@ -25,12 +25,22 @@ public sealed class StageSelectTests
         using GameDriver game = AtTitlePanel(SaveFixtures.With(save => save.flagsData.FlagTutorialFirst = true));
         game.Click("GameStart").UntilScene(StageSelectManager.SceneName).UntilClear().UntilShown("ClassGuide");
 
-        game.Click("ClassGuide/Next").Wait(0.5f).Click("ClassGuide/Next").Click("Light").UntilShown("HoleGuide");
+        game.Click("ClassGuide/Next").UntilReady("ClassGuide/Next").Click("ClassGuide/Next")
+            .Click("Light").UntilShown("HoleGuide");
 
         Game.Instance.Load();
         Game saved = Game.Instance;
         Assert.Equal((true, true, true), (saved.IsTutorialPlayed, saved.FlagTutorial1, saved.FlagTutorial2));
         Assert.False(Game.Instance.mIsTutorial);
+    }
+
+    [Fact]
+    public void ANewPlayersWelcomeLeadsIntoTheLesson()
+    {
+        using GameDriver game = AtTitlePanel(SaveFixtures.With(_ => { }));
+        game.Click("GameStart").UntilShown("Welcome").Click("Welcome/OK").ToTutorialPage(1);
+
+        Assert.Equal(GameModes.Tutorial, Game.Instance.gameMode);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using GameKind = Brisomar.Core.Quib2Define.GameKind;
 
 namespace Brisomar.Tests;
@@ -72,7 +73,7 @@ public sealed class TournamentTests
         Assert.Equal(Texts.Page("stage/course", course), game.TextOf("TournamentDetail/Course"));
         Assert.Equal("18", game.TextOf("TournamentDetail/HolesValue"));
         int yards = holes.Sum(hole => Utility.FindYardTable().GetYard(course, hole));
-        Assert.Equal($"{yards}", game.TextOf("TournamentDetail/YardsValue"));
+        Assert.Equal(yards.ToString("N0", CultureInfo.InvariantCulture), game.TextOf("TournamentDetail/YardsValue"));
     }
 
     [Fact]

@@ -79,6 +79,7 @@ public sealed class DeviceTests
     [InlineData("""{ "name": "a", "spots": [[1, 2], [3]] }""", "spots[1]")]
     [InlineData("""{ "name": null, "spots": [] }""", "name")]
     [InlineData("""{ "name": "a", "spots": [], "sopts": 1 }""", "sopts")]
+    [InlineData("""{ "name": "a", "spots": [], "Name": "b" }""", "Name")]
     public void BrokenContentIsReportedWithFileAndField(string json, string field)
     {
         ContentException failure = Assert.Throws<ContentException>(() => Content.ParseJson<Sample>("sample.json", json));

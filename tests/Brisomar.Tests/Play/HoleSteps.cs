@@ -30,7 +30,7 @@ internal static class HoleSteps
 
     /// <summary>Strikes the human's ball and returns while it flies.</summary>
     public static PlayerKanrenMatomari Launch(this GameDriver game) =>
-        game.TakeShot().Until(() => game.Human.IsInFlight()).Step(2).Human;
+        game.TakeShot().Until(() => game.Human.IsInFlight()).Human;
 
     public static int ResultsOpened(this GameDriver game) =>
         game.Log.Lines.Count(line => line.Message.StartsWith(ResultLogLine, StringComparison.Ordinal));

@@ -31,7 +31,7 @@ public sealed class ShopTests
         Assert.True(game.IsShown(CustomizeScreen.PartCanTakeoff(type) ? "Row0/TakeoffButton" : "Row0/Wearing"));
         Assert.False(game.IsShown("Row0/Price"));
 
-        game.Restart().Step(2);
+        game.Restart();
         Assert.Equal((0, index, true), (Game.Instance.PlayerMoney, Worn(type), Owned.IsOwned(Girl, type, index)));
         Assert.Equal(bought, Look());
     }
@@ -82,7 +82,7 @@ public sealed class ShopTests
         Vector2 nextPage = game.Click("NextPage").Locate("NextPage");
         game.Click("Row0/TryButton").Click("Row0/BuyButton").ClickAt(nextPage);
         Vector2 yes = game.Locate("Yes") + new Vector2(40, 0);
-        game.ClickAt(yes).ClickAt(yes).Wait(1).ClickAt(yes).Click("OK");
+        game.ClickAt(yes).ClickAt(yes).UntilShown("OK").ClickAt(yes).Click("OK");
         Assert.Equal((1199, 3), (Game.Instance.PlayerMoney, Worn(ItemTypes.TOPS)));
 
         game.Click("NextPage").Click("Row0/TryButton").Click("Row0/BuyButton").Click("Yes");
@@ -185,7 +185,7 @@ public sealed class ShopTests
     public void AWatchedAdvertisementPaysAHundredCoinsOnce()
     {
         using GameDriver game = Open(save => save.playerData.money = 999);
-        game.Click("BALL").Click("FreeCoins").Click("Watch").Wait(10).Click("AdCard/Close")
+        game.Click("BALL").Click("FreeCoins").Click("Watch").UntilShown("AdCard/Reward/OK").Click("AdCard/Close")
             .Click("RewardNotice/OK").UntilHidden("RewardNotice").UntilHidden("CoinWindow");
         Assert.False(game.IsShown("CoinWindow") || game.IsShown("RewardNotice"));
         Assert.Equal((1099, "1,099"), (Game.Instance.PlayerMoney, Shop.m_GUIPlayerMoneyText?.GetText()));
@@ -199,7 +199,7 @@ public sealed class ShopTests
         Assert.False(game.IsShown("TOPS"));
 
         Vector2 yes = game.Click("CLUB").Click("NextPage").Click("BuyButton").Locate("Yes") + new Vector2(40, 0);
-        game.ClickAt(yes).Wait(1).ClickAt(yes).Click("BoughtDialog/OK");
+        game.ClickAt(yes).UntilShown("BoughtDialog/OK").ClickAt(yes).Click("BoughtDialog/OK");
         Assert.Equal((197500, "item_club_01"), (Game.Instance.PlayerMoney, Shop.m_GUIEquipmentClub.SpriteName));
 
         game.Click("EditScreen/Close").Click("Edit");
@@ -221,7 +221,7 @@ public sealed class ShopTests
     }
 
     private static GameDriver Open(Action<SaveData>? edit = null) =>
-        GameDriver.Start(SaveFixtures.With(edit ?? (_ => { })), new DriverOptions { Scene = CustomizeScreen.SceneName }).Step(2);
+        GameDriver.Start(SaveFixtures.With(edit ?? (_ => { })), new DriverOptions { Scene = CustomizeScreen.SceneName });
 
     private static int Worn(ItemTypes type) => Game.Instance.WornParts[(int)type];
 

@@ -81,8 +81,8 @@ public sealed class PodiumTests
         using var game = GameDriver.AtClubhouse(
             SaveFixtures.With(save => save.playerData.currentUseCharacterGender = gender));
         game.StartMatch().HoleOutFor(-1).ToNextHole().HoleOutFor(-1).ToNextHole().HoleOutFor(-1);
-        game.Click("ScoreCardManager/Next").Step(2);
         MatchPlayResultGUI screen = ResultGUIManager.Instance.m_MatchPlayResultGUI;
+        game.Click("ScoreCardManager/Next").Until(() => screen.mIsStartAnimation, what: "the golfers to take their poses");
         var golfers = game.Hole.playerKanrenArray;
         Assert.Equal(gender, golfers[0].player.gender);
 
@@ -100,7 +100,6 @@ public sealed class PodiumTests
             screen.PlacesOf(0, gender).Rotation);
 
         float poses = gender == Player.Gender.Girl ? screen.mGirlMotionEndWaitTime : screen.mManMotionEndWaitTime;
-        Assert.True(screen.mIsStartAnimation);
         game.Wait(poses - 0.3f);
         Assert.False(screen.IsAnimationOver);
         game.Wait(0.5f);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brisomar.Tests;
 
 public sealed class ScorecardTests : IDisposable
@@ -51,6 +53,17 @@ public sealed class ScorecardTests : IDisposable
 
         Assert.Equal(["-9", "27", "36"], HalfFigures.SelectMany(figure => game.Read($"Half/{figure}")));
         Assert.Equal((-9, -1), (Game.stackScoreOut, Game.stackScoreIn));
+    }
+
+    [Fact]
+    public void TheCardWritesACoursesYardsAsEveryMenuDoes()
+    {
+        game.StartPractice().UntilAiming().Click("Pause");
+        YardTable yards = Utility.FindYardTable();
+
+        string total = Enumerable.Range(0, 18).Sum(hole => yards.GetYard(0, hole)).ToString("N0", CultureInfo.InvariantCulture);
+        Assert.Contains(",", total, StringComparison.Ordinal);
+        Assert.Equal(total, game.Read("Total/Yards")[0]);
     }
 
     [Fact]
@@ -109,6 +122,22 @@ public sealed class ScorecardTests : IDisposable
 
         game.Click("Pause/Scorecard").Click("Pause/Leaderboard");
         Assert.Empty(game.Read("LeaderBoard/Change"));
+    }
+
+    [Fact]
+    public void APracticeHoleFromTheBackNineIsFinishedOnTheLeaderboard()
+    {
+        game.StartPractice(hole: 9, withOpponents: true).UntilAiming();
+
+        // As the hole's completion leaves them: a practice list is padded from the course's first hole.
+        for (int seat = 0; seat < 3; seat++)
+            Seat(seat).listScore = [.. Enumerable.Repeat(ScoreManager.ScoreInfo.NotPlayed, 9), seat - 1];
+        ScoreManager.Instance.UpdateScore();
+        ScoreManager.Instance.UpdateRanking();
+        game.Click("Pause").Click("Pause/Leaderboard");
+
+        Assert.Equal(["FIN", "FIN", "FIN"], game.Read("LeaderBoard/List/Hole"));
+        Assert.Equal(["-1", "0", "+1"], game.Read("LeaderBoard/List/Score"));
     }
 
     [Theory]

@@ -50,6 +50,8 @@ internal sealed class GallerySession(IDisplay display, string language, string f
             picture.Encode(file, SKEncodedImageFormat.Png, 100);
             (int calls, int triangles) = World.Current.Rendering.LastCost;
             Console.WriteLine($"{path} ({calls} draws, {triangles} triangles)");
+            foreach (string fault in TextAudit.Faults())
+                Console.WriteLine($"  text: {fault}");
         }
     }
 

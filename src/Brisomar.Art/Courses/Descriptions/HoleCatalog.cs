@@ -23,11 +23,21 @@ public static class HoleCatalog
     public static IEnumerable<HoleDescription> Course(int course) =>
         Enumerable.Range(0, HolesPerCourse).Select(holeIndex => Get(course, holeIndex));
 
-    private static HoleDescription Read(string file, Landscape landscape)
+    private static HoleDescription Read(string file, Landscape landscape) =>
+        Checked(file, Content.ReadJson<HoleDescription>(file) with { Landscape = landscape });
+
+    /// <summary>Fails with the file and field of the first thing that no hole could be built from.</summary>
+    public static HoleDescription Checked(string file, HoleDescription hole)
     {
-        HoleDescription hole = Content.ReadJson<HoleDescription>(file) with { Landscape = landscape };
         Content.Check(hole.Par is >= 3 and <= 5, file, "par", "Par is 3, 4 or 5.");
         Content.Check(hole.Line.Length >= 2, file, "line", "Give the tee and the cup at least.");
+        Content.Check(hole.Line.Zip(hole.Line.Skip(1), Vector2.Distance).All(leg => leg >= 1), file, "line",
+            "Keep each point at least a metre from the one before.");
+        Content.Check(hole.Roll >= 0, file, "roll", "Give 0 or more.");
+        Content.Check(hole.Woodland is null or >= 0 and <= 1, file, "woodland", "Give a share of 0 to 1.");
+        Content.Check(hole.Mounds.All(hill => hill.Z > 0), file, "mounds", "Give each hill a radius above 0.");
+        Content.Check(hole.Crags.All(hill => hill.Z > 0), file, "crags", "Give each hill a radius above 0.");
+        Content.Check(hole.Trees.All(tree => tree.Z > 0), file, "trees", "Give each tree a height above 0.");
         Content.Check(hole.Heights.Length > 0, file, "heights", "Give at least one spot height.");
         CheckShapes([hole.Green.Shape, .. hole.Green.Bunkers], "green");
         CheckShapes(hole.Fairways, "fairways");

@@ -9,9 +9,11 @@ internal static class Carpentry
     extension(MeshBuilder builder)
     {
         /// <summary>
-        /// A profile, given from the bottom up, turned about the y axis. Each band takes the colour of its lower ring.
+        /// A profile, given from the bottom up, turned about the y axis. Each band takes the colour of its lower ring;
+        /// <paramref name="around"/>, when given, sets each vertex's UV from its turn, 0 to 1.
         /// </summary>
-        public MeshBuilder Lathe(int sides, (float Radius, float Y, Color Color)[] profile, Vector3 at = default)
+        public MeshBuilder Lathe(
+            int sides, (float Radius, float Y, Color Color)[] profile, Vector3 at = default, Func<float, Vector2>? around = null)
         {
             foreach (var (low, high) in profile.Zip(profile.Skip(1)))
             {
@@ -20,8 +22,9 @@ internal static class Carpentry
                 for (int side = 0; side <= sides; side++)
                 {
                     Quaternion turn = Quaternion.Euler(0, 360f * side / sides, 0);
-                    builder.AddVertex(at + turn * new Vector3(0, low.Y, low.Radius), turn * outward, default, low.Color);
-                    builder.AddVertex(at + turn * new Vector3(0, high.Y, high.Radius), turn * outward, default, low.Color);
+                    Vector2 uv = around?.Invoke((float)side / sides) ?? default;
+                    builder.AddVertex(at + turn * new Vector3(0, low.Y, low.Radius), turn * outward, uv, low.Color);
+                    builder.AddVertex(at + turn * new Vector3(0, high.Y, high.Radius), turn * outward, uv, low.Color);
                 }
                 for (int corner = first; corner < first + 2 * sides; corner += 2)
                     builder.AddQuad(corner, corner + 2, corner + 3, corner + 1);

@@ -85,6 +85,7 @@ public sealed class HoleScenery
             ["fairwayColor"] = colors.Fairway.ToVector(),
             ["greenColor"] = colors.Green.ToVector(),
             ["sandColor"] = colors.Sand.ToVector(),
+            ["rockColor"] = colors.Rock.ToVector(),
         },
     };
 

@@ -20,6 +20,9 @@ internal sealed class TerrainGrid
     /// <summary>How many times longer the coarse cover lets a triangle's sides be.</summary>
     private const float CoarseAllowance = 2;
 
+    /// <summary>Halvings made in turn before the rest of the refinement is shared out among the cores.</summary>
+    private const int SharedDepth = 6;
+
     private static readonly Triangle[] Halves =
     [
         new((0, 0), (Side, Side), (Side, 0)),
@@ -37,7 +40,7 @@ internal sealed class TerrainGrid
     {
         this.landform = landform;
         origin = centre - new Vector2(Reach);
-        Array.ForEach(Halves, Refine);
+        Refine();
         Array.ForEach(Halves, triangle => Collect(triangle, splits, Indices));
         Array.ForEach(Halves, triangle => Collect(triangle, coarseSplits, CoarseIndices));
         samples.Clear();
@@ -86,16 +89,23 @@ internal sealed class TerrainGrid
         return point;
     }
 
-    private void Refine(Triangle triangle)
+    // Which triangles are halved depends on the ground at their middles alone, so the branches are explored side by side, each
+    // with its own samples; the splits, whose neighbours follow them whatever the order, are then made in turn.
+    private void Refine()
     {
-        float size = Vector2.Distance(ToVector(triangle.A), ToVector(triangle.B)) * Step;
-        if (!triangle.CanSplit || !IsTooCoarse(size, Sample(triangle.Middle)))
-            return;
-        Split(splits, triangle.Middle);
-        if (IsTooCoarse(size / CoarseAllowance, Sample(triangle.Middle)))
-            Split(coarseSplits, triangle.Middle);
-        Refine(triangle.HalfAtA);
-        Refine(triangle.HalfAtB);
+        List<Triangle> branches = [];
+        var trunk = new Refinement(this);
+        foreach (Triangle half in Halves)
+            trunk.Refine(half, SharedDepth, branches);
+        Refinement[] parts = [.. branches.Select(_ => new Refinement(this))];
+        Parallel.For(0, branches.Count, index => parts[index].Refine(branches[index], int.MaxValue, null));
+        foreach (Refinement part in parts.Prepend(trunk))
+        {
+            foreach ((Corner corner, GroundPoint point) in part.Samples)
+                samples.TryAdd(corner, point);
+            part.Fine.ForEach(middle => Split(splits, middle));
+            part.Coarse.ForEach(middle => Split(coarseSplits, middle));
+        }
     }
 
     // Each feature that a triangle may touch allows it a longest side; far from play they allow more.
@@ -173,6 +183,41 @@ internal sealed class TerrainGrid
             float stoniness = Maths.SmoothStep(4, 0, MathF.Min(landform.CragDistance(place), toShore));
             float limit = float.Lerp(SteepestGrass, SteepestStonyGrass, stoniness) + 0.03f * landform.Noise.At(place, 8);
             Points[i] = Points[i] with { Normal = normals[i], Rock = (normals[i].Y - limit) * 14 };
+        }
+    }
+
+    /// <summary>One branch of the refinement: the ground it sampled and the middles it would split.</summary>
+    private sealed class Refinement(TerrainGrid grid)
+    {
+        public Dictionary<Corner, GroundPoint> Samples { get; } = [];
+
+        public List<Corner> Fine { get; } = [];
+
+        public List<Corner> Coarse { get; } = [];
+
+        /// <summary>Halves the triangle where the ground asks for it, handing the triangles left at a depth to others.</summary>
+        public void Refine(Triangle triangle, int depth, List<Triangle>? deeper)
+        {
+            float size = Vector2.Distance(ToVector(triangle.A), ToVector(triangle.B)) * Step;
+            if (!triangle.CanSplit || !grid.IsTooCoarse(size, Sample(triangle.Middle)))
+                return;
+            Fine.Add(triangle.Middle);
+            if (grid.IsTooCoarse(size / CoarseAllowance, Sample(triangle.Middle)))
+                Coarse.Add(triangle.Middle);
+            foreach (Triangle half in (ReadOnlySpan<Triangle>)[triangle.HalfAtA, triangle.HalfAtB])
+            {
+                if (depth > 0)
+                    Refine(half, depth - 1, deeper);
+                else
+                    deeper!.Add(half);
+            }
+        }
+
+        private GroundPoint Sample(Corner corner)
+        {
+            if (!Samples.TryGetValue(corner, out GroundPoint point))
+                Samples[corner] = point = grid.landform.At(grid.origin + ToVector(corner) * Step);
+            return point;
         }
     }
 

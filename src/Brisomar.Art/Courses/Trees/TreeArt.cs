@@ -38,10 +38,11 @@ internal static class TreeArt
 
     public static Planting Bush(Landscape landscape, Vector3 foot, float variety, float size)
     {
-        // Only greens by the sea: a pink bush of a few facets reads as a stone, or as litter, from the tee.
+        // Only greens: a pink or orange bush of a few facets reads as a stone, or as litter, from the tee. The autumn
+        // colours are the trees' to show.
         uint[] shades = landscape == Landscape.Seaside
             ? [0x4FA844, 0x6DBB48, 0x3E9A50, 0x2F8F5A]
-            : [0x5A9C3E, 0x9DAE3E, 0x3E8A48, 0xD9803A];
+            : [0x5A9C3E, 0x6E9A3C, 0x3E8A48, 0x2F7F4A];
         Color shade = Color.Hex(shades[(int)(variety * variety * shades.Length)]);
         return new Planting(Bushes, Planting.At(foot, variety, size), shade);
     }
@@ -59,7 +60,7 @@ internal static class TreeArt
     public static uint[] Shades(TreeKind kind) => kind switch
     {
         TreeKind.Pine => [0x2F8A4C, 0x37954E, 0x2A7F50, 0x439C4A],
-        TreeKind.Larch => [0xF0BE3C, 0xE3AC32, 0xD3C044],
+        TreeKind.Larch => [0xE6B23E, 0xD89E36, 0xC8B246],
         TreeKind.Maple => [0xEA5338, 0xF2762E, 0xDB4238, 0xF59A30],
         TreeKind.Palm => [0x4DB548, 0x66C046],
         _ => [0x62B842, 0x7CC444, 0x4EAA46],
@@ -89,12 +90,19 @@ internal static class TreeArt
     private static Color Exposed(Color leaves, float exposure) =>
         leaves * Color.Lerp(new Color(0.6f, 0.66f, 0.8f), new Color(1.16f, 1.12f, 1), exposure);
 
+    // A trunk's v is below 0, from -1 to -2 once round it, which the foliage shader reads as bark and its furrows.
+    private static Vector2 BarkAround(float turn) => new(0, -1 - turn);
+
     private static void AddTrunk(MeshBuilder builder, Detail detail, float radius, float height)
     {
-        if (detail == Detail.Fine)
-            builder.Lathe(6, [(radius * 2, -0.04f, Bark), (radius * 1.1f, 0.05f, Bark), (radius * 0.75f, height, Bark)]);
-        else if (detail == Detail.Coarse)
-            builder.Lathe(3, [(radius * 1.5f, -0.04f, Bark), (radius, height, Bark)]);
+        (float, float, Color)[] profile = detail switch
+        {
+            Detail.Fine => [(radius * 2, -0.04f, Bark), (radius * 1.1f, 0.05f, Bark), (radius * 0.75f, height, Bark)],
+            Detail.Coarse => [(radius * 1.5f, -0.04f, Bark), (radius, height, Bark)],
+            _ => [],
+        };
+        if (profile.Length > 0)
+            builder.Lathe(detail == Detail.Fine ? 6 : 3, profile, around: BarkAround);
     }
 
     private static void AddConifer(MeshBuilder builder, Color leaves, Detail detail, float spread)
@@ -104,7 +112,7 @@ internal static class TreeArt
             Detail.Fine => (5, 14, 0.17f),
             Detail.Coarse => (4, 6, 0.17f),
             Detail.Distant => (3, 5, 0.1f),
-            _ => (1, 4, 0.1f),
+            _ => (2, 4, 0.1f),
         };
         for (int tier = 0; tier < tiers; tier++)
         {

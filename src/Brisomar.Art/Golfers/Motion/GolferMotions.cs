@@ -51,6 +51,18 @@ public static class GolferMotions
 
     public static AnimatorController For(Figure figure) => (figure.IsGirl ? Girl : Man).Value;
 
+    /// <summary>
+    /// Makes now, side by side on other cores, the poses of a golfer of either figure standing, addressing a ball with a wood
+    /// and driving it, which are otherwise made in the frames where they are first played.
+    /// </summary>
+    public static void PrepareDrive()
+    {
+        string[] states = [Idle, "Shot." + ClubClasses[0].Idle, "Shot." + WoodSwing];
+        Parallel.ForEach(
+            from figure in (Figure[])[Figure.Man, Figure.Girl] from state in states select For(figure).Find(state)!.Clip,
+            clip => clip.Prepare());
+    }
+
     /// <summary>The state of a final pose. Mood 0 is pleased, 1 neutral and 2 dejected.</summary>
     public static string FinalPose(int mood, int variant) => $"FinalResult.{Moods[mood]}_{variant:00}";
 

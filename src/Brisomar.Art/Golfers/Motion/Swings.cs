@@ -107,17 +107,27 @@ internal static class Swings
     {
         Posture address = Address(stance);
 
-        // Shoulders, arms and putter rock as one pendulum.
+        // Shoulders, arms and putter rock as one pendulum. It swings on a gentle arc, coming inside the line at either end
+        // with the face opening and closing on it, which shows the stroke from behind the golfer as well as face on.
         Posture Rocked(float degrees, float look = 0) => address with
         {
             ChestTurn = address.ChestTurn + new Vector3(0, degrees * 0.6f, degrees * 0.35f),
             HeadTurn = address.HeadTurn with { Y = look },
-            Grip = new Vector3(Maths.SinDegrees(degrees), 1 - Maths.CosDegrees(degrees), 0) * 0.42f,
+            Grip = new Vector3(Maths.SinDegrees(degrees), 1 - Maths.CosDegrees(degrees), -1.2f * (1 - Maths.CosDegrees(degrees)))
+                * 0.42f,
             ShaftAngle = degrees,
+            FaceRoll = degrees * 0.5f,
         };
 
+        // Once the stroke has been held, the golfer straightens a little to watch the ball roll.
+        Posture held = Rocked(-28, -8);
+        Posture watching = Rocked(-26, -50) with
+        {
+            ChestTurn = held.ChestTurn - new Vector3(9, 0, 0),
+            HeadTurn = new Vector3(address.HeadTurn.X - 14, -50, address.HeadTurn.Z),
+            Grip = held.Grip + new Vector3(0, 0.05f, 0),
+        };
         return new Timeline(
-            (0, address), (5, address), (24, Rocked(14)), (Impact, Rocked(0)), (46, Rocked(-15)), (52, Rocked(-15, -6)),
-            (72, Rocked(-13, -50)));
+            (0, address), (5, address), (24, Rocked(26)), (Impact, Rocked(0)), (46, Rocked(-28)), (54, held), (76, watching));
     }
 }

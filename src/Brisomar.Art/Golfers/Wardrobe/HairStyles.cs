@@ -89,12 +89,13 @@ internal static class HairStyles
     {
         SweptFringe(hair);
         Gathered(hair);
+        // The tail swings out past the neck, so that it shows from the front as well.
         if (hair.Headroom == Headroom.Hat)
-            hair.Tail(5, new(0, 138.5f, -13.5f), new(3, 134, -20), new(8, 125, -21.5f), new(12, 115, -19), new(16, 105, -18));
+            hair.Tail(5, new(0, 138.5f, -13.5f), new(3, 134, -20), new(10, 126, -21), new(17, 117, -18.5f), new(23, 107, -16));
         else if (hair.Headroom == Headroom.Cap)
-            hair.Tail(5.8f, new(0, 142.5f, -16), new(2, 140, -24), new(6, 131, -26.5f), new(11, 120, -22), new(16, 109, -20));
+            hair.Tail(5.8f, new(0, 142.5f, -16), new(3, 140, -24), new(9, 132, -26), new(17, 122, -22), new(24, 112, -18));
         else
-            hair.Tail(6.2f, new(0, 160, -14), new(2, 164, -24), new(7, 153, -31), new(12, 136, -26), new(18, 121, -24));
+            hair.Tail(6.2f, new(0, 160, -14), new(3, 164, -24), new(10, 154, -30), new(18, 138, -25), new(25, 124, -21));
     }
 
     private static void TwinTails(Hairdresser hair)

@@ -12,6 +12,8 @@ internal static class Hats
 
     private static readonly Panel Crown = Panel.Large(110, 28, -6);
 
+    private static readonly Color BackOpening = Color.Hex(0x4A3838);
+
     public static Garment[] Men { get; } =
     [
         new(Cap, PaintCap, (White, Navy), (Sea, White), (Green, Sun)),
@@ -45,7 +47,9 @@ internal static class Hats
     private static void PaintCap(Brush brush, Dye dye) => brush.On(Crown, dye.Cloth, () =>
     {
         brush.Stripes(Crown, 6, 0.28f, dye.Seam, 0.5f);
-        brush.Mirrored(_ => brush.Oval(55, Edge, 5.5f, 4.6f, dye.Seam));
+
+        // The opening at the back, above the strap, in the shade of the hair inside.
+        brush.Mirrored(_ => brush.Oval(55, Edge, 5.5f, 4.6f, BackOpening));
         brush.Band(Edge + 1.1f, -6, dye.Trim);
         Emblem(brush, 9.6f, 3.3f, dye);
     });

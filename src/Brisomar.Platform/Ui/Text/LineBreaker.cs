@@ -6,10 +6,11 @@ namespace Brisomar.Platform;
 /// <remarks>
 /// Japanese has no spaces, so a phrase is found from the scripts: a run of kanji, katakana or digits, with the hiragana
 /// that cling to it (its endings and particles), ends where a new run begins, or after punctuation. A single kana
-/// between two kanji that is no particle joins them (引き継ぎ, 取り消し). A line is filled phrase by phrase; a phrase
-/// wider than a whole line is broken where its particles begin, and only a word wider than a line between characters,
-/// into lines of even length. No break ever puts small kana, a long-vowel mark or closing punctuation at the start of
-/// a line, nor leaves an opening bracket at the end of one.
+/// between two kanji that is no particle joins them (引き継ぎ, 取り消し), and a prefix joins the kanji after it
+/// (お楽しみ, もう一度). A line is filled phrase by phrase; a phrase wider than a whole line is broken where its
+/// particles or a word of katakana begin, and only a word wider than a line between characters, into lines of even
+/// length. No break ever puts small kana, a long-vowel mark or closing punctuation at the start of a line, nor leaves
+/// an opening bracket at the end of one.
 /// </remarks>
 internal static class LineBreaker
 {
@@ -17,6 +18,9 @@ internal static class LineBreaker
     private const string SmallKana = "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿｧｨｩｪｫｯｬｭｮ";
     private const string Opening = "（「『【〔〈《［｛〝‘“([{";
     private const string Particles = "のにをはがでとへもや";
+
+    /// <summary>Kana that lead into the kanji after them as one word, as in お楽しみ, ご参加, もう一度, ひと通り.</summary>
+    private static readonly string[] Prefixes = ["もう", "ひと", "お", "ご"];
     private const char LongVowel = 'ー';
     private const char FirstIdeographic = '\u2E80';
 
@@ -61,8 +65,7 @@ internal static class LineBreaker
             return lines;
 
         // Narrower than its widest phrase, a text would be balanced by breaking a phrase that fits a line.
-        float widestPhrase = text.Split('\n').SelectMany(paragraph => Split(paragraph, Rules[0]))
-            .Max(phrase => measure(phrase.TrimEnd()));
+        float widestPhrase = WidestPhrase(text, measure);
         while (true)
         {
             float width = lines.Max(measure);
@@ -74,6 +77,17 @@ internal static class LineBreaker
             lines = narrower;
         }
     }
+
+    /// <summary>How wide a line must be at least for no phrase of a text to be broken.</summary>
+    public static float WidestPhrase(string text, Func<string, float> measure) =>
+        Phrases(text).Max(phrase => measure(phrase.TrimEnd()));
+
+    /// <summary>How wide a line must be at least for no word of a text to be broken between its characters.</summary>
+    public static float WidestWord(string text, Func<string, float> measure) =>
+        Phrases(text).SelectMany(phrase => Split(phrase, Rules[1])).Max(word => measure(word.TrimEnd()));
+
+    private static IEnumerable<string> Phrases(string text) =>
+        text.Split('\n').SelectMany(paragraph => Split(paragraph, Rules[0]));
 
     // From the breaks that a line prefers to the last resort.
     private static readonly BreakRule[] Rules = [BetweenPhrases, BetweenWords, BetweenCharacters];
@@ -141,11 +155,12 @@ internal static class LineBreaker
             && (before == ' ' || before >= FirstIdeographic || after >= FirstIdeographic);
     }
 
-    // A word of kanji or katakana ends where the kana of its ending or its particle begin.
+    // A word of kanji or katakana ends where the kana of its ending or its particle begin, and a word of kanji where a
+    // word of katakana follows it, as in 獲得|コイン.
     private static bool BetweenWords(string text, int index) =>
         BetweenCharacters(text, index)
-        && ScriptOf(text[index]) == Script.Hiragana
-        && ScriptOf(text[index - 1]) is Script.Kanji or Script.Katakana or Script.Latin;
+        && (ScriptOf(text[index - 1]), ScriptOf(text[index])) is
+            (Script.Kanji or Script.Katakana or Script.Latin, Script.Hiragana) or (Script.Kanji, Script.Katakana);
 
     private static bool BetweenPhrases(string text, int index)
     {
@@ -163,7 +178,8 @@ internal static class LineBreaker
             (Script.Closing, _) => true,
             (_, Script.Opening) => true,
             (Script.Other, _) or (_, Script.Other) => true,
-            (Script.Hiragana, Script.Kanji) => !JoinsCompound(text, index - 1),
+            (Script.Hiragana, Script.Kanji) => !JoinsCompound(text, index - 1) && !EndsInPrefix(text, index),
+            (Script.Hiragana, Script.Hiragana) => StartsWithPrefix(text, index),
             (Script.Hiragana, Script.Katakana or Script.Latin) => true,
             _ => false,
         };
@@ -172,6 +188,15 @@ internal static class LineBreaker
     /// <summary>Whether the kana at an index is the lone ending inside a compound of kanji, as in 申し込み.</summary>
     private static bool JoinsCompound(string text, int index) =>
         index > 0 && ScriptOf(text[index - 1]) == Script.Kanji && !Particles.Contains(text[index]);
+
+    private static bool EndsInPrefix(string text, int index) =>
+        Prefixes.Any(prefix => text.AsSpan(0, index).EndsWith(prefix, StringComparison.Ordinal));
+
+    // The kana before a prefix end the phrase before it.
+    private static bool StartsWithPrefix(string text, int index) => Prefixes.Any(prefix =>
+        text.AsSpan(index).StartsWith(prefix, StringComparison.Ordinal)
+        && index + prefix.Length < text.Length
+        && ScriptOf(text[index + prefix.Length]) == Script.Kanji);
 
     private static bool NeverStartsLine(char character) =>
         character == LongVowel || SmallKana.Contains(character) || Closing.Contains(character);

@@ -8,6 +8,12 @@ public sealed class TextBlock
     private const float ShrinkStep = 0.96f;
     private const float SmallestSize = 1;
 
+    /// <summary>How far a text that wraps shrinks, at most, so that none of its phrases is split.</summary>
+    private const float WholePhraseShrink = 0.85f;
+
+    /// <summary>How far a text that wraps shrinks, at most, so that none of its words is split between characters.</summary>
+    private const float WholeWordShrink = 0.75f;
+
     /// <summary>The height of a capital as a fraction of the type size; lines are centred on it.</summary>
     private const float CapHeight = 0.73f;
 
@@ -28,13 +34,28 @@ public sealed class TextBlock
         this.align = align;
         text = text.Replace("\r", "");
         FontSize = style.Size / ShrinkStep;
+        float widestPhrase = float.NaN, widestWord = float.NaN;
+        bool splits;
         do
         {
             FontSize *= ShrinkStep;
-            lines = Break(text, HeightOf(2) <= box.Y ? box.X : float.PositiveInfinity);
+            bool wraps = HeightOf(2) <= box.Y;
+            lines = Break(text, wraps ? box.X : float.PositiveInfinity);
             Size = new Vector2(Widest(lines), HeightOf(lines.Count));
+            splits = wraps && lines.Count > 1
+                && (Splits(ref widestPhrase, LineBreaker.WidestPhrase, WholePhraseShrink)
+                    || Splits(ref widestWord, LineBreaker.WidestWord, WholeWordShrink));
         }
-        while ((Size.X > box.X || Size.Y > box.Y) && FontSize > SmallestSize);
+        while ((Size.X > box.X || Size.Y > box.Y || splits) && FontSize > SmallestSize);
+
+        // Whether the widest piece is broken at this size and would not be after the allowed shrinking. It is measured
+        // once, since every width grows with the type size.
+        bool Splits(ref float widest, Func<string, Func<string, float>, float> widestOf, float shrink)
+        {
+            if (float.IsNaN(widest))
+                widest = widestOf(text, WidthOf) / FontSize;
+            return widest * FontSize > box.X && widest * style.Size * shrink <= box.X;
+        }
 
         // One line is balanced already.
         if (align is TextAlign.Center or TextAlign.Top && lines.Count > 1)

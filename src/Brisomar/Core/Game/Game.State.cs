@@ -164,8 +164,8 @@ public sealed partial class Game
     public string? MigrationPassword { get => migrationPassword; set => migrationPassword = value; }
 
     /// <summary>The name of a title rank in the interface language.</summary>
-    private static T[] EmptyRows<T>(int count) where T : new() => [.. Enumerable.Range(0, count).Select(_ => new T())];
-
     public static string RankName(int rank) =>
         RankTitles[rank, (int)(LanguageManager.IsJapanese ? LanguageIndex.Japanese : LanguageIndex.English)];
+
+    private static T[] EmptyRows<T>(int count) where T : new() => [.. Enumerable.Range(0, count).Select(_ => new T())];
 }

@@ -6,21 +6,21 @@ public sealed class GameSettings
     private const string FileName = "settings.json";
     private const int KeyLength = 32;
 
-    private static readonly Lazy<GameSettings> Shipped = new(Read);
+    private static readonly Lazy<GameSettings> Shipped = new(() => Content.ReadJson<GameSettings>(FileName).Checked());
 
     /// <summary>The key of the save files. Changing it makes every existing save unreadable.</summary>
     public required string encryptKey;
 
     public static GameSettings Current => Shipped.Value;
 
-    private static GameSettings Read()
+    /// <summary>Fails with the file and field unless the key is one that the save files can be enciphered with.</summary>
+    public GameSettings Checked()
     {
-        var settings = Content.ReadJson<GameSettings>(FileName);
         Content.Check(
-            settings.encryptKey.Length == KeyLength && settings.encryptKey.All(SaveData.PasswordChars_small.Contains),
+            encryptKey.Length == KeyLength && encryptKey.All(SaveData.PasswordChars_small.Contains),
             FileName,
             nameof(encryptKey),
             $"Give {KeyLength} lower-case letters and digits.");
-        return settings;
+        return this;
     }
 }

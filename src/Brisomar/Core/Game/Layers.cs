@@ -17,6 +17,9 @@ public static class Layers
     public static readonly Layer NPC = new(9);
     public static readonly Layer MenuSet = new(10);
 
+    /// <summary>The tee markers, which a close framing of a golfer on the tee may leave out.</summary>
+    public static readonly Layer TeeMarker = new(11);
+
     private const int FirstBallLayer = 16;
     private const int FirstGolferLayer = 22;
 

@@ -96,21 +96,34 @@ public sealed partial class DebugParams
     private float BlurFactor(float points, float pointsMax) =>
         minBlurRatio + (1 - minBlurRatio) * ((pointsMax - Math.Clamp(points, 0, pointsMax)) / pointsMax);
 
-    private DebugParams Checked()
+    public DebugParams Checked()
     {
         var rules = new ContentRules(FileName);
         rules.Positive(ControlBlurRatioScale);
         rules.Within(minBlurRatio, 0, 1);
         rules.Positive(maxControlAbilityPoint);
         rules.Positive(maxControlAbilityPointSub);
+        rules.Positive(maxImpactAbilityPoint);
+        rules.Positive(impactAbilityPointCoeff);
         rules.Within(staminaMin, 1, staminaMax);
         rules.Positive(staminaAbilityPointMax);
         rules.Within(lowStaminaThreshold, 0, 1);
         rules.Require(
             lowStaminaShotCoeff is > 0.1f and <= 0.8f, nameof(lowStaminaShotCoeff), "Give more than 0.1 and at most 0.8.");
+        rules.Positive(ThroughCupSpeed);
+        rules.Require(putterDonokuraiOkuNeraukaYards >= 0, nameof(putterDonokuraiOkuNeraukaYards), "Give 0 or more.");
         rules.Positive(LiveCameraWiteBall);
         rules.Positive(inclinationSpeed);
         rules.Within(inclinationNumberOfDigits, 3, 7);
+        foreach ((float seconds, string field) in (ReadOnlySpan<(float, string)>)
+            [(LoadTime, nameof(LoadTime)), (SkipIntervalTimeSeconds, nameof(SkipIntervalTimeSeconds)),
+                (SkipButtonAppearTimeSeconds, nameof(SkipButtonAppearTimeSeconds)),
+                (startTrialWaitTime, nameof(startTrialWaitTime)), (endTrialWaitTime, nameof(endTrialWaitTime)),
+                (waitAnimationTime, nameof(waitAnimationTime)), (endAnimationWaitTime, nameof(endAnimationWaitTime))])
+            rules.Positive(seconds, field);
+        rules.Require(cupInBeforeTime >= 0, nameof(cupInBeforeTime), "Give 0 or more.");
+        rules.Require(cupInAfterTime >= 0, nameof(cupInAfterTime), "Give 0 or more.");
+        rules.Require(useCupIndex >= -1, nameof(useCupIndex), "Give -1 for the hole's own cup, or a cup's number.");
         rules.Within(initialWindSpeedLevel, -1, WindConfigRange.StrongestLevel);
         rules.Within(initialWindDirectionIndex_North0Clockwise, -1, WindConfigRange.LastDirection);
         return this;

@@ -15,13 +15,29 @@ public sealed record CameraTuning(
 
     public static CameraTuning Current => Loaded.Value;
 
-    private static CameraTuning Load()
+    private static CameraTuning Load() => Content.ReadJson<CameraTuning>(File).Checked();
+
+    /// <summary>Fails with the file and field of the first number that no camera could be placed by.</summary>
+    public CameraTuning Checked()
     {
-        var tuning = Content.ReadJson<CameraTuning>(File);
-        Content.Check(tuning.Player.PointsRatio.Length >= 4, File, "player.pointsRatio", "Give at least four points.");
-        Content.Check(tuning.Ball.OnGreenZoomTime > 0, File, "ball.onGreenZoomTime", "Give a time above 0.");
-        Content.Check(tuning.CursorMoveSpeedScale is > 0 and <= 1, File, "cursorMoveSpeedScale", "Give a value in (0, 1].");
-        Content.Check(tuning.GameEnd.Length == GameEndEntries, File, "gameEnd", $"Give {GameEndEntries} entries.");
-        return tuning;
+        var rules = new ContentRules(File);
+        PlayerCameraParams aim = Player;
+        ContentRules player = rules.In("player");
+        player.Positive(aim.Distance);
+        player.Require(aim.PointsRatio.Length >= 4, nameof(aim.PointsRatio), "Give at least four points.");
+        player.Require(aim.PatterLookRatio is >= 0 and <= 1, nameof(aim.PatterLookRatio), "Give 0 to 1.");
+        player.Require(aim.MaxBackOffset >= 0, nameof(aim.MaxBackOffset), "Give 0 or more.");
+
+        BallCameraParams chase = Ball;
+        ContentRules ball = rules.In("ball");
+        ball.Positive(chase.Distance);
+        ball.Positive(chase.PatterDistance);
+        ball.Positive(chase.ChangeBallCameraTime);
+        ball.Positive(chase.OnGreenZoomTime);
+
+        rules.Require(IntroductionWaitTime >= 0, nameof(IntroductionWaitTime), "Give 0 or more.");
+        rules.Within(CursorMoveSpeedScale, float.Epsilon, 1);
+        rules.Count(GameEnd, GameEndEntries);
+        return this;
     }
 }

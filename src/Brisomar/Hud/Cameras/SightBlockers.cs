@@ -44,12 +44,12 @@ public sealed class SightBlockers : Behaviour
     /// <summary>
     /// Whether a camera's picture would have a tee marker in the near ground, or a building or a sail looming over its edge.
     /// </summary>
-    public bool Clutters(Camera camera, Vector3 eye, Quaternion rotation)
+    public bool Clutters(Camera camera, Vector3 eye, Quaternion rotation, bool countsMarkers = true)
     {
         Vector3 forward = rotation * Vector3.Forward;
         float halfHeight = camera.FieldOfView / 2 * Maths.DegreesToRadians;
         float halfWidth = MathF.Atan(MathF.Tan(halfHeight) * camera.Aspect);
-        return markers.Any(marker => IsSeen(marker + Vector3.Up * 0.15f, MarkerReach))
+        return countsMarkers && markers.Any(marker => IsSeen(marker + Vector3.Up * 0.15f, MarkerReach))
             || looming.Any(landmark =>
                 IsSeen(landmark + Vector3.Up * 4, BuildingReach) || IsSeen(landmark + Vector3.Up * 14, BuildingReach));
 
@@ -98,6 +98,30 @@ public sealed class SightBlockers : Behaviour
                 nearest = MathF.Min(nearest, along);
         }
         return float.IsPositiveInfinity(nearest) ? null : nearest;
+    }
+
+    /// <summary>
+    /// How much of a level view the trunks within <paramref name="reach"/> of the eye cover, in radians of its width:
+    /// the sum of their breadths as seen, for those that stand within <paramref name="halfWidth"/> radians of its middle.
+    /// </summary>
+    public float TrunkCover(Vector3 eye, Vector3 ahead, float halfWidth, float reach)
+    {
+        var box = new Vector3(reach);
+        float heading = ahead.Yaw * Maths.DegreesToRadians;
+        float cover = 0;
+        foreach (int index in Near(trunkCells, eye - box, eye + box))
+        {
+            Trunk trunk = trunks[index];
+            Vector3 toTrunk = (trunk.Foot - eye).Flat;
+            float distance = toTrunk.Length();
+            if (distance > reach || distance < 1e-3f || eye.Y > trunk.Top)
+                continue;
+            float breadth = MathF.Atan(trunk.Radius / distance);
+            float off = MathF.Abs(Maths.DeltaAngle(heading / Maths.DegreesToRadians, toTrunk.Yaw)) * Maths.DegreesToRadians;
+            if (off < halfWidth + breadth)
+                cover += 2 * breadth;
+        }
+        return cover;
     }
 
     /// <summary>Whether a trunk or a crown stands so near the eye that it would fill the frame.</summary>

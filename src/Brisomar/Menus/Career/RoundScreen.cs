@@ -80,7 +80,7 @@ public sealed class RoundScreen : Component
         });
         m_HoleNum.SetNum(holes.Length);
         m_ParNum.SetNum(holes.Sum(hole => Utility.FindParTable().GetHolePar(course, hole)));
-        m_SumYard.SetNum(holes.Sum(hole => yards.GetYard(course, hole)), "N0");
+        m_SumYard.SetNum(holes.Sum(hole => yards.GetYard(course, hole)), Results.Figures.WholeYards);
 
         int[] winds = [.. holes.SelectMany(hole => yards.GetCourseSinglePlayWindConfigs(course)[hole].Speeds)];
         m_WindSpeed.Text = $"{winds.Min()}–{winds.Max()}";

@@ -34,6 +34,10 @@ public sealed record MenuSet(Node Scenery, Node Camera, Node Spot)
         return new MenuSet(scenery, camera, spot);
     }
 
+    /// <summary>Where the camera stands when the set does not sway.</summary>
+    public static Vector3 EyeOf(HoleModel hole, MenuSetsFile.View view) =>
+        hole.OnGround(view.Spot) + Quaternion.Euler(0, view.Heading, 0) * view.Eye;
+
     /// <summary>Stands a golfer on the spot.</summary>
     public Player AddGolfer(Player.Gender gender)
     {

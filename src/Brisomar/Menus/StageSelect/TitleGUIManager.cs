@@ -24,7 +24,6 @@ public sealed class TitleGUIManager : Component
             return;
         }
 
-        Game.Instance.mIsTutorial = true;
-        Game.Instance.LoadNextScene("Tutorial");
+        CourseSelect.TouchTutorial();
     }
 }

@@ -35,7 +35,7 @@ public static partial class CourseLayout
         map.AddChild("Plants").Add(new SceneryRenderer(scenery));
 
         foreach (Vector3 marker in TeeMarkers(model))
-            Show(map, "TeeMarker", CourseFurniture.TeeMarker, Painted, marker);
+            Show(map, "TeeMarker", CourseFurniture.TeeMarker, Painted, marker).Layer = Layers.TeeMarker;
 
         AddSky(root, scenery.Atmosphere);
         Node landmarks = root.AddChild("Landmarks");

@@ -5,13 +5,25 @@ public static class StartDirectionLayout
 {
     private const int GreetingsPerRank = 3;
 
+    private const float BubbleWidth = 250, BubbleHeight = 104;
+
+    private const float FieldWidth = 360, FieldRow = 34, FieldGap = 4, FieldPadding = 14;
+
+    /// <summary>The bubble's tail: its size, how far out from the bubble's middle it stands, how far it leans, and how far
+    /// up it reaches over the bubble's foot.</summary>
+    private const float TailWidth = 30, TailHeight = 24, TailOffset = 62, TailLean = 0.45f, TailOverlap = 4;
+
     public static GameStartDirection BuildGreeting(Scene scene)
     {
         var screen = Ui.Screen("GameStartDirection");
+        // Each bubble speaks for the opponent below it, its tail leaning out toward them.
         AutoTextSetter Bubble(int opponent, Anchor side)
         {
-            var card = screen.Card($"Greeting{opponent}", 250, 104).Dock(side, Ui.Margin, 130);
-            return card.Label("Words", Styles.Body, 222, 88).Paged(pages: GreetingsPerRank);
+            var card = screen.Card($"Greeting{opponent}", BubbleWidth, BubbleHeight).Dock(side, Ui.Margin, 130);
+            float outward = side == Anchor.TopLeft ? -1 : 1;
+            card.Sprite("Tail", Surfaces.Tail(TailWidth, TailHeight, outward * TailLean))
+                .At(outward * TailOffset, -(BubbleHeight + TailHeight) / 2 + TailOverlap);
+            return card.Label("Words", Styles.Body, BubbleWidth - 20, 88).Paged(pages: GreetingsPerRank);
         }
 
         return Finish(scene, screen, new GameStartDirection
@@ -24,13 +36,18 @@ public static class StartDirectionLayout
     public static TournamentGameStartDirection BuildTournament(Scene scene)
     {
         var screen = Ui.Screen("TournamentGameStartDirection");
-        var field = screen.Column("Field", gap: 6).Dock(Anchor.Top, 60);
-        Label Name(int place) => field.Label($"Name{place}", Styles.Heading.Outlined(), 400);
+
+        // The rest of the field, on a board of glass over the sky rather than loose in it.
+        int others = Quib2Define.TournamentModePlayerNum - 1;
+        var board = screen.Glass("Board", FieldWidth, others * (FieldRow + FieldGap) + 2 * FieldPadding - FieldGap)
+            .Dock(Anchor.Top, 60);
+        var field = board.Column("Field", gap: FieldGap);
+        Label Name(int place) => field.Label($"Name{place}", Styles.Heading.Light(), FieldWidth - 2 * FieldPadding, FieldRow);
 
         return Finish(scene, screen, new TournamentGameStartDirection
         {
             camera = AddCamera(screen),
-            npcName = [.. Enumerable.Range(1, Quib2Define.TournamentModePlayerNum - 1).Select(Name)],
+            npcName = [.. Enumerable.Range(1, others).Select(Name)],
         });
     }
 

@@ -25,14 +25,14 @@ public static class TutorialHintsLayout
     public static TutorialGUIManager Build(Box root, IdleGuiManager idle)
     {
         Box tour = root.Group("Hints");
-        (Box start, AutoTextSetter startText) = Card(tour, Page.Start, "tutorial/hint_start", pages: 2);
+        (Box start, AutoTextSetter startText) = Card(tour, Page.Start, "tutorial/hint_start");
         (Box telescope, _) = Card(tour, Page.Telescope, "tutorial/hint_telescope");
         Arrow(telescope, Place(idle.birdViewButton), degrees: 90);
         (Box camera, _) = Card(tour, Page.Camera, "tutorial/hint_camera");
         Arrow(camera, Place(idle.cameraControlGui.scrollButton.Node), degrees: 90);
         (Box club, _) = Card(tour, Page.Club, "tutorial/hint_club");
         Arrow(club, Place(idle.clubSelect.clubSprite.Node), degrees: 0);
-        (Box shot, AutoTextSetter shotText) = Card(tour, Page.Shot, "tutorial/hint_shot", pages: 3);
+        (Box shot, AutoTextSetter shotText) = Card(tour, Page.Shot, "tutorial/hint_shot", pages: 2);
         FallBouncingAnimation[] shotArrows =
         [
             // Above the pad's own words rather than on them.

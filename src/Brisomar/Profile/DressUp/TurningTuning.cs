@@ -6,13 +6,18 @@ public sealed record TurningTuning(
 {
     private const string FileName = "tables/turning.json";
 
-    private static readonly Lazy<TurningTuning> Loaded = new(() =>
-    {
-        TurningTuning tuning = Content.ReadJson<TurningTuning>(FileName);
-        Content.Check(
-            tuning.FlickDecelerationScale is > 0 and < 1, FileName, "flickDecelerationScale", "Keep it between 0 and 1.");
-        return tuning;
-    });
+    private static readonly Lazy<TurningTuning> Loaded = new(() => Content.ReadJson<TurningTuning>(FileName).Checked());
 
     public static TurningTuning Values => Loaded.Value;
+
+    /// <summary>Fails with the file and field of the first value that would leave the golfer still or turning for ever.</summary>
+    public TurningTuning Checked()
+    {
+        var rules = new ContentRules(FileName);
+        rules.Positive(DragRotationSpeed);
+        rules.Positive(FlickRotationSpeed);
+        rules.Require(FlickDecelerationScale is > 0 and < 1, nameof(FlickDecelerationScale), "Keep it between 0 and 1.");
+        rules.Positive(FlickLength);
+        return this;
+    }
 }

@@ -17,8 +17,8 @@ public static class PodiumLayout
     /// </summary>
     private static readonly Vector3[] Places =
         [new(-3.2f - PodiumStand.StepWidth, 0, -1.2f), new(-3.2f, 0, -1.2f), new(-3.2f + PodiumStand.StepWidth, 0, -1.2f)];
-    private static readonly Vector3 CameraOffset = new(0, 1.3f, -6.2f);
-    private static readonly Vector3 LookOffset = new(0, 0.62f, 0);
+    private static readonly Vector3 CameraOffset = new(0, 1.3f, -7.4f);
+    private static readonly Vector3 LookOffset = new(0, 0.3f, 0);
 
     /// <summary>Those at the sides turn a little toward the winner.</summary>
     private static readonly float[] Turns = [-8, 0, 8];

@@ -5,7 +5,9 @@ internal sealed class TableLayout
 {
     public const float HoleX = -208;
 
-    private const float HeadHeight = 112, SumHeight = 46, SumGap = 5, FaceSize = 62, TabsX = -158;
+    private const float HeadHeight = 112, SumHeight = 46, SumGap = 5, FaceSize = 62, TabsX = -158, NameHeight = 28;
+
+    private static readonly TextStyle NameStyle = Styles.Small.In(Palette.Ink) with { LineHeight = 1.15f };
 
     private readonly float rowStep;
     private readonly int holeCount;
@@ -45,11 +47,14 @@ internal sealed class TableLayout
     /// <summary>Says what the figures are, in the place of the tabs.</summary>
     public void Legend(string path) => Content.Badge("Legend", path, Tone.Green, 164, 34).At(TabsX, CaptionY + 54);
 
-    /// <summary>Heads a column with a golfer's portrait, and returns the label for the name.</summary>
+    /// <summary>
+    /// Heads a column with a golfer's portrait, and returns the label for the name. A long name goes onto two lines
+    /// between the portrait and the first row, rather than shrink past reading.
+    /// </summary>
     public Label Golfer(int slot, float x, float width)
     {
         Content.Face(slot, FaceSize).At(x, CaptionY + 50);
-        return Content.Label("Name", Styles.Small.In(Palette.Ink), width).At(x, CaptionY);
+        return Content.Label("Name", NameStyle, width, NameHeight).At(x, CaptionY);
     }
 
     public T[] Holes<T>(Func<Box, T> fill) where T : ScoreRow

@@ -24,11 +24,26 @@ public sealed record ClubSpec(
         bunker: Lies.Contains(Ground.Type.Bunker),
         green: Lies.Contains(Ground.Type.Green));
 
-    private static ClubSpec[] Load()
+    /// <summary>Fails with the file and field of the first club that cannot be played.</summary>
+    public static ClubSpec[] Checked(ClubSpec[] clubs)
     {
-        ClubSpec[] clubs = Content.ReadJson<ClubSpec[]>(File);
+        var rules = new ContentRules(File);
         bool isComplete = clubs.Select(club => club.Type).SequenceEqual(Enum.GetValues<Club.Type>()[..^1]);
-        Content.Check(isComplete, File, "type", "List the 13 clubs in order, from Wood1 to Patter.");
+        rules.Require(isComplete, "type", "List the 13 clubs in order, from Wood1 to Patter.");
+        foreach ((int index, ClubSpec club) in clubs.Index())
+        {
+            ContentRules entry = rules.In($"[{index}]");
+
+            // The putter rolls the ball along the ground; every other club lifts it.
+            entry.Within(club.Angle, club.Type == Club.Type.Patter ? 0 : float.Epsilon, 89);
+            entry.Positive(club.Power);
+            entry.Positive(club.Reach);
+            entry.Within(club.PowerWindow, float.Epsilon, 1);
+            entry.Require(club.Run >= 0, nameof(club.Run), "Give 0 or more.");
+            entry.Require(club.Lies.Count > 0, nameof(club.Lies), "Give the grounds that the club is played from.");
+        }
         return clubs;
     }
+
+    private static ClubSpec[] Load() => Checked(Content.ReadJson<ClubSpec[]>(File));
 }

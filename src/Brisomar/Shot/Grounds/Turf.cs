@@ -7,17 +7,34 @@ public sealed record Turf(float Friction, float Hold, float Bounce)
 {
     private const string File = "shot/turf.json";
 
-    private static Dictionary<Ground.Type, Turf> Table => field ??= Content.ReadJson<Dictionary<Ground.Type, Turf>>(File);
+    private static Dictionary<Ground.Type, Turf> Table =>
+        field ??= Checked(Content.ReadJson<Dictionary<Ground.Type, Turf>>(File));
 
     /// <summary>A new surface material, named after the type.</summary>
     public static SurfaceMaterial Of(Ground.Type type)
     {
-        Turf turf = Table.GetValueOrDefault(type) ?? throw new ContentException(File, type.ToString(), "This ground is missing.");
+        Turf turf = Table[type];
         return new SurfaceMaterial(type.ToString())
         {
             DynamicFriction = turf.Friction,
             StaticFriction = turf.Hold,
             Bounciness = turf.Bounce,
         };
+    }
+
+    /// <summary>Fails with the file and field of the first ground that is missing or cannot hold a ball.</summary>
+    public static Dictionary<Ground.Type, Turf> Checked(Dictionary<Ground.Type, Turf> table)
+    {
+        var rules = new ContentRules(File);
+        foreach (Ground.Type type in Enum.GetValues<Ground.Type>()[..^1])
+        {
+            rules.Require(table.ContainsKey(type), type.ToString(), "This ground is missing.");
+            Turf turf = table[type];
+            ContentRules entry = rules.In(type.ToString());
+            entry.Require(turf.Friction >= 0, nameof(turf.Friction), "Give 0 or more.");
+            entry.Require(turf.Hold >= 0, nameof(turf.Hold), "Give 0 or more.");
+            entry.Within(turf.Bounce, 0, 1);
+        }
+        return table;
     }
 }

@@ -69,11 +69,11 @@ public sealed class OpponentTests : IDisposable
     }
 
     [Fact]
-    public void EachPartnerGetsARecordingOfItsOwnEvenWhenTheSecondSetIsMissingOrBroken()
+    public void EachPartnerGetsARecordingOfItsOwnEvenWhenTheSecondSetIsMissing()
     {
         PlanScores(-1, -1);
-        game.World.Resources.Mount("HoleReplayData/Course1/Hole03/Course1_Hole03_M1_", variant =>
-            int.Parse(variant, CultureInfo.InvariantCulture) is < 3 and var number ? Recording(number) : [0, 0, 0x80, 0x3F, 9]);
+        game.World.Resources.Mount<byte[]>("HoleReplayData/Course1/Hole03/Course1_Hole03_M1_", variant =>
+            int.Parse(variant, CultureInfo.InvariantCulture) is < 3 and var number ? Recording(number, strokes: 2) : null);
 
         for (var hole = 0; hole < 20; hole++)
         {
@@ -88,14 +88,41 @@ public sealed class OpponentTests : IDisposable
     }
 
     [Fact]
-    public void AScoreWithoutRecordingsIsNoticedAndAPlannedAceIsForcedIntoTheCup()
+    public void ARecordingThatCannotBePlayedNamesItsFile()
     {
-        PlanScores(-2, 7);
-        game.World.Resources.Mount("HoleReplayData/Course1/Hole03/Course1_Hole03_M2_", _ => Recording(0));
+        PlanScores(-1, -1);
+        game.World.Resources.Mount<byte[]>("HoleReplayData/Course1/Hole03/Course1_Hole03_M1_", _ => [0, 0, 0x80, 0x3F, 9]);
+
+        ContentException failure = Assert.Throws<ContentException>(() => Table.GetReplayHoleParams(1, 2));
+        Assert.StartsWith("HoleReplayData/Course1/Hole03/Course1_Hole03_M1_", failure.File, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AScoreWithoutRecordingsIsNoticed()
+    {
+        PlanScores(-1, 7);
+        game.World.Resources.Mount("HoleReplayData/Course1/Hole03/Course1_Hole03_M1_", _ => Recording(0, strokes: 2));
 
         Assert.False(NpcDataTable.IsReplayDataEnable(1, 2));
-        Assert.True(Table.GetReplayHoleParams(1, 2).IsForcedCupIn);
+        Assert.NotEmpty(Table.GetReplayHoleParams(1, 2).ShotReplayParamsContainer);
         Assert.Empty(Table.GetReplayHoleParams(1, 2).ShotReplayParamsContainer);
+    }
+
+    [Fact]
+    public void APlannedAceIsForcedIntoTheCupWhateverTheRecordingPlayed()
+    {
+        // Late in the event an opponent that keeps par plays a birdie or a par recording, whatever it had planned.
+        var state = Game.Instance;
+        Scenes.Spawn(new Node("Scores")).Add<ScoreManager>();
+        state.playerOderIndex = 0;
+        foreach (var score in (int[])[0, -2, -2])
+            ScoreManager.Instance.npcScore.Add(new ScoreManager.ScoreInfo { listScore = { score } });
+        (state.CurrentCourseType, state.parKeepHoleCount) = (Game.EventCourse, Quib2Define.HoleNum);
+        state.rankingLatestPlayer[state.selectTournamentNpc[0]].BestScore = Quib2Define.HoleNum + 1;
+        game.World.Resources.Mount("HoleReplayData/Course1/Hole03/Course1_Hole03_M1_", _ => Recording(0, strokes: 2));
+        game.World.Resources.Mount("HoleReplayData/Course1/Hole03/Course1_Hole03_PM0_", _ => Recording(0, strokes: 3));
+
+        Assert.True(Table.GetReplayHoleParams(1, 2).IsForcedCupIn);
     }
 
     /// <summary>Seats the human in the middle of the second group, between partners with these scores.</summary>
@@ -107,11 +134,12 @@ public sealed class OpponentTests : IDisposable
             ScoreManager.Instance.npcScore.Add(new ScoreManager.ScoreInfo { listScore = { score } });
     }
 
-    /// <summary>Two shots, told apart from other recordings by their wind.</summary>
-    private static byte[] Recording(int wind)
+    /// <summary>A recording of some strokes, told apart from others by its wind.</summary>
+    private static byte[] Recording(int wind, int strokes)
     {
         using var bytes = new MemoryStream();
-        var hole = new HoleReplayParams { WindSpeedLevel = wind, ShotReplayParamsContainer = { new(), new() } };
+        var hole = new HoleReplayParams { WindSpeedLevel = wind };
+        hole.ShotReplayParamsContainer.AddRange(Enumerable.Range(0, strokes).Select(_ => new ShotReplayParams()));
         hole.WriteParams(new BinaryWriter(bytes));
         return bytes.ToArray();
     }

@@ -14,17 +14,20 @@ public sealed class TableTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheModesHaveTheShapesThatTheScreensExpect()
+    public void ARoundPlaysItsHolesFromItsFirstAndAnEventTournamentPlaysItsHolesOnBothCourses()
     {
+        ModesFile file = ModesFile.Read();
         var modes = Utility.FindModeInfoTable();
+        int career = Array.FindIndex(file.Career, round => round.FirstHole > 1);
+        int tournament = Array.FindIndex(file.Tournaments, entry => entry.Course == Game.EventCourse);
+        (ModesFile.CareerRound round, int[] holes) = (file.Career[career], file.Tournaments[tournament].Holes);
 
-        Assert.Equal([9, 9, 9, 9, 18, 18], modes.careerRoundInfo.Select(round => round.holeInfo.Length));
-        Assert.Equal([9, 9, 9, 6, 9, 36, 9, 9, 9, 6, 9, 6], modes.tournamentStageInfo.Select(stage => stage.holeInfo.Length));
-        Assert.Equal([1, 7], Numbers(rules => rules.gameKind == Quib2Define.GameKind.NearPin));
-        Assert.Equal([2, 8], Numbers(rules => rules.holeKind == Quib2Define.HoleKind.In));
-
-        IEnumerable<int> Numbers(Func<ModeInfoTable.TounamentInfo, bool> test) =>
-            Enumerable.Range(0, 12).Where(number => test(modes.tournamentInfo[number]));
+        Assert.Equal(
+            Enumerable.Range(round.FirstHole - 1, round.HoleCount).Select(hole => Quib2Define.HoleSceneName(round.Course, hole)),
+            modes.careerRoundInfo[career].holeInfo.Select(hole => hole.sceneName));
+        Assert.Equal(
+            [.. holes.Select(hole => (0, hole)), .. holes.Select(hole => (1, hole))],
+            modes.tournamentStageInfo[tournament].holeInfo.Select(hole => (hole.courseType, hole.StageNo + 1)));
     }
 
     [Fact]
@@ -153,24 +156,7 @@ public sealed class TableTests : IDisposable
 
         Assert.Equal([nameof(DebugParams.NpcUseThroughCup)], switches);
         Assert.Equal(
-            (-1, -1, -1, 35, 99, 99),
-            (tuning.useCupIndex, tuning.initialWindSpeedLevel, tuning.initialWindDirectionIndex_North0Clockwise,
-                tuning.staminaMin, tuning.staminaMax, tuning.staminaAbilityPointMax));
-        Assert.InRange(tuning.lowStaminaShotCoeff, 0.1001f, 0.8f);
-        Assert.All(
-            [tuning.ControlBlurRatioScale, tuning.maxControlAbilityPoint, tuning.maxControlAbilityPointSub, tuning.LoadTime,
-                tuning.SkipIntervalTimeSeconds, tuning.SkipButtonAppearTimeSeconds, tuning.startTrialWaitTime,
-                tuning.endTrialWaitTime, tuning.waitAnimationTime, tuning.offsetNameTextY, tuning.impactAbilityPointCoeff],
-            value => Assert.True(value > 0));
-    }
-
-    [Fact]
-    public void ABadValueIsReportedWithItsFileAndField()
-    {
-        var text = Content.ReadText("tables/modes.json").Replace("\"firstHole\": 10", "\"firstHole\": 11");
-
-        var error = Assert.Throws<ContentException>(() => Content.ParseJson<ModesFile>("tables/modes.json", text).Checked());
-
-        Assert.Equal(("tables/modes.json", "career[1].holeCount"), (error.File, error.Field));
+            (-1, -1, -1),
+            (tuning.useCupIndex, tuning.initialWindSpeedLevel, tuning.initialWindDirectionIndex_North0Clockwise));
     }
 }

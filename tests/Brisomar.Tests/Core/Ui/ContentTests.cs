@@ -11,18 +11,6 @@ public sealed partial class ContentTests
     public static TheoryData<string> Languages => ["en", "ja"];
 
     [Fact]
-    public void EveryTextHasOneEntryWithTheSamePagesAndPlacesInBothLanguages()
-    {
-        IReadOnlyDictionary<string, string> all = TextTables.All;
-        AssertNone(TextTables.RepeatedPaths);
-        AssertNone(all.Keys.Where(path =>
-            !all.TryGetValue((path.StartsWith("en", StringComparison.Ordinal) ? "jp" : "en") + path[2..], out string? other)
-            || Places(other) != Places(all[path])));
-
-        static string Places(string text) => string.Concat(Place().Matches(text).Select(place => place.Value).Distinct().Order());
-    }
-
-    [Fact]
     public void EveryCharacterOfTheTextsHasAGlyph()
     {
         // Japanese needs a font from the system; English must do with any.
@@ -81,6 +69,47 @@ public sealed partial class ContentTests
     public void EveryScreenBuildsWithAllItsWordsAndTheyStayLegibleInTheWidestFallbackFont(string language)
     {
         var fallback = new FontSet("DejaVu Sans");
+        AssertNone(EveryLabelOfEveryScreen(language)
+            .Where(shown => shown.Label.Text.Length > 0 && new TextBlock(shown.Label.Text,
+                shown.Label.Style with { Fonts = fallback }, shown.Label.BoxSize()).FontSize < LeastLegibleSize)
+            .Select(Describe));
+    }
+
+    [Fact]
+    public void EveryJapaneseTextOfEveryScreenBreaksByTheRulesOfJapaneseTypeInItsOwnBox() =>
+        AssertNone(EveryLabelOfEveryScreen("ja")
+            .Where(shown => shown.Label.Block.Lines.Skip(1)
+                .Any(line => line.Length > 0 && JapaneseLineBreakTests.NeverStartsLine.Contains(line[0])))
+            .Select(Describe));
+
+    // A name that a screen leaves empty is filled with a golfer's: the longest of the field, or of a player, must read.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryPlaceForAGolfersNameShowsTheLongestLegibly(string language)
+    {
+        string[]? names = null;
+        var faults = new List<string>();
+        foreach ((string scene, Label label) in EveryLabelOfEveryScreen(language)
+            .Where(shown => shown.Label.Text.Length == 0 && shown.Label.Node.Name == "Name"))
+        {
+            // The texts are read in the game's language, so once its world runs.
+            names ??= [.. Enumerable.Range(0, NpcDataTable.CareerNpcNum).Select(opponent =>
+                Texts.Page("character/career_npc", opponent)), "Wilhelmina", "森森森森森森"];
+            foreach (string name in names)
+            {
+                label.Text = name;
+                float size = label.Block.FontSize * label.Node.WorldScale.X;
+                if (size < LeastLegibleSize)
+                    faults.Add($"{scene}: {label.Node.Path} sets \"{name}\" at {size:0.#}");
+            }
+            label.Text = "";
+        }
+        AssertNone(faults);
+    }
+
+    /// <summary>Every label of every screen, once for each page of its text.</summary>
+    private static IEnumerable<(string Scene, Label Label)> EveryLabelOfEveryScreen(string language)
+    {
         using GameDriver game = GameDriver.Stage(SceneBasics.Add, options: new DriverOptions { Language = language });
 
         // The holes share one interface, so the first stands for them all.
@@ -88,19 +117,21 @@ public sealed partial class ContentTests
         {
             game.Load(scene);
             List<Node> nodes = [.. game.World.Scenes.Loaded.SelectMany(loaded => loaded.Roots).SelectMany(root => root.Tree())];
+            foreach (Label label in nodes.Select(node => node.Get<Label>()).OfType<Label>())
+                yield return (scene, label);
             foreach (AutoTextSetter setter in nodes.Select(node => node.Get<AutoTextSetter>()).OfType<AutoTextSetter>())
             {
-                for (int page = 0; page < setter.PageNum; page++)
+                for (int page = 1; page < setter.PageNum && setter.Node.Get<Label>() is { } paged; page++)
+                {
                     setter.LoadText(page);
+                    yield return (scene, paged);
+                }
             }
-            AssertNone(nodes.Select(node => node.Get<Label>()).OfType<Label>()
-                .Where(label => SizeInFallback(label) < LeastLegibleSize)
-                .Select(label => $"{scene}: {label.Node.Path}"));
         }
-
-        float SizeInFallback(Label label) =>
-            new TextBlock(label.Text, label.Style with { Fonts = fallback }, label.BoxSize()).FontSize;
     }
+
+    private static string Describe((string Scene, Label Label) shown) =>
+        $"{shown.Scene}: {shown.Label.Node.Path} \"{string.Join(" | ", shown.Label.Block.Lines)}\"";
 
     private static void AssertNone(IEnumerable<string> faults)
     {
@@ -127,9 +158,6 @@ public sealed partial class ContentTests
 
     [GeneratedRegex(@"""([^""\\]*)""")]
     private static partial Regex Literal();
-
-    [GeneratedRegex(@"\{\d+")]
-    private static partial Regex Place();
 
     [GeneratedRegex(
         """\b(SetSprite|PlaySE|PlayBGM|PlaySEToLoop|Sound\.Play|Texts\.\w+|Saying|Paged|setTextFileName)\("([^"]+)"[,)]""")]

@@ -111,9 +111,8 @@ public sealed class OverlayTests : IDisposable
         {
             Vector3[] corners = mesh.Positions[quad..(quad + 4)];
             bool isLine = mesh.Uvs![quad].X == 0.5f && mesh.Uvs[quad + 2].X == 0.5f;
-            yield return isLine
-                ? ((corners[0] + corners[1]) / 2, (corners[2] + corners[3]) / 2)
-                : ((corners[0] + corners[1] + corners[2] + corners[3]) / 4, (corners[0] + corners[1] + corners[2] + corners[3]) / 4);
+            Vector3 middle = (corners[0] + corners[1] + corners[2] + corners[3]) / 4;
+            yield return isLine ? ((corners[0] + corners[1]) / 2, (corners[2] + corners[3]) / 2) : (middle, middle);
         }
     }
 

@@ -84,6 +84,20 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void ABallAtRestIsSeenFromNearByLowInThePictureWithTheWayOnAboveIt()
+    {
+        BallCamera chase = game.Human.player.ballCamera;
+        game.UntilAiming().TakeShot().Until(() => game.Human.ball.ballRigidbody.IsSleeping).Wait(1.3f);
+        Assert.Same(chase, game.Human.currentCamera);
+
+        Vector3 seen = chase.Camera.WorldToViewport(BallPosition);
+        Assert.True((chase.Node.Position - BallPosition).Flat.Length() < 0.85f * CameraTuning.Current.Ball.Distance);
+        Assert.InRange(seen.Y, 0.15f, 0.45f);
+        Assert.InRange(seen.X, 0.2f, 0.8f);
+        Assert.InRange(chase.Node.Forward.Y, -0.2f, 0);
+    }
+
+    [Fact]
     public void APuttIsSeenThroughTheNarrowViewFromStartToRest()
     {
         game.UntilAiming();
@@ -115,6 +129,28 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void AReactionOnTheTeeShowsNoTeeMarkerAndTheWholeGolfer()
+    {
+        game.UntilAiming();
+        GameEndCamera camera = game.Human.player.gameEndCamera;
+        Node golfer = game.Human.player.Node;
+        camera.mTarget = golfer;
+        for (int entry = 0; entry < CameraTuning.Current.GameEnd.Length; entry++)
+        {
+            GameEndCameraSettingTable.Instance.SetCameraOffset(entry, camera);
+            camera.InnerUpdate();
+            AssertInView(camera, golfer.Position + Vector3.Up * 0.4f, golfer.Position + Vector3.Up * 1.8f);
+            bool showsMarkers = camera.Camera.Mask.Contains(Layers.TeeMarker);
+            Assert.All(
+                SightBlockers.Current!.markers,
+                marker => Assert.False(showsMarkers && IsInPicture(camera, marker), $"entry {entry}: {marker}"));
+        }
+
+        camera.SetActive(false);
+        Assert.True(camera.Camera.Mask.Contains(Layers.TeeMarker));
+    }
+
+    [Fact]
     public void TheLookdownCameraPansAndZoomsByKeysAndForgetsItWhenSwitched()
     {
         game.UntilAiming().Hole.SetActiveLookdownCamera(true);
@@ -130,6 +166,9 @@ public sealed class RigTests : IDisposable
         game.Hole.SetActiveLookdownCamera(false);
         Assert.Equal((start, 60f), (map.Node.Position, map.Camera.FieldOfView));
     }
+
+    private static bool IsInPicture(CameraBase rig, Vector3 point) =>
+        rig.Camera.WorldToViewport(point) is { Z: > 0 } seen && Rect.Unit.Contains(seen.XY);
 
     private static void AssertInView(CameraBase rig, params Vector3[] points) =>
         Assert.All(

@@ -5,7 +5,7 @@ namespace Brisomar.Tests;
 
 public sealed partial class JapaneseLineBreakTests
 {
-    private const string NeverStartsLine = "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶー、。，．・：；？！）」』】〕〉》］｝…～";
+    public const string NeverStartsLine = "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶー、。，．・：；？！）」』】〕〉》］｝…～";
     private const string NeverEndsLine = "（「『【〔〈《［｛";
     private static readonly TextStyle Style = new(20, FontWeight.Bold, Color.White);
 
@@ -18,6 +18,9 @@ public sealed partial class JapaneseLineBreakTests
         { "レベルがアップする。", "アップする。" },
         { "データを引き継ぎますか？", "データを" },
         { "今日のスコアを確認しましょう", "確認しましょう" },
+        { "クラブが金色に重なったらもう一度クリック。", "もう一度クリック。" },
+        { "まずは画面をひと通り見てみましょう。", "ひと通り見てみましょう。" },
+        { "つづきは新しい端末でお楽しみください。", "お楽しみください。" },
     };
 
     [Theory]
@@ -34,6 +37,15 @@ public sealed partial class JapaneseLineBreakTests
                 Assert.Contains(lines, line => line.Contains(phrase));
             }
         }
+    }
+
+    [Theory]
+    [InlineData("水平線ロングドライブ", "水平線", "ロングドライブ")]
+    [InlineData("確認しましょう", "確認", "しましょう")]
+    public void APhraseWiderThanTheLineBreaksBetweenItsWords(string text, string first, string second)
+    {
+        float width = new TextBlock(second, Style, new Vector2(10_000, 100)).Size.X + 1;
+        Assert.Equal([first, second], new TextBlock(text, Style, new Vector2(width, 1_000), TextAlign.TopLeft).Lines);
     }
 
     [Fact]

@@ -34,6 +34,23 @@ public sealed class TextBlockTests
         }
     }
 
+    // A phrase a little wider than its box, one far too wide to be saved by shrinking, and a word that has no break.
+    [Theory]
+    [InlineData("クラブは先週買ったばかりなんだ。", "先週買ったばかりなんだ。", 0.93f, true)]
+    [InlineData("Your clubs are brand-new-looking", "brand-new-looking", 0.93f, true)]
+    [InlineData("クラブは先週買ったばかりなんだ。", "先週買ったばかりなんだ。", 0.6f, false)]
+    [InlineData("サンセットベイカップ", "サンセットベイカップ", 0.8f, true)]
+    public void AWrappedTextShrinksALittleRatherThanSplitAPhrase(string text, string phrase, float share, bool whole)
+    {
+        float phraseWidth = new TextBlock(phrase, Style, new Vector2(10_000, 100)).Size.X;
+        var box = new Vector2(phraseWidth * share, 200);
+        var block = new TextBlock(text, Style, box);
+
+        Assert.True(block.Size.X <= box.X && block.Size.Y <= box.Y, $"{block.Size} is too large.");
+        Assert.Equal(whole, block.Lines.Any(line => line.Contains(phrase, StringComparison.Ordinal)));
+        Assert.Equal(whole ? Style.Size * share : Style.Size, block.FontSize, 0.1f * Style.Size);
+    }
+
     [Fact]
     public async Task ATextPaintedInTheCornerOfACanvasUsedBeforeMatchesOnePaintedAlone()
     {

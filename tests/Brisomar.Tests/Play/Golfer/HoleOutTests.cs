@@ -68,8 +68,7 @@ public class HoleOutTests
         Assert.False(opponent.isStageClear);
         opponent.ShotCount = 2 * opponent.Par - 1;
 
-        game.Click("Snapshot/OK").Step(2);
-        Assert.True(opponent.isStageClear);
+        game.Click("Snapshot/OK").Until(() => opponent.isStageClear, what: "the opponent's hole to end at twice par");
         Assert.Contains(Camera.All, camera => camera.Viewport == Rect.Unit && camera.Mask.Contains(Layers.Default));
         Assert.Equal(Rect.Unit, opponent.player.gameEndCamera.Node.Require<Camera>().Viewport);
         Assert.Equal(1, game.Until(() => game.IsHoleOver).Wait(1).ResultsOpened());

@@ -62,7 +62,7 @@ public class PenaltyTests
         var lie = human.ball.Node.Position;
         Assert.True(human.IsPutting);
 
-        game.Click("ItemTab").Click("Item0").Click("UseWindow/Use").Until(human.IsInFlight).Step(2);
+        game.Click("ItemTab").Click("Item0").Click("UseWindow/Use").Until(human.IsInFlight);
         if (fate == "drops")
             human.Sink();
         else if (fate == "drowns")

@@ -44,7 +44,7 @@ public class RoundScoreTests
         int[] Entries() => [.. Scores.allScore.OrderBy(info => info.playerIndex).Select(info => info.listScore.Count)];
         Assert.Equal([1, 1, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0], Entries());
 
-        game.Wait(75);
+        game.Until(() => Entries()[0] == 2, seconds: 75, what: "the first group to post its second hole");
         Assert.Equal([2, 2, 2, 0, 0, 0, 0, 0, 0, 0, 0, 0], Entries());
     }
 

@@ -62,7 +62,7 @@ public sealed class PopUpHintTests
         Assert.All(hints.ButtonEnabled, button => Assert.False(button.Enabled));
         Assert.False(game.CanClick("Shot"));
 
-        string[] pages = ["Start", "Start", "Telescope", "Camera", "Club", "Shot", "Shot", "Shot", "ClearTarget", "Spin", "Spin"];
+        string[] pages = ["Start", "Telescope", "Camera", "Club", "Shot", "Shot", "ClearTarget", "Spin", "Spin"];
         List<string> seen = [];
         while (!game.Tutorial.tutorialStartFlag)
         {

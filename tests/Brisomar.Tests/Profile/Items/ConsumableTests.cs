@@ -37,7 +37,7 @@ public sealed class ConsumableTests : HudTest
         OnTheTee().DropBall(Ground.Type.Green, 7).UseItem(PerfectPotion);
         (Vector3 lie, int strokes) = (Play.Human.ball.Node.Position, Play.Human.ShotCount);
 
-        Play.UseItem(TrialBall).UntilAiming().Step(5);
+        Play.UseItem(TrialBall).UntilAiming();
 
         Assert.Equal(0, Vector3.Distance(lie, Play.Human.ball.Node.Position), 0.01f);
         Assert.Equal(strokes, Play.Human.ShotCount);

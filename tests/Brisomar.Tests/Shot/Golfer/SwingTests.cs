@@ -74,13 +74,15 @@ public class SwingTests
             // Her ponytail: tied at the back of the head, and carried by the hair's own bone below.
             bench.Model.ChangeHair(1, 0);
             volumes.Add(("tie of the ponytail", Joints.Head, new(0, 0.08f, -0.14f), new(0.06f, -0.03f, -0.24f), 0.05f));
-            volumes.Add(("ponytail", Joints.Hair, new(0.06f, -0.12f, -0.21f), new(0.16f, -0.33f, -0.16f), 0.05f));
+            volumes.Add(("ponytail", Joints.Hair, new(0.09f, -0.10f, -0.22f), new(0.24f, -0.31f, -0.14f), 0.05f));
         }
         foreach (int side in Joints.Sides)
         {
             string name = side == Joints.Right ? "right" : "left";
             volumes.Add(($"{name} of the trunk", Joints.Hips, new(0.05f * side, -0.02f, 0), new(0.06f * side, 0.2f, 0), trunk));
             volumes.Add(($"{name} of the chest", Joints.Chest, new(0.06f * side, 0, 0), new(0.05f * side, 0.13f, 0), trunk));
+            volumes.Add(($"{name} shoulder blade", Joints.Chest, new(0.06f * side, 0, -0.025f), new(0.06f * side, 0.14f, -0.025f),
+                trunk));
             volumes.Add(($"{name} thigh", Joints.Thigh(side), Vector3.Zero, new(0, -Figure.HipHeight + Figure.KneeHeight, 0),
                 0.065f));
             volumes.Add(($"{name} shin", Joints.Shin(side), Vector3.Zero, new(0, -Figure.KneeHeight + Figure.AnkleHeight, 0),
@@ -89,6 +91,14 @@ public class SwingTests
                 0.04f * figure.LimbScale));
         }
 
+        // Round the middle of the face, in the head's own space: +x runs back from the face, z from heel to toe.
+        float depth = stance == Stance.Wood ? 0.1f : 0.06f;
+        Vector3[] head =
+        [
+            .. from x in (float[])[0, depth] from y in (float[])[-0.02f, 0.02f] from z in (float[])[-0.05f, 0, 0.05f]
+            select new Vector3(x, y, z),
+        ];
+
         bench.Swing();
         for (int frame = 1; frame <= 80; frame++)
         {
@@ -96,12 +106,12 @@ public class SwingTests
             Pose pose = animator.Pose;
             Vector3 At(int bone, Vector3 local) => pose.Position(bone) + pose.Rotation(bone) * local;
 
-            // The shaft from the end of the grip to the head, and the head itself.
+            // The shaft from the end of the grip to the head, and the head itself: its face, its back, toe and heel.
             Vector3[] shaft =
             [
                 .. Enumerable.Range(0, 41).Select(step =>
                     At(Joints.Club, Vector3.Up * float.Lerp(0.1f, -stance.ShaftLength, step / 40f))),
-                At(Joints.Club, stance.SweetSpot),
+                .. head.Select(corner => At(Joints.Club, stance.SweetSpot + Quaternion.Conjugate(stance.Lie) * corner)),
             ];
             foreach ((string name, int bone, Vector3 from, Vector3 to, float radius) in volumes)
             {
@@ -111,6 +121,30 @@ public class SwingTests
                     $"On frame {frame} the club comes within {nearest - radius:0.000} m of the {name}.");
             }
         }
+    }
+
+    [Theory]
+    [InlineData(Player.Gender.Man)]
+    [InlineData(Player.Gender.Girl)]
+    public void ThePutterSwingsWellBackAndThroughAndHoldsItsFinish(Player.Gender gender)
+    {
+        using var bench = new GolferBench(gender);
+        Node grip = bench.Golfer.GetClubHand();
+        bench.Golfer.ChangeIdleMotion(Club.Type.Patter);
+        bench.Game.Step(75);
+        bench.Swing();
+
+        // The golfer's +z points down the line to the target.
+        List<float> alongTheLine = [];
+        for (int frame = 1; frame <= 80; frame++)
+        {
+            bench.Game.Step();
+            alongTheLine.Add(bench.Golfer.Node.ToLocalPoint(grip.ToWorldPoint(Stance.Putter.SweetSpot)).Z);
+        }
+
+        Assert.InRange(alongTheLine.Min(), -0.6f, -0.35f);
+        Assert.InRange(alongTheLine.Max(), 0.35f, 0.6f);
+        Assert.InRange(alongTheLine[^1], 0.3f, 0.6f);
     }
 
     private static float DistanceToSegment(Vector3 point, Vector3 start, Vector3 end)

@@ -113,7 +113,8 @@ internal sealed class CoursesChapter : IGalleryChapter
         return eye;
     }
 
-    private static View OnTheGreen(HoleModel hole) => TowardTheCup(hole, 3.2f, 1.2f, hole.Cup + Vector3.Up * 0.35f);
+    // Far enough back that the whole flag stands in the picture, with the cup below it.
+    private static View OnTheGreen(HoleModel hole) => TowardTheCup(hole, 5.5f, 1.5f, hole.Cup + Vector3.Up * 0.9f);
 
     private static View TowardTheCup(HoleModel hole, float distance, float height, Vector3 target)
     {

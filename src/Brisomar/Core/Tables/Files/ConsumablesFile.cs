@@ -1,7 +1,7 @@
 namespace Brisomar.Core;
 
 /// <summary>The consumables and their packs as a designer writes them.</summary>
-internal sealed record ConsumablesFile(ConsumablesFile.Consumable[] Consumables)
+public sealed record ConsumablesFile(ConsumablesFile.Consumable[] Consumables)
 {
     private const string FileName = "tables/consumables.json";
     private const int LargestStock = 99;
@@ -17,7 +17,7 @@ internal sealed record ConsumablesFile(ConsumablesFile.Consumable[] Consumables)
             [.. Consumables.Select(item => new SyouhiItem.Product((int)item.Type, item.PackCount, item.PackPrice))],
     };
 
-    private ConsumablesFile Checked()
+    public ConsumablesFile Checked()
     {
         var file = new ContentRules(FileName);
         var types = Enum.GetValues<SyouhiItem.Types>();

@@ -1,7 +1,7 @@
 namespace Brisomar.Core;
 
 /// <summary>What the tables need to know of the courses beyond the holes' own descriptions.</summary>
-internal sealed record CoursesFile(CoursesFile.Course[] Courses, float[] Grain, int StrongWindLow, int StrongWindHigh)
+public sealed record CoursesFile(CoursesFile.Course[] Courses, float[] Grain, int StrongWindLow, int StrongWindHigh)
 {
     private const string FileName = "tables/courses.json";
 
@@ -46,7 +46,7 @@ internal sealed record CoursesFile(CoursesFile.Course[] Courses, float[] Grain, 
     private static CourseSelectManager.CoureceInfo[] Mapping(Course course) =>
         [.. course.Scenes.Select((scene, hole) => new CourseSelectManager.CoureceInfo($"{hole + 1:000}", $"{scene:000}"))];
 
-    private CoursesFile Checked()
+    public CoursesFile Checked()
     {
         var file = new ContentRules(FileName);
         file.Count(Courses, Quib2Define.CourseNum);

@@ -1,7 +1,7 @@
 namespace Brisomar.Core;
 
 /// <summary>The catalogue as a designer writes it: equipment for both golfers, and a wardrobe for each.</summary>
-internal sealed record ItemsFile(
+public sealed record ItemsFile(
     double Version,
     ItemsFile.Item[] Clubs,
     ItemsFile.Item[] Balls,
@@ -83,7 +83,7 @@ internal sealed record ItemsFile(
         packs,
     ];
 
-    private ItemsFile Checked()
+    public ItemsFile Checked()
     {
         var file = new ContentRules(FileName);
         CheckList(file, nameof(Clubs), Clubs, least: 1);

@@ -1,7 +1,7 @@
 namespace Brisomar.Core;
 
 /// <summary>The opponents as a designer writes them, each with its own weights in the draws.</summary>
-internal sealed record OpponentsFile(OpponentsFile.Opponent[] Opponents)
+public sealed record OpponentsFile(OpponentsFile.Opponent[] Opponents)
 {
     private const string FileName = "tables/opponents.json";
     private const int TitleRanks = (int)SaveData.PlayerData.TitleNameRank.RankNum;
@@ -107,7 +107,7 @@ internal sealed record OpponentsFile(OpponentsFile.Opponent[] Opponents)
     private IEnumerable<int[]> Columns(Func<Opponent, int[]> row) =>
         row(Opponents[0]).Select((_, column) => Opponents.Select(opponent => row(opponent)[column]).ToArray());
 
-    private OpponentsFile Checked()
+    public OpponentsFile Checked()
     {
         var file = new ContentRules(FileName);
         var items = ItemsFile.Read();

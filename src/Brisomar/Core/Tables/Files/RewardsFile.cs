@@ -1,7 +1,7 @@
 namespace Brisomar.Core;
 
 /// <summary>The coins and the experience as a designer writes them.</summary>
-internal sealed record RewardsFile(
+public sealed record RewardsFile(
     int[] Practice,
     RewardsFile.Prizes[] Career,
     int[] MatchWin,
@@ -31,7 +31,7 @@ internal sealed record RewardsFile(
         rules.Within(prizes.Others, 0, Game.MaxMoney);
     }
 
-    private RewardsFile Checked()
+    public RewardsFile Checked()
     {
         var file = new ContentRules(FileName);
         file.Count(Practice, 9);

@@ -108,20 +108,13 @@ public sealed partial class NpcDataTable
     private static byte[]? FindReplay(int course, int hole, int score, int variant) =>
         Resources.Find<byte[]>(ReplayPath(course, hole, score, variant));
 
+    /// <summary>A recording, or null when there is none; a recording that cannot be played is a fault of the content.</summary>
     private static HoleReplayParams? ReadReplay(int course, int hole, int score, int variant)
     {
         if (FindReplay(course, hole, score, variant) is not { } bytes)
             return null;
-        try
-        {
-            var replay = new HoleReplayParams();
-            using var reader = new BinaryReader(new MemoryStream(bytes));
-            return replay.ReadParams(reader) ? replay : null;
-        }
-        catch (Exception error) when (error is IOException or InvalidDataException or FormatException)
-        {
-            Log.Warning($"{ReplayPath(course, hole, score, variant)} is unreadable: {error.Message}");
-            return null;
-        }
+        int strokes = Utility.FindParTable().GetHolePar(course, hole) + score;
+        return HoleReplayParams.FromRecording(
+            ReplayPath(course, hole, score, variant) + SaveData.ReplatDataExtension, bytes, strokes);
     }
 }

@@ -17,13 +17,48 @@ public sealed class BallCamera : BallCameraBase
 
     private const float SettleSeconds = 1.2f;
 
-    /// <summary>How far over a resting ball the camera looks, at the chase distance.</summary>
-    private const float SettledLookRise = 1.1f;
+    /// <summary>
+    /// How near and how high the camera comes to a ball at rest, so that the ball and its lie, the grass, sand or trunk
+    /// it has come to rest by, are seen rather than a dot in the middle of the picture.
+    /// </summary>
+    private const float RestDistance = 3.8f, RestHeight = 1.15f;
+
+    /// <summary>How steeply, in metres per metre, the view of a resting ball looks down: the way on stays in sight.</summary>
+    private const float RestLookDip = 0.12f;
+
+    /// <summary>
+    /// How far over a resting ball, per metre from it, the view may look and still hold the ball well in frame.
+    /// </summary>
+    private const float RestMostRise = 0.3f;
+
+    /// <summary>Turns from the cup's way, nearest first, tried for a view past the ball that no tree blocks.</summary>
+    private static readonly float[] OpenTurns = [0, 25, -25, 50, -50, 75, -75, 100, -100];
+
+    /// <summary>Degrees a second at which the view swings round a resting ball to an open way.</summary>
+    private const float TurnSpeed = 90;
+
+    /// <summary>How far off the trunks are counted that would stand across a resting ball's view, and the half width, in
+    /// radians, of the middle of the picture where they count.</summary>
+    private const float LoomingReach = 12, LoomingHalfWidth = 0.3f;
+
+    /// <summary>What a degree of turn from the cup's way counts for, in radians of trunk, so that among views as clear the
+    /// nearest to the cup's way wins.</summary>
+    private const float TurnCost = 0.0015f;
+
+    // The turn from the cup's way chosen once the ball has stopped, and the turn that the view has come round to.
+    private float? restTurn;
+    private float turn;
 
     private bool putterOutCamera;
 
     /// <summary>0 while the ball flies or runs, 1 once it has come to rest.</summary>
     private float settled;
+
+    /// <summary>0 while the ball flies, 1 once it runs along the ground.</summary>
+    private float grounded;
+
+    /// <summary>Metres over the ground below which a ball is taken to be running along it rather than flying.</summary>
+    private const float RunningHeight = 0.4f;
     private float onGreenZoomTimer;
 
     // Stays set after the routine's end: a late tap on the meet gauge launches the same shot again, and must not re-arm.
@@ -59,7 +94,7 @@ public sealed class BallCamera : BallCameraBase
 
     public bool IsOnGreen() => onGreenZoomTimer != 0;
 
-    public void Reset_() => (onGreenZoomTimer, settled) = (0, 0);
+    public void Reset_() => (onGreenZoomTimer, settled, grounded, restTurn, turn) = (0, 0, 0, null, 0);
 
     protected override void OnCreate() => Reset_();
 
@@ -75,16 +110,49 @@ public sealed class BallCamera : BallCameraBase
 
         Vector3 ball = Target.Position;
         Settle(Owner);
+        float closing = Maths.SmoothStep(0, 1, settled);
+        distance = Maths.Lerp(distance, MathF.Min(distance, RestDistance), closing);
+        height = Maths.Lerp(height, MathF.Min(height, RestHeight), closing);
         float yaw = MoveDirection.Yaw - angle;
         if (settled > 0 && (Hole.Stage.GoalPosition - ball).Flat is { } toCup && toCup.Length() > 1)
-            yaw += Maths.DeltaAngle(yaw, toCup.Yaw) * Maths.SmoothStep(0, 1, settled);
+        {
+            if (restTurn is null && Owner.ball.ballRigidbody.IsSleeping)
+                restTurn = OpenTurn(ball, toCup.Yaw, distance, height);
+            turn = Maths.MoveTowards(turn, restTurn ?? 0, TurnSpeed * Time.Delta);
+            yaw += Maths.DeltaAngle(yaw, toCup.Yaw + turn) * closing;
+        }
         Vector3 behind = Quaternion.Euler(0, yaw, 0) * Vector3.Back * distance;
         Node.Position = Sightline.Clear(ball + behind + Vector3.Up * height, ball, mayTurn: true);
 
-        // A ball that has stopped sits low in the frame, with the way on to the cup above it.
-        // It rises with how far off the camera has come to stand, which a tree may have brought in close.
-        float reach = Vector3.Distance(Node.Position, ball) / ballCameraParams.Distance;
-        Node.LookAt(ball + Vector3.Up * (SettledLookRise * reach * Maths.SmoothStep(0, 1, settled)));
+        // A ball that has stopped sits low in the frame, with the way on to the cup above it, the view looking down
+        // only a little from wherever a tree or the ground has made the camera stand.
+        Vector3 arm = Node.Position - ball;
+        // A ball running along the ground is framed so too, with the way it runs on above it rather than the turf at its feet.
+        float rise = Math.Clamp(arm.Y - arm.Flat.Length() * RestLookDip, 0, arm.Length() * RestMostRise);
+        Node.LookAt(ball + Vector3.Up * (rise * MathF.Max(closing, Maths.SmoothStep(0, 1, grounded))));
+    }
+
+    /// <summary>
+    /// The turn from the cup's way whose view of a resting ball has the fewest trunks across it: a ball in the woods is
+    /// then seen among the trees, which stand to its sides, rather than before a trunk that fills the picture.
+    /// </summary>
+    private static float OpenTurn(Vector3 ball, float cupYaw, float distance, float height)
+    {
+        if (SightBlockers.Current is not { } blockers)
+            return 0;
+
+        (float Turn, float Cost) best = (0, float.PositiveInfinity);
+        foreach (float candidate in OpenTurns)
+        {
+            Vector3 way = Quaternion.Euler(0, cupYaw + candidate, 0) * Vector3.Forward;
+            Vector3 eye = ball - way * distance + Vector3.Up * height;
+            if (Sightline.IsHidden(eye, ball) || blockers.Crowds(eye))
+                continue;
+            float cost = blockers.TrunkCover(eye, way, LoomingHalfWidth, LoomingReach) + MathF.Abs(candidate) * TurnCost;
+            if (cost < best.Cost)
+                best = (candidate, cost);
+        }
+        return best.Turn;
     }
 
     /// <summary>Eases toward the resting framing while the ball is slow, and back while it runs.</summary>
@@ -92,6 +160,8 @@ public sealed class BallCamera : BallCameraBase
     {
         bool slow = owner.ball.ballRigidbody.IsSleeping || owner.ball.ballRigidbody.Velocity.Length() < SlowSpeed;
         settled = Maths.MoveTowards(settled, slow && !owner.IsPutting ? 1 : 0, Time.Delta / SettleSeconds);
+        bool low = Sightline.Clearance(owner.ball.Node.Position) < RunningHeight;
+        grounded = Maths.MoveTowards(grounded, low && !owner.IsPutting ? 1 : 0, Time.Delta / SettleSeconds);
     }
 
     // A ball that rises out of the frame, or runs on over a brow, is followed at once rather than lost from sight.

@@ -60,7 +60,10 @@ public sealed class GameEndCamera : CameraBase
     public override void SetActive(bool active)
     {
         if (!active)
+        {
             cause = null;
+            ShowMarkers(true);
+        }
         base.SetActive(active);
     }
 
@@ -77,11 +80,16 @@ public sealed class GameEndCamera : CameraBase
         // Of the bearings near the chosen one, the first that keeps tee markers and buildings out of the picture and the
         // cup clear of the buttons along the foot of the screen.
         standingBack = Maths.MoveTowards(standingBack, isStandingBack ? 1 : 0, Time.Delta / StandBackSeconds);
-        foreach (float swing in Swings.Where(swing => MathF.Abs(cameraOffset.AddRot + swing) <= MostBearing))
+        // Where every bearing has a tee marker at the camera's feet, as on the tee, the view leaves the markers out.
+        foreach (bool countsMarkers in (ReadOnlySpan<bool>)[true, false])
         {
-            Frame(mTarget, cameraOffset, swing, 0);
-            if (IsComposed())
-                return;
+            ShowMarkers(countsMarkers);
+            foreach (float swing in Swings.Where(swing => MathF.Abs(cameraOffset.AddRot + swing) <= MostBearing))
+            {
+                Frame(mTarget, cameraOffset, swing, 0);
+                if (IsComposed(countsMarkers))
+                    return;
+            }
         }
         foreach (float tilt in Tilts)
         {
@@ -91,6 +99,9 @@ public sealed class GameEndCamera : CameraBase
         }
         Frame(mTarget, cameraOffset, 0, 0);
     }
+
+    private void ShowMarkers(bool shown) =>
+        Camera.Mask = shown ? Camera.Mask | Layers.TeeMarker : Camera.Mask & ~Layers.TeeMarker;
 
     /// <summary>
     /// Steps back and up from the golfer, who then stands small in the middle of the picture, where a result card that
@@ -110,9 +121,9 @@ public sealed class GameEndCamera : CameraBase
         Node.LookAt(lookPoint);
     }
 
-    private bool IsComposed() => !IsCupUnderButtons()
+    private bool IsComposed(bool countsMarkers) => !IsCupUnderButtons()
         && IsWholeGolferSeen(mTarget!)
-        && SightBlockers.Current?.Clutters(Camera, Node.Position, Node.Rotation) != true;
+        && SightBlockers.Current?.Clutters(Camera, Node.Position, Node.Rotation, countsMarkers) != true;
 
     /// <summary>Whether the golfer stands whole between the buttons along the foot and the words at the top.</summary>
     private bool IsWholeGolferSeen(Node golfer)

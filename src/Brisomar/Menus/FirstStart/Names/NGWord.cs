@@ -5,17 +5,21 @@ public static class NGWord
 {
     private const string FileName = "tables/forbidden-words.json";
 
-    private static readonly Lazy<Lists> Loaded = new(() =>
-    {
-        Lists lists = Content.ReadJson<Lists>(FileName);
-        Content.Check(
-            !lists.Japanese.Concat(lists.English).Contains(""), FileName, "words", "An empty word would forbid every name.");
-        return lists;
-    });
+    private static readonly Lazy<Lists> Loaded = new(() => Content.ReadJson<Lists>(FileName).Checked());
 
     public static IReadOnlyList<string> Japanese => Loaded.Value.Japanese;
 
     public static IReadOnlyList<string> English => Loaded.Value.English;
 
-    private sealed record Lists(string[] Japanese, string[] English);
+    /// <summary>The forbidden words of each language, as the file holds them.</summary>
+    public sealed record Lists(string[] Japanese, string[] English)
+    {
+        public Lists Checked()
+        {
+            var rules = new ContentRules(FileName);
+            rules.Require(!Japanese.Contains(""), nameof(Japanese), "An empty word would forbid every name.");
+            rules.Require(!English.Contains(""), nameof(English), "An empty word would forbid every name.");
+            return this;
+        }
+    }
 }

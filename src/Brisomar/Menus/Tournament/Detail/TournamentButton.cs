@@ -68,7 +68,7 @@ public sealed class TournamentButton : Component
         shown.textDisplay.LoadText((int)kind);
         shown.holeNum.SetNum(holes.Length);
         shown.parNum.SetNum(holes.Sum(hole => Utility.FindParTable().GetHolePar(course, hole)));
-        shown.yardNum.SetNum(holes.Sum(hole => Utility.FindYardTable().GetYard(course, hole)));
+        shown.yardNum.SetNum(holes.Sum(hole => Utility.FindYardTable().GetYard(course, hole)), Results.Figures.WholeYards);
     }
 
     /// <summary>Which holes are played, how many they are, and their total par and length.</summary>

@@ -9,7 +9,7 @@ public sealed class PracticeScore : ScoreRow
     public void SetInfo(Info info, int no)
     {
         SetHole(no, info.Par);
-        yardNum.SetIfKnown(info.Yard);
+        yardNum.SetIfKnown(info.Yard, Figures.WholeYards);
         if (info.Score == NoInfo)
             return;
         if (info.Score == Game.NotPlayed || (info.IsNeverCleared && !Round.IsPractice))
