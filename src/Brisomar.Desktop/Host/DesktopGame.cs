@@ -18,14 +18,16 @@ internal static class DesktopGame
     public static void Run()
     {
         GameSetup.PrepareTitle();
-        using GameWindow window = GameWindow.Open();
         string dataFolder = FindDataFolder();
         using var log = new FileLog(Path.Combine(dataFolder, "log.txt"));
-        World world = GameSetup.CreateWorld(new WorldOptions
+        CultureInfo culture = CultureInfo.CurrentUICulture;
+
+        // The world is set up on another core while the window opens: it touches no window, and any thread may run it.
+        Task<World> settingUp = Task.Run(() => GameSetup.CreateWorld(new WorldOptions
         {
             DataFolder = dataFolder,
             Seed = Environment.TickCount,
-            Culture = CultureInfo.CurrentUICulture,
+            Culture = culture,
             Log = log,
             Device = new DeviceServices
             {
@@ -33,7 +35,10 @@ internal static class DesktopGame
                 HasNetwork = NetworkInterface.GetIsNetworkAvailable
             },
             IsDebugBuild = IsDebugBuild,
-        });
+        }));
+        using GameWindow window = GameWindow.Open();
+        World world = settingUp.GetAwaiter().GetResult();
+        world.MakeCurrent();
         world.Rendering.Display = window.Display;
         Scenes.Load(GameSetup.FirstScene);
 

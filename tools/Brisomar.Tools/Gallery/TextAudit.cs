@@ -42,7 +42,8 @@ internal static class TextAudit
             var area = Rect.Around(centre, block.Size * scale);
             if (label.Node.GetInParents<ScrollView>() is null && IsCut(area))
                 yield return $"{name} is cut by the edge of the screen at {area.Min} to {area.Max}";
-            foreach ((Label other, Rect otherArea) in shown.Where(other => SliceOf(other.Label) == SliceOf(label)))
+            foreach ((Label other, Rect otherArea) in shown.Where(other =>
+                SliceOf(other.Label) == SliceOf(label) && !SitsOnACardOver(label, other.Label)))
             {
                 if (Overlap(area, otherArea) > LeastCollision * MathF.Min(Area(area), Area(otherArea)))
                     yield return $"{name} lies over {other.Node.Path} \"{Shorten(other.Text)}\"";
@@ -55,6 +56,17 @@ internal static class TextAudit
         .Where(camera => camera.Enabled && camera.Target is null && camera.Mask.Contains(label.Node.Layer))
         .OrderByDescending(camera => camera.Depth)
         .FirstOrDefault();
+
+    /// <summary>Whether a text lies on a picture of its own, such as a cover or a card, that hides an earlier text.</summary>
+    private static bool SitsOnACardOver(Label later, Label earlier)
+    {
+        for (Node? node = later.Node.Parent; node is not null && !earlier.Node.IsWithin(node); node = node.Parent)
+        {
+            if (node.Get<Sprite>() is { Image: not null, Alpha: > 0.9f, Enabled: true })
+                return true;
+        }
+        return false;
+    }
 
     // A text wholly beyond the edge is put away, as a closed drawer is; one that crosses it is cut.
     private static bool IsCut(Rect area)

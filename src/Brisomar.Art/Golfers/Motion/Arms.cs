@@ -17,7 +17,9 @@ internal static class Arms
         new(new(0.062f, -0.235f, 0.02f), new(1, 0, -0.3f)) { Curl = 0.9f, Twist = -100, Bend = 10 };
     public static readonly ArmPosture Behind = new(new(-0.06f, -0.35f, -0.16f), new(1, 0, -0.5f)) { Curl = 0.5f };
     public static readonly ArmPosture Folded = new(new(-0.17f, -0.135f, 0.17f), new(1, -0.7f, 0.55f)) { Curl = 0.7f, Bend = 25 };
-    public static readonly ArmPosture FoldedUnder = Folded.Moved(0, -0.06f, -0.025f);
+
+    /// <summary>The arm beneath, whose hand tucks in under the other elbow.</summary>
+    public static readonly ArmPosture FoldedUnder = Folded.Moved(-0.08f, -0.035f, -0.035f) with { Curl = 0.95f, Bend = 35 };
     public static readonly ArmPosture Raised = new(new(0.27f, 0.35f, 0.07f), new(1, -0.4f, -0.2f)) { Curl = 1 };
     public static readonly ArmPosture Spread = Raised with { Curl = 0, Thumb = 0.5f };
     public static readonly ArmPosture Flexed =

@@ -7,10 +7,10 @@ namespace Brisomar.Platform;
 /// Japanese has no spaces, so a phrase is found from the scripts: a run of kanji, katakana or digits, with the hiragana
 /// that cling to it (its endings and particles), ends where a new run begins, or after punctuation. A single kana
 /// between two kanji that is no particle joins them (引き継ぎ, 取り消し), and a prefix joins the kanji after it
-/// (お楽しみ, もう一度). A line is filled phrase by phrase; a phrase
-/// wider than a whole line is broken where its particles begin, and only a word wider than a line between characters,
-/// into lines of even length. No break ever puts small kana, a long-vowel mark or closing punctuation at the start of
-/// a line, nor leaves an opening bracket at the end of one.
+/// (お楽しみ, もう一度). A line is filled phrase by phrase; a phrase wider than a whole line is broken where its
+/// particles or a word of katakana begin, and only a word wider than a line between characters, into lines of even
+/// length. No break ever puts small kana, a long-vowel mark or closing punctuation at the start of a line, nor leaves
+/// an opening bracket at the end of one.
 /// </remarks>
 internal static class LineBreaker
 {
@@ -78,9 +78,16 @@ internal static class LineBreaker
         }
     }
 
-    /// <summary>How wide a line must be at least for no word or phrase of a text to be broken.</summary>
+    /// <summary>How wide a line must be at least for no phrase of a text to be broken.</summary>
     public static float WidestPhrase(string text, Func<string, float> measure) =>
-        text.Split('\n').SelectMany(paragraph => Split(paragraph, Rules[0])).Max(phrase => measure(phrase.TrimEnd()));
+        Phrases(text).Max(phrase => measure(phrase.TrimEnd()));
+
+    /// <summary>How wide a line must be at least for no word of a text to be broken between its characters.</summary>
+    public static float WidestWord(string text, Func<string, float> measure) =>
+        Phrases(text).SelectMany(phrase => Split(phrase, Rules[1])).Max(word => measure(word.TrimEnd()));
+
+    private static IEnumerable<string> Phrases(string text) =>
+        text.Split('\n').SelectMany(paragraph => Split(paragraph, Rules[0]));
 
     // From the breaks that a line prefers to the last resort.
     private static readonly BreakRule[] Rules = [BetweenPhrases, BetweenWords, BetweenCharacters];
@@ -148,11 +155,12 @@ internal static class LineBreaker
             && (before == ' ' || before >= FirstIdeographic || after >= FirstIdeographic);
     }
 
-    // A word of kanji or katakana ends where the kana of its ending or its particle begin.
+    // A word of kanji or katakana ends where the kana of its ending or its particle begin, and a word of kanji where a
+    // word of katakana follows it, as in 獲得|コイン.
     private static bool BetweenWords(string text, int index) =>
         BetweenCharacters(text, index)
-        && ScriptOf(text[index]) == Script.Hiragana
-        && ScriptOf(text[index - 1]) is Script.Kanji or Script.Katakana or Script.Latin;
+        && (ScriptOf(text[index - 1]), ScriptOf(text[index])) is
+            (Script.Kanji or Script.Katakana or Script.Latin, Script.Hiragana) or (Script.Kanji, Script.Katakana);
 
     private static bool BetweenPhrases(string text, int index)
     {

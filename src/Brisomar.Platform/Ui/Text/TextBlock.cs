@@ -8,8 +8,11 @@ public sealed class TextBlock
     private const float ShrinkStep = 0.96f;
     private const float SmallestSize = 1;
 
-    /// <summary>How far a text that wraps shrinks, at most, so that none of its words or phrases is split.</summary>
+    /// <summary>How far a text that wraps shrinks, at most, so that none of its phrases is split.</summary>
     private const float WholePhraseShrink = 0.85f;
+
+    /// <summary>How far a text that wraps shrinks, at most, so that none of its words is split between characters.</summary>
+    private const float WholeWordShrink = 0.75f;
 
     /// <summary>The height of a capital as a fraction of the type size; lines are centred on it.</summary>
     private const float CapHeight = 0.73f;
@@ -31,25 +34,27 @@ public sealed class TextBlock
         this.align = align;
         text = text.Replace("\r", "");
         FontSize = style.Size / ShrinkStep;
-        float widestPhrase = float.NaN;
-        bool splitsPhrase;
+        float widestPhrase = float.NaN, widestWord = float.NaN;
+        bool splits;
         do
         {
             FontSize *= ShrinkStep;
             bool wraps = HeightOf(2) <= box.Y;
             lines = Break(text, wraps ? box.X : float.PositiveInfinity);
             Size = new Vector2(Widest(lines), HeightOf(lines.Count));
-            splitsPhrase = wraps && lines.Count > 1 && PhraseWidth(FontSize) > box.X
-                && PhraseWidth(style.Size * WholePhraseShrink) <= box.X;
+            splits = wraps && lines.Count > 1
+                && (Splits(ref widestPhrase, LineBreaker.WidestPhrase, WholePhraseShrink)
+                    || Splits(ref widestWord, LineBreaker.WidestWord, WholeWordShrink));
         }
-        while ((Size.X > box.X || Size.Y > box.Y || splitsPhrase) && FontSize > SmallestSize);
+        while ((Size.X > box.X || Size.Y > box.Y || splits) && FontSize > SmallestSize);
 
-        // Measured once, since every width grows with the type size.
-        float PhraseWidth(float size)
+        // Whether the widest piece is broken at this size and would not be after the allowed shrinking. It is measured
+        // once, since every width grows with the type size.
+        bool Splits(ref float widest, Func<string, Func<string, float>, float> widestOf, float shrink)
         {
-            if (float.IsNaN(widestPhrase))
-                widestPhrase = LineBreaker.WidestPhrase(text, WidthOf) / FontSize;
-            return widestPhrase * size;
+            if (float.IsNaN(widest))
+                widest = widestOf(text, WidthOf) / FontSize;
+            return widest * FontSize > box.X && widest * style.Size * shrink <= box.X;
         }
 
         // One line is balanced already.

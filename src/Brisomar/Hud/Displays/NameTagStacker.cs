@@ -2,11 +2,10 @@ namespace Brisomar.Hud;
 
 /// <summary>
 /// Lays out the names over the opponents' balls once each golfer has put its own: a name that would lie on another, on the
-/// cup, the flag, the landing marker, the ball, the carry read-out, the inset, the human's figure or the interface (its
-/// controls, its panels and the row of read-outs along the top) steps aside, up, down or to a side, by the least that
-/// clears it. A name that finds no clear place near its ball is left out rather than piled on
-/// the rest, and one that stands high over a ball close to the eye comes down to just over it. Under a card's shade no name
-/// is drawn at all.
+/// cup, the flag, the landing marker, the ball, the preview line, the carry read-out, the inset, the human's figure or the
+/// interface (its controls, its panels and the row of read-outs along the top) steps aside, up, down or to a side, by the
+/// least that clears it. A name that finds no clear place near its ball is left out rather than piled on the rest, and one
+/// that stands high over a ball close to the eye comes down to just over it. Under a card's shade no name is drawn at all.
 /// </summary>
 public sealed class NameTagStacker : Behaviour
 {
@@ -66,6 +65,7 @@ public sealed class NameTagStacker : Behaviour
         taken.Clear();
         TargetMarks.Collect(view, taken);
         TargetMarks.CollectFigure(view, taken);
+        TargetMarks.CollectPreview(view, taken);
         if (readouts.OnScreen is { } box)
             taken.Add(box);
         if (IdleGuiManager.Instance is { } turn)
@@ -119,17 +119,32 @@ public sealed class NameTagStacker : Behaviour
     }
 
     /// <summary>
-    /// The nearest place to a name's own, up to three lines up or down and a width and a half to a side, in steps of a line and
-    /// half a width, where it lies
-    /// whole on the screen and on nothing; none if every such place is taken.
+    /// The nearest place to a name's own, up to three lines up or down and a width and a half to a side, where it lies whole
+    /// on the screen and on nothing; none if every such place is taken. On each line it tries steps of half a width, and the
+    /// places just clear of either side of each thing in the way, so that a name beside a thin mark such as the preview
+    /// line stands right by it rather than half a width off.
     /// </summary>
     private Vector2? FreePlace(Camera view, Vector2 home, Vector2 size)
     {
         moves.Clear();
+        float widest = 1.5f * (size.X + Gap);
         for (int lines = -Lines; lines <= Lines; lines++)
         {
+            float lift = lines * (size.Y + Gap);
             for (int halves = -3; halves <= 3; halves++)
-                moves.Add(new Vector2(halves * (size.X + Gap) / 2, lines * (size.Y + Gap)));
+                moves.Add(new Vector2(halves * (size.X + Gap) / 2, lift));
+
+            Rect row = Rect.Around(home + new Vector2(0, lift), size);
+            foreach (Rect other in taken)
+            {
+                if (!other.Overlaps(row))
+                    continue;
+                foreach (float aside in (float[])[other.Max.X - row.Min.X + Gap, other.Min.X - row.Max.X - Gap])
+                {
+                    if (MathF.Abs(aside) <= widest)
+                        moves.Add(new Vector2(aside, lift));
+                }
+            }
         }
         // Upward before downward and right before left when two moves are as long, so that the layout does not flicker.
         moves.Sort((a, b) => (a.LengthSquared(), -a.Y, -a.X).CompareTo((b.LengthSquared(), -b.Y, -b.X)));

@@ -12,6 +12,9 @@ public static class TargetMarks
     /// <summary>The room kept free round the ball's middle.</summary>
     public const float BallRoom = 9;
 
+    /// <summary>The room kept free to either side of the preview line.</summary>
+    private const float PreviewRoom = 3;
+
     private const float FlagHeight = 2.6f;
     private const float ClothLength = 0.85f;
     private const float LeastFlagWidth = 14;
@@ -83,6 +86,32 @@ public static class TargetMarks
         Vector2 min = middle.XY - new Vector2(radius);
         Vector2 max = middle.XY + new Vector2(radius, radius + PointerHeight * scale / unit);
         return Rect.FromCorners(min, max);
+    }
+
+    /// <summary>
+    /// Adds boxes along the human's preview line, a few units wider than the line, piece by piece, so that a name beside the
+    /// line is not drawn across it.
+    /// </summary>
+    public static void CollectPreview(Camera view, List<Rect> into)
+    {
+        if (IdleGuiManager.Instance is not { parabolaTrail: { Node.IsShown: true } trail })
+            return;
+        foreach (LineRenderer line in (LineRenderer[])[trail.lineRenderer, trail.endLineRenderer])
+        {
+            if (!line.Enabled || !line.Node.IsShown)
+                continue;
+            Vector3? previous = null;
+            foreach (Vector3 point in line.Points)
+            {
+                Vector3? onScreen = TryProject(view, point, out Vector3 spot) ? spot : null;
+                if (previous is { } from && onScreen is { } to)
+                {
+                    Vector2 reach = new(PreviewRoom);
+                    into.Add(Rect.FromCorners(Vector2.Min(from.XY, to.XY) - reach, Vector2.Max(from.XY, to.XY) + reach));
+                }
+                previous = onScreen;
+            }
+        }
     }
 
     /// <summary>

@@ -25,10 +25,7 @@ internal static class TrophyLayout
     {
         Sprite place = grid.Panel($"Place{tournament}", Width, 121);
         string name = Texts.Page("tournament/name", tournament);
-
-        // A name without spaces shrinks to one line, rather than break in the middle of a word.
-        float height = name.Contains(' ') ? 36 : 18;
-        place.Label("Name", Styles.Small with { LineHeight = 1.15f }, Width - 4, height).Showing(name).At(0, -40);
+        place.Label("Name", Styles.Small with { LineHeight = 1.15f }, Width - 4, 36).Showing(name).At(0, -40);
         return place;
     }
 }

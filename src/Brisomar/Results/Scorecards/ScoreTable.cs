@@ -25,6 +25,10 @@ public sealed class ScoreTable : Component
         foreach (Node sum in Sums)
             sum.LocalPosition += Vector3.Up * saved;
         content.LocalPosition += Vector3.Down * (saved / 2);
-        paper.Image = Surfaces.Card(paper.Size.X, paper.Size.Y - saved);
+
+        // A shorter card sits lower, over the golfer behind it.
+        float height = paper.Size.Y;
+        paper.Node.LocalPosition += Vector3.Down * (SheetLayout.Lowered(height - saved) - SheetLayout.Lowered(height));
+        paper.Image = Surfaces.Card(paper.Size.X, height - saved);
     }
 }

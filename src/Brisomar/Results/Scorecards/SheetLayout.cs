@@ -9,12 +9,18 @@ internal sealed class SheetLayout
 
     private const float ButtonsY = -418, HeadlineY = 424;
 
+    /// <summary>
+    /// A card shorter than this is set lower, by at most the second figure, so that it covers the golfer who stands at the
+    /// ball below the middle of the aiming view rather than leaving their legs hanging under it.
+    /// </summary>
+    private const float TallCard = 640, MostLowered = 110;
+
     /// <param name="next">What the result view's one button does.</param>
     public SheetLayout(Box parent, string name, float height, Action next)
     {
         Screen = parent.Layer(name).Hidden();
         Label headline = Screen.Backing(HeadlineY);
-        Paper = Screen.Card("Card", Width, height).At(0, 2).Popping();
+        Paper = Screen.Card("Card", Width, height).At(0, 2 - Lowered(height)).Popping();
         Content = Paper.Sprite("Content", Surfaces.Flat(Color.Clear, Width, height));
         (Label title, Label subtitle) = Content.TitledHeader(Tone.Sea);
         Top = height / 2 - ResultParts.HeaderHeight;
@@ -37,6 +43,9 @@ internal sealed class SheetLayout
             subtitleText = subtitle,
         });
     }
+
+    /// <summary>How far below the middle of the screen a card of this height is set.</summary>
+    public static float Lowered(float height) => Math.Clamp((TallCard - height) / 2, 0, MostLowered);
 
     public Box Screen { get; }
 

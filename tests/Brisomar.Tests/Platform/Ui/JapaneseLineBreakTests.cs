@@ -39,6 +39,15 @@ public sealed partial class JapaneseLineBreakTests
         }
     }
 
+    [Theory]
+    [InlineData("水平線ロングドライブ", "水平線", "ロングドライブ")]
+    [InlineData("確認しましょう", "確認", "しましょう")]
+    public void APhraseWiderThanTheLineBreaksBetweenItsWords(string text, string first, string second)
+    {
+        float width = new TextBlock(second, Style, new Vector2(10_000, 100)).Size.X + 1;
+        Assert.Equal([first, second], new TextBlock(text, Style, new Vector2(width, 1_000), TextAlign.TopLeft).Lines);
+    }
+
     [Fact]
     public void EveryJapaneseTextOfTheGameBreaksByTheRulesOfJapaneseType()
     {

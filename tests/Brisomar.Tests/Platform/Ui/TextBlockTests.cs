@@ -34,11 +34,12 @@ public sealed class TextBlockTests
         }
     }
 
-    // A phrase a little wider than its box, and one far too wide to be saved by shrinking.
+    // A phrase a little wider than its box, one far too wide to be saved by shrinking, and a word that has no break.
     [Theory]
     [InlineData("クラブは先週買ったばかりなんだ。", "先週買ったばかりなんだ。", 0.93f, true)]
     [InlineData("Your clubs are brand-new-looking", "brand-new-looking", 0.93f, true)]
     [InlineData("クラブは先週買ったばかりなんだ。", "先週買ったばかりなんだ。", 0.6f, false)]
+    [InlineData("サンセットベイカップ", "サンセットベイカップ", 0.8f, true)]
     public void AWrappedTextShrinksALittleRatherThanSplitAPhrase(string text, string phrase, float share, bool whole)
     {
         float phraseWidth = new TextBlock(phrase, Style, new Vector2(10_000, 100)).Size.X;

@@ -8,7 +8,7 @@ public sealed class NameTagTests
     [InlineData(0.99f, 0.62f)]
     [InlineData(0.01f, 0.4f)]
     [InlineData(0.7f, 0.74f)]
-    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.35f, 0.55f)]
     public void ANameOverABallNearTheEdgeOfTheViewIsReadWholeRightBesideItsBall(float across, float up)
     {
         using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
@@ -47,6 +47,34 @@ public sealed class NameTagTests
         (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
         Assert.True(witness.Seen > 0, "The interface drew nothing.");
         Assert.Empty(witness.Covers);
+    }
+
+    /// <summary>
+    /// A ball on the falling part of the tee shot's preview line: its name stands beside the line, not across it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.97f)]
+    [InlineData(0.99f)]
+    public void ANameOverABallOnThePreviewLineIsNotDrawnAcrossIt(float along)
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming().Step(2);
+        Camera camera = game.Human.currentCamera!.Node.Require<Camera>();
+        List<Vector3> line = IdleGuiManager.Instance.parabolaTrail.lineRenderer.Points;
+        PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
+        opponent.ball.ballRigidbody.IsKinematic = true;
+        opponent.ball.Node.Position = line[(int)(along * (line.Count - 1))];
+        Label name = opponent.NameTextOnBallScreenPosition!;
+        name.Node.SetActive(true);
+        game.Step(2);
+
+        Assert.Equal(1, name.Alpha);
+        Rect shown = OnScreen(name, camera);
+        Vector2[] path = [.. line.Select(point => camera.WorldToScreen(point).XY)];
+        for (int i = 1; i < path.Length; i++)
+        {
+            Rect piece = Rect.FromCorners(Vector2.Min(path[i - 1], path[i]), Vector2.Max(path[i - 1], path[i]));
+            Assert.False(piece.Overlaps(shown), $"The line from {path[i - 1]} to {path[i]} crosses the name at {shown}.");
+        }
     }
 
     [Theory]
