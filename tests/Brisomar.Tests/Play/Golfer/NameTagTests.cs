@@ -49,7 +49,9 @@ public sealed class NameTagTests
         Assert.Empty(witness.Covers);
     }
 
-    /// <summary>A ball on the falling part of the tee shot's preview line: its name stands beside the line, not across it.</summary>
+    /// <summary>
+    /// A ball on the falling part of the tee shot's preview line: its name stands beside the line, not across it.
+    /// </summary>
     [Theory]
     [InlineData(0.97f)]
     [InlineData(0.99f)]
