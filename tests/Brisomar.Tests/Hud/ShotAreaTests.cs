@@ -76,6 +76,29 @@ public sealed class ShotAreaTests : HudTest
         Assert.True(Play.PadDragFrames < 5 * Time.FramesPerSecond, $"The drag took {Play.PadDragFrames} frames.");
     }
 
+    /// <summary>
+    /// A putt's power creeps after the finger while a finger in a band slides the window under it. Wherever the finger
+    /// lets go, short or long, up or down, the knob then stands where the power is, so the next drag starts from it.
+    /// </summary>
+    [Theory]
+    [InlineData(200, 6)]
+    [InlineData(200, 21)]
+    [InlineData(-200, 12)]
+    [InlineData(-200, 40)]
+    [InlineData(60, 3)]
+    public void WhereverAPuttingDragLetsGoTheKnobStandsWhereThePowerIs(float upOrDown, int frames)
+    {
+        OnTheTee();
+        Game.Instance.mStrokeOverEnabled = false;
+        Play.DropBall(Ground.Type.Green, 10);
+        foreach (float drag in new[] { upOrDown, -upOrDown / 2, upOrDown / 3 })
+        {
+            Vector2 knob = Pad.cursorSprite.Position.XY + Screen.Size / 2;
+            Play.Press(knob).MoveTo(knob + new Vector2(0, drag)).Step(frames).Release().Step(Time.FramesPerSecond);
+            Assert.Equal(Power, Pad.GetHeightRatio(), 0.005f);
+        }
+    }
+
     [Fact]
     public void ThePadsWordsGiveWayToAKnobThatRestsOverThem()
     {
