@@ -46,7 +46,7 @@ public sealed class GameEndCamera : CameraBase
 
     private static readonly float[] CupDrops = [0, 0.2f, 0.4f];
 
-    /// <summary>How far in from the picture's sides, and above the buttons, the cup must lie to count as seen.</summary>
+    /// <summary>How far in from the picture's sides the cup must lie to count as seen.</summary>
     private const float CupMargin = 0.04f;
 
     /// <summary>Half the width, in metres, that a golfer's legs hide of the grass behind them.</summary>
@@ -199,7 +199,7 @@ public sealed class GameEndCamera : CameraBase
     {
         Vector3 cup = Hole.Stage.GoalPosition;
         Vector3 seen = Camera.WorldToViewport(cup);
-        return seen.Z > 0 && seen.X is > CupMargin and < 1 - CupMargin && seen.Y is > ButtonsTop + CupMargin and < WordsFoot
+        return seen.Z > 0 && seen.X is > CupMargin and < 1 - CupMargin && seen.Y is > ButtonsTop and < WordsFoot
             && !IsBehind(golfer.Position, cup);
     }
 
