@@ -38,7 +38,24 @@ public sealed class GameEndCamera : CameraBase
     /// </summary>
     private static readonly float[] Tilts = [0.15f, -0.15f, 0.3f, -0.3f, 0.45f, -0.45f];
 
+    /// <summary>
+    /// Metres the camera steps further back, and how far the point looked at drops, to bring the cup the golfer has just
+    /// holed into the picture: beside the feet, or on the grass between them and the buttons.
+    /// </summary>
+    private static readonly float[] CupReaches = [0, 0.8f, 1.6f, 2.4f];
+
+    private static readonly float[] CupDrops = [0, 0.2f, 0.4f];
+
+    /// <summary>How far in from the picture's sides the cup must lie to count as seen.</summary>
+    private const float CupMargin = 0.04f;
+
+    /// <summary>Half the width, in metres, that a golfer's legs hide of the grass behind them.</summary>
+    private const float LegsWidth = 0.3f;
+
     private CameraOffset? cameraOffset;
+
+    // The framing that last showed the cup, kept while it still does; none when no framing near the chosen one could.
+    private (Node Target, CameraOffset Offset, bool StandingBack, Framing? Kept)? cupFraming;
     private bool isStandingBack;
     private float standingBack;
 
@@ -61,7 +78,7 @@ public sealed class GameEndCamera : CameraBase
     {
         if (!active)
         {
-            cause = null;
+            (cause, cupFraming) = (null, null);
             ShowMarkers(true);
         }
         base.SetActive(active);
@@ -77,9 +94,12 @@ public sealed class GameEndCamera : CameraBase
         if (mTarget is null || cameraOffset is null)
             return;
 
-        // Of the bearings near the chosen one, the first that keeps tee markers and buildings out of the picture and the
-        // cup clear of the buttons along the foot of the screen.
         standingBack = Maths.MoveTowards(standingBack, isStandingBack ? 1 : 0, Time.Delta / StandBackSeconds);
+        if (ShowsCup(mTarget, cameraOffset))
+            return;
+
+        // With the cup out of reach, as after a long chip-in: of the bearings near the chosen one, the first that keeps tee
+        // markers and buildings out of the picture and the cup clear of the buttons along the foot of the screen.
         // Where every bearing has a tee marker at the camera's feet, as on the tee, the view leaves the markers out.
         foreach (bool countsMarkers in (ReadOnlySpan<bool>)[true, false])
         {
@@ -109,11 +129,52 @@ public sealed class GameEndCamera : CameraBase
     /// </summary>
     public void StandBack() => isStandingBack = true;
 
-    private void Frame(Node target, CameraOffset offset, float swing, float tilt)
+    /// <summary>
+    /// Frames the golfer beside the cup they have just holed: the framing kept from the last frame while it still works,
+    /// else the first, nearest the chosen one, that shows the cup, the whole golfer and no clutter.
+    /// </summary>
+    private bool ShowsCup(Node target, CameraOffset offset)
+    {
+        if (cupFraming is ({ } keptFor, { } keptOffset, bool keptBack, var kept)
+            && keptFor == target && keptOffset == offset && keptBack == isStandingBack)
+        {
+            if (kept is not { } framing)
+                return false;
+            if (Shows(framing))
+                return true;
+        }
+        cupFraming = (target, offset, isStandingBack, null);
+        foreach (Framing framing in CupFramings(offset))
+        {
+            if (Shows(framing))
+            {
+                cupFraming = (target, offset, isStandingBack, framing);
+                return true;
+            }
+        }
+        return false;
+
+        bool Shows(Framing framing)
+        {
+            ShowMarkers(framing.CountsMarkers);
+            Frame(target, offset, framing.Swing, -framing.Drop, framing.Reach);
+            return IsCupSeen(target) && IsComposed(framing.CountsMarkers);
+        }
+    }
+
+    private static IEnumerable<Framing> CupFramings(CameraOffset offset) =>
+        from reach in CupReaches
+        from countsMarkers in (bool[])[true, false]
+        from swing in Swings
+        where MathF.Abs(offset.AddRot + swing) <= MostBearing
+        from drop in CupDrops
+        select new Framing(swing, drop, reach, countsMarkers);
+
+    private void Frame(Node target, CameraOffset offset, float swing, float tilt, float reach = 0)
     {
         float back = 1 + StandBackGrowth * Maths.SmoothStep(0, 1, standingBack);
         Vector3 inFront = Quaternion.Euler(0, target.EulerAngles.Y + offset.AddRot + swing,
-            0) * Vector3.Forward * (distance * back);
+            0) * Vector3.Forward * (distance * back + reach);
         Vector3 lookPoint = target.Position + Vector3.Up * (lookHeight + tilt) + target.ToWorldDirection(offset.AddLookAt);
         Vector3 eye = target.Position + inFront + Vector3.Up * (height + offset.AddHeight) * back;
         eye -= (lookPoint - eye).Normalized * offset.AddFar;
@@ -133,6 +194,23 @@ public sealed class GameEndCamera : CameraBase
         return feet > ButtonsTop && head < WordsFoot;
     }
 
+    /// <summary>Whether the cup lies in the open picture, clear of the sides, the buttons and the words at the top.</summary>
+    private bool IsCupSeen(Node golfer)
+    {
+        Vector3 cup = Hole.Stage.GoalPosition;
+        Vector3 seen = Camera.WorldToViewport(cup);
+        return seen.Z > 0 && seen.X is > CupMargin and < 1 - CupMargin && seen.Y is > ButtonsTop and < WordsFoot
+            && !IsBehind(golfer.Position, cup);
+    }
+
+    /// <summary>Whether, seen from the camera, the cup lies behind the golfer's legs.</summary>
+    private bool IsBehind(Vector3 golfer, Vector3 cup)
+    {
+        Vector3 eye = Node.Position.Flat, toGolfer = golfer.Flat - eye, toCup = cup.Flat - eye;
+        float along = Vector3.Dot(toCup, toGolfer.Normalized);
+        return along > toGolfer.Length() && (toCup - toGolfer.Normalized * along).Length() * toGolfer.Length() / along < LegsWidth;
+    }
+
     private bool IsCupUnderButtons()
     {
         Vector3 seen = Camera.WorldToViewport(Hole.Stage.GoalPosition);
@@ -150,6 +228,9 @@ public sealed class GameEndCamera : CameraBase
         Node.Position = Sightline.Clear(eye, golfer + Vector3.Up * ChestHeight, mayTurn: true);
         Node.LookAt(golfer + toCause * CauseLookAhead + Vector3.Up * CauseLookHeight);
     }
+
+    /// <summary>A way round the chosen framing: degrees round, metres the point looked at drops and the camera steps back.</summary>
+    private readonly record struct Framing(float Swing, float Drop, float Reach, bool CountsMarkers);
 
     /// <summary>How one reaction is framed.</summary>
     /// <param name="AddRot">Degrees round the golfer; 0 is straight in front.</param>
