@@ -208,7 +208,8 @@ public sealed class GameEndCamera : CameraBase
     {
         Vector3 eye = Node.Position.Flat, toGolfer = golfer.Flat - eye, toCup = cup.Flat - eye;
         float along = Vector3.Dot(toCup, toGolfer.Normalized);
-        return along > toGolfer.Length() && (toCup - toGolfer.Normalized * along).Length() * toGolfer.Length() / along < LegsWidth;
+        float aside = (toCup - toGolfer.Normalized * along).Length();
+        return along > toGolfer.Length() && aside * toGolfer.Length() / along < LegsWidth;
     }
 
     private bool IsCupUnderButtons()
@@ -229,7 +230,9 @@ public sealed class GameEndCamera : CameraBase
         Node.LookAt(golfer + toCause * CauseLookAhead + Vector3.Up * CauseLookHeight);
     }
 
-    /// <summary>A way round the chosen framing: degrees round, metres the point looked at drops and the camera steps back.</summary>
+    /// <summary>
+    /// A way round the chosen framing: degrees round, metres the point looked at drops and the camera steps back.
+    /// </summary>
     private readonly record struct Framing(float Swing, float Drop, float Reach, bool CountsMarkers);
 
     /// <summary>How one reaction is framed.</summary>
