@@ -149,6 +149,28 @@ public sealed class TargetMarksTests
         Assert.True(circle.Width > 40 && circle.Height >= 14, $"The circle is only {circle.Size} on screen.");
     }
 
+    /// <summary>
+    /// From the tee the line falls toward the flag: where it lies across the pole it pales, so that the pole shows through,
+    /// and aimed away it is whole again.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void TheFallingLinePalesWhereItLiesAcrossTheFlag(int course)
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming();
+        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        game.UntilSteady(() => (view.Node.Position, view.Node.Rotation));
+        ParabolaTrail trail = IdleGuiManager.Instance.parabolaTrail;
+        Rect pole = TargetMarks.Flag(view, game.Hole.ShownPinFlag!.Position)!.Value;
+        Assert.True(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole), "The tee's line should fall toward the flag.");
+        Assert.True(trail.lineRenderer.EndColor.A < 0.5f && trail.endLineRenderer.StartColor.A < 0.5f);
+
+        game.DragPad(new Vector2(160, 0)).UntilSteady(() => (view.Node.Position, view.Node.Rotation));
+        pole = TargetMarks.Flag(view, game.Hole.ShownPinFlag!.Position)!.Value;
+        Assert.False(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole));
+        Assert.Equal((1f, 1f), (trail.lineRenderer.EndColor.A, trail.endLineRenderer.StartColor.A));
+    }
+
     /// <summary>The box on screen of a disc of radius 1 on the node's level plane.</summary>
     private static Rect Circle(Camera view, Node disc)
     {

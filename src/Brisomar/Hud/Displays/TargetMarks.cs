@@ -63,7 +63,8 @@ public static class TargetMarks
             into.Add(Rect.Around(spot.XY, new Vector2(2 * BallRoom)));
     }
 
-    private static Rect? Flag(Camera view, Vector3 foot)
+    /// <summary>The flag's pole and cloth on screen.</summary>
+    public static Rect? Flag(Camera view, Vector3 foot)
     {
         Vector3 top = foot + Vector3.Up * FlagHeight;
         if (!TryProject(view, foot, out Vector3 bottom) || !TryProject(view, top, out Vector3 peak))
@@ -98,19 +99,29 @@ public static class TargetMarks
             return;
         foreach (LineRenderer line in (LineRenderer[])[trail.lineRenderer, trail.endLineRenderer])
         {
-            if (!line.Enabled || !line.Node.IsShown)
-                continue;
-            Vector3? previous = null;
-            foreach (Vector3 point in line.Points)
+            if (line.Enabled && line.Node.IsShown)
+                into.AddRange(Pieces(view, line.Points, PreviewRoom));
+        }
+    }
+
+    /// <summary>Whether a line of points in the world passes across a box on screen.</summary>
+    public static bool Crosses(Camera view, IReadOnlyList<Vector3> line, Rect box) =>
+        Pieces(view, line, reach: 0).Any(piece => piece.Overlaps(box));
+
+    /// <summary>The boxes on screen of a line's pieces, each widened by some units; pieces behind the eye are left out.</summary>
+    private static IEnumerable<Rect> Pieces(Camera view, IReadOnlyList<Vector3> line, float reach)
+    {
+        Vector3? previous = null;
+        foreach (Vector3 point in line)
+        {
+            Vector3? onScreen = TryProject(view, point, out Vector3 spot) ? spot : null;
+            if (previous is { } from && onScreen is { } to)
             {
-                Vector3? onScreen = TryProject(view, point, out Vector3 spot) ? spot : null;
-                if (previous is { } from && onScreen is { } to)
-                {
-                    Vector2 reach = new(PreviewRoom);
-                    into.Add(Rect.FromCorners(Vector2.Min(from.XY, to.XY) - reach, Vector2.Max(from.XY, to.XY) + reach));
-                }
-                previous = onScreen;
+                var room = new Vector2(reach);
+                yield return Rect.FromCorners(Vector2.Min(from.XY, to.XY) - room, Vector2.Max(from.XY, to.XY) + room);
             }
+
+            previous = onScreen;
         }
     }
 
