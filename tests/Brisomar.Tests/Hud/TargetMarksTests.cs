@@ -139,8 +139,7 @@ public sealed class TargetMarksTests
     public void FromTheTeeTheLandingCircleCanBeSeen(int course)
     {
         using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming();
-        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
-        game.UntilSteady(() => (view.Node.Position, view.Node.Rotation));
+        Camera view = SteadyView(game);
         LandingArea area = IdleGuiManager.Instance.parabolaTrail.GetLandingArea();
         Assert.True(area.Circle.Enabled && area.Node.IsShown);
 
@@ -158,17 +157,24 @@ public sealed class TargetMarksTests
     public void TheFallingLinePalesWhereItLiesAcrossTheFlag(int course)
     {
         using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming();
-        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
-        game.UntilSteady(() => (view.Node.Position, view.Node.Rotation));
+        Camera view = SteadyView(game);
         ParabolaTrail trail = IdleGuiManager.Instance.parabolaTrail;
         Rect pole = TargetMarks.Flag(view, game.Hole.ShownPinFlag!.Position)!.Value;
         Assert.True(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole), "The tee's line should fall toward the flag.");
         Assert.True(trail.lineRenderer.EndColor.A < 0.5f && trail.endLineRenderer.StartColor.A < 0.5f);
 
-        game.DragPad(new Vector2(160, 0)).UntilSteady(() => (view.Node.Position, view.Node.Rotation));
+        SteadyView(game.DragPad(new Vector2(160, 0)));
         pole = TargetMarks.Flag(view, game.Hole.ShownPinFlag!.Position)!.Value;
         Assert.False(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole));
         Assert.Equal((1f, 1f), (trail.lineRenderer.EndColor.A, trail.endLineRenderer.StartColor.A));
+    }
+
+    /// <summary>The human's view, once it has come to rest.</summary>
+    private static Camera SteadyView(GameDriver game)
+    {
+        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        game.UntilSteady(() => (view.Node.Position, view.Node.Rotation));
+        return view;
     }
 
     /// <summary>The box on screen of a disc of radius 1 on the node's level plane.</summary>

@@ -13,7 +13,6 @@ public sealed class NameTagTests
     {
         using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
         (PlayerKanrenMatomari opponent, Label name, Camera camera) = PutOpponentsBall(game, across, up);
-        game.Step(2);
 
         Vector3 ball = camera.WorldToScreen(opponent.ball.Node.Position);
         Rect shown = OnScreen(name, camera);
@@ -36,7 +35,6 @@ public sealed class NameTagTests
     {
         using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
         (_, Label name, Camera camera) = PutOpponentsBall(game, across, up);
-        game.Step(2);
         if (name.Alpha <= 0)
             return;
 
@@ -86,7 +84,6 @@ public sealed class NameTagTests
         using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
         // Held where it is put, as a ball in flight is: out of sight, no lie or bounds would move it back.
         (PlayerKanrenMatomari opponent, Label name, Camera camera) = PutOpponentsBall(game, across, up, isHeld: true);
-        game.Step(2);
         Assert.Equal(0, name.Alpha);
 
         opponent.ball.Node.Position = camera.ViewportToWorld(new Vector3(0.5f, 0.5f, 40));
@@ -98,7 +95,10 @@ public sealed class NameTagTests
         camera.WorldToScreen(name.Node.Position).XY,
         name.Block.Size * name.Node.LocalScale.XY / camera.ScreenUnitAt(name.Node.Position));
 
-    /// <summary>Puts the first opponent's ball 40 m out along a point of the human's view, given as fractions of it.</summary>
+    /// <summary>
+    /// Puts the first opponent's ball 40 m out along a point of the human's view, given as fractions of it, and lets its
+    /// name find its place.
+    /// </summary>
     private static (PlayerKanrenMatomari Opponent, Label Name, Camera Camera) PutOpponentsBall(
         GameDriver game, float across, float up, bool isHeld = false)
     {
@@ -110,6 +110,7 @@ public sealed class NameTagTests
             opponent.ball.ballRigidbody.Velocity = Vector3.Zero;
         opponent.ball.Node.Position = camera.ViewportToWorld(new Vector3(across, up, 40));
         name.Node.SetActive(true);
+        game.Step(2);
         return (opponent, name, camera);
     }
 }
