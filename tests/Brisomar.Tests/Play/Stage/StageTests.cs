@@ -52,7 +52,7 @@ public class StageTests
         using var game = GameDriver.AtClubhouse();
         Game.Instance.mMemberIntroduction = Game.Instance.mCourseIntroduction = true;
         Scenes.LoadAdditive("hole003");
-        game.Wait(0.5f);
+        game.UntilShown("HoleIntroductionCamera");
         Game.Instance.mMemberIntroduction = false;
 
         Assert.Empty(game.Wait(20).Hole.playerKanrenArray);
@@ -65,7 +65,8 @@ public class StageTests
     [InlineData(1)]
     public void ALineUpLeadsIntoTheHoleIntroduction(int which)
     {
-        using var game = GameDriver.AtClubhouse().StartCareer().Wait(2);
+        using var game = GameDriver.AtClubhouse().StartCareer();
+        game.Until(() => game.IsShown("HoleIntroductionCamera") && !game.Hole.waitFlag, what: "the hole's load wait to end");
         var lineUp = game.Hole.startDirections[which];
         game.Hole.holeIntroductionCamera.Node.SetActive(false);
         lineUp.Node.SetActive(true);
