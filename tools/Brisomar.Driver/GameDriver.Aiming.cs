@@ -100,7 +100,7 @@ public sealed partial class GameDriver
     /// <summary>Opens the drawer and presses an item's button, which opens the window to use it or to buy it.</summary>
     public GameDriver ChooseItem(SyouhiItem.Types item) => Click("ItemTab").Click($"Item{Math.Max((int)item - 1, 0)}");
 
-    public GameDriver UseItem(SyouhiItem.Types item) => ChooseItem(item).Click("UseWindow/Use").Wait(0.4f);
+    public GameDriver UseItem(SyouhiItem.Types item) => ChooseItem(item).Click("UseWindow/Use").UntilHidden("UseWindow");
 
     private (Vector3 Point, Ground Ground) FindLie(Ground.Type type, float metresFromCup)
     {
