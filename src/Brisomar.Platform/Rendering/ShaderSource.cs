@@ -21,28 +21,30 @@ public static partial class ShaderSource
         ((exists ?? Exists)($"{program}.vert") ? $"{program}.vert" : SharedVertex, $"{program}.frag");
 
     /// <summary>
-    /// A stage's whole text. Fails with the file at fault when an include is missing or leads back to a file that includes
-    /// it, when the stage has no <c>main</c> or two, or when a file gives its own <c>#version</c>, which the game puts first.
+    /// A stage's whole text. Fails with the file at fault when an include is missing, leads back to a file that includes it
+    /// or comes a second time (its declarations would be given twice), when the stage has no <c>main</c> or two, or when a
+    /// file gives its own <c>#version</c>, which the game puts first.
     /// </summary>
     /// <param name="read">The text of a file in the folder, or null when there is none; content/shaders by default.</param>
     public static string Stage(string file, Func<string, string?>? read = null)
     {
         read ??= Read;
-        string text = Expand(file, read, []);
+        string text = Expand(file, read, [], []);
         Check(MainFunction().Count(text) == 1, file, "Give the stage one main function.");
         return text;
     }
 
-    private static string Expand(string file, Func<string, string?> read, List<string> includers)
+    private static string Expand(string file, Func<string, string?> read, List<string> includers, HashSet<string> included)
     {
-        Check(!includers.Contains(file), includers.Count > 0 ? includers[^1] : file,
+        string includer = includers.Count > 0 ? includers[^1] : file;
+        Check(!includers.Contains(file), includer,
             $"It leads back to {file}, which includes it: {string.Join(" → ", includers.Append(file))}.");
-        string text = read(file) ?? throw new ContentException(
-            $"{Folder}/{(includers.Count > 0 ? includers[^1] : file)}", "", $"{file} is not there.");
+        Check(included.Add(file), includer, $"{file} is in the stage already.");
+        string text = read(file) ?? throw new ContentException($"{Folder}/{includer}", "", $"{file} is not there.");
         Check(!Version().IsMatch(text), file, "Leave out #version: the game gives it.");
 
         includers.Add(file);
-        string whole = Include().Replace(text, match => Expand(match.Groups[1].Value, read, includers));
+        string whole = Include().Replace(text, match => Expand(match.Groups[1].Value, read, includers, included));
         includers.RemoveAt(includers.Count - 1);
         return whole;
     }

@@ -195,6 +195,8 @@ public sealed class ContentRuleTests
     [InlineData("a.frag", "#include \"gone.glsl\"\nvoid main() {}", "a.frag", "gone.glsl is not there.")]
     [InlineData("b.glsl", "#include \"a.frag\"", "b.glsl",
         "It leads back to a.frag, which includes it: a.frag → b.glsl → a.frag.")]
+    [InlineData("a.frag", "#include \"b.glsl\"\n#include \"b.glsl\"\nvoid main() {}", "a.frag",
+        "b.glsl is in the stage already.")]
     [InlineData("a.frag", "#include \"b.glsl\"", "a.frag", "Give the stage one main function.")]
     [InlineData("b.glsl", "void main() {}", "a.frag", "Give the stage one main function.")]
     [InlineData("b.glsl", "#version 330\nuniform vec4 color;", "b.glsl", "Leave out #version: the game gives it.")]
