@@ -38,12 +38,21 @@ internal static class BenchCommand
             + "so that a change can be weighed on the heaviest holes in minutes.",
             AllowMultipleArgumentsPerToken = true,
         };
+        var firstStart = new Option<bool>("--first-start")
+        {
+            Description = "Measures only the start of the game and a new player's way to the first hole."
+        };
         var command = new Command("bench",
-            "Measures start-up, loading, frames and memory with the real renderer at 540 × 960.") { logic, course, holes };
+            "Measures start-up, loading, frames and memory with the real renderer at 540 × 960.")
+        {
+            logic, course, holes, firstStart
+        };
         command.SetAction(result =>
         {
             if (result.GetValue(logic))
                 MeasureLogic();
+            else if (result.GetValue(firstStart))
+                MeasureStartOnly();
             else if (result.GetValue(holes) is { Length: > 0 } some)
                 MeasureHoles(result.GetValue(course) ?? 1, some);
             else
@@ -65,10 +74,19 @@ internal static class BenchCommand
 
         // Start-up and memory come first, while this process has done nothing else.
         MeasureStart(window, drawn);
+        MeasureFirstStart(window, drawn);
         MeasureMemory(window, drawn);
         MeasureRounds(window, drawn, [.. Enumerable.Range(0, Courses)]);
         MeasureLogicInFreshProcess();
         MeasureGolfer();
+    }
+
+    private static void MeasureStartOnly()
+    {
+        using GameWindow window = GameWindow.OpenHidden();
+        var drawn = new DriverOptions { Display = window.Display };
+        MeasureStart(window, drawn);
+        MeasureFirstStart(window, drawn);
     }
 
     /// <summary>
@@ -81,6 +99,30 @@ internal static class BenchCommand
         FrameMeter.Measure(game, window, () => game.Step().UntilClear());
         window.TargetFrameRate = 0;
         Report("title_seen_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+    }
+
+    /// <summary>
+    /// A new player's way from the title to the first hole, frames paced as the game's: the longest that the screen stays
+    /// wholly black on the way to the making of the golfer, and then to the lesson's hole.
+    /// </summary>
+    private static void MeasureFirstStart(GameWindow window, DriverOptions drawn)
+    {
+        using GameDriver game = GameDriver.Start(SaveFixtures.Fresh, drawn);
+        window.TargetFrameRate = Time.FramesPerSecond;
+        double black = 0, longest = 0;
+        FrameMeter.Measure(game, window, () =>
+        {
+            game.TapTitle().Click("Welcome/Next").UntilScene(Game.CharacterSelectScene).UntilClear();
+            Report("black_before_golfer_maker_ms", longest);
+            longest = 0;
+            game.Click("Decide").Click("Next").Type("Ada").Click("NameScreen/OK").UntilScene(HoleScene.TutorialName).UntilClear();
+            Report("black_before_lesson_ms", longest);
+        }, frame =>
+        {
+            black = Fade.Instance is { Level: >= 1 } ? black + frame.Milliseconds : 0;
+            longest = Math.Max(longest, black);
+        });
+        window.TargetFrameRate = 0;
     }
 
     /// <summary>Two career rounds on the same course, with a while drawn at each hole's tee.</summary>
