@@ -55,10 +55,13 @@ public static class TargetMarks
         return onScreen.Z > view.Near;
     }
 
-    /// <summary>The cup's rectangle on screen: its real size, or the least room, whichever is larger.</summary>
+    /// <summary>
+    /// The cup's rectangle on screen, about its rim: its real size, or the least room, whichever is larger. The cup's point is
+    /// its bottom, which a low eye sees well below the hole.
+    /// </summary>
     public static Rect? Cup(Camera view, Vector3 cup)
     {
-        if (!TryProject(view, cup, out Vector3 middle))
+        if (!TryProject(view, cup + Vector3.Up * BallMotion.CupDepth, out Vector3 middle))
             return null;
         float radius = MathF.Max(CupRoom, BallMotion.CupRadius / view.ScreenUnitAt(cup) + 4);
         return Rect.Around(middle.XY, new Vector2(2 * radius));

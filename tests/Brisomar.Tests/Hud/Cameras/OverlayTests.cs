@@ -102,6 +102,32 @@ public sealed class OverlayTests : IDisposable
     }
 
     /// <summary>
+    /// From a putt's address, near and long, no line of the grid crosses the cup's box on the screen: seen from a low eye the
+    /// clearing reaches further along the sight than across it, so that the lines before and behind the cup keep off it too.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(16)]
+    public void OnTheScreenTheGridKeepsOffTheCup(float metres)
+    {
+        game.DropBall(Ground.Type.Green, metres).Step(2);
+        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        Rect cup = TargetMarks.Cup(view, game.Hole.GoalPosition)!.Value;
+        Material grid = Grid.Rows[0].Node.Require<HeightGridRowRenderer>().SharedMaterial;
+        DrawRecorder recorder = DrawRecorder.Record(game, view, grid);
+
+        List<(Vector3 From, Vector3 To)> lines = [.. recorder.Meshes.SelectMany(Pieces).Where(piece => piece.From != piece.To)];
+        Assert.Contains(lines, line => Vector2.Distance(view.WorldToScreen(line.From).XY, cup.Centre) < 4 * cup.Width);
+        Rect inner = Rect.Around(cup.Centre, cup.Size * 0.7f);
+        Assert.All(lines, line =>
+        {
+            Vector2 OnScreen(int step) => view.WorldToScreen(Vector3.Lerp(line.From, line.To, step / 8f)).XY;
+            Assert.False(Enumerable.Range(0, 9).Any(step => inner.Contains(OnScreen(step))),
+                $"The grid draws from {OnScreen(0)} to {OnScreen(8)}, over the cup at {cup}.");
+        });
+    }
+
+    /// <summary>
     /// Seen from above a putt on a wide green, where the grid is wider than the screen, every line and mark that is drawn at
     /// all lies clear of the screen's sides and top and of every picture of the interface: the grid fades out before them.
     /// </summary>

@@ -42,7 +42,7 @@ public sealed class HeightGridRowRenderer(HeightFitVertices2 row, Material mater
     /// The most the clearing reaches further along the line of sight than across it. Seen from a low eye, a clearing round on
     /// the ground would be a thin slot on the screen, crossed by the lines just before and behind the cup.
     /// </summary>
-    private const float MostClearingDepth = 4;
+    private const float MostClearingDepth = 6;
 
     /// <summary>Over how many metres of rise along an edge its mark comes in: on level ground a mark stands still.</summary>
     private static readonly (float Gone, float Whole) MarkRise = (0.004f, 0.02f);
