@@ -26,7 +26,7 @@ public static class HudRoom
             if (Box(child) is { } box)
             {
                 if (box.Width * box.Height < ShadeShare * Screen.Size.X * Screen.Size.Y)
-                    into.Add(Rect.FromCorners(box.Min - new Vector2(Clearance), box.Max + new Vector2(Clearance)));
+                    into.Add(box.Grown(Clearance));
                 continue;
             }
             Collect(child, leftOut, into);
