@@ -46,7 +46,7 @@ public sealed class NameTagStacker : Behaviour
                 shown.Add(name);
         }
 
-        if (ScreenCover.IsAnyShown || IdleGuiManager.Instance is { meetGuiBehaviour.Node.IsShown: true })
+        if (ScreenCover.IsAnyShown || (IdleGuiManager.IsAlive && IdleGuiManager.Instance.meetGuiBehaviour.Node.IsShown))
         {
             foreach (Label name in shown.Where(name => name.Alpha > 0))
             {
