@@ -69,7 +69,9 @@ public sealed class ShotAreaTests : HudTest
     {
         OnTheTee();
         Game.Instance.mStrokeOverEnabled = false;
-        Play.DropBall(Ground.Type.Green, 10).SetPower(percent);
+
+        // A player who takes a third of a second to read the percentage and move the mouse again.
+        Play.DropBall(Ground.Type.Green, 10).SetPower(percent, glanceSeconds: 0.3f);
 
         Assert.Equal(percent, Power * 100, 2f);
         Assert.Equal(Power, Pad.GetHeightRatio(), 0.005f);
