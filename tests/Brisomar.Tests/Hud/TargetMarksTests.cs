@@ -19,6 +19,87 @@ public sealed class TargetMarksTests
             names.Exists(name => name.Alpha > 0), what: "the names to come back");
     }
 
+    [Fact]
+    public void WhileTheMeetGaugeRunsNoNameIsDrawn()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
+        List<Label> names = Names(game);
+        Assert.Contains(names, name => name.Alpha > 0);
+
+        game.Press(game.Locate("Shot")).Release().Until(() => MeetGuiBehaviour.Instance.ControlStarted, 2).Step();
+        Assert.All(names, name => Assert.False(name.Node.IsShown && name.Alpha > 0, $"{name.Text} is drawn over the gauge."));
+    }
+
+    /// <summary>
+    /// The career's first tee, once both opponents have driven: one ball rolls out just beside the pin on screen, and its
+    /// name keeps clear of the flag and the cup by more than a mere gap.
+    /// </summary>
+    [Fact]
+    public void ANameBesideThePinKeepsWellClearOfTheFlagAndTheCup()
+    {
+        using var game = GameDriver.AtClubhouse().StartCareer(place: 1);
+        game.UntilShown("Monitor").Wait(3).UntilAiming().Wait(0.5f);
+        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        Rect pole = TargetMarks.Flag(view, game.Hole.ShownPinFlag!.Position)!.Value.Grown(20);
+        Rect cup = TargetMarks.Cup(view, game.Hole.GoalPosition)!.Value.Grown(20);
+        Assert.Contains(Names(game), name => name.Alpha > 0);
+        Assert.All(Names(game).Where(name => name.Alpha > 0).Select(name => OnScreen(name, view)), name =>
+            Assert.False(name.Overlaps(pole) || name.Overlaps(cup), $"A name at {name} crowds the flag at {pole} or the cup."));
+    }
+
+    /// <summary>
+    /// An opponent's ball on its way through the human's view is drawn large enough to find while its name stands beside it,
+    /// and at its own size when its name has found no room: it is never a loose dot in the sky.
+    /// </summary>
+    [Fact]
+    public void AnOpponentsBallOnItsWayIsDrawnLargeOnlyWithItsName()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
+        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        PlayerKanrenMatomari opponent = game.Hole.playerKanrenArray[1];
+        opponent.ball.ballRigidbody.IsKinematic = true;
+        Put(opponent, view.ViewportToWorld(new Vector3(0.4f, 0.6f, 40)));
+        opponent.ball.ballRigidbody.Velocity = new Vector3(0, 2, 20);
+        game.Step(2);
+        Assert.Equal(1, opponent.NameTextOnBallScreenPosition!.Alpha);
+        Assert.True(DrawsTheBallLarge(), "A ball with its name should be drawn large enough to find.");
+
+        opponent.NameTextOnBallScreenPosition.Node.SetActive(false);
+        Assert.False(DrawsTheBallLarge(), "A ball without its name is drawn as a loose dot.");
+
+        bool DrawsTheBallLarge()
+        {
+            // A point just over the ball's middle, which the ball at its own size, a pixel across, does not reach.
+            var witness = new InterfaceWitness();
+            witness.Watch(view, view.WorldToScreen(opponent.ball.Node.Position).XY + new Vector2(0, 3));
+            (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
+            game.Step();
+            (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
+            return witness.Covers.Contains(opponent.ball.Model.Require<MeshRenderer>().Mesh.Name);
+        }
+    }
+
+    /// <summary>
+    /// The human waits by the cup while an opponent plays from afar: the flag goes back in for the opponent, whose cameras
+    /// film it, but the human's view, right beside it, is not filled with the pole; the human's turn takes it out again.
+    /// </summary>
+    [Fact]
+    public void TheFlagPutBackForAnOpponentFarAwayIsNotDrawnInTheViewOfTheHumanByTheCup()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).DropBall(Ground.Type.Green, 3);
+        Assert.Null(game.Hole.ShownPinFlag);
+        PlayerKanrenMatomari opponent = game.Hole.playerKanrenArray[1];
+
+        opponent.player.StartIdle();
+        Node flag = game.Hole.ShownPinFlag!;
+        Assert.False(game.Human.player.GetIdleCamera().Require<Camera>().Mask.Contains(flag.Layer));
+        Assert.True(opponent.player.GetIdleCamera().Require<Camera>().Mask.Contains(flag.Layer));
+
+        game.Hole.playerKanrenArray[2].ball.Node.Position = game.Human.ball.Node.Position + Vector3.Right;
+        game.Hole.playerKanrenArray[2].player.StartIdle();
+        Assert.Null(game.Hole.ShownPinFlag);
+    }
+
     /// <summary>
     /// The first opponent's ball lies so many lines of name above the second's on screen, and so many metres further.
     /// </summary>

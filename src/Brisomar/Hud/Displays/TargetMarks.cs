@@ -72,15 +72,23 @@ public static class TargetMarks
     {
         if (StageFlowBase.Instance is not { } stage)
             return;
-        if (stage.HasCup && Cup(view, stage.GoalPosition) is { } cup)
-            into.Add(cup);
-        if (stage.ShownPinFlag is { } flag && Flag(view, flag.Position) is { } pole)
-            into.Add(pole);
+        CollectPin(view, into, room: 0);
         if (IdleGuiManager.Instance is { landingPositionMarker: { IsShown: true } marker } && Marker(view, marker) is { } ring)
             into.Add(ring);
         if (stage.playerKanrenArray is [{ ball: { Node.IsShown: true } ball }, ..]
             && TryProject(view, ball.Node.Position, out Vector3 spot))
             into.Add(Rect.Around(spot.XY, new Vector2(2 * BallRoom)));
+    }
+
+    /// <summary>Adds the rectangles of the cup and of the flag standing in it, each grown by some units on every side.</summary>
+    public static void CollectPin(Camera view, List<Rect> into, float room)
+    {
+        if (StageFlowBase.Instance is not { } stage)
+            return;
+        if (stage.HasCup && Cup(view, stage.GoalPosition) is { } cup)
+            into.Add(cup.Grown(room));
+        if (stage.ShownPinFlag is { } flag && view.Mask.Contains(flag.Layer) && Flag(view, flag.Position) is { } pole)
+            into.Add(pole.Grown(room));
     }
 
     /// <summary>The flag's pole and cloth on screen.</summary>
@@ -211,6 +219,9 @@ public static class TargetMarks
         return Rect.FromCorners(
             Vector2.Min(low.XY - lowReach, high.XY - highReach), Vector2.Max(low.XY + lowReach, high.XY + highReach));
     }
+
+    public static Rect Grown(this Rect rect, float by) =>
+        Rect.FromCorners(rect.Min - new Vector2(by), rect.Max + new Vector2(by));
 
     public static bool Overlaps(this Rect a, Rect b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
