@@ -7,6 +7,12 @@ internal sealed class Undergrowth(HoleModel hole)
 {
     private const float StakeSpacing = 13;
 
+    /// <summary>
+    /// Within this many metres of the cup the belt of trees marks the boundary, and a stake would stand alone behind the flag
+    /// in the narrow putting view.
+    /// </summary>
+    private const float StakelessRound = 75;
+
     private static readonly Color Paint = Color.White.Scaled(1.2f);
     private static readonly Color[] Petals = [Color.White, Color.Hex(0xFFD84A), Color.Hex(0xFF9CB8), Color.Hex(0xB9A4FF)];
     private static readonly Mesh[] Flowers = [.. Petals.Select(BuildFlowers)];
@@ -110,7 +116,7 @@ internal sealed class Undergrowth(HoleModel hole)
     private IEnumerable<Planting> Stakes()
     {
         var placed = new List<Vector3>();
-        foreach (Vector3 foot in hole.Boundary)
+        foreach (Vector3 foot in hole.Boundary.Where(foot => Vector2.Distance(foot.XZ, hole.Description.Cup) > StakelessRound))
         {
             if (placed.TrueForAll(other => Vector3.Distance(other, foot) > StakeSpacing))
                 placed.Add(foot);
