@@ -7,6 +7,9 @@ internal sealed class Undergrowth(HoleModel hole)
 {
     private const float StakeSpacing = 13;
 
+    /// <summary>How far from the cup the dunes that a putt looks up at wear their tall grass.</summary>
+    private const float DuneGrassReach = 110;
+
     /// <summary>
     /// Within this many metres of the cup the belt of trees marks the boundary, and a stake would stand alone behind the flag
     /// in the narrow putting view.
@@ -32,6 +35,9 @@ internal sealed class Undergrowth(HoleModel hole)
 
     public IEnumerable<Planting> StonesAndShrubs() => Stakes()
         .Concat(Sow(hole.PlayArea.Grown(25), 4.5f, StoneOrBush))
+        .Concat(hole.Description.Landscape == Landscape.Seaside
+            ? Sow(Bounds.Around(hole.Cup, new Vector3(2 * DuneGrassReach)), 1.9f, DuneGrass)
+            : [])
         .Concat(Sow(Bounds.Around(hole.Tee, new Vector3(80)), 1.5f, Shrubbery));
 
     /// <summary>Tufts and flowers, thickest about the tee, where every hole is first seen from.</summary>
@@ -173,6 +179,25 @@ internal sealed class Undergrowth(HoleModel hole)
         return isBed && chance < 4 * (noise.At(ground.Position.XZ, 9) - 0.16f)
             ? TreeArt.Bush(hole.Description.Landscape, ground.Position, MathF.Sqrt(variety), 0.75f + 0.5f * chance)
             : null;
+    }
+
+    // The dunes that rise beyond a green wear clumps of tall, pale grass along their slopes, so that their crests meet
+    // the sky as dunes and not as bald lawn. Grass hides no ball, and it stays clear of the mown ground and the sand.
+    private Planting? DuneGrass(GroundPoint ground, float chance, float variety)
+    {
+        float rise = ground.Position.Y - hole.Cup.Y;
+        float metres = Vector2.Distance(ground.Position.XZ, hole.Description.Cup);
+        if (ground is not { Surface: Surface.Rough, Mown: > 8, Green: > 14, Bunker: > 3, Water: > 2 }
+            || metres is < 22 or > DuneGrassReach || rise < 0.5f)
+        {
+            return null;
+        }
+
+        float cover = Maths.SmoothStep(0.5f, 3, rise) * (0.55f + 0.45f * Maths.SmoothStep(1, 0.93f, ground.Normal.Y));
+        if (chance >= cover * (0.55f + noise.At(ground.Position.XZ, 11)))
+            return null;
+        Color color = Color.Lerp(Color.Lerp(colors.DryGrass, colors.Sand, 0.3f), colors.Rough, 0.5f * variety);
+        return new Planting([Tuft, Tuft], Planting.At(ground.Position, variety, 1.1f + 0.9f * variety), color);
     }
 
     private Planting? TuftOrFlowers(GroundPoint ground, float chance, float variety)
