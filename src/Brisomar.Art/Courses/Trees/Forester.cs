@@ -101,7 +101,7 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
                 if (Vector2.Distance(point, crag.AsVector2()) > crag.Z || noise.Pick(x + 50 * index, z, 18) >= 0.75f * cover)
                     continue;
                 GroundPoint ground = groundAt(point);
-                if (ground.Outside < 1 || ground.Normal.Y < 0.72f || ground.Water < 4)
+                if (ground.Outside < BackdropFrom || ground.Normal.Y < 0.72f || ground.Water < 4)
                     continue;
 
                 TreeKind kind = noise.Pick(x, z + 50 * index, 19) < 0.7f ? TreeKind.Pine : TreeKind.Larch;
