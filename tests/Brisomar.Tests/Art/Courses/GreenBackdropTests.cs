@@ -60,7 +60,8 @@ public sealed class GreenBackdropTests
                 float angle = bearing * MathF.Tau / Bearings;
                 Vector2 way = new(MathF.Cos(angle), MathF.Sin(angle));
                 (float rise, float crest) = Enumerable.Range(4, 77)
-                    .Select(step => (Rise: (model.GroundAt(eye.XZ + way * step * 4).Position.Y - eye.Y) / (step * 4), At: step * 4f))
+                    .Select(step => step * 4f)
+                    .Select(metres => (Rise: (model.GroundAt(eye.XZ + way * metres).Position.Y - eye.Y) / metres, At: metres))
                     .MaxBy(point => point.Rise);
                 GroundPoint top = model.GroundAt(eye.XZ + way * crest);
                 if (rise < 0.01f || top.Outside < 3 || top.Surface != Surface.Rough || crest > 300)
