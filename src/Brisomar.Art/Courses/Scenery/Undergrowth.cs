@@ -187,17 +187,17 @@ internal sealed class Undergrowth(HoleModel hole)
     {
         float rise = ground.Position.Y - hole.Cup.Y;
         float metres = Vector2.Distance(ground.Position.XZ, hole.Description.Cup);
-        if (ground is not { Surface: Surface.Rough, Mown: > 8, Green: > 14, Bunker: > 3, Water: > 2 }
-            || metres is < 22 or > DuneGrassReach || rise < 0.5f)
+        if (ground is not { Surface: Surface.Rough, Mown: > 8, Green: > 18, Bunker: > 3, Water: > 2 }
+            || metres is < 28 or > DuneGrassReach || rise < 1.5f)
         {
             return null;
         }
 
-        float cover = Maths.SmoothStep(0.5f, 3, rise) * (0.55f + 0.45f * Maths.SmoothStep(1, 0.93f, ground.Normal.Y));
-        if (chance >= cover * (0.55f + noise.At(ground.Position.XZ, 11)))
+        float cover = Maths.SmoothStep(1.5f, 4.5f, rise) * (0.55f + 0.45f * Maths.SmoothStep(1, 0.93f, ground.Normal.Y));
+        if (chance >= cover * (0.4f + noise.At(ground.Position.XZ, 11)))
             return null;
-        Color color = Color.Lerp(Color.Lerp(colors.DryGrass, colors.Sand, 0.3f), colors.Rough, 0.5f * variety);
-        return new Planting([Tuft, Tuft], Planting.At(ground.Position, variety, 1.1f + 0.9f * variety), color);
+        Color color = Color.Lerp(Color.Lerp(colors.DryGrass, colors.Sand, 0.2f), colors.Rough, 0.25f + 0.4f * variety);
+        return new Planting([Tuft], Planting.At(ground.Position, variety, 0.9f + 0.7f * variety), color);
     }
 
     private Planting? TuftOrFlowers(GroundPoint ground, float chance, float variety)
