@@ -49,7 +49,8 @@ public static class StartDirectionLayout
         // A plate for each golfer of the group, which the line-up hangs under their feet.
         Box plates = screen.Group("Plates");
         Label Plate(int place) =>
-            plates.Glass($"Plate{place}", PlateWidth, PlateHeight, Surfaces.Round).Label("Name", Styles.Tag.In(Palette.Gold), PlateWidth - 16);
+            plates.Glass($"Plate{place}", PlateWidth, PlateHeight, Surfaces.Round)
+                .Label("Name", Styles.Tag.In(Palette.Gold), PlateWidth - 16);
 
         return Finish(scene, screen, new TournamentGameStartDirection
         {

@@ -3,7 +3,8 @@ namespace Brisomar.Play;
 /// <summary>The line-up of a tournament group, with the names of the field.</summary>
 public sealed class TournamentGameStartDirection : StartDirectionBase
 {
-    /// <summary>How far below a golfer's feet, in screen units, the name plate hangs, and how far in from the sides it keeps.</summary>
+    /// <summary>How far below a golfer's feet, in screen units, a name plate hangs, and how far in from the sides it keeps.
+    /// </summary>
     private const float PlateDrop = 26, PlateMargin = 8;
 
     /// <summary>By place in the field, after the first.</summary>
@@ -28,7 +29,8 @@ public sealed class TournamentGameStartDirection : StartDirectionBase
         }
     }
 
-    /// <summary>Hangs each golfer's plate under their feet, so that the names on the board can be told from the figures.</summary>
+    /// <summary>Hangs each golfer's plate under their feet, so that the names on the board can be matched to the figures.
+    /// </summary>
     protected override void OnLinedUp()
     {
         Camera view = camera.Camera;
