@@ -108,7 +108,9 @@ internal static class Swings
             (24, top with { LeftFoot = address.LeftFoot with { Heel = 9 } }),
             (28, Key(24, 91 * arc, new(0.005f, -0.008f, 0), top.Grip + new Vector3(0.02f, -0.01f, 0), 262 * arc, 85)),
             (31, Key(-4, 60, new(-0.04f, -0.018f, 0), new(0.55f, 0.42f, -0.24f), 198, 85)),
-            (33, Through(Key(-24, 24, new(-0.065f, -0.01f, 0), new(0.22f, 0.08f, -0.10f), 108, 70), 0.05f, -14, 6, 5)),
+            // Coming down, the club head trails a little outside the hands, where it is seen beside the hip, not on it.
+            (33, Through(Key(-24, 24, new(-0.065f, -0.01f, 0), new(0.22f, 0.08f, -0.10f), 108, 70), 0.05f, -14, 6, 5)
+                with { ClubYaw = -14 }),
             (Impact, Through(Key(-40, -12, new(-0.085f, 0.004f, 0), handsAtImpact, ShaftLean, 0), 0.08f, -19, 2, 14)),
             (37, Through(Key(-56, -48, new(-0.10f, 0.014f, 0.01f), new(-0.44f, 0.17f, -0.03f), -72, -55), 0.25f, -20, -8, 28)),
             (40, Through(Key(-72, -80, new(-0.125f, 0.024f, 0.02f), new(-0.58f, 0.60f, -0.28f), -158, -85), 0.6f, -15, -42, 48)),
