@@ -152,6 +152,18 @@ public sealed class TournamentResultTests : IDisposable
     }
 
     [Fact]
+    public void ThePrizesPaperFallsBehindItsWordsAndItsTrophy()
+    {
+        TournamentReward reward = TournamentRewardLayout.Build(Scenes.Spawn(Ui.Screen("Menu").Node));
+        Node card = reward.Node.Child("Trophy");
+        float paper = card.Child(nameof(Confetti)).Position.Z;
+
+        // The screen is seen along +z, so what lies behind has the greater z.
+        foreach (Node inFront in card.Tree().Where(node => node.Get<Label>() is not null || node == reward.m_TrophySprite.Node))
+            Assert.True(paper > inFront.Position.Z, $"The paper falls in front of {inFront.Path}.");
+    }
+
+    [Fact]
     public void TheGiftIsPaidAndRememberedAsItIsShown()
     {
         int coins = Game.PlayerMoney;

@@ -10,10 +10,9 @@ public static class TournamentRewardLayout
     {
         Box screen = Ui.In(parent).Layer(nameof(TournamentReward), Depth.Dialog).Hidden();
         screen.Dim();
-        (Sprite card, TournamentReward.Panel withTrophy) = Panel(screen, "Trophy", 680, Tone.Sun, Close);
+        (Sprite card, TournamentReward.Panel withTrophy) = Panel(screen, "Trophy", 680, Tone.Sun, Close, celebrates: true);
         card.Rays(300).At(0, 146);
         Sprite trophy = card.Sprite("Trophy", null, 210, 210).At(0, 146);
-        Confetti.AddTo(card);
 
         // A place without a trophy still shows where it was played, as large as the trophy would stand.
         (Sprite plainCard, TournamentReward.Panel plain) = Panel(screen, "Plain", 590, Tone.Sea, Close);
@@ -33,10 +32,13 @@ public static class TournamentRewardLayout
         }
     }
 
+    /// <param name="celebrates">Whether paper falls round the card: made first, so that it falls behind the card's words.</param>
     private static (Sprite Card, TournamentReward.Panel Texts) Panel(
-        Box screen, string name, float height, Tone tone, Action close)
+        Box screen, string name, float height, Tone tone, Action close, bool celebrates = false)
     {
         Sprite card = screen.Card(name, 480, height).Popping().Hidden();
+        if (celebrates)
+            Confetti.AddTo(card);
         Label title = card.Header(null, tone);
         AddButtons(card, close);
         Label message = card.Label("Message", Styles.Body, 430, 96).Dock(Anchor.Bottom, 104);
