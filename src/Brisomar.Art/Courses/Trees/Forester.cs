@@ -77,12 +77,14 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
 
     // The approach keeps its vista over the green, but a putt looks low and short toward the cup, from any side of it,
     // and there open ground would meet the sky right behind the flag. A belt of wood just beyond the boundary about the
-    // green closes that picture. Its trees are only scenery: the woods are planted as they would be without it.
+    // green closes that picture. Its front stands close and full right behind the boundary stakes, so that a stake seen
+    // beyond the green stands against trees rather than alone on open grass. Its trees are only scenery: the woods are
+    // planted as they would be without it.
     private float Backdrop(Vector2 point, float outside)
     {
-        float depth = Maths.SmoothStep(BackdropFrom, BackdropFrom + 3, outside)
+        float depth = Maths.SmoothStep(BackdropFrom, BackdropFrom + 1, outside)
             * Maths.SmoothStep(BackdropFrom + BackdropDepth, BackdropFrom + BackdropDepth - 15, outside);
-        return 0.9f * depth * Maths.SmoothStep(BackdropReach, BackdropReach - 30, Vector2.Distance(point, hole.Cup));
+        return 0.97f * depth * Maths.SmoothStep(BackdropReach, BackdropReach - 30, Vector2.Distance(point, hole.Cup));
     }
 
     // Some crags carry stunted conifers on their shoulders and tops, thick or thin, and some stand bare, so that a row of

@@ -141,13 +141,59 @@ internal sealed class CoursesChapter : IGalleryChapter
         return eye;
     }
 
-    // Far enough back that the whole flag stands in the picture, with the cup below it.
-    private static View OnTheGreen(HoleModel hole) => TowardTheCup(hole, 5.5f, 1.5f, hole.Cup + Vector3.Up * 0.9f);
+    private const float CupTileDistance = 6.5f, CupTileHeight = 1.4f, CupTileLook = 1.1f;
 
-    private static View TowardTheCup(HoleModel hole, float distance, float height, Vector3 target)
+    /// <summary>
+    /// Half the width of the gallery camera's picture, in degrees, with a margin, inside which a landmark shows.
+    /// </summary>
+    private const float HalfWidthSeen = 24;
+
+    private const float LandmarkReach = 400;
+
+    private static readonly float[] CupTileTurns = [0, 20, -20, 40, -40, 60, -60, 90, -90, 120, -120, 150, -150, 180];
+
+    /// <summary>
+    /// The cup from a few steps off, the whole flag standing in the picture above it: from the approach side, turned as
+    /// far round as keeps a lighthouse, a windmill, a house or a sail from standing straight behind the pin, and from
+    /// turf with a clear sight of the cup.
+    /// </summary>
+    private static View OnTheGreen(HoleModel hole)
     {
-        Vector2 place = hole.Cup.XZ + (hole.Description.Line[^2] - hole.Cup.XZ).Normalized * distance;
-        return new View(place.AtHeight(MathF.Max(hole.OnGround(place).Y, hole.Cup.Y - 2) + height), target);
+        Vector2 approach = (hole.Description.Line[^2] - hole.Cup.XZ).Normalized;
+        Landmark[] landmarks =
+            [.. hole.Description.Landmarks.Where(mark => mark.IsBuilding || mark.Kind == LandmarkKind.Sailboat)];
+        View best = default;
+        float least = float.PositiveInfinity;
+        foreach (float turn in CupTileTurns)
+        {
+            Vector2 place = hole.Cup.XZ + Rotate(approach, turn) * CupTileDistance;
+            if (hole.GroundAt(place).Surface == Surface.Bed)
+                continue;
+            var eye = place.AtHeight(MathF.Max(hole.OnGround(place).Y + CupTileHeight, hole.Cup.Y + CupTileHeight));
+            Vector3 target = hole.Cup + Vector3.Up * CupTileLook;
+            eye = OverTheGround(hole, eye, target);
+            float cost = MathF.Abs(turn) * 0.002f + landmarks.Sum(mark => Looming(eye, target, hole.OnGround(mark.At)));
+            if (cost < least)
+                (least, best) = (cost, new View(eye, target));
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// How much a landmark stands behind what the camera looks at: more the nearer it is to the middle and to the eye.
+    /// </summary>
+    private static float Looming(Vector3 eye, Vector3 target, Vector3 foot)
+    {
+        float distance = (foot - eye).Flat.Length();
+        float off = MathF.Abs(Maths.DeltaAngle((target - eye).Flat.Yaw, (foot - eye).Flat.Yaw));
+        return distance > LandmarkReach || off > HalfWidthSeen ? 0 : (1 - off / HalfWidthSeen) * MathF.Min(3, 150 / distance);
+    }
+
+    private static Vector2 Rotate(Vector2 way, float degrees)
+    {
+        float radians = degrees * Maths.DegreesToRadians;
+        (float sin, float cos) = MathF.SinCos(radians);
+        return new Vector2(way.X * cos - way.Y * sin, way.X * sin + way.Y * cos);
     }
 
     private static View FromAbove(HoleModel hole)
