@@ -36,7 +36,7 @@ public sealed class HoleOutViewTests
         List<string> faults = [];
         foreach (int hole in (int[])[0, 8])
         {
-            game.StartPractice(0, hole).PlayHole().Wait(1.5f);
+            game.StartPractice(0, hole).PlayHole().UntilSteady(() => game.Human.player.gameEndCamera.Node.Position);
             Camera view = game.Human.player.gameEndCamera.Camera;
             foreach (Vector3 foot in SightBlockers.Current!.looming)
             {
