@@ -99,10 +99,12 @@ public sealed class HoleScenery
     };
 
     // Patches in squares of a size, and clusters of two by two of them.
-    private static IEnumerable<SceneryCluster> InSquares(IEnumerable<Planting> plantings, float size, float fineRange) => plantings
-        .GroupBy(planting => Vector2.Round(planting.Place.Translation.XZ / size))
-        .GroupBy(square => (MathF.Floor(square.Key.X / 2), MathF.Floor(square.Key.Y / 2)))
-        .Select(cluster => new SceneryCluster([.. cluster.Select(square => new SceneryPatch([.. square], fineRange))], fineRange));
+    private static IEnumerable<SceneryCluster> InSquares(IEnumerable<Planting> plantings, float size, float fineRange) =>
+        plantings
+            .GroupBy(planting => Vector2.Round(planting.Place.Translation.XZ / size))
+            .GroupBy(square => (MathF.Floor(square.Key.X / 2), MathF.Floor(square.Key.Y / 2)))
+            .Select(cluster => new SceneryCluster(
+                [.. cluster.Select(square => new SceneryPatch([.. square], fineRange))], fineRange));
 
     private SceneryCluster[] Gather()
     {

@@ -25,6 +25,11 @@ internal sealed class SceneryCluster
             && whole.IfReady(detail, distance) is { } together)
         {
             pass.Add(together);
+
+            // Once the patches are seen in different details they are drawn one by one again, and must not keep a frame
+            // waiting while they are merged.
+            foreach (SceneryPatch member in members)
+                member.PrepareAround(pass.Eye, nearness);
             return;
         }
 

@@ -39,9 +39,17 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
 
         // The detail drawn now is made first, so that it never waits behind the others in the queue.
         Mesh mesh = meshes[(int)detail].Value;
-        PrepareInBackground(DetailAt(MathF.Max(0, distance - Lead)), distance);
-        PrepareInBackground(DetailAt(distance + Lead), distance);
+        PrepareAhead(distance);
         return Call(mesh, detail);
+    }
+
+    /// <summary>Has the detail that the patch is seen in from an eye, and those it soon will be, merged in the background.
+    /// </summary>
+    public void PrepareAround(Vector3 eye, float nearness)
+    {
+        Detail detail = DetailFrom(eye, nearness, out float distance);
+        PrepareInBackground(detail, distance);
+        PrepareAhead(distance);
     }
 
     public IReadOnlyList<Planting> Plantings => plantings;
@@ -53,9 +61,11 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
         return DetailAt(distance);
     }
 
-    /// <summary>The patch in a detail if that has been merged; if not, it is merged in the background, and there is none.</summary>
+    /// <summary>The patch in a detail if that has been merged; if not, it is merged in the background and there is none yet.
+    /// </summary>
     public DrawCall? IfReady(Detail detail, float distance)
     {
+        PrepareAhead(distance);
         if (IsReady(detail))
             return Call(meshes[(int)detail].Value, detail);
         PrepareInBackground(detail, distance);
@@ -64,6 +74,12 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
 
     /// <summary>Merges the patch in a detail now, on this thread.</summary>
     public void Prepare(Detail detail) => _ = meshes[(int)detail].Value;
+
+    private void PrepareAhead(float distance)
+    {
+        PrepareInBackground(DetailAt(MathF.Max(0, distance - Lead)), distance);
+        PrepareInBackground(DetailAt(distance + Lead), distance);
+    }
 
     private static DrawCall Call(Mesh mesh, Detail detail) =>
         new(mesh, detail == Detail.Fine ? Foliage : Woods, Matrix4x4.Identity);
