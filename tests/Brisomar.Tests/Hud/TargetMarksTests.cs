@@ -230,8 +230,8 @@ public sealed class TargetMarksTests
     }
 
     /// <summary>
-    /// From the tee the line falls toward the flag: it gives way where it would lie across the pole and the cloth, and round
-    /// the ball it starts from, so that both are seen whole; elsewhere it is drawn in full.
+    /// From the tee the line falls toward the flag: it gives way where it would lie across the pole and the cloth, stops short
+    /// of the flag's top, and gives way round the ball it starts from, so that both are seen whole.
     /// </summary>
     [Theory]
     [MemberData(nameof(Courses))]
@@ -244,6 +244,7 @@ public sealed class TargetMarksTests
         (Rect pole, Rect cloth) = TargetMarks.FlagParts(view, flag.Position, leastCloth: 0, flag.Child("Pin").Forward)!.Value;
         Assert.True(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole), "The tee's line should fall along the pole.");
         Vector2 ball = view.WorldToScreen(game.Human.ball.Node.Position).XY;
+        var overFlag = Rect.FromCorners(new Vector2(pole.Min.X, pole.Max.Y), new Vector2(pole.Max.X, pole.Max.Y + 8));
 
         List<((Vector2 Point, float Alpha) From, (Vector2 Point, float Alpha) To)> pieces =
             [.. DrawRecorder.Record(game, view, AimArt.Line).Meshes.SelectMany(mesh => Pieces(view, mesh))];
@@ -252,7 +253,7 @@ public sealed class TargetMarksTests
         {
             foreach ((Vector2 point, float alpha) in (ReadOnlySpan<(Vector2, float)>)[piece.From, piece.To, Middle(piece)])
             {
-                bool onAMark = pole.Contains(point) || cloth.Contains(point)
+                bool onAMark = pole.Contains(point) || cloth.Contains(point) || overFlag.Contains(point)
                     || Vector2.Distance(point, ball) < DistantBall.LeastRadius;
                 Assert.False(onAMark && alpha > 0.01f, $"The line is drawn at {point} at {alpha}, on the flag or the ball.");
             }
