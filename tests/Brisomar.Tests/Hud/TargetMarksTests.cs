@@ -132,7 +132,8 @@ public sealed class TargetMarksTests
     }
 
     /// <summary>
-    /// A ball seen just past the golfer's figure: its name stands aside of the figure, or is left out, but never on it.
+    /// A ball seen just past the golfer's figure: its name stands aside of the figure, or is left out, but never on it nor so
+    /// far aside that it no longer reaches its ball.
     /// </summary>
     [Theory]
     [InlineData(0.5f, 0.5f)]
@@ -151,8 +152,14 @@ public sealed class TargetMarksTests
         game.Step(2);
 
         Label name = game.Hole.playerKanrenArray[1].NameTextOnBallScreenPosition!;
-        Assert.False(name.Alpha > 0 && OnScreen(name, view).Overlaps(figure),
-            $"{name.Text}'s name at {OnScreen(name, view)} lies on {figure}.");
+        if (name.Alpha <= 0)
+            return;
+        Rect shown = OnScreen(name, view);
+        Assert.False(shown.Overlaps(figure), $"{name.Text}'s name at {shown} lies on {figure}.");
+
+        // Stepped aside, the name still reaches to its ball, or it would seem to belong to something else.
+        float ball = view.WorldToScreen(game.Hole.playerKanrenArray[1].ball.Node.Position).X;
+        Assert.InRange(MathF.Max(shown.Min.X - ball, ball - shown.Max.X), float.MinValue, 40);
     }
 
     private static void Put(PlayerKanrenMatomari opponent, Vector3 position)
