@@ -13,11 +13,14 @@ public sealed partial class GameDriver
     /// <summary>How many frames the last <see cref="SetPower"/> held the pointer down.</summary>
     public int PadDragFrames { get; private set; }
 
-    /// <summary>Starts the human's next stroke from the given ground, at least so far from the cup.</summary>
-    public GameDriver DropBall(Ground.Type type, float metresFromCup)
+    /// <summary>
+    /// Starts the human's next stroke from the given ground, at least so far from the cup: the first such lie found
+    /// turning from the bearing given, in degrees from the way back to the tee.
+    /// </summary>
+    public GameDriver DropBall(Ground.Type type, float metresFromCup, float bearing = 0)
     {
         UntilAiming();
-        (Vector3 point, Ground ground) = FindLie(type, metresFromCup);
+        (Vector3 point, Ground ground) = FindLie(type, metresFromCup, bearing);
         Human.ball.MoveTo(point + Vector3.Up * Human.ball.Radius);
         Human.ball.ChangeGround(ground);
         Human.IdlePlayer();
@@ -105,14 +108,14 @@ public sealed partial class GameDriver
     /// <summary>Opens the drawer and presses an item's button, which opens the window to use it or to buy it.</summary>
     public GameDriver ChooseItem(SyouhiItem.Types item) => Click("ItemTab").Click($"Item{Math.Max((int)item - 1, 0)}");
 
-    public GameDriver UseItem(SyouhiItem.Types item) => ChooseItem(item).Click("UseWindow/Use").Wait(0.4f);
+    public GameDriver UseItem(SyouhiItem.Types item) => ChooseItem(item).Click("UseWindow/Use").UntilHidden("UseWindow");
 
-    private (Vector3 Point, Ground Ground) FindLie(Ground.Type type, float metresFromCup)
+    private (Vector3 Point, Ground Ground) FindLie(Ground.Type type, float metresFromCup, float bearing)
     {
         Vector3 toTee = (Hole.StartPosition - Hole.GoalPosition).Flat.Normalized;
         for (float metres = metresFromCup; metres < FarthestDrop; metres += 2)
         {
-            for (float degrees = 0; degrees < 360; degrees += DegreesBetweenProbes)
+            for (float degrees = bearing; degrees < bearing + 360; degrees += DegreesBetweenProbes)
             {
                 Vector3 above = Hole.GoalPosition + Quaternion.Euler(0, degrees, 0) * toTee * metres + Vector3.Up * FarthestDrop;
                 if (Physics.Raycast(above, Vector3.Down, out RayHit hit, 2 * FarthestDrop, Layers.Ground)

@@ -237,24 +237,49 @@ public sealed class TargetMarksTests
     }
 
     /// <summary>
-    /// From the tee the line falls toward the flag: where it lies across the pole it pales, so that the pole shows through,
-    /// and aimed away it is whole again.
+    /// From the tee the line falls toward the flag: it gives way where it would lie across the pole and the cloth, and round
+    /// the ball it starts from, so that both are seen whole; elsewhere it is drawn in full.
     /// </summary>
     [Theory]
     [MemberData(nameof(Courses))]
-    public void TheFallingLinePalesWhereItLiesAcrossTheFlag(int course)
+    public void ThePreviewLineGivesWayToTheFlagAndTheBall(int course)
     {
         using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming();
         Camera view = SteadyView(game);
         ParabolaTrail trail = IdleGuiManager.Instance.parabolaTrail;
-        Rect pole = TargetMarks.Flag(view, game.Hole.ShownPinFlag!.Position)!.Value;
-        Assert.True(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole), "The tee's line should fall toward the flag.");
-        Assert.True(trail.lineRenderer.EndColor.A < 0.5f && trail.endLineRenderer.StartColor.A < 0.5f);
+        Node flag = game.Hole.ShownPinFlag!;
+        (Rect pole, Rect cloth) = TargetMarks.FlagParts(view, flag.Position, leastCloth: 0, flag.Child("Pin").Forward)!.Value;
+        Assert.True(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole), "The tee's line should fall along the pole.");
+        Vector2 ball = view.WorldToScreen(game.Human.ball.Node.Position).XY;
 
-        SteadyView(game.DragPad(new Vector2(160, 0)));
-        pole = TargetMarks.Flag(view, game.Hole.ShownPinFlag!.Position)!.Value;
-        Assert.False(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole));
-        Assert.Equal((1f, 1f), (trail.lineRenderer.EndColor.A, trail.endLineRenderer.StartColor.A));
+        List<((Vector2 Point, float Alpha) From, (Vector2 Point, float Alpha) To)> pieces =
+            [.. DrawRecorder.Record(game, view, AimArt.Line).Meshes.SelectMany(mesh => Pieces(view, mesh))];
+        Assert.Contains(pieces, piece => piece.From.Alpha > 0.9f);
+        Assert.All(pieces, piece =>
+        {
+            foreach ((Vector2 point, float alpha) in (ReadOnlySpan<(Vector2, float)>)[piece.From, piece.To, Middle(piece)])
+            {
+                bool onAMark = pole.Contains(point) || cloth.Contains(point)
+                    || Vector2.Distance(point, ball) < DistantBall.LeastRadius;
+                Assert.False(onAMark && alpha > 0.01f, $"The line is drawn at {point} at {alpha}, on the flag or the ball.");
+            }
+        });
+
+        static (Vector2, float) Middle(((Vector2 Point, float Alpha) From, (Vector2 Point, float Alpha) To) piece) =>
+            ((piece.From.Point + piece.To.Point) / 2, MathF.Min(piece.From.Alpha, piece.To.Alpha));
+    }
+
+    /// <summary>A ribbon's quads on the screen, as pieces from the middle of one end to the other, with their opacity.</summary>
+    private static IEnumerable<((Vector2 Point, float Alpha) From, (Vector2 Point, float Alpha) To)> Pieces(
+        Camera view, Mesh mesh)
+    {
+        for (int quad = 0; quad + 3 < DrawRecorder.UsedCorners(mesh); quad += 4)
+        {
+            yield return (End(quad), End(quad + 2));
+
+            (Vector2, float) End(int corner) =>
+                (view.WorldToScreen((mesh.Positions[corner] + mesh.Positions[corner + 1]) / 2).XY, mesh.Colors![corner].A);
+        }
     }
 
     /// <summary>The human's view, once it has come to rest.</summary>

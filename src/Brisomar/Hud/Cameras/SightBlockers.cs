@@ -22,6 +22,9 @@ public sealed class SightBlockers : Behaviour
 
     private const float TrunkMargin = 0.25f;
 
+    /// <summary>How much broader a trunk is near its foot, where a low camera sees it, than up its length.</summary>
+    private const float FootFlare = 1.3f;
+
     /// <summary>How near a camera may stand to a trunk, and to the foliage of a crown.</summary>
     private const float TrunkRoom = 2.8f, CrownRoom = 1.6f;
 
@@ -43,15 +46,17 @@ public sealed class SightBlockers : Behaviour
 
     /// <summary>
     /// Whether a camera's picture would have a tee marker in the near ground, or a building or a sail looming over its edge.
+    /// A picture that stands back from its subject, to be read round a card, counts buildings from further off.
     /// </summary>
-    public bool Clutters(Camera camera, Vector3 eye, Quaternion rotation, bool countsMarkers = true)
+    public bool Clutters(Camera camera, Vector3 eye, Quaternion rotation, bool countsMarkers = true, float buildingReach = 1)
     {
         Vector3 forward = rotation * Vector3.Forward;
         float halfHeight = camera.FieldOfView / 2 * Maths.DegreesToRadians;
         float halfWidth = MathF.Atan(MathF.Tan(halfHeight) * camera.Aspect);
         return countsMarkers && markers.Any(marker => IsSeen(marker + Vector3.Up * 0.15f, MarkerReach))
             || looming.Any(landmark =>
-                IsSeen(landmark + Vector3.Up * 4, BuildingReach) || IsSeen(landmark + Vector3.Up * 14, BuildingReach));
+                IsSeen(landmark + Vector3.Up * 4, BuildingReach * buildingReach)
+                || IsSeen(landmark + Vector3.Up * 14, BuildingReach * buildingReach));
 
         bool IsSeen(Vector3 point, float reach)
         {
@@ -101,50 +106,54 @@ public sealed class SightBlockers : Behaviour
     }
 
     /// <summary>
-    /// How much of a level view the trunks within <paramref name="reach"/> of the eye cover, in radians of its width:
-    /// the sum of their breadths as seen, for those that stand within <paramref name="halfWidth"/> radians of its middle.
+    /// How much of a level picture's width the trunks within <paramref name="reach"/> of the eye cover: the share of the
+    /// <paramref name="halfWidth"/> radians either side of <paramref name="ahead"/> that their drawn wood fills. A trunk
+    /// nearer than <paramref name="subject"/> metres stands in front of what is filmed and counts double.
     /// </summary>
-    public float TrunkCover(Vector3 eye, Vector3 ahead, float halfWidth, float reach)
+    public float TrunkShare(Vector3 eye, Vector3 ahead, float halfWidth, float reach, float subject)
     {
         var box = new Vector3(reach);
-        float heading = ahead.Yaw * Maths.DegreesToRadians;
-        float cover = 0;
+        float heading = ahead.Yaw;
+        float covered = 0;
         foreach (int index in Near(trunkCells, eye - box, eye + box))
         {
             Trunk trunk = trunks[index];
             Vector3 toTrunk = (trunk.Foot - eye).Flat;
             float distance = toTrunk.Length();
-            if (distance > reach || distance < 1e-3f || eye.Y > trunk.Top)
+            float drawn = (trunk.Radius - TrunkMargin) * FootFlare;
+            if (distance > reach || distance <= drawn || eye.Y > trunk.Top)
                 continue;
-            float breadth = MathF.Atan(trunk.Radius / distance);
-            float off = MathF.Abs(Maths.DeltaAngle(heading / Maths.DegreesToRadians, toTrunk.Yaw)) * Maths.DegreesToRadians;
-            if (off < halfWidth + breadth)
-                cover += 2 * breadth;
+            float breadth = MathF.Asin(drawn / distance);
+            float off = Maths.DeltaAngle(heading, toTrunk.Yaw) * Maths.DegreesToRadians;
+            float seen = MathF.Min(off + breadth, halfWidth) - MathF.Max(off - breadth, -halfWidth);
+            if (seen > 0)
+                covered += seen * (distance < subject ? 2 : 1);
         }
-        return cover;
+        return covered / (2 * halfWidth);
     }
 
     /// <summary>Whether a trunk or a crown stands so near the eye that it would fill the frame.</summary>
-    public bool Crowds(Vector3 eye) => Room(eye) < 0;
+    /// <param name="elbowRoom">The share of the usual room that counts: a narrow view may stand nearer.</param>
+    public bool Crowds(Vector3 eye, float elbowRoom = 1) => Room(eye, elbowRoom) < 0;
 
     /// <summary>
     /// How much further from the eye the nearest trunk or crown stands than a camera must keep: below 0 it crowds the
     /// picture. Only trees within a cell or so count; the room is at most that.
     /// </summary>
-    public float Room(Vector3 eye)
+    public float Room(Vector3 eye, float elbowRoom = 1)
     {
         float room = CellSize;
         var reach = new Vector3(TrunkRoom + CrownRoom);
         foreach (int index in Near(trunkCells, eye - reach, eye + reach))
         {
             Trunk trunk = trunks[index];
-            if (eye.Y < trunk.Top + CrownRoom)
-                room = MathF.Min(room, (eye - trunk.Foot).Flat.Length() - trunk.Radius - TrunkRoom);
+            if (eye.Y < trunk.Top + CrownRoom * elbowRoom)
+                room = MathF.Min(room, (eye - trunk.Foot).Flat.Length() - trunk.Radius - TrunkRoom * elbowRoom);
         }
         foreach (int index in Near(crownCells, eye - reach, eye + reach))
         {
             Sphere crown = crowns[index];
-            room = MathF.Min(room, Vector3.Distance(eye, crown.Centre) - crown.Radius - CrownRoom);
+            room = MathF.Min(room, Vector3.Distance(eye, crown.Centre) - crown.Radius - CrownRoom * elbowRoom);
         }
         return room;
     }

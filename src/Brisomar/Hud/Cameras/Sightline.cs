@@ -3,7 +3,8 @@ namespace Brisomar.Hud;
 /// <summary>Keeps cameras out of the ground and the trees, and hills and trees out of their way.</summary>
 public static class Sightline
 {
-    private const float Headroom = 0.8f;
+    /// <summary>How high over the ground a camera stands at the least, unless its view asks to come lower.</summary>
+    public const float Headroom = 0.8f;
     private const float Sky = 500;
     private const int Samples = 8;
 
@@ -33,7 +34,7 @@ public static class Sightline
     /// The eye, raised as far as it must be to stand clear of the ground round it and of the water, which lies at
     /// height 0, and moved out of any trunk or crown it stands in.
     /// </summary>
-    public static Vector3 AboveGround(Vector3 eye)
+    public static Vector3 AboveGround(Vector3 eye, float headroom = Headroom)
     {
         float ground = SurfaceUnder(eye);
         for (int sample = 0; sample < ReachSamples; sample++)
@@ -41,8 +42,8 @@ public static class Sightline
             Vector3 round = Quaternion.Euler(0, sample * 360f / ReachSamples, 0) * Vector3.Forward * Reach;
             ground = MathF.Max(ground, SurfaceUnder(eye + round));
         }
-        eye = eye with { Y = MathF.Max(eye.Y, ground + Headroom) };
-        return OutOfTrees(eye);
+        eye = eye with { Y = MathF.Max(eye.Y, ground + headroom) };
+        return OutOfTrees(eye, headroom);
     }
 
     /// <summary>
@@ -51,12 +52,16 @@ public static class Sightline
     /// </summary>
     /// <param name="mayTurn">Whether the eye may swing round the subject when a tree stands too close behind it; a view
     /// that must stay on a line rises over the trees instead.</param>
-    public static Vector3 Clear(Vector3 eye, Vector3 subject, bool mayTurn = false)
+    /// <param name="headroom">How high over the ground, and over the line to the subject, the eye keeps.</param>
+    /// <param name="elbowRoom">The share of the usual room round trunks and crowns that the eye keeps: a narrow view
+    /// near the ground may stand nearer a tree that its picture leaves out.</param>
+    public static Vector3 Clear(Vector3 eye, Vector3 subject, bool mayTurn = false, float headroom = Headroom,
+        float elbowRoom = 1)
     {
         // A ball in the cup or under water is hidden whatever the camera does: look at the place above it.
         subject.Y = MathF.Max(subject.Y, SurfaceUnder(subject));
-        eye = AboveGround(OverGround(eye, subject));
-        if (SightBlockers.Current is not { } blockers || IsFine(blockers, eye, subject))
+        eye = AboveGround(OverGround(eye, subject, headroom), headroom);
+        if (SightBlockers.Current is not { } blockers || !IsHidden(eye, subject) && !blockers.Crowds(eye, elbowRoom))
             return eye;
 
         // Nearer along the same line, in front of the tree; else swung round the subject, only a little for a view that
@@ -66,11 +71,11 @@ public static class Sightline
         Vector3 arm = eye - subject;
         float reach = arm.Length();
         (Vector3 Eye, float Room)? seeing = null;
-        foreach (Vector3 candidate in Candidates(subject, arm, reach, mayTurn))
+        foreach (Vector3 candidate in Candidates(subject, arm, reach, mayTurn, headroom))
         {
             if (IsHidden(candidate, subject))
                 continue;
-            float room = blockers.Room(candidate);
+            float room = blockers.Room(candidate, elbowRoom);
             if (room >= 0)
                 return candidate;
             if (seeing is null || mayTurn && room > seeing.Value.Room)
@@ -79,16 +84,18 @@ public static class Sightline
         return seeing?.Eye ?? eye;
     }
 
-    private static IEnumerable<Vector3> Candidates(Vector3 subject, Vector3 arm, float reach, bool mayTurn)
+    private static IEnumerable<Vector3> Candidates(Vector3 subject, Vector3 arm, float reach, bool mayTurn, float headroom)
     {
         for (float length = reach - PullStep; length >= MathF.Min(LeastArm, reach); length -= PullStep)
-            yield return AboveGround(OverGround(subject + arm * (length / reach), subject));
+            yield return AboveGround(OverGround(subject + arm * (length / reach), subject, headroom), headroom);
 
         foreach (float turn in mayTurn ? Turns : SmallTurns)
-            yield return AboveGround(OverGround(subject + Quaternion.Euler(0, turn, 0) * arm, subject));
+            yield return AboveGround(OverGround(subject + Quaternion.Euler(0, turn, 0) * arm, subject, headroom), headroom);
 
         for (int step = 1; step <= 10; step++)
-            yield return AboveGround(subject + arm.Flat * (1 - step * 0.06f) + Vector3.Up * (arm.Y + step * 2.5f));
+        {
+            yield return AboveGround(subject + arm.Flat * (1 - step * 0.06f) + Vector3.Up * (arm.Y + step * 2.5f), headroom);
+        }
     }
 
     /// <summary>Whether the ground or a tree stands between the eye and the subject.</summary>
@@ -103,22 +110,19 @@ public static class Sightline
     /// <summary>How high the eye stands over the ground, or over the water where there is none.</summary>
     public static float Clearance(Vector3 eye) => eye.Y - SurfaceUnder(eye);
 
-    private static Vector3 OverGround(Vector3 eye, Vector3 subject)
+    private static Vector3 OverGround(Vector3 eye, Vector3 subject, float headroom)
     {
         for (int sample = 1; sample <= Samples; sample++)
         {
             float along = (float)sample / Samples;
             float rise = SurfaceUnder(Vector3.Lerp(subject, eye, along)) - subject.Y;
-            eye.Y = MathF.Max(eye.Y, subject.Y + rise / along + Headroom);
+            eye.Y = MathF.Max(eye.Y, subject.Y + rise / along + headroom);
         }
         return eye;
     }
 
-    private static bool IsFine(SightBlockers blockers, Vector3 eye, Vector3 subject) =>
-        !IsHidden(eye, subject) && !blockers.Crowds(eye);
-
     /// <summary>Lifts an eye out of a trunk or a crown that it stands in.</summary>
-    private static Vector3 OutOfTrees(Vector3 eye)
+    private static Vector3 OutOfTrees(Vector3 eye, float headroom)
     {
         if (SightBlockers.Current is not { } blockers || !blockers.IsInside(eye))
             return eye;
@@ -136,7 +140,7 @@ public static class Sightline
             for (float metres = 0.5f; metres < Math.Min(shortest, 16); metres += 0.5f)
             {
                 Vector3 candidate = eye + way * metres;
-                if (!blockers.IsInside(candidate) && candidate.Y >= SurfaceUnder(candidate) + Headroom)
+                if (!blockers.IsInside(candidate) && candidate.Y >= SurfaceUnder(candidate) + headroom)
                 {
                     (best, shortest) = (candidate, metres);
                     break;

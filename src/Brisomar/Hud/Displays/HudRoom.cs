@@ -57,7 +57,7 @@ public static class HudRoom
     }
 
     /// <summary>The box on the screen of the picture on a node, if it shows one.</summary>
-    private static Rect? Box(Node node)
+    public static Rect? Box(Node node)
     {
         if (node.Get<Sprite>() is not { Image: not null, Alpha: > 0 } sprite)
             return null;

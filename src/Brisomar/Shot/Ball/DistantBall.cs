@@ -4,7 +4,7 @@ namespace Brisomar.Shot;
 public sealed class DistantBall(Mesh unitBall) : Renderer
 {
     /// <summary>In logical screen units.</summary>
-    private const float LeastRadius = 3.2f;
+    public const float LeastRadius = 3.2f;
 
     private static readonly Material Core = new(Material.Unlit) { Queue = AimArt.TargetQueue };
     private static readonly Material Rim =

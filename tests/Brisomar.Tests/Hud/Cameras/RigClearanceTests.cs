@@ -101,7 +101,7 @@ public sealed class RigClearanceTests
     }
 
     /// <summary>Beside the trunk, on the side of play, of the tree in bounds nearest to the middle of the hole.</summary>
-    private static Vector3? UnderTheTrees(HoleModel model)
+    internal static Vector3? UnderTheTrees(HoleModel model)
     {
         Vector3 middle = HoleRoutes.Along(model, 0.5f);
         if (model.Trees.Where(tree => tree.Outside < -2).OrderBy(tree => (tree.Foot - middle).Flat.Length()).FirstOrDefault()
@@ -112,7 +112,7 @@ public sealed class RigClearanceTests
         return model.OnGround((tree.Foot + (middle - tree.Foot).Flat.Normalized * 1.6f).XZ);
     }
 
-    private static void Lay(GameDriver game, Vector3 point)
+    internal static void Lay(GameDriver game, Vector3 point)
     {
         Assert.True(Physics.Raycast(point + Vector3.Up * 50, Vector3.Down, out RayHit hit, 100, Layers.Ground));
         PlayerKanrenMatomari human = game.Human;
@@ -121,7 +121,7 @@ public sealed class RigClearanceTests
         human.IdlePlayer();
         human.IsAddressKaraBallTomarumadeNojoutai = false;
         DependencyProc.Instance.IdleNextPlayer(null, human);
-        game.Step(Time.FramesPerSecond);
+        game.Until(() => game.IsAiming).UntilSteady(() => game.Hole.mPlayerCamera.Node.Position);
     }
 
     private static void FlyEveryRig(GameDriver game, string where, List<string> faults)
@@ -142,7 +142,7 @@ public sealed class RigClearanceTests
         BallCamera chase = human.player.ballCamera;
         chase.Node.SetActive(true);
         (chase.Target, chase.Owner, chase.MoveDirection) = (human.ball.Node, human, cup - ball);
-        game.Step(Time.FramesPerSecond * 3 / 2);
+        game.UntilSteady(() => chase.Node.Position);
         Check("ball camera", chase.Node.Position, ball);
         chase.Reset_();
         chase.Node.SetActive(false);

@@ -48,20 +48,34 @@ internal sealed class CamerasChapter : IGalleryChapter
         gallery.Snap("views-holeout");
     }
 
+    private const int FlightMoments = 8;
+
+    /// <summary>Each shot from the swing to the next aim, in moments evenly spread over it, the last the next aim.</summary>
     private static void Flight(GallerySession gallery)
     {
         GameDriver game = Clubhouse(gallery).StartPractice();
         List<SKBitmap> moments = [];
         for (int shot = 0; shot < 2; shot++)
         {
-            game.TakeShot();
-            foreach (float seconds in new[] { 0.2f, 0.5f, 0.7f, 1.2f, 1.4f, 1.2f, 1.2f, 1.2f })
+            game.TakeShot().Wait(0.2f);
+            List<SKBitmap> shots = [];
+            while (!game.IsAiming && !game.Human.isStageClear && shots.Count < 60)
             {
-                game.Wait(seconds);
-                moments.Add(GallerySession.Capture());
+                shots.Add(GallerySession.Capture());
+                game.Wait(0.25f);
+            }
+            shots.Add(GallerySession.Capture());
+            HashSet<int> picked = [.. Enumerable.Range(0, FlightMoments)
+                .Select(moment => (int)MathF.Round(moment * (shots.Count - 1) / (FlightMoments - 1f)))];
+            foreach ((int index, SKBitmap picture) in shots.Index())
+            {
+                if (picked.Contains(index))
+                    moments.Add(picture);
+                else
+                    picture.Dispose();
             }
         }
-        gallery.Sheet("flight", moments, columns: 8, scale: 0.45f);
+        gallery.Sheet("flight", moments, columns: FlightMoments, scale: 0.45f);
     }
 
     /// <summary>Wild shots into woods, sand and water, where a clear view is hardest to keep.</summary>

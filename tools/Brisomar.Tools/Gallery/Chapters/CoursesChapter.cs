@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Brisomar.Tools;
 
 /// <summary>
-/// Every hole from the tee, from the approach, on the green and from above; a contact sheet and the maps of each course.
+/// Every hole from the tee, from the approach, on the green and from above; a contact sheet and the maps of each course;
+/// and every green as a putt sees it from four sides.
 /// </summary>
 internal sealed class CoursesChapter : IGalleryChapter
 {
@@ -14,6 +15,9 @@ internal sealed class CoursesChapter : IGalleryChapter
         new(Surface.Rough, Ball.EffectType.ReefRough00, Ball.EffectType.ReefRough04),
         new(Surface.Fairway, Ball.EffectType.ReefFairway00, Ball.EffectType.ReefFairway04),
     ];
+
+    /// <summary>Where the ball is dropped for a putt, in degrees from the way back to the tee: the usual one first.</summary>
+    private static readonly float[] PuttingSides = [0, 90, 180, 270];
 
     public string Name => "courses";
 
@@ -39,6 +43,12 @@ internal sealed class CoursesChapter : IGalleryChapter
             HoleDescription hole = HoleCatalog.Get(0, 1);
             gallery.Sheet("effects", Photograph(hole, [.. Landings.Select(Landing)], frames: 9), columns: Landings.Length);
         }
+        foreach (Landscape landscape in Enum.GetValues<Landscape>())
+        {
+            string page = $"{landscape.ToString().ToLowerInvariant()}-putts";
+            if (gallery.Wants(page))
+                gallery.Sheet(page, Putts(gallery, (int)landscape), columns: 8, scale: 0.3f);
+        }
 
         void Visit(string page, HoleDescription hole)
         {
@@ -63,6 +73,24 @@ internal sealed class CoursesChapter : IGalleryChapter
                 yield return GallerySession.Capture();
             }
         }
+    }
+
+    // The real putting view, with the ball six metres from the cup on each side, and what it costs to draw.
+    private static IEnumerable<SKBitmap> Putts(GallerySession gallery, int course)
+    {
+        GameDriver game = gallery.Own(GameDriver.AtClubhouse(options: gallery.Options));
+        var (views, triangles) = (0, 0L);
+        for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
+        {
+            game.StartPractice(course, hole).UntilAiming();
+            foreach (float side in PuttingSides)
+            {
+                game.DropBall(Ground.Type.Green, 6, side).Wait(1.5f);
+                (views, triangles) = (views + 1, triangles + World.Current.Rendering.LastCost.Triangles);
+                yield return GallerySession.Capture();
+            }
+        }
+        Console.WriteLine($"course {course}: {triangles / views} triangles in a putting view on average");
     }
 
     // Sets the effects off a little way into the first patch of their surface to the right of the approach.
@@ -113,13 +141,59 @@ internal sealed class CoursesChapter : IGalleryChapter
         return eye;
     }
 
-    // Far enough back that the whole flag stands in the picture, with the cup below it.
-    private static View OnTheGreen(HoleModel hole) => TowardTheCup(hole, 5.5f, 1.5f, hole.Cup + Vector3.Up * 0.9f);
+    private const float CupTileDistance = 6.5f, CupTileHeight = 1.4f, CupTileLook = 1.1f;
 
-    private static View TowardTheCup(HoleModel hole, float distance, float height, Vector3 target)
+    /// <summary>
+    /// Half the width of the gallery camera's picture, in degrees, with a margin, inside which a landmark shows.
+    /// </summary>
+    private const float HalfWidthSeen = 24;
+
+    private const float LandmarkReach = 400;
+
+    private static readonly float[] CupTileTurns = [0, 20, -20, 40, -40, 60, -60, 90, -90, 120, -120, 150, -150, 180];
+
+    /// <summary>
+    /// The cup from a few steps off, the whole flag standing in the picture above it: from the approach side, turned as
+    /// far round as keeps a lighthouse, a windmill, a house or a sail from standing straight behind the pin, and from
+    /// turf with a clear sight of the cup.
+    /// </summary>
+    private static View OnTheGreen(HoleModel hole)
     {
-        Vector2 place = hole.Cup.XZ + (hole.Description.Line[^2] - hole.Cup.XZ).Normalized * distance;
-        return new View(place.AtHeight(MathF.Max(hole.OnGround(place).Y, hole.Cup.Y - 2) + height), target);
+        Vector2 approach = (hole.Description.Line[^2] - hole.Cup.XZ).Normalized;
+        Landmark[] landmarks =
+            [.. hole.Description.Landmarks.Where(mark => mark.IsBuilding || mark.Kind == LandmarkKind.Sailboat)];
+        View best = default;
+        float least = float.PositiveInfinity;
+        foreach (float turn in CupTileTurns)
+        {
+            Vector2 place = hole.Cup.XZ + Rotate(approach, turn) * CupTileDistance;
+            if (hole.GroundAt(place).Surface == Surface.Bed)
+                continue;
+            var eye = place.AtHeight(MathF.Max(hole.OnGround(place).Y + CupTileHeight, hole.Cup.Y + CupTileHeight));
+            Vector3 target = hole.Cup + Vector3.Up * CupTileLook;
+            eye = OverTheGround(hole, eye, target);
+            float cost = MathF.Abs(turn) * 0.002f + landmarks.Sum(mark => Looming(eye, target, hole.OnGround(mark.At)));
+            if (cost < least)
+                (least, best) = (cost, new View(eye, target));
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// How much a landmark stands behind what the camera looks at: more the nearer it is to the middle and to the eye.
+    /// </summary>
+    private static float Looming(Vector3 eye, Vector3 target, Vector3 foot)
+    {
+        float distance = (foot - eye).Flat.Length();
+        float off = MathF.Abs(Maths.DeltaAngle((target - eye).Flat.Yaw, (foot - eye).Flat.Yaw));
+        return distance > LandmarkReach || off > HalfWidthSeen ? 0 : (1 - off / HalfWidthSeen) * MathF.Min(3, 150 / distance);
+    }
+
+    private static Vector2 Rotate(Vector2 way, float degrees)
+    {
+        float radians = degrees * Maths.DegreesToRadians;
+        (float sin, float cos) = MathF.SinCos(radians);
+        return new Vector2(way.X * cos - way.Y * sin, way.X * sin + way.Y * cos);
     }
 
     private static View FromAbove(HoleModel hole)

@@ -18,38 +18,76 @@ public sealed class BallCamera : BallCameraBase
     private const float SettleSeconds = 1.2f;
 
     /// <summary>
-    /// How near and how high the camera comes to a ball at rest, so that the ball and its lie, the grass, sand or trunk
-    /// it has come to rest by, are seen rather than a dot in the middle of the picture.
+    /// How near and how high the camera comes to a ball at rest, and how narrow its view then is: low behind the ball,
+    /// which is seen as a ball and not a dot, with the grass, sand or trees it lies among round it and the way on to the
+    /// green beyond.
     /// </summary>
-    private const float RestDistance = 3.8f, RestHeight = 1.15f;
+    private const float RestDistance = 2.1f, RestHeight = 0.45f, RestFieldOfView = 45;
 
-    /// <summary>How steeply, in metres per metre, the view of a resting ball looks down: the way on stays in sight.</summary>
-    private const float RestLookDip = 0.12f;
+    /// <summary>How near the ground and the trees the camera may come once the ball is at rest.</summary>
+    private const float RestHeadroom = 0.35f, RestElbowRoom = 0.3f;
+
+    /// <summary>How far up the picture a ball that runs or rests is seen, with the way on above it.</summary>
+    private const float Seat = 0.27f;
 
     /// <summary>
-    /// How far over a resting ball, per metre from it, the view may look and still hold the ball well in frame.
+    /// How far back and how high the camera stands over a ball that has stopped beside the cup, so that the ball, the cup
+    /// and the whole flag are seen together; from how near the cup that view begins, and where it is whole.
     /// </summary>
-    private const float RestMostRise = 0.3f;
+    private const float CupSideDistance = 5.2f, CupSideHeight = 1.9f, CupSideFrom = 12, CupSideWhole = 2;
+
+    /// <summary>How far up the picture a ball beside the cup is seen, with the flag above it.</summary>
+    private const float CupSideSeat = 0.22f;
+
+    /// <summary>How near the cup a running ball is watched from behind on its line to the cup.</summary>
+    private const float CupLineReach = 30;
+
+    /// <summary>
+    /// How far toward the cup, in halves of the picture's width, the view of a running or resting ball turns: the ball
+    /// stays well inside the picture and the green comes into it as far as it can.
+    /// </summary>
+    private const float MostSideTurn = 0.55f;
+
+    /// <summary>How far off a flag still counts as seen beyond a resting ball.</summary>
+    private const float FlagReach = 260;
+
+    private const float FlagHeight = 1.2f;
 
     /// <summary>Turns from the cup's way, nearest first, tried for a view past the ball that no tree blocks.</summary>
-    private static readonly float[] OpenTurns = [0, 25, -25, 50, -50, 75, -75, 100, -100];
+    private static readonly float[] OpenTurns = [0, 10, -10, 20, -20, 35, -35, 50, -50, 70, -70, 95, -95, 125, -125, 160, -160];
 
-    /// <summary>Degrees a second at which the view swings round a resting ball to an open way.</summary>
-    private const float TurnSpeed = 90;
+    /// <summary>Degrees a second at which the view swings round a resting ball to an open way, and the most it swings
+    /// rather than cuts.</summary>
+    private const float TurnSpeed = 90, MostSwing = 30;
 
-    /// <summary>How far off the trunks are counted that would stand across a resting ball's view, and the half width, in
-    /// radians, of the middle of the picture where they count.</summary>
-    private const float LoomingReach = 12, LoomingHalfWidth = 0.3f;
+    /// <summary>
+    /// The arm of a view that looks down on a ball from over its lie, among trees too close for the low view, and what it
+    /// costs against that view, which shows the way on.
+    /// </summary>
+    private static readonly (float Distance, float Height) OverTheLie = (2.6f, 2.1f);
 
-    /// <summary>What a degree of turn from the cup's way counts for, in radians of trunk, so that among views as clear the
-    /// nearest to the cup's way wins.</summary>
-    private const float TurnCost = 0.0015f;
+    private const float OverTheLieCost = 0.12f;
 
-    // The turn from the cup's way chosen once the ball has stopped, and the turn that the view has come round to.
-    private float? restTurn;
+    /// <summary>How far off the trunks are counted that would stand in a resting ball's picture.</summary>
+    private const float LoomingReach = 14;
+
+    /// <summary>What a degree of turn from the cup's way costs, in shares of the picture that trunks fill, so that among
+    /// views as clear the nearest to the cup's way wins; and what seeing the flag beyond the ball is worth.</summary>
+    private const float TurnCost = 0.0015f, FlagWorth = 0.15f;
+
+    /// <summary>
+    /// The share of the picture that trunks may fill as the trees among which a ball lies; more than that looms, and
+    /// counts this many times over.
+    /// </summary>
+    private const float FairShare = 0.12f, LoomingCost = 3;
+
+    // The view chosen once the ball has stopped, and the turn from the cup's way that the view has come round to.
+    private RestView? restView;
     private float turn;
 
     private bool putterOutCamera;
+
+    private float chaseFieldOfView;
 
     /// <summary>0 while the ball flies or runs, 1 once it has come to rest.</summary>
     private float settled;
@@ -94,9 +132,13 @@ public sealed class BallCamera : BallCameraBase
 
     public bool IsOnGreen() => onGreenZoomTimer != 0;
 
-    public void Reset_() => (onGreenZoomTimer, settled, grounded, restTurn, turn) = (0, 0, 0, null, 0);
+    public void Reset_() => (onGreenZoomTimer, settled, grounded, restView, turn) = (0, 0, 0, null, 0);
 
-    protected override void OnCreate() => Reset_();
+    protected override void OnCreate()
+    {
+        chaseFieldOfView = Camera.FieldOfView;
+        Reset_();
+    }
 
     protected override void OnLateFrame()
     {
@@ -109,50 +151,112 @@ public sealed class BallCamera : BallCameraBase
             : AdvanceZoom();
 
         Vector3 ball = Target.Position;
+        Vector3 cup = Hole.Stage.GoalPosition;
         Settle(Owner);
-        float closing = Maths.SmoothStep(0, 1, settled);
-        distance = Maths.Lerp(distance, MathF.Min(distance, RestDistance), closing);
-        height = Maths.Lerp(height, MathF.Min(height, RestHeight), closing);
+        float closing;
+        float toCup = (cup - ball).Flat.Length();
+        bool hasWayOn = toCup > 1;
+        if (hasWayOn && restView is null && Owner.ball.ballRigidbody.IsSleeping && !Owner.IsPutting)
+            ChooseRestView(ball, cup);
+        (float restDistance, float restHeight) = restView is { } chosen ? (chosen.Distance, chosen.Height) : RestArm(toCup);
+        closing = Maths.SmoothStep(0, 1, settled);
+        distance = Maths.Lerp(distance, restDistance, closing);
+        height = Maths.Lerp(height, restHeight, closing);
         float yaw = MoveDirection.Yaw - angle;
-        if (settled > 0 && (Hole.Stage.GoalPosition - ball).Flat is { } toCup && toCup.Length() > 1)
+        float cupYaw = (cup - ball).Flat.Yaw;
+
+        // A ball running on toward the cup is watched from behind it, along its line to the cup, once it is near.
+        float onLine = Maths.SmoothStep(0, 1, grounded) * Maths.Clamp01(1 - toCup / CupLineReach);
+        if (hasWayOn && MathF.Abs(Maths.DeltaAngle(yaw, cupYaw)) < 90)
+            yaw += Maths.DeltaAngle(yaw, cupYaw) * onLine;
+        if (settled > 0 && hasWayOn)
         {
-            if (restTurn is null && Owner.ball.ballRigidbody.IsSleeping)
-                restTurn = OpenTurn(ball, toCup.Yaw, distance, height);
-            turn = Maths.MoveTowards(turn, restTurn ?? 0, TurnSpeed * Time.Delta);
-            yaw += Maths.DeltaAngle(yaw, toCup.Yaw + turn) * closing;
+            turn = Maths.MoveTowards(turn, restView?.Turn ?? 0, TurnSpeed * Time.Delta);
+            yaw += Maths.DeltaAngle(yaw, cupYaw + turn) * closing;
         }
         Vector3 behind = Quaternion.Euler(0, yaw, 0) * Vector3.Back * distance;
-        Node.Position = Sightline.Clear(ball + behind + Vector3.Up * height, ball, mayTurn: true);
+        Node.Position = Sightline.Clear(ball + behind + Vector3.Up * height, ball, mayTurn: true,
+            Maths.Lerp(Sightline.Headroom, RestHeadroom, closing), Maths.Lerp(1, RestElbowRoom, closing));
+        Camera.FieldOfView = Maths.Lerp(chaseFieldOfView, RestFieldOfView, closing);
 
-        // A ball that has stopped sits low in the frame, with the way on to the cup above it, the view looking down
-        // only a little from wherever a tree or the ground has made the camera stand.
-        Vector3 arm = Node.Position - ball;
-        // A ball running along the ground is framed so too, with the way it runs on above it rather than the turf at its feet.
-        float rise = Math.Clamp(arm.Y - arm.Flat.Length() * RestLookDip, 0, arm.Length() * RestMostRise);
-        Node.LookAt(ball + Vector3.Up * (rise * MathF.Max(closing, Maths.SmoothStep(0, 1, grounded))));
+        // A ball that runs along the ground, or has stopped, sits low in the picture with the way on above it.
+        float composing = MathF.Max(closing, Maths.SmoothStep(0, 1, grounded));
+        Node.Rotation = Composed(Node.Position, ball, hasWayOn ? cup : null, composing, Camera.FieldOfView).Rotation;
     }
 
     /// <summary>
-    /// The turn from the cup's way whose view of a resting ball has the fewest trunks across it: a ball in the woods is
-    /// then seen among the trees, which stand to its sides, rather than before a trunk that fills the picture.
+    /// How far behind a resting ball, and how high, the camera stands: low and near, or further back and higher beside
+    /// the cup, so that the flag is seen whole.
     /// </summary>
-    private static float OpenTurn(Vector3 ball, float cupYaw, float distance, float height)
-    {
-        if (SightBlockers.Current is not { } blockers)
-            return 0;
+    private static (float Distance, float Height) RestArm(float toCup) =>
+        (Maths.Lerp(RestDistance, CupSideDistance, CupSide(toCup)), Maths.Lerp(RestHeight, CupSideHeight, CupSide(toCup)));
 
-        (float Turn, float Cost) best = (0, float.PositiveInfinity);
-        foreach (float candidate in OpenTurns)
+    /// <summary>How far a view of a resting ball has become one of the ball beside the cup: 0 far from it, 1 at it.</summary>
+    private static float CupSide(float toCup) => Maths.Clamp01((CupSideFrom - toCup) / (CupSideFrom - CupSideWhole));
+
+    /// <summary>
+    /// How to look from the eye at the ball so that, by <paramref name="weight"/>, it sits low in the picture and the view
+    /// turns toward the cup as far as keeps the ball well inside; and the bearing it then looks along.
+    /// </summary>
+    private (Quaternion Rotation, float Yaw, float HalfWidth) Composed(
+        Vector3 eye, Vector3 ball, Vector3? cup, float weight, float fieldOfView)
+    {
+        Vector3 toBall = ball - eye;
+        float halfTan = MathF.Tan(fieldOfView / 2 * Maths.DegreesToRadians);
+        float halfWidth = MathF.Atan(halfTan * Camera.Aspect) * Maths.RadiansToDegrees;
+        float dip = MathF.Atan2(-toBall.Y, MathF.Max(toBall.Flat.Length(), 1e-3f));
+        float seat = cup is { } near ? Maths.Lerp(Seat, CupSideSeat, CupSide((near - ball).Flat.Length())) : Seat;
+        float pitch = dip - MathF.Atan((0.5f - seat) * 2 * halfTan) * weight;
+        float yaw = toBall.Flat.Yaw;
+        if (cup is { } beyond && Maths.DeltaAngle(yaw, (beyond - eye).Flat.Yaw) is var toward && MathF.Abs(toward) < 90)
+            yaw += Math.Clamp(toward / 2, -MostSideTurn * halfWidth, MostSideTurn * halfWidth) * weight;
+        Vector3 level = Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
+        return (Quaternion.LookAlong(level * MathF.Cos(pitch) + Vector3.Down * MathF.Sin(pitch)), yaw, halfWidth);
+    }
+
+    /// <summary>
+    /// Chooses the view of a ball that has stopped: of the turns from the cup's way and the arms low and near or higher
+    /// over the lie, the one whose picture trunks fill least, with the flag beyond when it can. A ball in the woods is
+    /// then seen among the trees, which stand to its sides and behind it, rather than before a trunk that fills the
+    /// picture. A view far round from where the camera has come is cut to rather than swung to, through the trees.
+    /// </summary>
+    private void ChooseRestView(Vector3 ball, Vector3 cup)
+    {
+        (float distance, float height) = RestArm((cup - ball).Flat.Length());
+        restView = new RestView(0, distance, height);
+        if (SightBlockers.Current is not { } blockers)
+            return;
+
+        float cupYaw = (cup - ball).Flat.Yaw;
+        float best = float.PositiveInfinity;
+        foreach ((float Distance, float Height) arm in (ReadOnlySpan<(float, float)>)[(distance, height), OverTheLie])
         {
-            Vector3 way = Quaternion.Euler(0, cupYaw + candidate, 0) * Vector3.Forward;
-            Vector3 eye = ball - way * distance + Vector3.Up * height;
-            if (Sightline.IsHidden(eye, ball) || blockers.Crowds(eye))
-                continue;
-            float cost = blockers.TrunkCover(eye, way, LoomingHalfWidth, LoomingReach) + MathF.Abs(candidate) * TurnCost;
-            if (cost < best.Cost)
-                best = (candidate, cost);
+            foreach (float candidate in OpenTurns)
+            {
+                Vector3 way = Quaternion.Euler(0, cupYaw + candidate, 0) * Vector3.Forward;
+                Vector3 wanted = ball - way * arm.Distance + Vector3.Up * arm.Height;
+                Vector3 eye = Sightline.Clear(wanted, ball, headroom: RestHeadroom, elbowRoom: RestElbowRoom);
+                if (Sightline.IsHidden(eye, ball) || blockers.Crowds(eye, RestElbowRoom))
+                    continue;
+                float cost = Cost(eye) + MathF.Abs(candidate) * TurnCost + (arm == OverTheLie ? OverTheLieCost : 0);
+                if (cost < best)
+                    (best, restView) = (cost, new RestView(candidate, arm.Distance, arm.Height));
+            }
         }
-        return best.Turn;
+        if (MathF.Abs(Maths.DeltaAngle(turn, restView.Value.Turn)) > MostSwing || restView.Value.Height != height)
+            (turn, settled) = (restView.Value.Turn, 1);
+
+        float Cost(Vector3 eye)
+        {
+            (_, float yaw, float halfWidth) = Composed(eye, ball, cup, 1, RestFieldOfView);
+            Vector3 ahead = Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
+            float share = blockers.TrunkShare(eye, ahead, halfWidth * Maths.DegreesToRadians, LoomingReach,
+                Vector3.Distance(eye, ball));
+            bool flagInPicture = MathF.Abs(Maths.DeltaAngle(yaw, (cup - eye).Flat.Yaw)) < halfWidth * 0.9f;
+            bool flagSeen = flagInPicture && Vector3.Distance(eye, cup) < FlagReach
+                && !Sightline.IsHidden(eye, cup + Vector3.Up * FlagHeight);
+            return share + LoomingCost * MathF.Max(0, share - FairShare) - (flagSeen ? FlagWorth : 0);
+        }
     }
 
     /// <summary>Eases toward the resting framing while the ball is slow, and back while it runs.</summary>
@@ -202,4 +306,7 @@ public sealed class BallCamera : BallCameraBase
             owner.ChangeToBallCameraFromPlayerCamera();
         }
     }
+
+    /// <summary>How a resting ball is seen: degrees round from the cup's way, metres back and up.</summary>
+    private readonly record struct RestView(float Turn, float Distance, float Height);
 }

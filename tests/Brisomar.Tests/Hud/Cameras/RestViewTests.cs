@@ -1,0 +1,79 @@
+namespace Brisomar.Tests;
+
+/// <summary>
+/// Lays a ball among the trees of every hole and looks at how the ball camera frames it once it has stopped: the ball
+/// large enough to see, low in the picture and in plain sight, and no trunk filling the picture.
+/// </summary>
+public sealed class RestViewTests
+{
+    /// <summary>
+    /// The share of a picture that trunks may fill round a ball in the trees, measured on their colliders, which are
+    /// slimmer than the drawn wood.
+    /// </summary>
+    private const float MostTrunkShare = 0.1f;
+
+    /// <summary>How far off a ball may be seen and still look like a ball rather than a dot, in metres.</summary>
+    private const float FarthestRest = 3.5f;
+
+    private const int Across = 12, Down = 20;
+
+    public static TheoryData<int> Courses => [0, 1];
+
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void ABallAmongTheTreesIsSeenNearAndLowWithNoTrunkFillingThePicture(int course)
+    {
+        using var game = GameDriver.AtClubhouse();
+        List<string> faults = [];
+        for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
+        {
+            game.StartPractice(course, hole).UntilAiming();
+            if (RigClearanceTests.UnderTheTrees(HoleModel.Of(HoleCatalog.Get(course, hole))) is not { } place)
+                continue;
+            RigClearanceTests.Lay(game, place);
+            Camera view = Rest(game);
+            string where = $"{(course == 0 ? "seaside" : "highland")} {hole + 1}";
+            Vector3 ball = game.Human.ball.Node.Position;
+            Vector3 seen = view.WorldToViewport(ball);
+            if (seen.X is < 0.15f or > 0.85f || seen.Y is < 0.12f or > 0.33f || seen.Z <= 0)
+                faults.Add($"{where}: the ball is seen at {seen}");
+            if (Vector3.Distance(view.Node.Position, ball) > FarthestRest)
+                faults.Add($"{where}: the ball is seen from {Vector3.Distance(view.Node.Position, ball):0.0} m");
+            if (Sightline.IsHidden(view.Node.Position, ball))
+                faults.Add($"{where}: the ball is hidden");
+            if (TrunkShare(view) is var share and > MostTrunkShare)
+                faults.Add($"{where}: trunks fill {share:P0} of the picture");
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>Has the ball camera follow the human's ball, which lies still, until it has settled on its view.</summary>
+    private static Camera Rest(GameDriver game)
+    {
+        PlayerKanrenMatomari human = game.Human;
+        BallCamera chase = human.player.ballCamera;
+        chase.Reset_();
+        chase.Node.SetActive(true);
+        (chase.Target, chase.Owner) = (human.ball.Node, human);
+        chase.MoveDirection = game.Hole.GoalPosition - human.ball.Node.Position;
+        game.Until(() => human.ball.ballRigidbody.IsSleeping).Wait(2.5f);
+        return chase.Camera;
+    }
+
+    /// <summary>The share of rays through a grid over the picture that meet a trunk within a tree's reach.</summary>
+    private static float TrunkShare(Camera view)
+    {
+        int trunks = 0;
+        for (int x = 0; x < Across; x++)
+        {
+            for (int y = 0; y < Down; y++)
+            {
+                var point = new Vector3((x + 0.5f) / Across, (y + 0.5f) / Down, 1);
+                Vector3 through = view.ViewportToWorld(point) - view.Node.Position;
+                if (Physics.Raycast(view.Node.Position, through, out RayHit hit, 25, Layers.Obstacle) && hit.Node.Name == "Trunk")
+                    trunks++;
+            }
+        }
+        return trunks / (float)(Across * Down);
+    }
+}
