@@ -48,8 +48,9 @@ public sealed class TargetMarksTests
     }
 
     /// <summary>
-    /// An opponent's ball on its way through the human's view is drawn large enough to find while its name stands beside it,
-    /// and at its own size when its name has found no room: it is never a loose dot in the sky.
+    /// An opponent's ball on its way through the human's view is drawn large enough to find, and with its trail, while its
+    /// name stands beside it, and at its own size without a trail when its name has found no room: it is never a loose dot
+    /// or a stray line in the sky.
     /// </summary>
     [Fact]
     public void AnOpponentsBallOnItsWayIsDrawnLargeOnlyWithItsName()
@@ -64,8 +65,11 @@ public sealed class TargetMarksTests
         Assert.Equal(1, opponent.NameTextOnBallScreenPosition!.Alpha);
         Assert.True(DrawsTheBallLarge(), "A ball with its name should be drawn large enough to find.");
 
+        Assert.True(opponent.ball.Trail.IsSeenBy!(view));
+
         opponent.NameTextOnBallScreenPosition.Node.SetActive(false);
         Assert.False(DrawsTheBallLarge(), "A ball without its name is drawn as a loose dot.");
+        Assert.False(opponent.ball.Trail.IsSeenBy!(view), "A ball without its name leaves a stray line.");
 
         bool DrawsTheBallLarge()
         {
