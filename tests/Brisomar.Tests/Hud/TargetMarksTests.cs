@@ -48,8 +48,9 @@ public sealed class TargetMarksTests
     }
 
     /// <summary>
-    /// An opponent's ball on its way through the human's view is drawn large enough to find while its name stands beside it,
-    /// and at its own size when its name has found no room: it is never a loose dot in the sky.
+    /// An opponent's ball on its way through the human's view is drawn large enough to find, and with its trail, while its
+    /// name stands beside it, and at its own size without a trail when its name has found no room: it is never a loose dot
+    /// or a stray line in the sky.
     /// </summary>
     [Fact]
     public void AnOpponentsBallOnItsWayIsDrawnLargeOnlyWithItsName()
@@ -64,8 +65,11 @@ public sealed class TargetMarksTests
         Assert.Equal(1, opponent.NameTextOnBallScreenPosition!.Alpha);
         Assert.True(DrawsTheBallLarge(), "A ball with its name should be drawn large enough to find.");
 
+        Assert.True(opponent.ball.Trail.IsSeenBy!(view));
+
         opponent.NameTextOnBallScreenPosition.Node.SetActive(false);
         Assert.False(DrawsTheBallLarge(), "A ball without its name is drawn as a loose dot.");
+        Assert.False(opponent.ball.Trail.IsSeenBy!(view), "A ball without its name leaves a stray line.");
 
         bool DrawsTheBallLarge()
         {
@@ -132,7 +136,8 @@ public sealed class TargetMarksTests
     }
 
     /// <summary>
-    /// A ball seen just past the golfer's figure: its name stands aside of the figure, or is left out, but never on it.
+    /// A ball seen just past the golfer's figure: its name stands aside of the figure, or is left out, but never on it nor so
+    /// far aside that it no longer reaches its ball.
     /// </summary>
     [Theory]
     [InlineData(0.5f, 0.5f)]
@@ -151,8 +156,14 @@ public sealed class TargetMarksTests
         game.Step(2);
 
         Label name = game.Hole.playerKanrenArray[1].NameTextOnBallScreenPosition!;
-        Assert.False(name.Alpha > 0 && OnScreen(name, view).Overlaps(figure),
-            $"{name.Text}'s name at {OnScreen(name, view)} lies on {figure}.");
+        if (name.Alpha <= 0)
+            return;
+        Rect shown = OnScreen(name, view);
+        Assert.False(shown.Overlaps(figure), $"{name.Text}'s name at {shown} lies on {figure}.");
+
+        // Stepped aside, the name still reaches to its ball, or it would seem to belong to something else.
+        float ball = view.WorldToScreen(game.Hole.playerKanrenArray[1].ball.Node.Position).X;
+        Assert.InRange(MathF.Max(shown.Min.X - ball, ball - shown.Max.X), float.MinValue, 40);
     }
 
     private static void Put(PlayerKanrenMatomari opponent, Vector3 position)
