@@ -13,7 +13,7 @@ public sealed class BallCamera : BallCameraBase
     public required BallCameraParams ballCameraParams;
 
     /// <summary>Metres per second below which the ball is taken to be coming to rest.</summary>
-    private const float SlowSpeed = 2.5f;
+    private const float SlowSpeed = 4;
 
     private const float SettleSeconds = 1.2f;
 
