@@ -39,12 +39,15 @@ vec3 grain(float tileMetres) {
     return texture(mainTexture, worldPosition.xz / tileMetres).rgb - 0.5;
 }
 
-// The collar of longer, darker grass about a green, on whatever grass meets it: metres from the green's edge.
+// The collar of longer, darker grass about a green, on whatever grass meets it: metres from the green's edge. It is mown
+// in two laps round the green, so that it reads as a ring from any side, and the step down onto the green casts a thin
+// shade along its edge.
 const float FRINGE = 1.7;
 
-vec3 fringeGrass() {
-    vec3 grass = mix(greenColor.rgb, roughColor.rgb, 0.5) * vec3(0.94, 1.0, 0.96);
-    return grass * (1.0 + (grain(0.8).x * 0.3 + grain(5.0).y * 0.1) * vec3(1.3, 1.0, 0.8));
+vec3 fringeGrass(float fromGreen) {
+    vec3 grass = mix(greenColor.rgb, roughColor.rgb, 0.62) * vec3(0.94, 1.0, 0.96);
+    float laps = 0.055 * stripes(fromGreen / FRINGE) - 0.14 * within(fromGreen, 0.14);
+    return grass * (1.0 + (laps + grain(0.8).x * 0.3 + grain(5.0).y * 0.1) * vec3(1.3, 1.0, 0.8));
 }
 
 // Slopes are lit as if steeper by the relief, so that a player can read them.

@@ -19,6 +19,6 @@ void main() {
     float bare = smoothstep(-0.08, 0.08, grain(5.0).y + 0.6 * (scarp - 0.6)) * scarp;
     grass = mix(grass, rockColor.rgb * (0.82 + 0.3 * grain(11.0).y) + grass * 0.12, 0.75 * bare);
     grass *= 1.0 - 0.2 * within(texCoord.y, 0.22);
-    grass = mix(grass, fringeGrass(), within(fromGreen, FRINGE));
+    grass = mix(grass, fringeGrass(fromGreen), within(fromGreen, FRINGE));
     fragment = sunlit(grass, worldNormal, 1.6);
 }

@@ -9,8 +9,9 @@ const float LINE_SHARE_OF_VIEW = 1.15 / 960.0;
 const float THINNEST = 0.0018;
 const float THICKEST = 0.009;
 
-// Below about a pixel and a half a line breaks up into dashes, so however small the figure, it gets that much.
-const float FEWEST_PIXELS = 1.45;
+// Thinner than about two pixels, a line that is partly hidden by the shape it surrounds breaks up into dashes along
+// the silhouette, so however small the figure, or however many pixels the window has, it gets that much.
+const float FEWEST_PIXELS = 1.9;
 
 uniform vec4 setBack;  // x: how many widths the line stands behind the surface
 

@@ -7,16 +7,20 @@ public sealed partial class GameDriver
     private const float FarthestDrop = 400;
     private const float PadLockPixels = 25;
     private const int LookFrames = 6;
+    private const float GlanceSeconds = 0.2f;
     private const int PadPatienceFrames = 600;
 
     /// <summary>How many frames the last <see cref="SetPower"/> held the pointer down.</summary>
     public int PadDragFrames { get; private set; }
 
-    /// <summary>Starts the human's next stroke from the given ground, at least so far from the cup.</summary>
-    public GameDriver DropBall(Ground.Type type, float metresFromCup)
+    /// <summary>
+    /// Starts the human's next stroke from the given ground, at least so far from the cup: the first such lie found
+    /// turning from the bearing given, in degrees from the way back to the tee.
+    /// </summary>
+    public GameDriver DropBall(Ground.Type type, float metresFromCup, float bearing = 0)
     {
         UntilAiming();
-        (Vector3 point, Ground ground) = FindLie(type, metresFromCup);
+        (Vector3 point, Ground ground) = FindLie(type, metresFromCup, bearing);
         Human.ball.MoveTo(point + Vector3.Up * Human.ball.Radius);
         Human.ball.ChangeGround(ground);
         Human.IdlePlayer();
@@ -36,10 +40,14 @@ public sealed partial class GameDriver
     /// <remarks>
     /// The player knows how far the knob must move for a point, pulls it clear of the pad's lock first, moves it by how
     /// far the percentage is from the aim, waits for the percentage to settle, and pushes against the pad's edge while
-    /// the aim lies beyond what the pad reaches. <see cref="PadDragFrames"/> tells how long the drag took.
+    /// the aim lies beyond what the pad reaches. The mouse moves by whole pixels, and the player looks at the percentage
+    /// once a glance, and acts on what it read then. <see cref="PadDragFrames"/> tells how long the drag took.
     /// </remarks>
-    public GameDriver SetPower(int percent)
+    /// <param name="percent">The power aimed for.</param>
+    /// <param name="glanceSeconds">How long the player takes to read the percentage and move again.</param>
+    public GameDriver SetPower(int percent, float glanceSeconds = GlanceSeconds)
     {
+        int lookFrames = Math.Max(1, Maths.RoundToInt(glanceSeconds * Time.FramesPerSecond));
         UntilAiming();
         ShotAreaButton pad = IdleGuiManager.Instance.shotAreaButton;
         TextNumberCounter readout = pad.Node.Require<PowerReadout>().percent;
@@ -67,7 +75,7 @@ public sealed partial class GameDriver
             int now = Shown();
             still = now == shown ? still + 1 : 0;
             shown = now;
-            if (frames % LookFrames != 0)
+            if (frames % lookFrames != 0)
                 continue;
 
             int error = percent - shown;
@@ -77,7 +85,7 @@ public sealed partial class GameDriver
                 if (error * slide <= 0)
                     (slide, y) = (0, slide > 0 ? top - band - 1 : bottom + band + 1);
             }
-            else if (isFirstLook || still >= LookFrames)
+            else if (isFirstLook || still >= lookFrames)
             {
                 if (error == 0 && !isFirstLook)
                     break;
@@ -90,7 +98,7 @@ public sealed partial class GameDriver
                     (slide, y) = (-1, bottom - PadLockPixels);
             }
 
-            MoveTo(knob with { Y = y });
+            MoveTo(knob with { Y = MathF.Round(y) });
         }
 
         PadDragFrames = frames;
@@ -100,14 +108,14 @@ public sealed partial class GameDriver
     /// <summary>Opens the drawer and presses an item's button, which opens the window to use it or to buy it.</summary>
     public GameDriver ChooseItem(SyouhiItem.Types item) => Click("ItemTab").Click($"Item{Math.Max((int)item - 1, 0)}");
 
-    public GameDriver UseItem(SyouhiItem.Types item) => ChooseItem(item).Click("UseWindow/Use").Wait(0.4f);
+    public GameDriver UseItem(SyouhiItem.Types item) => ChooseItem(item).Click("UseWindow/Use").UntilHidden("UseWindow");
 
-    private (Vector3 Point, Ground Ground) FindLie(Ground.Type type, float metresFromCup)
+    private (Vector3 Point, Ground Ground) FindLie(Ground.Type type, float metresFromCup, float bearing)
     {
         Vector3 toTee = (Hole.StartPosition - Hole.GoalPosition).Flat.Normalized;
         for (float metres = metresFromCup; metres < FarthestDrop; metres += 2)
         {
-            for (float degrees = 0; degrees < 360; degrees += DegreesBetweenProbes)
+            for (float degrees = bearing; degrees < bearing + 360; degrees += DegreesBetweenProbes)
             {
                 Vector3 above = Hole.GoalPosition + Quaternion.Euler(0, degrees, 0) * toTee * metres + Vector3.Up * FarthestDrop;
                 if (Physics.Raycast(above, Vector3.Down, out RayHit hit, 2 * FarthestDrop, Layers.Ground)

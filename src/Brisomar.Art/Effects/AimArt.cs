@@ -65,11 +65,19 @@ public static class AimArt
         Arcs(canvas, Palette.Sun, radius: 0.8f, width: 0.22f, count: 4, sweep: 66);
     }
 
+    /// <summary>
+    /// A sun-coloured ring over a light wash, each edge kept apart from pale turf by a thin dark line, so that it is found at
+    /// a glance from the tee, where it is seen nearly edge on.
+    /// </summary>
     private static void PaintLandingCircle(SKCanvas canvas)
     {
-        using var fill = new SKPaint { Color = Palette.Paper.WithAlpha(0.2f), IsAntialias = true };
-        canvas.DrawCircle(0, 0, 0.95f, fill);
-        Arcs(canvas, Palette.Paper.WithAlpha(0.9f), radius: 0.95f, width: 0.06f, count: 12, sweep: 22);
+        using var fill = new SKPaint { Color = Palette.Sun.WithAlpha(0.16f), IsAntialias = true };
+        canvas.DrawCircle(0, 0, 0.9f, fill);
+        using var pen = new SKPaint { IsStroke = true, IsAntialias = true };
+        (pen.Color, pen.StrokeWidth) = (Palette.Ink.WithAlpha(0.35f), 0.16f);
+        canvas.DrawCircle(0, 0, 0.9f, pen);
+        (pen.Color, pen.StrokeWidth) = (Palette.Sun, 0.1f);
+        canvas.DrawCircle(0, 0, 0.9f, pen);
     }
 
     private static void Arcs(SKCanvas canvas, Color color, float radius, float width, int count, float sweep)

@@ -1,10 +1,9 @@
-using System.Text.RegularExpressions;
 using Raylib_cs;
 
 namespace Brisomar.Desktop;
 
 /// <summary>A pair of shaders from content/shaders, compiled, with its uniforms by name.</summary>
-internal sealed unsafe partial class ShaderProgram
+internal sealed unsafe class ShaderProgram
 {
     private readonly Shader shader;
     private readonly Dictionary<string, int> locations = [];
@@ -12,15 +11,16 @@ internal sealed unsafe partial class ShaderProgram
     public ShaderProgram(string name, bool isSkinned)
     {
         string header = isSkinned ? "#version 330\n#define SKINNED\n" : "#version 330\n";
-        string vertex = Content.Exists($"shaders/{name}.vert") ? $"{name}.vert" : "standard.vert";
+        (string vertex, string fragment) = ShaderSource.Files(name);
+        string vertexText = ShaderSource.Stage(vertex), fragmentText = ShaderSource.Stage(fragment);
         NativeLog.TakeWarnings();
-        shader = Raylib.LoadShaderFromMemory(header + Source(vertex), header + Source($"{name}.frag"));
+        shader = Raylib.LoadShaderFromMemory(header + vertexText, header + fragmentText);
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
         {
             // The driver says which stage failed; a pair that compiles but does not link is laid to the fragment stage.
             string warnings = NativeLog.TakeWarnings();
-            string stage = warnings.Contains("vertex shader", StringComparison.OrdinalIgnoreCase) ? vertex : $"{name}.frag";
-            throw new ContentException($"shaders/{stage}", "", $"The shader does not compile. {warnings}");
+            string stage = warnings.Contains("vertex shader", StringComparison.OrdinalIgnoreCase) ? vertex : fragment;
+            throw new ContentException($"{ShaderSource.Folder}/{stage}", "", $"The shader does not compile. {warnings}");
         }
     }
 
@@ -47,12 +47,6 @@ internal sealed unsafe partial class ShaderProgram
 
     // Our matrices multiply row vectors, and the shaders' multiply columns.
     public void Set(string name, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Location(name), Matrix4x4.Transpose(value));
-
-    private static string Source(string file) =>
-        Include().Replace(Content.ReadText($"shaders/{file}"), match => Source(match.Groups[1].Value));
-
-    [GeneratedRegex("#include \"(.+?)\"")]
-    private static partial Regex Include();
 
     private void Set(string name, void* value, ShaderUniformDataType type, int count = 1)
     {

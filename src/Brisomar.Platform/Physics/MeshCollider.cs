@@ -12,6 +12,13 @@ public sealed class MeshCollider(Mesh mesh) : Collider
 
     internal override float? TriggerReach => TriggerSkin ?? base.TriggerReach;
 
+    /// <summary>Sorts a mesh's triangles now, on any thread, for a collider that will be made of it later.</summary>
+    public static void Prepare(Mesh mesh)
+    {
+        if (mesh.TriangleCount > 0)
+            _ = TriangleTree.Of(mesh);
+    }
+
     // Sorted on first use: a hole that is only a menu's backdrop never pays for it.
     private TriangleTree Tree => field ??= TriangleTree.Of(mesh);
 

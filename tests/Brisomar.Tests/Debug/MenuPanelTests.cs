@@ -89,19 +89,17 @@ public sealed class MenuPanelTests
             GameDriver.Start(SaveFixtures.AfterTutorial, DebugBuild with { Scene = CustomizeScreen.SceneName });
         Player girl = game.UntilClear().FindHidden<CustomizeScreen>().playerGirl;
 
-        Assert.Equal("Result.Bad", StateAfter("モーション切り替え", "結果演出", "Bad"));
-        Assert.Equal("FinalResult.B_02", StateAfter("最終結果", "喜び:A", "3"));
-        Assert.Equal("Wait", StateAfter("待機"));
+        Plays("Result.Bad", "モーション切り替え", "結果演出", "Bad");
+        Plays("FinalResult.B_02", "最終結果", "喜び:A", "3");
+        Plays("Wait", "待機");
 
+        // While a face is chosen the golfer does not blink, which would show another face within a few seconds.
         game.ClickDebug("表情切り替え", "face05").Wait(4);
         Assert.Equal($"g_skin_{girl.playerModelCustom.SkinTexNum:00}_05", girl.Face?.Name);
         Assert.True(game.ClickDebug("表情切り替え", "1万コイン減").ShowsDebug("１万コイン増") && girl.BlinkEnabled);
         Assert.Equal(0, Game.Instance.PlayerMoney);
 
-        string StateAfter(params string[] buttons)
-        {
-            game.ClickDebug(buttons).Wait(0.5f);
-            return Assert.Single(girl.GetAnimators().Select(animator => animator.State.Name).Distinct());
-        }
+        void Plays(string state, params string[] buttons) => game.ClickDebug(buttons).Until(
+            () => girl.GetAnimators().All(animator => animator.State.Name == state), 2, $"the whole golfer to play {state}");
     }
 }

@@ -69,7 +69,9 @@ public sealed class ShotAreaTests : HudTest
     {
         OnTheTee();
         Game.Instance.mStrokeOverEnabled = false;
-        Play.DropBall(Ground.Type.Green, 10).SetPower(percent);
+
+        // A player who takes a third of a second to read the percentage and move the mouse again.
+        Play.DropBall(Ground.Type.Green, 10).SetPower(percent, glanceSeconds: 0.3f);
 
         Assert.Equal(percent, Power * 100, 2f);
         Assert.Equal(Power, Pad.GetHeightRatio(), 0.005f);
@@ -99,16 +101,25 @@ public sealed class ShotAreaTests : HudTest
         }
     }
 
+    /// <summary>
+    /// At full power the knob rests in the top band, and its word steps aside, whole and clear of the knob; a drag across
+    /// takes the knob over an aim word, which fades under it, and only that one.
+    /// </summary>
     [Fact]
     public void ThePadsWordsGiveWayToAKnobThatRestsOverThem()
     {
         OnTheTee();
         Label Word(string name) => Play.FindShown($"ShotArea/{name}").Single().Require<Label>();
-        (Label more, Label aimLeft, Label aimRight) = (Word("MorePower"), Word("AimLeft"), Word("AimRight"));
-        Play.Until(() => more.Alpha < 0.05f);
+        (Label more, Label sign, Label aimLeft, Label aimRight) =
+            (Word("MorePower"), Word("MorePowerSign"), Word("AimLeft"), Word("AimRight"));
         Assert.Equal(100, Power * 100, 1f);
-
-        Play.SetPower(60).Until(() => more.Alpha > 0.95f);
+        Play.UntilSteady(() => (more.Node.Position, sign.Node.Position));
+        Rect knob = Box(Pad.cursorSprite);
+        Assert.All([more, sign], word =>
+        {
+            Assert.Equal(1, word.Alpha);
+            Assert.False(Box(word.Node, word.Block.Size).Overlaps(knob), $"{word.Text} lies under the knob.");
+        });
 
         // A putt starts with the knob in the middle, and a drag across takes it over an aim word.
         Game.Instance.mStrokeOverEnabled = false;
@@ -116,6 +127,9 @@ public sealed class ShotAreaTests : HudTest
         Play.DragPad(aimLeft.Node.Position.XY - Pad.Node.Position.XY).Until(() => aimLeft.Alpha < 0.05f);
         Assert.True(aimRight.Alpha > 0.95f && more.Alpha > 0.95f, "Only the word under the knob gives way.");
     }
+
+    private static Rect Box(Node node, Vector2? size = null) =>
+        Rect.Around(node.Position.XY, size ?? node.Require<Box>().Size);
 
     [Theory]
     [InlineData(60, 2.5f)]

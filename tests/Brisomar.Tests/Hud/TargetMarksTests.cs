@@ -19,6 +19,87 @@ public sealed class TargetMarksTests
             names.Exists(name => name.Alpha > 0), what: "the names to come back");
     }
 
+    [Fact]
+    public void WhileTheMeetGaugeRunsNoNameIsDrawn()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
+        List<Label> names = Names(game);
+        Assert.Contains(names, name => name.Alpha > 0);
+
+        game.Press(game.Locate("Shot")).Release().Until(() => MeetGuiBehaviour.Instance.ControlStarted, 2).Step();
+        Assert.All(names, name => Assert.False(name.Node.IsShown && name.Alpha > 0, $"{name.Text} is drawn over the gauge."));
+    }
+
+    /// <summary>
+    /// The career's first tee, once both opponents have driven: one ball rolls out just beside the pin on screen, and its
+    /// name keeps clear of the flag and the cup by more than a mere gap.
+    /// </summary>
+    [Fact]
+    public void ANameBesideThePinKeepsWellClearOfTheFlagAndTheCup()
+    {
+        using var game = GameDriver.AtClubhouse().StartCareer(place: 1);
+        game.UntilShown("Monitor").Wait(3).UntilAiming().Wait(0.5f);
+        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        Rect pole = TargetMarks.Flag(view, game.Hole.ShownPinFlag!.Position)!.Value.Grown(20);
+        Rect cup = TargetMarks.Cup(view, game.Hole.GoalPosition)!.Value.Grown(20);
+        Assert.Contains(Names(game), name => name.Alpha > 0);
+        Assert.All(Names(game).Where(name => name.Alpha > 0).Select(name => OnScreen(name, view)), name =>
+            Assert.False(name.Overlaps(pole) || name.Overlaps(cup), $"A name at {name} crowds the flag at {pole} or the cup."));
+    }
+
+    /// <summary>
+    /// An opponent's ball on its way through the human's view is drawn large enough to find while its name stands beside it,
+    /// and at its own size when its name has found no room: it is never a loose dot in the sky.
+    /// </summary>
+    [Fact]
+    public void AnOpponentsBallOnItsWayIsDrawnLargeOnlyWithItsName()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
+        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        PlayerKanrenMatomari opponent = game.Hole.playerKanrenArray[1];
+        opponent.ball.ballRigidbody.IsKinematic = true;
+        Put(opponent, view.ViewportToWorld(new Vector3(0.4f, 0.6f, 40)));
+        opponent.ball.ballRigidbody.Velocity = new Vector3(0, 2, 20);
+        game.Step(2);
+        Assert.Equal(1, opponent.NameTextOnBallScreenPosition!.Alpha);
+        Assert.True(DrawsTheBallLarge(), "A ball with its name should be drawn large enough to find.");
+
+        opponent.NameTextOnBallScreenPosition.Node.SetActive(false);
+        Assert.False(DrawsTheBallLarge(), "A ball without its name is drawn as a loose dot.");
+
+        bool DrawsTheBallLarge()
+        {
+            // A point just over the ball's middle, which the ball at its own size, a pixel across, does not reach.
+            var witness = new InterfaceWitness();
+            witness.Watch(view, view.WorldToScreen(opponent.ball.Node.Position).XY + new Vector2(0, 3));
+            (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
+            game.Step();
+            (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
+            return witness.Covers.Contains(opponent.ball.Model.Require<MeshRenderer>().Mesh.Name);
+        }
+    }
+
+    /// <summary>
+    /// The human waits by the cup while an opponent plays from afar: the flag goes back in for the opponent, whose cameras
+    /// film it, but the human's view, right beside it, is not filled with the pole; the human's turn takes it out again.
+    /// </summary>
+    [Fact]
+    public void TheFlagPutBackForAnOpponentFarAwayIsNotDrawnInTheViewOfTheHumanByTheCup()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).DropBall(Ground.Type.Green, 3);
+        Assert.Null(game.Hole.ShownPinFlag);
+        PlayerKanrenMatomari opponent = game.Hole.playerKanrenArray[1];
+
+        opponent.player.StartIdle();
+        Node flag = game.Hole.ShownPinFlag!;
+        Assert.False(game.Human.player.GetIdleCamera().Require<Camera>().Mask.Contains(flag.Layer));
+        Assert.True(opponent.player.GetIdleCamera().Require<Camera>().Mask.Contains(flag.Layer));
+
+        game.Hole.playerKanrenArray[2].ball.Node.Position = game.Human.ball.Node.Position + Vector3.Right;
+        game.Hole.playerKanrenArray[2].player.StartIdle();
+        Assert.Null(game.Hole.ShownPinFlag);
+    }
+
     /// <summary>
     /// The first opponent's ball lies so many lines of name above the second's on screen, and so many metres further.
     /// </summary>
@@ -149,24 +230,49 @@ public sealed class TargetMarksTests
     }
 
     /// <summary>
-    /// From the tee the line falls toward the flag: where it lies across the pole it pales, so that the pole shows through,
-    /// and aimed away it is whole again.
+    /// From the tee the line falls toward the flag: it gives way where it would lie across the pole and the cloth, and round
+    /// the ball it starts from, so that both are seen whole; elsewhere it is drawn in full.
     /// </summary>
     [Theory]
     [MemberData(nameof(Courses))]
-    public void TheFallingLinePalesWhereItLiesAcrossTheFlag(int course)
+    public void ThePreviewLineGivesWayToTheFlagAndTheBall(int course)
     {
         using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming();
         Camera view = SteadyView(game);
         ParabolaTrail trail = IdleGuiManager.Instance.parabolaTrail;
-        Rect pole = TargetMarks.Flag(view, game.Hole.ShownPinFlag!.Position)!.Value;
-        Assert.True(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole), "The tee's line should fall toward the flag.");
-        Assert.True(trail.lineRenderer.EndColor.A < 0.5f && trail.endLineRenderer.StartColor.A < 0.5f);
+        Node flag = game.Hole.ShownPinFlag!;
+        (Rect pole, Rect cloth) = TargetMarks.FlagParts(view, flag.Position, leastCloth: 0, flag.Child("Pin").Forward)!.Value;
+        Assert.True(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole), "The tee's line should fall along the pole.");
+        Vector2 ball = view.WorldToScreen(game.Human.ball.Node.Position).XY;
 
-        SteadyView(game.DragPad(new Vector2(160, 0)));
-        pole = TargetMarks.Flag(view, game.Hole.ShownPinFlag!.Position)!.Value;
-        Assert.False(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole));
-        Assert.Equal((1f, 1f), (trail.lineRenderer.EndColor.A, trail.endLineRenderer.StartColor.A));
+        List<((Vector2 Point, float Alpha) From, (Vector2 Point, float Alpha) To)> pieces =
+            [.. DrawRecorder.Record(game, view, AimArt.Line).Meshes.SelectMany(mesh => Pieces(view, mesh))];
+        Assert.Contains(pieces, piece => piece.From.Alpha > 0.9f);
+        Assert.All(pieces, piece =>
+        {
+            foreach ((Vector2 point, float alpha) in (ReadOnlySpan<(Vector2, float)>)[piece.From, piece.To, Middle(piece)])
+            {
+                bool onAMark = pole.Contains(point) || cloth.Contains(point)
+                    || Vector2.Distance(point, ball) < DistantBall.LeastRadius;
+                Assert.False(onAMark && alpha > 0.01f, $"The line is drawn at {point} at {alpha}, on the flag or the ball.");
+            }
+        });
+
+        static (Vector2, float) Middle(((Vector2 Point, float Alpha) From, (Vector2 Point, float Alpha) To) piece) =>
+            ((piece.From.Point + piece.To.Point) / 2, MathF.Min(piece.From.Alpha, piece.To.Alpha));
+    }
+
+    /// <summary>A ribbon's quads on the screen, as pieces from the middle of one end to the other, with their opacity.</summary>
+    private static IEnumerable<((Vector2 Point, float Alpha) From, (Vector2 Point, float Alpha) To)> Pieces(
+        Camera view, Mesh mesh)
+    {
+        for (int quad = 0; quad + 3 < DrawRecorder.UsedCorners(mesh); quad += 4)
+        {
+            yield return (End(quad), End(quad + 2));
+
+            (Vector2, float) End(int corner) =>
+                (view.WorldToScreen((mesh.Positions[corner] + mesh.Positions[corner + 1]) / 2).XY, mesh.Colors![corner].A);
+        }
     }
 
     /// <summary>The human's view, once it has come to rest.</summary>

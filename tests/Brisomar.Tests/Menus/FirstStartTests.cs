@@ -74,7 +74,7 @@ public sealed class FirstStartTests
         using GameDriver game = GameDriver.Start(SaveFixtures.Fresh, AtCharacterSelect);
         Node golfer = Scenes.Find<CustomizeScreen>()!.GetPlayer().Node;
         Quaternion facing = golfer.LocalRotation;
-        game.Drag(new Vector2(200, 700), new Vector2(400, 700), frames: 30).Wait(0.5f);
+        game.Drag(new Vector2(200, 700), new Vector2(400, 700), frames: 30).UntilSteady(() => golfer.LocalRotation);
         Assert.NotEqual(facing, golfer.LocalRotation);
 
         game.Click("Decide").Until(() => golfer.LocalRotation == facing, what: "the golfer to face the player again");

@@ -30,4 +30,25 @@ public sealed class TitleTests
         Assert.True(Fade.Instance.fadeflag);
         game.TapTitle().UntilScene(Game.MainMenuScene);
     }
+
+    [Fact]
+    public void TheWelcomeGiftCoversTheGolferOnTheTitleAndThePromptBelowIt()
+    {
+        using GameDriver game = GameDriver.Online(new StandInBackend());
+        game.Load(GameSetup.FirstScene).UntilShown(nameof(BenefitsReward)).UntilClear().Wait(1.2f);
+
+        Rect card = HudRoom.Box(Scenes.Require(nameof(BenefitsReward)).Child("Card"))!.Value;
+        Node prompt = Scenes.Require("StartPrompt");
+        Player golfer = Assert.Single(Scenes.FindAll<Player>());
+        Camera view = Camera.All.Single(camera => camera.Mask.Contains(golfer.Node.Tree().Last().Layer) && camera.Target is null);
+        Vector3 head = golfer.GetAnimators()[0].GetBone(HumanBone.Head).ToWorldPoint(new Vector3(0, 0.25f, 0));
+        foreach ((string part, Vector3 point) in (IEnumerable<(string, Vector3)>)[("feet", golfer.Node.Position), ("cap", head)])
+        {
+            Vector3 onScreen = view.WorldToScreen(point);
+            Assert.True(card.Contains(onScreen.XY), $"The golfer's {part} are at {onScreen.XY}, off the card {card}.");
+        }
+
+        Rect start = HudRoom.Box(prompt)!.Value;
+        Assert.True(card.Contains(start.Min) && card.Contains(start.Max), $"The prompt {start} peeps out from under {card}.");
+    }
 }

@@ -70,8 +70,11 @@ public sealed class BackendTests : IDisposable
             Assert.Matches("^window_titile_[a-z]+_en$", Backend.errorWindow.m_SpriteTitle.SpriteName);
             Assert.NotEqual("", Assert.Single(game.FindShown("NetworkErrorDialog/Message")).Require<Label>().Text);
 
-            game.Click(asks ? "No" : "OK").Wait(0.4f);
-            Assert.Equal(type == UPDATE2, game.IsShown("NetworkErrorDialog"));
+            // A required update keeps its notice up once its button has played out the press; the rest close.
+            if (type == UPDATE2)
+                Assert.True(game.Click("OK").UntilReady("NetworkErrorDialog/OK").IsShown("NetworkErrorDialog"));
+            else
+                game.Click(asks ? "No" : "OK").UntilHidden("NetworkErrorDialog");
         }
     }
 

@@ -32,6 +32,10 @@ internal static class HoleSteps
     public static PlayerKanrenMatomari Launch(this GameDriver game) =>
         game.TakeShot().Until(() => game.Human.IsInFlight()).Human;
 
+    /// <summary>
+    /// How often the result has opened. It opens as the last golfer leaves the hole, so the tests read this a few seconds
+    /// later: the wait is the while in which a second opening would show.
+    /// </summary>
     public static int ResultsOpened(this GameDriver game) =>
         game.Log.Lines.Count(line => line.Message.StartsWith(ResultLogLine, StringComparison.Ordinal));
 

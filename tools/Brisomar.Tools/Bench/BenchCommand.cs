@@ -31,12 +31,30 @@ internal static class BenchCommand
             Description =
             "Measures only the drawn round of one course (0 the seaside, 1 the highland), for a quick look."
         };
+        var holes = new Option<int[]>("--holes")
+        {
+            Description =
+            "Measures only these holes of the course (1 to 18), each played through once with two opponents, "
+            + "so that a change can be weighed on the heaviest holes in minutes.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var firstStart = new Option<bool>("--first-start")
+        {
+            Description = "Measures only the start of the game and a new player's way to the first hole."
+        };
         var command = new Command("bench",
-            "Measures start-up, loading, frames and memory with the real renderer at 540 × 960.") { logic, course };
+            "Measures start-up, loading, frames and memory with the real renderer at 540 × 960.")
+        {
+            logic, course, holes, firstStart
+        };
         command.SetAction(result =>
         {
             if (result.GetValue(logic))
                 MeasureLogic();
+            else if (result.GetValue(firstStart))
+                MeasureStartOnly();
+            else if (result.GetValue(holes) is { Length: > 0 } some)
+                MeasureHoles(result.GetValue(course) ?? 1, some);
             else
                 Run(result.GetValue(course));
         });
@@ -56,10 +74,19 @@ internal static class BenchCommand
 
         // Start-up and memory come first, while this process has done nothing else.
         MeasureStart(window, drawn);
+        MeasureFirstStart(window, drawn);
         MeasureMemory(window, drawn);
         MeasureRounds(window, drawn, [.. Enumerable.Range(0, Courses)]);
         MeasureLogicInFreshProcess();
         MeasureGolfer();
+    }
+
+    private static void MeasureStartOnly()
+    {
+        using GameWindow window = GameWindow.OpenHidden();
+        var drawn = new DriverOptions { Display = window.Display };
+        MeasureStart(window, drawn);
+        MeasureFirstStart(window, drawn);
     }
 
     /// <summary>
@@ -72,6 +99,30 @@ internal static class BenchCommand
         FrameMeter.Measure(game, window, () => game.Step().UntilClear());
         window.TargetFrameRate = 0;
         Report("title_seen_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+    }
+
+    /// <summary>
+    /// A new player's way from the title to the first hole, frames paced as the game's: the longest that the screen stays
+    /// wholly black on the way to the making of the golfer, and then to the lesson's hole.
+    /// </summary>
+    private static void MeasureFirstStart(GameWindow window, DriverOptions drawn)
+    {
+        using GameDriver game = GameDriver.Start(SaveFixtures.Fresh, drawn);
+        window.TargetFrameRate = Time.FramesPerSecond;
+        double black = 0, longest = 0;
+        FrameMeter.Measure(game, window, () =>
+        {
+            game.TapTitle().Click("Welcome/Next").UntilScene(Game.CharacterSelectScene).UntilClear();
+            Report("black_before_golfer_maker_ms", longest);
+            longest = 0;
+            game.Click("Decide").Click("Next").Type("Ada").Click("NameScreen/OK").UntilScene(HoleScene.TutorialName).UntilClear();
+            Report("black_before_lesson_ms", longest);
+        }, frame =>
+        {
+            black = Fade.Instance is { Level: >= 1 } ? black + frame.Milliseconds : 0;
+            longest = Math.Max(longest, black);
+        });
+        window.TargetFrameRate = 0;
     }
 
     /// <summary>Two career rounds on the same course, with a while drawn at each hole's tee.</summary>
@@ -107,37 +158,60 @@ internal static class BenchCommand
         foreach (int course in courses)
         {
             using GameDriver game = GameDriver.AtClubhouse(options: drawn);
-            StageFlowBase? present = null;
-            HoleFrames? hole = null;
-            FrameMeter.Measure(game, window, Play, Sort);
-
-            void Play()
+            MeasureByHole(game, window, course, holes, () =>
             {
                 game.StartCareer(FirstFullRound + course);
                 for (int number = 1; number < Quib2Define.HoleNum; number++)
                     game.PlayHole(skipping: false).ToNextHole();
                 game.PlayHole(skipping: false).ThroughResults(() => game.IsRoundOver);
-                ReportHole(hole!);
-            }
-
-            // A hole's frames run from the one that builds it to the one before the next is built.
-            void Sort(FrameMeter.Frame frame)
-            {
-                StageFlowBase? shown = StageFlowBase.InstanceOrNull;
-                if (shown is not null && shown != present)
-                {
-                    if (hole is not null)
-                        ReportHole(hole);
-                    present = shown;
-                    holes.Add(hole = new HoleFrames(course * 100 + Utility.SceneNameToHoleIndex(Scenes.ActiveName) + 1, frame));
-                    return;
-                }
-
-                hole?.Add(frame, isFadedIn: hole.IsFadedIn || Fade.Instance is { fadeflag: false, Level: 0 });
-            }
+            });
         }
 
         ReportRounds(holes);
+    }
+
+    /// <summary>Some holes of a course, each practised with two opponents, watched without skipping, every frame drawn.</summary>
+    private static void MeasureHoles(int course, int[] numbers)
+    {
+        using GameWindow window = GameWindow.OpenHidden();
+        var drawn = new DriverOptions { Display = window.Display };
+        List<HoleFrames> holes = [];
+        using GameDriver game = GameDriver.AtClubhouse(options: drawn);
+        MeasureByHole(game, window, course, holes, () =>
+        {
+            foreach (int number in numbers)
+            {
+                game.StartPractice(course, number - 1, withOpponents: true);
+                game.PlayHole(skipping: false);
+            }
+        });
+        ReportRounds(holes);
+    }
+
+    /// <summary>Plays a script and sorts its frames by hole, telling each hole's figures as soon as it is over.</summary>
+    private static void MeasureByHole(GameDriver game, GameWindow window, int course, List<HoleFrames> holes, Action play)
+    {
+        StageFlowBase? present = null;
+        HoleFrames? hole = null;
+        FrameMeter.Measure(game, window, play, Sort);
+        if (hole is not null)
+            ReportHole(hole);
+
+        // A hole's frames run from the one that builds it to the one before the next is built.
+        void Sort(FrameMeter.Frame frame)
+        {
+            StageFlowBase? shown = StageFlowBase.InstanceOrNull;
+            if (shown is not null && shown != present)
+            {
+                if (hole is not null)
+                    ReportHole(hole);
+                present = shown;
+                holes.Add(hole = new HoleFrames(course * 100 + Utility.SceneNameToHoleIndex(Scenes.ActiveName) + 1, frame));
+                return;
+            }
+
+            hole?.Add(frame, isFadedIn: hole.IsFadedIn || Fade.Instance is { fadeflag: false, Level: 0 });
+        }
     }
 
     /// <summary>A hole's figures as soon as it is over, so that a long run shows how it goes.</summary>
@@ -148,8 +222,15 @@ internal static class BenchCommand
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"hole_{hole.Number} p99_ms {hole.Percentile(99):0.#} longest_ms {hole.Longest:0} over_50_ms {slow} "
             + $"over_100_ms_before_fade_in {slowBefore} first_frame_ms {hole.Before.FirstOrDefault().Milliseconds:0} "
-            + $"load_ms {hole.Load.Milliseconds:0} alloc_mb {hole.Bytes / BytesPerMegabyte:0.#}"));
+            + $"load_ms {hole.Load.Milliseconds:0} alloc_mb {hole.Bytes / BytesPerMegabyte:0.#} "
+            + $"present_p99_ms {Percentile(hole.After, frame => frame.PresentMilliseconds):0.#} "
+            + $"triangles_p99 {Percentile(hole.After, frame => frame.Triangles):0} "
+            + $"draw_calls_p99 {Percentile(hole.After, frame => frame.DrawCalls):0} "
+            + $"collector_ms {hole.Before.Concat(hole.After).Sum(frame => frame.CollectorMilliseconds):0}"));
     }
+
+    private static double Percentile(IEnumerable<FrameMeter.Frame> frames, Func<FrameMeter.Frame, double> figure) =>
+        FrameMeter.Percentile(frames.Select(figure), 99);
 
     private static void ReportRounds(List<HoleFrames> holes)
     {
@@ -166,6 +247,9 @@ internal static class BenchCommand
         Report("frames_over_50_ms_after_fade_in", holes.Sum(hole => hole.After.Count(frame => frame.Milliseconds > SlowFrame)));
         Report("frames_over_100_ms_before_fade_in",
             holes.Sum(hole => hole.Before.Count(frame => frame.Milliseconds > SlowFrameBeforeFadeIn)));
+        Report("triangles_p99", FrameMeter.Percentile(all.Select(frame => (double)frame.Triangles), 99));
+        Report("draw_calls_p99", FrameMeter.Percentile(all.Select(frame => (double)frame.DrawCalls), 99));
+        Report("longest_collector_pause_ms", all.Max(frame => frame.CollectorMilliseconds));
         Report("first_drawn_frame_ms", holes.Max(hole => hole.Before.FirstOrDefault().Milliseconds));
         Report("hole_load_ms", holes.Max(hole => hole.Load.Milliseconds));
         Report("frames_below_full_size_percent", 100.0 * all.Count(frame => frame.ViewScale < 1) / all.Length);

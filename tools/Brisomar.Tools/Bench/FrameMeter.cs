@@ -44,16 +44,37 @@ internal sealed class FrameMeter
     private Frame Run(World world, GameWindow? window)
     {
         long bytes = GC.GetTotalAllocatedBytes(precise: true);
+        TimeSpan paused = GC.GetTotalPauseDuration();
         long start = Stopwatch.GetTimestamp();
         world.Step();
+        long stepped = Stopwatch.GetTimestamp();
         window?.Present();
+        (int calls, int triangles) = world.Rendering.LastCost;
         var frame = new Frame(
             Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - bytes,
-                window?.LastViewScale ?? 1);
+                window?.LastViewScale ?? 1)
+        {
+            PresentMilliseconds = Stopwatch.GetElapsedTime(stepped).TotalMilliseconds,
+            CollectorMilliseconds = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+            DrawCalls = calls,
+            Triangles = triangles,
+        };
         frames.Add(frame);
         return frame;
     }
 
     /// <param name="ViewScale">The smallest share of the screen's size that a view of the world was drawn at.</param>
-    public readonly record struct Frame(double Milliseconds, long Bytes, float ViewScale);
+    public readonly record struct Frame(double Milliseconds, long Bytes, float ViewScale)
+    {
+        /// <summary>The part of the frame spent handing the picture to the screen, where software GL finishes it.</summary>
+        public double PresentMilliseconds { get; init; }
+
+        /// <summary>How long the collector held the game's threads still during the frame.</summary>
+        public double CollectorMilliseconds { get; init; }
+
+        /// <summary>What the screen's picture asked for, the views drawn a part at a time counted whole.</summary>
+        public int DrawCalls { get; init; }
+
+        public int Triangles { get; init; }
+    }
 }

@@ -23,8 +23,11 @@ public sealed class CupMark(Vector3 groundNormal) : MaterialRenderer(Paint)
     /// </summary>
     private static readonly Vector2 LeastSize = new(18, 15);
 
-    /// <summary>How much the mark may be stretched toward the eye, over how much it is widened.</summary>
-    private const float MostStretch = 3.2f;
+    /// <summary>
+    /// How much the mark may be stretched toward the eye, over how much it is widened: enough that from a low eye twenty
+    /// yards away the hole still shows below the flag's foot.
+    /// </summary>
+    public const float MostStretch = 8;
 
     private static readonly Material Paint = new(Material.Unlit)
     {

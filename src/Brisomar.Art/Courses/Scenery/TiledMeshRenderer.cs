@@ -25,6 +25,14 @@ public sealed class TiledMeshRenderer : MeshRenderer
     public TiledMeshRenderer(Mesh mesh, Material material, float tileSize, Mesh? coarse = null) : base(mesh, material) =>
         (this.tileSize, this.coarse) = (tileSize, coarse);
 
+    /// <summary>Cuts a mesh and its coarse version into tiles now, on this thread, for a renderer that will be made later.</summary>
+    public static void Prepare(Mesh mesh, float tileSize, Mesh? coarse = null)
+    {
+        Cut(mesh, tileSize).Wait();
+        if (coarse is not null)
+            Cut(coarse, tileSize).Wait();
+    }
+
     /// <summary>Whether the tiles have been cut, so that drawing them will not wait.</summary>
     public bool IsCut => Tiles.IsCompleted && CoarseTiles?.IsCompleted != false;
 

@@ -7,6 +7,15 @@ internal sealed class Undergrowth(HoleModel hole)
 {
     private const float StakeSpacing = 13;
 
+    /// <summary>How far from the cup the dunes that a putt looks up at wear their tall grass.</summary>
+    private const float DuneGrassReach = 110;
+
+    /// <summary>
+    /// Within this many metres of the cup the belt of trees marks the boundary, and a stake would stand alone behind the flag
+    /// in the narrow putting view.
+    /// </summary>
+    private const float StakelessRound = 75;
+
     private static readonly Color Paint = Color.White.Scaled(1.2f);
     private static readonly Color[] Petals = [Color.White, Color.Hex(0xFFD84A), Color.Hex(0xFF9CB8), Color.Hex(0xB9A4FF)];
     private static readonly Mesh[] Flowers = [.. Petals.Select(BuildFlowers)];
@@ -26,6 +35,9 @@ internal sealed class Undergrowth(HoleModel hole)
 
     public IEnumerable<Planting> StonesAndShrubs() => Stakes()
         .Concat(Sow(hole.PlayArea.Grown(25), 4.5f, StoneOrBush))
+        .Concat(hole.Description.Landscape == Landscape.Seaside
+            ? Sow(Bounds.Around(hole.Cup, new Vector3(2 * DuneGrassReach)), 1.9f, DuneGrass)
+            : [])
         .Concat(Sow(Bounds.Around(hole.Tee, new Vector3(80)), 1.5f, Shrubbery));
 
     /// <summary>Tufts and flowers, thickest about the tee, where every hole is first seen from.</summary>
@@ -110,7 +122,7 @@ internal sealed class Undergrowth(HoleModel hole)
     private IEnumerable<Planting> Stakes()
     {
         var placed = new List<Vector3>();
-        foreach (Vector3 foot in hole.Boundary)
+        foreach (Vector3 foot in hole.Boundary.Where(foot => Vector2.Distance(foot.XZ, hole.Description.Cup) > StakelessRound))
         {
             if (placed.TrueForAll(other => Vector3.Distance(other, foot) > StakeSpacing))
                 placed.Add(foot);
@@ -167,6 +179,25 @@ internal sealed class Undergrowth(HoleModel hole)
         return isBed && chance < 4 * (noise.At(ground.Position.XZ, 9) - 0.16f)
             ? TreeArt.Bush(hole.Description.Landscape, ground.Position, MathF.Sqrt(variety), 0.75f + 0.5f * chance)
             : null;
+    }
+
+    // The dunes that rise beyond a green wear clumps of tall, pale grass along their slopes, so that their crests meet
+    // the sky as dunes and not as bald lawn. Grass hides no ball, and it stays clear of the mown ground and the sand.
+    private Planting? DuneGrass(GroundPoint ground, float chance, float variety)
+    {
+        float rise = ground.Position.Y - hole.Cup.Y;
+        float metres = Vector2.Distance(ground.Position.XZ, hole.Description.Cup);
+        if (ground is not { Surface: Surface.Rough, Mown: > 8, Green: > 18, Bunker: > 3, Water: > 2 }
+            || metres is < 28 or > DuneGrassReach || rise < 1.5f)
+        {
+            return null;
+        }
+
+        float cover = Maths.SmoothStep(1.5f, 4.5f, rise) * (0.55f + 0.45f * Maths.SmoothStep(1, 0.93f, ground.Normal.Y));
+        if (chance >= cover * (0.4f + noise.At(ground.Position.XZ, 11)))
+            return null;
+        Color color = Color.Lerp(Color.Lerp(colors.DryGrass, colors.Sand, 0.2f), colors.Rough, 0.25f + 0.4f * variety);
+        return new Planting([Tuft], Planting.At(ground.Position, variety, 0.9f + 0.7f * variety), color);
     }
 
     private Planting? TuftOrFlowers(GroundPoint ground, float chance, float variety)

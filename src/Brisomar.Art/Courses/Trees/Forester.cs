@@ -17,6 +17,20 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
 
     private const float BackdropReach = 170;
 
+    /// <summary>How high above the green a putt's eye stands, near enough for the ground far off.</summary>
+    private const float PuttingEye = 2.6f;
+
+    private const int SkylineBearings = 120;
+    private const float SkylineFrom = 14;
+    private const float SkylineReach = 320;
+    private const float SkylineStep = 4;
+
+    /// <summary>The share of a tree that stands against the sky where it tops a rise.</summary>
+    private const float AboveTheRise = 0.45f;
+
+    /// <summary>How much taller than its kind a tree may grow to top a rise.</summary>
+    private const float TallestGrowth = 1.9f;
+
     // Further out, fewer and taller trees make the same forest to the eye.
     private static readonly Belt[] Belts =
     [
@@ -35,7 +49,12 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
 
     private bool IsSeaside => hole.Landscape == Landscape.Seaside;
 
-    public Tree[] Plant() => [.. hole.Trees.Select(Single), .. Belts.SelectMany(Wood)];
+    public Tree[] Plant()
+    {
+        List<Tree> trees = [.. hole.Trees.Select(Single), .. Belts.SelectMany(Wood), .. hole.Crags.SelectMany(Crown)];
+        trees.AddRange(Skyline(trees));
+        return [.. trees];
+    }
 
     /// <summary>Fewer trees that give the same picture on a map.</summary>
     public IEnumerable<Tree> Sketch(float spacing) =>
@@ -58,12 +77,112 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
 
     // The approach keeps its vista over the green, but a putt looks low and short toward the cup, from any side of it,
     // and there open ground would meet the sky right behind the flag. A belt of wood just beyond the boundary about the
-    // green closes that picture. Its trees are only scenery: the woods are planted as they would be without it.
+    // green closes that picture. Its front stands close and full right behind the boundary stakes, so that a stake seen
+    // beyond the green stands against trees rather than alone on open grass. Its trees are only scenery: the woods are
+    // planted as they would be without it.
     private float Backdrop(Vector2 point, float outside)
     {
-        float depth = Maths.SmoothStep(BackdropFrom, BackdropFrom + 3, outside)
+        float depth = Maths.SmoothStep(BackdropFrom, BackdropFrom + 1, outside)
             * Maths.SmoothStep(BackdropFrom + BackdropDepth, BackdropFrom + BackdropDepth - 15, outside);
-        return 0.9f * depth * Maths.SmoothStep(BackdropReach, BackdropReach - 30, Vector2.Distance(point, hole.Cup));
+        return 0.97f * depth * Maths.SmoothStep(BackdropReach, BackdropReach - 30, Vector2.Distance(point, hole.Cup));
+    }
+
+    // Some crags carry stunted conifers on their shoulders and tops, thick or thin, and some stand bare, so that a row of
+    // them never reads as one shape repeated. Sheer faces hold none, and none grows where a ball could reach it.
+    private IEnumerable<Tree> Crown(Vector4 crag, int index)
+    {
+        const float Spacing = 5;
+        float cover = Maths.SmoothStep(0.25f, 0.9f, noise.Pick(index, (int)crag.X, 15));
+        int cells = (int)MathF.Ceiling(crag.Z / Spacing);
+        for (int z = -cells; z <= cells; z++)
+        {
+            for (int x = -cells; x <= cells; x++)
+            {
+                Vector2 cell = new(x + 0.8f * noise.Pick(x + 50 * index, z, 16), z + 0.8f * noise.Pick(x + 50 * index, z, 17));
+                Vector2 point = crag.AsVector2() + cell * Spacing;
+                if (Vector2.Distance(point, crag.AsVector2()) > crag.Z || noise.Pick(x + 50 * index, z, 18) >= 0.75f * cover)
+                    continue;
+                GroundPoint ground = groundAt(point);
+                if (ground.Outside < BackdropFrom || ground.Normal.Y < 0.72f || ground.Water < 4)
+                    continue;
+
+                TreeKind kind = noise.Pick(x, z + 50 * index, 19) < 0.7f ? TreeKind.Pine : TreeKind.Larch;
+                float height = UsualHeight(kind) * (0.4f + 0.35f * noise.Pick(x, z + 50 * index, 20));
+                yield return new Tree(kind, ground.Position, height, noise.Pick(x, z + 50 * index, 21), ground.Outside, true);
+            }
+        }
+    }
+
+    // Seen from the green, a rise beyond the boundary can hide the belt behind it, and its bare crest then meets the sky
+    // behind the flag. Wherever the skyline round the cup is ground, neither sea nor trees nor a landmark, a tree of the
+    // belt stands out of bounds on or behind that rise, grown tall enough that its crown tops it.
+    private IEnumerable<Tree> Skyline(List<Tree> planted)
+    {
+        Vector3 eye = groundAt(hole.Cup).Position + Vector3.Up * PuttingEye;
+        float[] topped = new float[SkylineBearings];
+        Array.Fill(topped, float.NegativeInfinity);
+        foreach (Tree tree in planted)
+            Mark(tree.Foot.XZ, tree.Foot.Y + tree.Height);
+        foreach (Landmark landmark in hole.Landmarks)
+            Mark(landmark.At, float.PositiveInfinity);
+
+        for (int bearing = 0; bearing < SkylineBearings; bearing++)
+        {
+            Vector2 way = Way(bearing);
+            (float rise, float crest, float sea) = (float.NegativeInfinity, 0f, float.NegativeInfinity);
+            for (float metres = SkylineFrom; metres <= SkylineReach; metres += SkylineStep)
+            {
+                Vector3 ground = groundAt(hole.Cup + way * metres).Position;
+                if (ground.Y < 0)
+                    sea = MathF.Max(sea, -eye.Y / metres);
+                else if ((ground.Y - eye.Y) / metres > rise)
+                    (rise, crest) = ((ground.Y - eye.Y) / metres, metres);
+            }
+            if (sea >= rise || topped[bearing] >= rise || crest > SkylineReach - 5 * SkylineStep)
+                continue;
+            if (TreeOnRise(bearing, way, eye.Y, rise, crest) is { } tree)
+                yield return tree;
+        }
+
+        void Mark(Vector2 point, float top)
+        {
+            Vector2 offset = point - hole.Cup;
+            float metres = offset.Length();
+            if (metres < SkylineFrom || metres > SkylineReach)
+                return;
+            int bearing = (int)MathF.Round(MathF.Atan2(offset.Y, offset.X) / MathF.Tau * SkylineBearings);
+            bearing = (bearing + SkylineBearings) % SkylineBearings;
+            topped[bearing] = MathF.Max(topped[bearing], (top - eye.Y) / metres);
+        }
+    }
+
+    private static Vector2 Way(int bearing)
+    {
+        float angle = bearing * MathF.Tau / SkylineBearings;
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+    }
+
+    // The nearest place out of bounds, from a little short of the crest on, where a tree of no giant size tops it.
+    private Tree? TreeOnRise(int bearing, Vector2 way, float eye, float rise, float crest)
+    {
+        Vector2 across = new(-way.Y, way.X);
+        for (float metres = MathF.Max(crest - 40, SkylineFrom); metres < crest + 70; metres += 3)
+        {
+            float shift = 2.5f * (noise.Pick(bearing, (int)metres, 11) - 0.5f);
+            Vector2 point = hole.Cup + way * metres + across * shift;
+            GroundPoint ground = groundAt(point);
+            if (ground.Outside < BackdropFrom || !HasRoom(ground))
+                continue;
+
+            TreeKind kind = Species(ground, noise.Pick(bearing, (int)metres, 12));
+            float usual = UsualHeight(kind);
+            float needed = (eye + rise * metres - ground.Position.Y) / (1 - AboveTheRise);
+            if (needed > usual * TallestGrowth)
+                continue;
+            float height = MathF.Max(needed, usual * (0.85f + 0.3f * noise.Pick(bearing, (int)metres, 13)));
+            return new Tree(kind, ground.Position, height, noise.Pick(bearing, (int)metres, 14), ground.Outside, true);
+        }
+        return null;
     }
 
     // Inland, a single tree is of the kind that the hole's groves hold.

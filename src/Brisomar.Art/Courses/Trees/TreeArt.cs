@@ -174,8 +174,9 @@ internal static class TreeArt
     {
         Vector4[] balls = [new(0, 0.3f, 0, 0.62f), new(0.6f, 0.15f, 0.2f, 0.45f), new(-0.4f, 0.12f, 0.45f, 0.42f)];
         var builder = new MeshBuilder();
-        foreach (Vector4 ball in balls[..clumps])
-            AddLeafBall(builder, CoarseBall, ball, Color.White, 0);
+        // Near at hand the main clump is rounded, so that a bush beyond a green never reads as a faceted block.
+        foreach ((int index, Vector4 ball) in balls[..clumps].Index())
+            AddLeafBall(builder, clumps > 1 && index == 0 ? FineBall : CoarseBall, ball, Color.White, 0);
         return builder.Build();
     }
 

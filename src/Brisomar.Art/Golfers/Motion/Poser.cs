@@ -89,7 +89,7 @@ internal sealed class Poser(Figure figure, Stance? stance)
 
     private static void HoldClub(Pose pose, Posture posture, Stance stance)
     {
-        Quaternion club = stance.ClubRotation(posture.ShaftAngle, posture.FaceRoll);
+        Quaternion club = Quaternion.Euler(0, posture.ClubYaw, 0) * stance.ClubRotation(posture.ShaftAngle, posture.FaceRoll);
         float gripAngle = float.Lerp(StraightGripAngle, CockedGripAngle, Maths.SmoothStep(20, 170, Math.Abs(posture.ShaftAngle)));
         Quaternion hands = club * Quaternion.Euler(90 - gripAngle, 0, 0);
         Vector3 ToWrist(int side) => club * Vector3.Up * (side == Joints.Left ? Stance.HandGap : 0) - hands * Figure.Fist(side);

@@ -32,6 +32,12 @@ internal readonly record struct Posture
     /// <summary>Degrees by which the club face is rolled open.</summary>
     public float FaceRoll { get; init; }
 
+    /// <summary>
+    /// Degrees by which the club is turned about the upright through the hands, off the plane it swings in: late in the
+    /// follow-through it wraps round behind the head instead of carrying on along that plane.
+    /// </summary>
+    public float ClubYaw { get; init; }
+
     public ArmPosture Arm(int side) => side == Joints.Right ? RightArm : LeftArm;
 
     public FootPosture Foot(int side) => side == Joints.Right ? RightFoot : LeftFoot;

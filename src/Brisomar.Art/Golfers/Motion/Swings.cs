@@ -84,8 +84,23 @@ internal static class Swings
         const float ShaftLean = 5;
         Vector3 handsAtImpact = stance.Strike - stance.ClubRotation(ShaftLean, 0) * stance.SweetSpot - stance.Grip;
         Posture top = Key(40, 90 * arc, new(0.035f, 0.004f, 0), new(0.47f, 0.88f * arc, -0.43f), 248 * arc, 85);
-        Posture finish = Key(-88, -114, new(-0.15f, 0.034f, 0.035f), new(-0.25f, 0.79f, -0.69f), -296 * arc, -80);
-        Posture recoil = finish with { Grip = finish.Grip + new Vector3(-0.03f, -0.04f, 0.01f), ShaftAngle = -284 * arc };
+        // The finish: the hands high over the lead shoulder, the shaft across behind the neck and the club head out past
+        // the far shoulder, as the club wraps round the body rather than carrying on along its plane. On the way there the
+        // hands come back over the shoulder first, and the club head then falls round behind it.
+        bool wood = stance == Stance.Wood;
+        Posture finish = Key(-88, -114, new(-0.15f, 0.034f, 0.035f), new(-0.015f, wood ? 0.73f : 0.77f, -0.53f), -316, -80) with
+        {
+            ClubYaw = wood ? -17 : -36,
+        };
+        Posture wrapping = Key(-86, -110, new(-0.148f, 0.033f, 0.033f), new(-0.04f, 0.745f, -0.54f), -318, -82) with
+        {
+            ClubYaw = 24,
+        };
+        Posture recoil = finish with
+        {
+            Grip = finish.Grip + new Vector3(-0.02f, -0.015f, 0.01f),
+            ShaftAngle = finish.ShaftAngle + 3,
+        };
         return new Timeline(
             (0, address),
             (9, Key(9, 28, new(0.012f, 0, 0), new(0.30f, 0.06f, -0.04f), 42, 28)),
@@ -99,8 +114,9 @@ internal static class Swings
             (40, Through(Key(-72, -80, new(-0.125f, 0.024f, 0.02f), new(-0.58f, 0.60f, -0.28f), -158, -85), 0.6f, -15, -42, 48)),
             (45, Through(Key(-84, -106, new(-0.145f, 0.032f, 0.03f), new(-0.35f, 0.84f, -0.61f), -256 * arc, -85), 0.92f, -9, -72,
                 64)),
-            (53, Through(finish, 1, -7, -82, 70)),
-            (75, Through(recoil, 1, -4, -85, 68)));
+            (49, Through(wrapping, 0.97f, -8, -84, 68)),
+            (53, Through(finish, 1, -7, -88, 70)),
+            (75, Through(recoil, 1, -4, -90, 68)));
     }
 
     private static Timeline Putt(Stance stance)

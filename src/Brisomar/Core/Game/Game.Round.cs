@@ -136,6 +136,7 @@ public sealed partial class Game
         PlayerData.UpdateTitleNameRankUp();
         mRetryCount++;
         goodPlayPoint = stackGoodPoint;
+        CurrentStaminaPoint = stackCurrentStaminaPoint;
         mCourseIntroduction = true;
         firstGameFlag = false;
 
@@ -144,6 +145,11 @@ public sealed partial class Game
             stackOwnedSyouhiItemsCount.CopyTo(OwnedItemsData.ownedSyouhiItemsCount, 0);
         else if (!human.isStageClear)
             human.player.BallConsumption();
+
+        // Practice keeps a hole's latest score, so the undone try's is dropped at once rather than shown for the round
+        // while the hole is played again.
+        if (gameMode == GameModes.Practice && holeList.Length > 0)
+            holeListScore[continuityHoleCount] = NotPlayed;
 
         ScoreManager.Instance.DeleteScore();
         LoadNextScene(nowSceneName);

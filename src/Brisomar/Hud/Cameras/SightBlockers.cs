@@ -46,15 +46,17 @@ public sealed class SightBlockers : Behaviour
 
     /// <summary>
     /// Whether a camera's picture would have a tee marker in the near ground, or a building or a sail looming over its edge.
+    /// A picture that stands back from its subject, to be read round a card, counts buildings from further off.
     /// </summary>
-    public bool Clutters(Camera camera, Vector3 eye, Quaternion rotation, bool countsMarkers = true)
+    public bool Clutters(Camera camera, Vector3 eye, Quaternion rotation, bool countsMarkers = true, float buildingReach = 1)
     {
         Vector3 forward = rotation * Vector3.Forward;
         float halfHeight = camera.FieldOfView / 2 * Maths.DegreesToRadians;
         float halfWidth = MathF.Atan(MathF.Tan(halfHeight) * camera.Aspect);
         return countsMarkers && markers.Any(marker => IsSeen(marker + Vector3.Up * 0.15f, MarkerReach))
             || looming.Any(landmark =>
-                IsSeen(landmark + Vector3.Up * 4, BuildingReach) || IsSeen(landmark + Vector3.Up * 14, BuildingReach));
+                IsSeen(landmark + Vector3.Up * 4, BuildingReach * buildingReach)
+                || IsSeen(landmark + Vector3.Up * 14, BuildingReach * buildingReach));
 
         bool IsSeen(Vector3 point, float reach)
         {

@@ -7,8 +7,8 @@ namespace Brisomar.Hud;
 /// </summary>
 public static class HudRoom
 {
-    /// <summary>Screen units kept between a name and the interface, so that the two never seem to touch.</summary>
-    public const float Clearance = 4;
+    /// <summary>Screen units kept between a name and the interface, so that the name never seems to crowd a control.</summary>
+    public const float Clearance = 8;
 
     /// <summary>A picture this much of the screen or more is a shade or a backdrop, not a panel.</summary>
     private const float ShadeShare = 0.8f;
@@ -26,7 +26,7 @@ public static class HudRoom
             if (Box(child) is { } box)
             {
                 if (box.Width * box.Height < ShadeShare * Screen.Size.X * Screen.Size.Y)
-                    into.Add(Rect.FromCorners(box.Min - new Vector2(Clearance), box.Max + new Vector2(Clearance)));
+                    into.Add(box.Grown(Clearance));
                 continue;
             }
             Collect(child, leftOut, into);
@@ -57,7 +57,7 @@ public static class HudRoom
     }
 
     /// <summary>The box on the screen of the picture on a node, if it shows one.</summary>
-    private static Rect? Box(Node node)
+    public static Rect? Box(Node node)
     {
         if (node.Get<Sprite>() is not { Image: not null, Alpha: > 0 } sprite)
             return null;

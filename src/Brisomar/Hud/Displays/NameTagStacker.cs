@@ -5,7 +5,8 @@ namespace Brisomar.Hud;
 /// cup, the flag, the landing marker, the ball, the preview line, the carry read-out, the inset, the human's figure or the
 /// interface (its controls, its panels and the row of read-outs along the top) steps aside, up, down or to a side, by the
 /// least that clears it. A name that finds no clear place near its ball is left out rather than piled on the rest, and one
-/// that stands high over a ball close to the eye comes down to just over it. Under a card's shade no name is drawn at all.
+/// that stands high over a ball close to the eye comes down to just over it. Under a card's shade, and while the meet gauge
+/// runs and the player's eye is on it, no name is drawn at all.
 /// </summary>
 public sealed class NameTagStacker : Behaviour
 {
@@ -20,10 +21,13 @@ public sealed class NameTagStacker : Behaviour
 
     private const float InsetFrame = 8;
 
+    /// <summary>Screen units kept clear between a name and the flag or the cup, so that the target stands alone.</summary>
+    private const float PinRoom = 24;
+
     private readonly List<Rect> taken = [];
     private readonly List<Vector2> moves = [];
     private readonly List<Label> shown = [];
-    private readonly HashSet<Label> hiddenByCover = [];
+    private readonly HashSet<Label> hiddenForNow = [];
 
     public required MarkerTag readouts;
 
@@ -42,19 +46,19 @@ public sealed class NameTagStacker : Behaviour
                 shown.Add(name);
         }
 
-        if (ScreenCover.IsAnyShown)
+        if (ScreenCover.IsAnyShown || (IdleGuiManager.IsAlive && IdleGuiManager.Instance.meetGuiBehaviour.Node.IsShown))
         {
             foreach (Label name in shown.Where(name => name.Alpha > 0))
             {
                 name.Alpha = 0;
-                hiddenByCover.Add(name);
+                hiddenForNow.Add(name);
             }
             return;
         }
 
-        foreach (Label name in hiddenByCover)
+        foreach (Label name in hiddenForNow)
             name.Alpha = 1;
-        hiddenByCover.Clear();
+        hiddenForNow.Clear();
         if (StageFlowBase.Instance?.playerKanrenArray is [{ currentCamera.Node: { } eye }, ..]
             && eye.Get<Camera>() is { IsRunning: true } view)
             StepAside(view);
@@ -64,6 +68,7 @@ public sealed class NameTagStacker : Behaviour
     {
         taken.Clear();
         TargetMarks.Collect(view, taken);
+        TargetMarks.CollectPin(view, taken, PinRoom);
         TargetMarks.CollectFigure(view, taken);
         TargetMarks.CollectPreview(view, taken);
         if (readouts.OnScreen is { } box)

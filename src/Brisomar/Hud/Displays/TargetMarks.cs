@@ -17,12 +17,29 @@ public static class TargetMarks
 
     private const float FlagHeight = 2.6f;
     private const float ClothLength = 0.85f;
+    private const float ClothHeight = 0.62f;
     private const float LeastFlagWidth = 14;
+
+    /// <summary>How far to a side of the pole the cloth's tip must be seen, over its reach, to lie on that side only.</summary>
+    private const float SideOnCloth = 0.6f;
+
+    /// <summary>Screen units to either side of the pole's middle that it may cover.</summary>
+    private const float PoleRoom = 3;
+
+    /// <summary>Beyond this many metres from the eye the flag's shader draws it larger, by the range to this power.</summary>
+    private const float FlagGrowthRange = 36;
+
+    private const float FlagGrowthPower = 0.75f;
 
     /// <summary>The ring's outer radius and the pointer's height over it, as multiples of the marker's scale.</summary>
     private const float MarkerRadius = 0.95f;
 
     private const float PointerHeight = 1.4f;
+
+    /// <summary>The pointer's lowest point over the marker and its half width, as multiples of the marker's scale.</summary>
+    private const float PointerFoot = 0.4f;
+
+    private const float PointerRadius = 0.4f;
 
     /// <summary>
     /// A golfer's height with the cap, and how far the body and the arms reach from the feet's middle, in metres.
@@ -38,10 +55,13 @@ public static class TargetMarks
         return onScreen.Z > view.Near;
     }
 
-    /// <summary>The cup's rectangle on screen: its real size, or the least room, whichever is larger.</summary>
+    /// <summary>
+    /// The cup's rectangle on screen, about its rim: its real size, or the least room, whichever is larger. The cup's point is
+    /// its bottom, which a low eye sees well below the hole.
+    /// </summary>
     public static Rect? Cup(Camera view, Vector3 cup)
     {
-        if (!TryProject(view, cup, out Vector3 middle))
+        if (!TryProject(view, cup + Vector3.Up * BallMotion.CupDepth, out Vector3 middle))
             return null;
         float radius = MathF.Max(CupRoom, BallMotion.CupRadius / view.ScreenUnitAt(cup) + 4);
         return Rect.Around(middle.XY, new Vector2(2 * radius));
@@ -52,10 +72,7 @@ public static class TargetMarks
     {
         if (StageFlowBase.Instance is not { } stage)
             return;
-        if (stage.HasCup && Cup(view, stage.GoalPosition) is { } cup)
-            into.Add(cup);
-        if (stage.ShownPinFlag is { } flag && Flag(view, flag.Position) is { } pole)
-            into.Add(pole);
+        CollectPin(view, into, room: 0);
         if (IdleGuiManager.Instance is { landingPositionMarker: { IsShown: true } marker } && Marker(view, marker) is { } ring)
             into.Add(ring);
         if (stage.playerKanrenArray is [{ ball: { Node.IsShown: true } ball }, ..]
@@ -63,16 +80,57 @@ public static class TargetMarks
             into.Add(Rect.Around(spot.XY, new Vector2(2 * BallRoom)));
     }
 
+    /// <summary>Adds the rectangles of the cup and of the flag standing in it, each grown by some units on every side.</summary>
+    public static void CollectPin(Camera view, List<Rect> into, float room)
+    {
+        if (StageFlowBase.Instance is not { } stage)
+            return;
+        if (stage.HasCup && Cup(view, stage.GoalPosition) is { } cup)
+            into.Add(cup.Grown(room));
+        if (stage.ShownPinFlag is { } flag && view.Mask.Contains(flag.Layer) && Flag(view, flag.Position) is { } pole)
+            into.Add(pole.Grown(room));
+    }
+
     /// <summary>The flag's pole and cloth on screen.</summary>
     public static Rect? Flag(Camera view, Vector3 foot)
     {
-        Vector3 top = foot + Vector3.Up * FlagHeight;
-        if (!TryProject(view, foot, out Vector3 bottom) || !TryProject(view, top, out Vector3 peak))
+        if (FlagParts(view, foot, LeastFlagWidth) is not var (pole, cloth))
             return null;
-        float cloth = MathF.Max(LeastFlagWidth, ClothLength / view.ScreenUnitAt(top));
-        Vector2 min = Vector2.Min(bottom.XY, peak.XY) - new Vector2(cloth, 2);
-        Vector2 max = Vector2.Max(bottom.XY, peak.XY) + new Vector2(cloth, 4);
-        return Rect.FromCorners(min, max);
+        return Rect.FromCorners(
+            Vector2.Min(pole.Min, cloth.Min) - new Vector2(0, 2), Vector2.Max(pole.Max, cloth.Max) + new Vector2(0, 4));
+    }
+
+    /// <summary>
+    /// The flag's pole, a few units wide, and the band at its top where the cloth flies, on screen: to the side it points to,
+    /// or to either side when it is turned toward or away from the eye. Far off, the flag is drawn larger than life, as its
+    /// shader does, so that it can always be found.
+    /// </summary>
+    /// <param name="leastCloth">The least reach of the cloth from the pole, in screen units.</param>
+    /// <param name="flying">The way the cloth flies in the world, when it is known.</param>
+    public static (Rect Pole, Rect Cloth)? FlagParts(Camera view, Vector3 foot, float leastCloth, Vector3? flying = null)
+    {
+        float growth = MathF.Max(1, MathF.Pow(Vector3.Distance(view.Node.Position, foot) / FlagGrowthRange, FlagGrowthPower));
+        Vector3 top = foot + Vector3.Up * (FlagHeight * growth);
+        Vector3 clothFoot = foot + Vector3.Up * ((FlagHeight - ClothHeight) * growth);
+        if (!TryProject(view, foot, out Vector3 bottom) || !TryProject(view, top, out Vector3 peak)
+            || !TryProject(view, clothFoot, out Vector3 clothLow))
+            return null;
+        Vector2 poleRoom = new(PoleRoom, 0);
+        var pole = Rect.FromCorners(Vector2.Min(bottom.XY, peak.XY) - poleRoom, Vector2.Max(bottom.XY, peak.XY) + poleRoom);
+        float reach = MathF.Max(leastCloth, ClothLength * growth / view.ScreenUnitAt(top));
+        (float left, float right) = (reach, reach);
+        if (flying is { } way && TryProject(view, top + way.Normalized * (ClothLength * growth), out Vector3 tip))
+        {
+            // Seen side on, the cloth lies to one side only; the shader swings one seen end on aside, either way.
+            float side = (tip.X - peak.X) / reach;
+            if (side > SideOnCloth)
+                left = PoleRoom;
+            else if (side < -SideOnCloth)
+                right = PoleRoom;
+        }
+        var cloth = Rect.FromCorners(
+            Vector2.Min(clothLow.XY, peak.XY) - new Vector2(left, 0), Vector2.Max(clothLow.XY, peak.XY) + new Vector2(right, 0));
+        return (pole, cloth);
     }
 
     /// <summary>The landing marker's ring and the pointer over it, on screen.</summary>
@@ -87,6 +145,17 @@ public static class TargetMarks
         Vector2 min = middle.XY - new Vector2(radius);
         Vector2 max = middle.XY + new Vector2(radius, radius + PointerHeight * scale / unit);
         return Rect.FromCorners(min, max);
+    }
+
+    /// <summary>The pointer that hangs over the landing marker, on screen; null while it is not shown.</summary>
+    public static Rect? MarkerPointer(Camera view, Node marker)
+    {
+        if (!marker.Child("Pointer").IsShown || !TryProject(view, marker.Position, out Vector3 middle))
+            return null;
+        float scale = marker.LocalScale.X / view.ScreenUnitAt(marker.Position);
+        return Rect.FromCorners(
+            middle.XY + new Vector2(-PointerRadius * scale, PointerFoot * scale),
+            middle.XY + new Vector2(PointerRadius * scale, PointerHeight * scale));
     }
 
     /// <summary>
@@ -150,6 +219,9 @@ public static class TargetMarks
         return Rect.FromCorners(
             Vector2.Min(low.XY - lowReach, high.XY - highReach), Vector2.Max(low.XY + lowReach, high.XY + highReach));
     }
+
+    public static Rect Grown(this Rect rect, float by) =>
+        Rect.FromCorners(rect.Min - new Vector2(by), rect.Max + new Vector2(by));
 
     public static bool Overlaps(this Rect a, Rect b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;

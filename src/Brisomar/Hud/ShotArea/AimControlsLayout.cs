@@ -55,8 +55,8 @@ public static class AimControlsLayout
         SpriteButton area = root.Sprite("Pad", ControlArt.Pad(PadSize, tuning.SideSizeRatio)).Pressable(grows: false);
         float bandY = PadSize.Y * (1 - tuning.SideSizeRatio) / 2;
         TextStyle caption = Styles.Small.Light();
-        Label more = root.Label("MorePower", caption.In(Palette.Gold), 110).Showing(Texts.Get("hud/power") + " +").At(0, bandY);
-        Label less = root.Label("LessPower", caption, 110).Showing(Texts.Get("hud/power") + " -").At(0, -bandY);
+        (Label Word, Label Sign) more = BandWords(root, "MorePower", "+", caption.In(Palette.Gold), bandY);
+        (Label Word, Label Sign) less = BandWords(root, "LessPower", "-", caption, -bandY);
         float aimX = ControlArt.ArrowReach(PadSize) - AimWordInset;
         Label aimLeft = root.Label("AimLeft", caption, AimWordWidth).Saying("hud/aim").At(-aimX, AimWordRise);
         Label aimRight = root.Label("AimRight", caption, AimWordWidth).Saying("hud/aim").At(aimX, AimWordRise);
@@ -79,8 +79,25 @@ public static class AimControlsLayout
         });
         Label percent = cursor.Label("Percent", Styles.Small.On(Tone.Sea), 42).At(0, 1);
         root.Node.Add(new PowerReadout { shotArea = pad, percent = percent.Counting(suffix: "%") });
-        root.Node.Add(new PadBandWords { knob = cursor.Node, words = [more, less, aimLeft, aimRight] });
+        root.Node.Add(new PadBandWords
+        {
+            knob = cursor.Node,
+            words = [aimLeft, aimRight],
+            bands = [more, less],
+            halfWidthAt = y => PadSize.X / 2 * (1 - ShotAreaButton.ClampTaper * (0.5f - y / PadSize.Y)),
+        });
         return pad;
+    }
+
+    /// <summary>A power band's word and its sign, side by side in the band's middle.</summary>
+    private static (Label Word, Label Sign) BandWords(Box pad, string name, string sign, TextStyle style, float y)
+    {
+        Label word = pad.Label(name, style, 90).Saying("hud/power");
+        Label mark = pad.Label(name + "Sign", style, 16).Showing(sign);
+        float width = word.Block.Size.X + PadBandWords.SignGap + mark.Block.Size.X;
+        word.At(word.Block.Size.X / 2 - width / 2, y);
+        mark.At(width / 2 - mark.Block.Size.X / 2, y);
+        return (word, mark);
     }
 
     private static Sprite Face(Component parent, string name, string captionPath, Tone tone)

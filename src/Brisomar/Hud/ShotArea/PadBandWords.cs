@@ -1,29 +1,78 @@
 namespace Brisomar.Hud;
 
 /// <summary>
-/// Fades the words on the pad while the knob rests over them: the power bands' words, as at full power, where the
-/// percentage on the knob already says what they would, and the aim words, where a drag across leaves the knob.
+/// Keeps the words on the pad readable beside the knob. The aim words fade while the knob rests over them, where a drag
+/// across leaves it. The power bands' words step aside of a knob that comes into their band, as at full power: the whole
+/// word to the side with room, or the word to one side and its sign to the other where the pad is too narrow for both.
 /// </summary>
 public sealed class PadBandWords : Behaviour
 {
-    /// <summary>Screen units kept between the knob's rim and a word's letters before the word comes back.</summary>
+    /// <summary>Screen units kept between the knob's rim and a word's letters.</summary>
     private const float Clearance = 4;
 
-    /// <summary>The share of the way to the wanted alpha that a frame goes.</summary>
+    /// <summary>Screen units between a power word and its sign.</summary>
+    public const float SignGap = 4;
+
+    /// <summary>Screen units kept between a word and the pad's slanting side.</summary>
+    private const float EdgeMargin = 12;
+
+    /// <summary>The share of the way to the wanted alpha or place that a frame goes.</summary>
     private const float FadeRate = 0.35f;
 
     public required Node knob;
+
+    /// <summary>The aim words.</summary>
     public required Label[] words;
+
+    /// <summary>The word of each power band and its sign, which stand together in the band's middle.</summary>
+    public required (Label Word, Label Sign)[] bands;
+
+    /// <summary>The pad's half width at a height over its middle, in the pad's units.</summary>
+    public required Func<float, float> halfWidthAt;
 
     protected override void OnLateFrame()
     {
         Vector2 knobHalf = knob.Require<Box>().Size / 2;
+        Vector2 at = knob.LocalPosition.XY;
         foreach (Label word in words)
         {
             Vector2 reach = knobHalf + word.Block.Size / 2 + new Vector2(Clearance);
-            Vector2 apart = Vector2.Abs(knob.LocalPosition.XY - word.Node.LocalPosition.XY);
-            float wanted = apart.X < reach.X && apart.Y < reach.Y ? 0 : 1;
-            word.Alpha = float.Lerp(word.Alpha, wanted, FadeRate);
+            Vector2 apart = Vector2.Abs(at - word.Node.LocalPosition.XY);
+            word.Alpha = float.Lerp(word.Alpha, apart.X < reach.X && apart.Y < reach.Y ? 0 : 1, FadeRate);
         }
+
+        foreach ((Label word, Label sign) in bands)
+        {
+            (float wordX, float signX) = Places(word, sign, at, knobHalf);
+            Ease(word, wordX);
+            Ease(sign, signX);
+        }
+    }
+
+    /// <summary>Where the word and its sign stand across the pad, for the knob where it is.</summary>
+    private (float Word, float Sign) Places(Label word, Label sign, Vector2 at, Vector2 knobHalf)
+    {
+        (float wordWidth, float signWidth) = (word.Block.Size.X, sign.Block.Size.X);
+        float width = wordWidth + SignGap + signWidth;
+        float y = word.Node.LocalPosition.Y;
+        float clear = knobHalf.X + Clearance;
+        bool isInBand = MathF.Abs(at.Y - y) < knobHalf.Y + word.Block.Size.Y / 2 + Clearance;
+        if (!isInBand || MathF.Abs(at.X) >= clear + width / 2)
+            return Together(-width / 2);
+
+        float edge = halfWidthAt(y) - EdgeMargin;
+        float left = at.X - clear - (-edge);
+        float right = edge - (at.X + clear);
+        if (MathF.Max(left, right) >= width)
+            return Together(left >= right ? at.X - clear - width : at.X + clear);
+        return (at.X - clear - wordWidth / 2, at.X + clear + signWidth / 2);
+
+        (float, float) Together(float from) => (from + wordWidth / 2, from + width - signWidth / 2);
+    }
+
+    private static void Ease(Label label, float x)
+    {
+        Vector3 place = label.Node.LocalPosition;
+        label.Node.LocalPosition = place with { X = float.Lerp(place.X, x, FadeRate) };
     }
 }

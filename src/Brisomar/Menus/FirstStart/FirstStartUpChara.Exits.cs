@@ -18,7 +18,12 @@ public sealed partial class FirstStartUpChara
         Sound.Play("Decide");
         SwitchOffArrows();
         customScreen.FaceCamera();
-        guide?.Compliment();
+        if (guide is null)
+            return;
+        guide.Compliment();
+
+        // The lesson's hole is made while the new player names the golfer.
+        CourseLayout.PrepareInBackground(HoleCatalog.Tutorial, hole => hole.Tee, isPlayed: true);
     }
 
     /// <summary>Keeps the first golfer, whose character is free, and starts the tutorial with it.</summary>

@@ -16,6 +16,7 @@ public sealed class TitleTutorial : Behaviour
             pulse.nextButtonAnimationTime = guide.nextButtonAnimationTime;
         textUI.LoadText(0);
         Node.SetActive(true);
+        FittingRoom.PrepareInBackground();
     }
 
     public void Next() => nextButton.onPush = true;

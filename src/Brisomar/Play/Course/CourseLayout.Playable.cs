@@ -26,6 +26,15 @@ public static partial class CourseLayout
         (Surface.Bed, "bed", Ground.Type.Water),
     ];
 
+    /// <summary>Sorts the triangles of every mesh that the ball meets, which otherwise waits for the hole's first frame.</summary>
+    private static void PrepareColliders(HoleModel model)
+    {
+        foreach ((Surface surface, _, _) in Grounds)
+            MeshCollider.Prepare(model.Surfaces[surface]);
+        MeshCollider.Prepare(model.Water);
+        MeshCollider.Prepare(model.OutOfBounds);
+    }
+
     private static HoleGrounds AddPlayable(Node root, HoleModel model)
     {
         Node surfaces = root.AddChild("colision_map");

@@ -37,6 +37,31 @@ public static partial class CourseLayout
         return grounds;
     }
 
+    /// <summary>
+    /// Builds a hole's model on other cores, with its plants as seen from a place, its ground cut into tiles and sorted for
+    /// the ball, while the screen before it is still up, so that the scene that shows the hole next need not wait. A fault is
+    /// not lost: it is thrown again when that scene asks for the model.
+    /// </summary>
+    /// <param name="isPlayed">Whether the ball will be played there, or the hole is only seen.</param>
+    public static void PrepareInBackground(HoleDescription hole, Func<HoleModel, Vector3> eye, bool isPlayed)
+    {
+        // Only a game that draws needs the tiles.
+        bool draws = World.Current.Rendering.Display is not null;
+        Task.Run(() =>
+        {
+            HoleModel model = HoleModel.Of(hole);
+            if (draws)
+            {
+                foreach ((Surface surface, Mesh mesh) in model.Surfaces.Where(ground => ground.Key != Surface.Bed))
+                    TiledMeshRenderer.Prepare(mesh, GroundTile, model.CoarseSurfaces[surface]);
+                TiledMeshRenderer.Prepare(model.Water, 2 * GroundTile, model.CoarseWater);
+            }
+            model.Scenery.Prepare(eye(model));
+            if (isPlayed)
+                PrepareColliders(model);
+        });
+    }
+
     /// <summary>Only what the ball meets, for simulating shots.</summary>
     public static HoleGrounds Colliders(Scene scene, HoleDescription hole)
     {

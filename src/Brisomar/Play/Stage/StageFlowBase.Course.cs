@@ -55,8 +55,21 @@ public partial class StageFlowBase
     public void SetPinFlagAngle(float worldSpaceYDegrees) =>
         pinFlagInstance?.EulerAngles = new Vector3(0f, worldSpaceYDegrees, 0f);
 
-    public void PollDistancePinFlagToBall(Vector3 ballPosition) =>
-        pinFlagInstance?.SetActive(Vector3.Distance(ballPosition, pinFlagInstance.Position) > DISTANCE_PIN_FLAG_TO_BALL);
+    /// <summary>Shows the flag for a ball farther from it than the flag's distance, and takes it out for one nearer.</summary>
+    /// <param name="golfer">
+    /// The golfer who is about to play. While an opponent plays from afar and the human's ball lies by the cup, only that
+    /// opponent's cameras film the flag: the human's view, waiting beside the cup, would show the pole looming over it and
+    /// cut by the screen's edge, and the human's own turn takes it out again.
+    /// </param>
+    public void PollDistancePinFlagToBall(Vector3 ballPosition, int golfer = 0)
+    {
+        if (pinFlagInstance is not { } flag)
+            return;
+        flag.SetActive(Vector3.Distance(ballPosition, flag.Position) > DISTANCE_PIN_FLAG_TO_BALL);
+        bool isHumanByTheCup = golfer != 0 && playerKanrenArray is [{ ball.Node: { } ball }, ..]
+            && Vector3.Distance(ball.Position, flag.Position) <= DISTANCE_PIN_FLAG_TO_BALL;
+        flag.SetLayerOfTree(isHumanByTheCup ? Layers.Player(golfer) : Layers.Default);
+    }
 
     private static void PutCollidersOnGroundLayer()
     {

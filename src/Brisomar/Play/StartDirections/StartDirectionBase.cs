@@ -48,6 +48,11 @@ public abstract class StartDirectionBase : Behaviour
     /// <summary>Fills in the words that go with the poses.</summary>
     protected abstract void IntroduceField();
 
+    /// <summary>Follows the golfers, once they and the camera stand where they pose this frame.</summary>
+    protected virtual void OnLinedUp()
+    {
+    }
+
     protected override void OnFrame()
     {
         if (!isDirectionStart || IsHeld)
@@ -77,6 +82,7 @@ public abstract class StartDirectionBase : Behaviour
         var human = Golfers[0].player.Node.Position;
         camera.Node.Position = human + cameraPositionOffset;
         camera.Node.LookAt(human + cameraLockAtOffset);
+        OnLinedUp();
     }
 
     private void EndGameStartDirection()

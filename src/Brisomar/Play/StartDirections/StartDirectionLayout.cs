@@ -9,6 +9,8 @@ public static class StartDirectionLayout
 
     private const float FieldWidth = 360, FieldRow = 34, FieldGap = 4, FieldPadding = 14;
 
+    private const float PlateWidth = 164, PlateHeight = 32;
+
     /// <summary>The bubble's tail: its size, how far out from the bubble's middle it stands, how far it leans, and how far
     /// up it reaches over the bubble's foot.</summary>
     private const float TailWidth = 30, TailHeight = 24, TailOffset = 62, TailLean = 0.45f, TailOverlap = 4;
@@ -44,10 +46,17 @@ public static class StartDirectionLayout
         var field = board.Column("Field", gap: FieldGap);
         Label Name(int place) => field.Label($"Name{place}", Styles.Heading.Light(), FieldWidth - 2 * FieldPadding, FieldRow);
 
+        // A plate for each golfer of the group, which the line-up hangs under their feet.
+        Box plates = screen.Group("Plates");
+        Label Plate(int place) =>
+            plates.Glass($"Plate{place}", PlateWidth, PlateHeight, Surfaces.Round)
+                .Label("Name", Styles.Tag.In(Palette.Gold), PlateWidth - 16);
+
         return Finish(scene, screen, new TournamentGameStartDirection
         {
             camera = AddCamera(screen),
             npcName = [.. Enumerable.Range(1, others).Select(Name)],
+            golferPlates = [.. Enumerable.Range(0, Quib2Define.HoleMember).Select(Plate)],
         });
     }
 

@@ -14,7 +14,7 @@ public static class BallLayout
 
         // After the aim's line, which starts at the ball and would otherwise lie over it.
         model.Require<MeshRenderer>().Material.Queue = AimArt.TargetQueue;
-        model.Add(new DistantBall(model.Require<MeshRenderer>().Mesh));
+        DistantBall enlarged = model.Add(new DistantBall(model.Require<MeshRenderer>().Mesh));
         Ball motion = ball.Add(new Ball
         {
             ballRigidbody = body,
@@ -33,6 +33,7 @@ public static class BallLayout
             effetTemplates = BallEffects.Templates,
         });
         model.Add(new RestMarker(motion));
+        enlarged.Ball = motion;
         return ball;
     }
 

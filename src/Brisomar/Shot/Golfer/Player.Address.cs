@@ -28,7 +28,7 @@ public sealed partial class Player
         }
         else
         {
-            StageFlowBase.Instance.PollDistancePinFlagToBall(Owner.ball.Node.Position);
+            StageFlowBase.Instance.PollDistancePinFlagToBall(Owner.ball.Node.Position, Owner.IndexInArray);
         }
 
         TakeOutBall();

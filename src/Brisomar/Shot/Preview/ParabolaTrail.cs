@@ -21,9 +21,6 @@ public sealed partial class ParabolaTrail : Behaviour
     private const float RingAlphaOverCup = 0.2f;
     private const float PuttEndAlpha = 0.1f;
 
-    /// <summary>How much of the falling line is left where it passes across the flag, so that the pole shows through.</summary>
-    private const float LineAlphaOverFlag = 0.3f;
-
     private static readonly Rect ForecastArea = new(0, 400, 100, 40);
 
     public float MARKER_ROTATION_SPEED_DEGREE = 60;
@@ -159,16 +156,10 @@ public sealed partial class ParabolaTrail : Behaviour
         if (markerRing.SharedMaterial.Color.A != alpha)
             markerRing.Material.Color = Color.White.WithAlpha(alpha);
 
-        // A putt's line fades out toward where the roll ends, which is most often the cup; a full shot's falling line
-        // pales where it would lie along the pole, white on white.
-        float fall = !IsPutting && playerCamera?.Node.Get<Camera>() is { } eye && CrossesFlag(eye) ? LineAlphaOverFlag : 1;
-        lineRenderer.EndColor = lineRenderer.EndColor.WithAlpha(IsPutting ? PuttEndAlpha : fall);
-        endLineRenderer.StartColor = endLineRenderer.StartColor.WithAlpha(fall);
+        // A putt's line fades out toward where the roll ends, which is most often the cup; a full shot's line gives way on
+        // the screen round the flag, the ball and the marker instead (PreviewClearing).
+        lineRenderer.EndColor = lineRenderer.EndColor.WithAlpha(IsPutting ? PuttEndAlpha : 1);
     }
-
-    private bool CrossesFlag(Camera view) =>
-        Stage.ShownPinFlag is { } flag && TargetMarks.Flag(view, flag.Position) is { } pole
-        && (TargetMarks.Crosses(view, lineRenderer.Points, pole) || TargetMarks.Crosses(view, endLineRenderer.Points, pole));
 
     private void ShowMarker(bool shown)
     {

@@ -9,10 +9,11 @@ public static class ParabolaTrailLayout
     {
         // On the human's layer, so that the cameras of opponents leave it out.
         var root = new Node(name) { Layer = Layers.Player(0) };
+        var clearing = new PreviewClearing();
         return root.Add(new ParabolaTrail
         {
-            lineRenderer = root.Add(Line(startAlpha: 0.8f, endAlpha: 1)),
-            endLineRenderer = root.AddChild("EndTrail").Add(Line(startAlpha: 1, endAlpha: 0)),
+            lineRenderer = root.Add(Line(startAlpha: 0.8f, endAlpha: 1, clearing)),
+            endLineRenderer = root.AddChild("EndTrail").Add(Line(startAlpha: 1, endAlpha: 0, clearing)),
             marker = AddMarker(root.AddChild("Marker")),
             landingArea = AddLandingArea(root.AddChild("LandingSight")),
             currentShotDistanceDisplay = distance,
@@ -20,8 +21,9 @@ public static class ParabolaTrailLayout
         });
     }
 
-    private static LineRenderer Line(float startAlpha, float endAlpha) => new(AimArt.Line)
+    private static LineRenderer Line(float startAlpha, float endAlpha, PreviewClearing clearing) => new(AimArt.Line)
     {
+        Mask = clearing,
         StartColor = Color.White.WithAlpha(startAlpha),
         EndColor = Color.White.WithAlpha(endAlpha),
         MinScreenWidth = 6,

@@ -42,6 +42,45 @@ public sealed class GreenBackdropTests
         Assert.True(bare.Count == 0, $"Course {course}: bare putting views: {string.Join(", ", bare)}");
     }
 
+    // Looked at from the green, the skyline all round is the sea, rock, a landmark or trees. Where a grassy rise beyond the
+    // boundary would meet the sky, something grows on or behind it that tops it; rises in bounds are left as play has them.
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void NoBareRiseBeyondTheBoundaryMeetsTheSky(int course)
+    {
+        const int Bearings = 72;
+        List<string> bare = [];
+        foreach ((int index, HoleDescription hole) in HoleCatalog.Course(course).Index())
+        {
+            HoleModel model = HoleModel.Of(hole);
+            Vector3 eye = model.Cup + Vector3.Up * 2.6f;
+            Tree[] near = [.. model.Trees.Where(tree => Vector2.Distance(tree.Foot.XZ, eye.XZ) is > 14 and < 330)];
+            for (int bearing = 0; bearing < Bearings; bearing++)
+            {
+                float angle = bearing * MathF.Tau / Bearings;
+                Vector2 way = new(MathF.Cos(angle), MathF.Sin(angle));
+                (float rise, float crest) = Enumerable.Range(4, 77)
+                    .Select(step => step * 4f)
+                    .Select(metres => (Rise: (model.GroundAt(eye.XZ + way * metres).Position.Y - eye.Y) / metres, At: metres))
+                    .MaxBy(point => point.Rise);
+                GroundPoint top = model.GroundAt(eye.XZ + way * crest);
+                if (rise < 0.01f || top.Outside < 3 || top.Surface != Surface.Rough || crest > 300)
+                    continue;
+
+                bool topped = near.Any(tree =>
+                {
+                    Vector2 offset = tree.Foot.XZ - eye.XZ;
+                    float along = Vector2.Dot(offset, way);
+                    return along > 0 && MathF.Abs(Vector2.Cross(offset, way)) < MathF.Max(3, 0.05f * along)
+                        && (tree.Foot.Y + tree.Height - eye.Y) / along > rise - 0.01f;
+                });
+                if (!topped)
+                    bare.Add($"hole {index + 1} at {bearing * 360 / Bearings}° ({crest} m)");
+            }
+        }
+        Assert.True(bare.Count == 0, $"Course {course}: bare rises behind the green: {string.Join(", ", bare)}");
+    }
+
     // The belt is scenery: it stands out of bounds, and the trees of play are the ones that a hole had without it.
     [Theory]
     [MemberData(nameof(Courses))]

@@ -51,10 +51,12 @@ public sealed class GreenLookTests
         Assert.All(deep, i => Assert.True(Brightness(i) < 0.15f));
     }
 
-    // Close by the cup itself is seen; from a putt's length it lies nearly edge on, and from an approach it is a speck.
+    // Close by the cup itself is seen; from a putt's length it lies nearly edge on, and from an approach it is a speck. Up to
+    // twenty yards the mark stands some twelve units high on the screen, so that its liner and its inside read as a hole.
     [Theory]
     [InlineData(2, 1.5f, false, false)]
     [InlineData(14, 1.3f, false, true)]
+    [InlineData(17, 1.6f, false, true)]
     [InlineData(80, 1.6f, true, true)]
     public void TheCupMarkKeepsAFindableSizeFromAfar(float metres, float eyeHeight, bool widened, bool stretched)
     {
@@ -67,6 +69,10 @@ public sealed class GreenLookTests
 
         Assert.Equal(widened, scale.X > 1);
         Assert.Equal(stretched, scale.Y > 1.01f);
-        Assert.InRange(scale.Y / scale.X, 1, 3.2f);
+        Assert.InRange(scale.Y / scale.X, 1, CupMark.MostStretch);
+        float facing = eyeHeight / MathF.Sqrt(metres * metres + eyeHeight * eyeHeight);
+        float seenHigh = 2 * HoleModel.CupRadius * CupMark.Reach * scale.Y * facing / metresPerUnit;
+        if (metres < 20)
+            Assert.True(seenHigh > 12, $"The mark is {seenHigh} units high.");
     }
 }

@@ -27,6 +27,20 @@ public class HoleToHoleTests
     }
 
     [Fact]
+    public void ARetriedHoleStartsWithTheStaminaAndTheRoundScoreThatTheUndoneTryStartedWith()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice().UntilAiming();
+        float stamina = State.CurrentStaminaPoint;
+        game.TakeShot().UntilAiming();
+        Assert.True(State.CurrentStaminaPoint < stamina);
+
+        game.HoleOutFor(2).ThroughResults(() => game.IsRoundOver).Click("FinalResultWindow/Retry").UntilNextHole().UntilAiming();
+
+        TextNumberCounter total = IdleGuiManager.Instance.userScore.singleModeDataSet.scoreNum;
+        Assert.Equal((stamina, "0"), (State.CurrentStaminaPoint, total.GetText()));
+    }
+
+    [Fact]
     public void PracticeGoesOnToTheNextHoleAndEachIsItsLast()
     {
         using var game = GameDriver.AtClubhouse().StartPractice(hole: 8).UntilAiming();

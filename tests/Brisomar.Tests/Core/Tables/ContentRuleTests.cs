@@ -176,6 +176,44 @@ public sealed class ContentRuleTests
         static MemoryStream Svg(string text) => new(Encoding.UTF8.GetBytes(text));
     }
 
+    [Fact]
+    public void EveryShaderProgramIsWholeWithoutAGraphicsCard()
+    {
+        List<string> programs = [.. ShaderSource.Programs];
+        Assert.Contains(Material.Lit, programs);
+        Assert.Equal("woods.vert", ShaderSource.Files("woods").Vertex);
+        Assert.Equal(ShaderSource.SharedVertex, ShaderSource.Files("lit").Vertex);
+        foreach ((string vertex, string fragment) in programs.Select(program => ShaderSource.Files(program)))
+        {
+            Assert.DoesNotContain("#include", ShaderSource.Stage(vertex));
+            Assert.DoesNotContain("#include", ShaderSource.Stage(fragment));
+        }
+    }
+
+    /// <summary>A small folder of stages, each broken once; the file that is at fault is the one named.</summary>
+    [Theory]
+    [InlineData("a.frag", "#include \"gone.glsl\"\nvoid main() {}", "a.frag", "gone.glsl is not there.")]
+    [InlineData("b.glsl", "#include \"a.frag\"", "b.glsl",
+        "It leads back to a.frag, which includes it: a.frag → b.glsl → a.frag.")]
+    [InlineData("a.frag", "#include \"b.glsl\"\n#include \"b.glsl\"\nvoid main() {}", "a.frag",
+        "b.glsl is in the stage already.")]
+    [InlineData("a.frag", "#include \"b.glsl\"", "a.frag", "Give the stage one main function.")]
+    [InlineData("b.glsl", "void main() {}", "a.frag", "Give the stage one main function.")]
+    [InlineData("b.glsl", "#version 330\nuniform vec4 color;", "b.glsl", "Leave out #version: the game gives it.")]
+    public void ABrokenShaderStageFailsWithTheFileAtFault(string file, string text, string named, string problem)
+    {
+        Dictionary<string, string> folder = new()
+        {
+            ["a.frag"] = "#include \"b.glsl\"\nvoid main() { }",
+            ["b.glsl"] = "uniform vec4 color;",
+        };
+        Assert.Null(Record.Exception(() => ShaderSource.Stage("a.frag", folder.GetValueOrDefault)));
+
+        folder[file] = text;
+        var failure = Assert.Throws<ContentException>(() => ShaderSource.Stage("a.frag", folder.GetValueOrDefault));
+        Assert.Equal(($"shaders/{named}", problem), (failure.File, Problem(() => throw failure)));
+    }
+
     private static string Problem(Action load)
     {
         ContentException failure = Assert.Throws<ContentException>(load);

@@ -29,6 +29,29 @@ public sealed class HoleOutViewTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    [Fact]
+    public void TheViewBehindAResultCardLeavesOutTheBuildingsNearby()
+    {
+        using var game = GameDriver.AtClubhouse();
+        List<string> faults = [];
+        foreach (int hole in (int[])[0, 8])
+        {
+            game.StartPractice(0, hole).PlayHole().Wait(1.5f);
+            Camera view = game.Human.player.gameEndCamera.Camera;
+            foreach (Vector3 foot in SightBlockers.Current!.looming)
+            {
+                foreach (float up in (float[])[4, 14])
+                {
+                    Vector3 seen = view.WorldToViewport(foot + Vector3.Up * up);
+                    float distance = Vector3.Distance(foot, view.Node.Position);
+                    if (seen.Z > 0 && Rect.Unit.Contains(seen.XY) && distance < 200)
+                        faults.Add($"seaside {hole + 1}: a building {distance:0} m off is seen at {seen}");
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     /// <summary>How far up the screen, from 0 at the foot to 1 at the top, a control reaches.</summary>
     private static float TopOnScreen(Collider control)
     {

@@ -93,15 +93,78 @@ public sealed class OverlayTests : IDisposable
         game.DropBall(Ground.Type.Green, 4).Step(2);
         Vector3 cup = game.Hole.GoalPosition;
         Material grid = Grid.Rows[0].Node.Require<HeightGridRowRenderer>().SharedMaterial;
-        var recorder = new DrawRecorder(game.Human.currentCamera!.Node.Require<Camera>(), grid);
-        (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (recorder, false);
-        game.Step();
-        (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
+        DrawRecorder recorder = DrawRecorder.Record(game, game.Human.currentCamera!.Node.Require<Camera>(), grid);
 
         List<(Vector3 From, Vector3 To)> pieces = [.. recorder.Meshes.SelectMany(Pieces)];
         Assert.Contains(pieces, piece => Flat(piece.From - cup) < 2);
         Assert.All(pieces, piece => Assert.True(
             Nearest(piece, cup) > 0.2f, $"The grid draws from {piece.From} to {piece.To}, on the cup at {cup}."));
+    }
+
+    /// <summary>
+    /// From a putt's address, near and long, no line of the grid crosses the cup's box on the screen: seen from a low eye the
+    /// clearing reaches further along the sight than across it, so that the lines before and behind the cup keep off it too.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(16)]
+    public void OnTheScreenTheGridKeepsOffTheCup(float metres)
+    {
+        game.DropBall(Ground.Type.Green, metres).Step(2);
+        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        Rect cup = TargetMarks.Cup(view, game.Hole.GoalPosition)!.Value;
+        Material grid = Grid.Rows[0].Node.Require<HeightGridRowRenderer>().SharedMaterial;
+        DrawRecorder recorder = DrawRecorder.Record(game, view, grid);
+
+        List<(Vector3 From, Vector3 To)> lines = [.. recorder.Meshes.SelectMany(Pieces).Where(piece => piece.From != piece.To)];
+        Assert.Contains(lines, line => Vector2.Distance(view.WorldToScreen(line.From).XY, cup.Centre) < 4 * cup.Width);
+        Rect inner = Rect.Around(cup.Centre, cup.Size * 0.7f);
+        Assert.All(lines, line =>
+        {
+            Vector2 OnScreen(int step) => view.WorldToScreen(Vector3.Lerp(line.From, line.To, step / 8f)).XY;
+            Assert.False(Enumerable.Range(0, 9).Any(step => inner.Contains(OnScreen(step))),
+                $"The grid draws from {OnScreen(0)} to {OnScreen(8)}, over the cup at {cup}.");
+        });
+    }
+
+    /// <summary>
+    /// Seen from above a putt on a wide green, where the grid is wider than the screen, every line and mark that is drawn at
+    /// all lies clear of the screen's sides and top and of every picture of the interface: the grid fades out before them.
+    /// </summary>
+    [Fact]
+    public void TheGridFadesOutBeforeTheScreensSidesAndTheInterface()
+    {
+        game.DropBall(Ground.Type.Green, 4).Step(2);
+        IdleGuiManager.Instance.cameraControlGui.SetPositionByRatio(1);
+        game.Wait(1);
+        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        Material grid = Grid.Rows[0].Node.Require<HeightGridRowRenderer>().SharedMaterial;
+        List<Rect> controls = [];
+        HudRoom.Collect(IdleGuiManager.Instance.Node.Parent!, null, controls);
+        DrawRecorder recorder = DrawRecorder.Record(game, view, grid);
+
+        List<Vector2> drawn = [.. recorder.Meshes.SelectMany(DrawnCorners).Select(corner => view.WorldToScreen(corner).XY)];
+        Assert.True(drawn.Count > 100, $"Only {drawn.Count} corners of the grid are drawn.");
+        Rect room = Rect.FromCorners(new Vector2(Ui.Margin), Screen.Size - new Vector2(Ui.Margin));
+        Rect screen = Rect.FromCorners(Vector2.Zero, Screen.Size);
+        Assert.Contains(Grid.Rows.SelectMany(row => row.Vertices.Select(row.Node.ToWorldPoint)),
+            corner => !screen.Contains(view.WorldToScreen(corner).XY));
+        Assert.All(drawn, point =>
+        {
+            Assert.True(room.Contains(point), $"The grid is drawn at {point}, by the screen's edge.");
+            Assert.DoesNotContain(controls, control => control.Contains(point));
+        });
+    }
+
+    /// <summary>The middles of the ends of a grid row's quads that are drawn with some colour.</summary>
+    private static IEnumerable<Vector3> DrawnCorners(Mesh mesh)
+    {
+        int used = DrawRecorder.UsedCorners(mesh);
+        for (int corner = 0; corner + 1 < used; corner += 2)
+        {
+            if (mesh.Colors![corner].A > 0.01f)
+                yield return (mesh.Positions[corner] + mesh.Positions[corner + 1]) / 2;
+        }
     }
 
     /// <summary>A grid row's quads as the lines and points they draw: a line's middle, end to end; a dot's middle.</summary>
@@ -198,30 +261,5 @@ public sealed class OverlayTests : IDisposable
         LayGround(Ground.Type.Green, risePerMetre, rightEdge);
         Grid.Delete();
         Putting.OnStartIdleTest(Offshore, 0, 2);
-    }
-
-    /// <summary>Keeps the meshes of one camera's draws with one material.</summary>
-    private sealed class DrawRecorder(Camera camera, Material material) : IDisplay
-    {
-        public List<Mesh> Meshes { get; } = [];
-
-        public void Draw(CameraPass pass)
-        {
-            if (pass.Camera != camera)
-                return;
-            for (int i = 0; i < pass.Count; i++)
-            {
-                if (pass[i].Material == material)
-                    Meshes.Add(pass[i].Mesh);
-            }
-        }
-
-        public void SceneReplaced() { }
-
-        public void ClearScreen(IReadOnlyList<Camera> cameras) { }
-
-        public void Hold(IReadOnlyList<Texture> textures) { }
-
-        public SkiaSharp.SKBitmap Read(RenderTexture? source) => new(1, 1);
     }
 }

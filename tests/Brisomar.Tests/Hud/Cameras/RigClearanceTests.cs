@@ -121,7 +121,7 @@ public sealed class RigClearanceTests
         human.IdlePlayer();
         human.IsAddressKaraBallTomarumadeNojoutai = false;
         DependencyProc.Instance.IdleNextPlayer(null, human);
-        game.Step(Time.FramesPerSecond);
+        game.Until(() => game.IsAiming).UntilSteady(() => game.Hole.mPlayerCamera.Node.Position);
     }
 
     private static void FlyEveryRig(GameDriver game, string where, List<string> faults)
@@ -142,7 +142,7 @@ public sealed class RigClearanceTests
         BallCamera chase = human.player.ballCamera;
         chase.Node.SetActive(true);
         (chase.Target, chase.Owner, chase.MoveDirection) = (human.ball.Node, human, cup - ball);
-        game.Step(Time.FramesPerSecond * 3 / 2);
+        game.UntilSteady(() => chase.Node.Position);
         Check("ball camera", chase.Node.Position, ball);
         chase.Reset_();
         chase.Node.SetActive(false);

@@ -87,7 +87,8 @@ public sealed class RigTests : IDisposable
     public void ABallAtRestIsSeenFromNearByLowInThePictureWithTheWayOnAboveIt()
     {
         BallCamera chase = game.Human.player.ballCamera;
-        game.UntilAiming().TakeShot().Until(() => game.Human.ball.ballRigidbody.IsSleeping).Wait(1.3f);
+        game.UntilAiming().TakeShot().Until(() => game.Human.ball.ballRigidbody.IsSleeping);
+        game.UntilSteady(() => chase.Node.Position);
         Assert.Same(chase, game.Human.currentCamera);
 
         Vector3 seen = chase.Camera.WorldToViewport(BallPosition);

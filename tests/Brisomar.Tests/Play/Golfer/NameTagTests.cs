@@ -24,7 +24,7 @@ public sealed class NameTagTests
 
     /// <summary>
     /// Balls beside the map button, under the score board, beside the camera slider and high on the right: each name steps
-    /// off the interface, or is left out, but is never drawn on a control or a panel.
+    /// off the interface, or is left out, but is never drawn on a control or a panel, nor right against one.
     /// </summary>
     [Theory]
     [InlineData(0.99f, 0.5f)]
@@ -39,7 +39,7 @@ public sealed class NameTagTests
             return;
 
         var witness = new InterfaceWitness();
-        witness.Watch(Camera.All.Single(gui => gui.Node.Name == GuiCamera.Name), OnScreen(name, camera));
+        witness.Watch(Camera.All.Single(gui => gui.Node.Name == GuiCamera.Name), OnScreen(name, camera).Grown(3));
         (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
         game.Step();
         (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);

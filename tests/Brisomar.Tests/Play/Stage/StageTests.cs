@@ -52,7 +52,7 @@ public class StageTests
         using var game = GameDriver.AtClubhouse();
         Game.Instance.mMemberIntroduction = Game.Instance.mCourseIntroduction = true;
         Scenes.LoadAdditive("hole003");
-        game.Wait(0.5f);
+        game.UntilShown("HoleIntroductionCamera");
         Game.Instance.mMemberIntroduction = false;
 
         Assert.Empty(game.Wait(20).Hole.playerKanrenArray);
@@ -65,18 +65,49 @@ public class StageTests
     [InlineData(1)]
     public void ALineUpLeadsIntoTheHoleIntroduction(int which)
     {
-        using var game = GameDriver.AtClubhouse().StartCareer().Wait(2);
+        using var game = GameDriver.AtClubhouse().StartCareer();
+        game.Until(() => game.IsShown("HoleIntroductionCamera") && !game.Hole.waitFlag, what: "the hole's load wait to end");
         var lineUp = game.Hole.startDirections[which];
         game.Hole.holeIntroductionCamera.Node.SetActive(false);
         lineUp.Node.SetActive(true);
         lineUp.StartDirection();
 
-        var words = lineUp.Node.GetAllInTree<Label>().Select(label => label.Text).ToList();
+        // Greetings and the board's names are each said once; the plates at the golfers' feet repeat names on purpose.
+        var words = lineUp.Node.GetAllInTree<Label>().Where(label => !label.Node.Path.Contains("/Plates/"))
+            .Select(label => label.Text).ToList();
         Assert.All(words, text => Assert.Single(words, text));
         Assert.Equal(3, game.Step(2).Hole.playerKanrenArray.DistinctBy(golfer => golfer.player.Node.Position).Count());
 
         game.Until(() => !lineUp.Node.IsShown, seconds: 3);
         Assert.True(game.IsShown("HoleIntroductionCamera"));
+    }
+
+    [Fact]
+    public void TheFieldsLineUpHangsEachGolfersNameUnderTheirFeetAndPicksThemOutOnTheBoard()
+    {
+        using var game = GameDriver.AtClubhouse().StartCareer().Wait(2);
+        var lineUp = (TournamentGameStartDirection)game.Hole.startDirections.Single(each => each is TournamentGameStartDirection);
+        game.Hole.holeIntroductionCamera.Node.SetActive(false);
+        lineUp.Node.SetActive(true);
+        lineUp.StartDirection();
+        game.Step(2);
+
+        Camera view = lineUp.GetCamera().Camera;
+        var golfers = game.Hole.playerKanrenArray;
+        foreach (var (golfer, plate) in golfers.Zip(lineUp.golferPlates))
+        {
+            Assert.Equal(golfer.PlayerName, plate.Text);
+            Rect box = HudRoom.Box(plate.Node.Parent!)!.Value;
+            Vector3 feet = view.WorldToScreen(golfer.player.Node.Position);
+            Assert.True(box.Max.Y < feet.Y && box.Max.Y > feet.Y - 60 && box.Min.X < feet.X && feet.X < box.Max.X,
+                $"The plate of {golfer.PlayerName} is at {box}, the feet at {feet.XY}.");
+            Assert.True(new Rect(0, 0, Screen.Width, Screen.Height).Contains(box.Min) && box.Max.X <= Screen.Width);
+        }
+
+        var gold = lineUp.npcName.Where(name => name.Color == Palette.Gold).Select(name => name.Text);
+        Assert.Equal(golfers.Select(golfer => golfer.PlayerName).Intersect(lineUp.npcName.Select(name => name.Text)).Order(),
+            gold.Order());
+        Assert.NotEmpty(gold);
     }
 
     [Theory]

@@ -69,15 +69,24 @@ public sealed class PopUpHintTests
             game.Until(() => game.Tutorial.tutorialStartFlag || game.CanClick("Hints/Next"), 5);
             if (game.Tutorial.tutorialStartFlag)
                 break;
-            seen.Add(game.FindShown("Hints/Next").Single().Parent!.Parent!.Parent!.Name);
+            Node card = CardOf(game.FindShown("Hints/Next").Single());
+            seen.Add(card.Name);
 
-            // A click on the veil beside the card turns the page as its button does.
-            game.ClickAt(new Vector2(40, Screen.Size.Y / 2)).Wait(0.5f);
+            // A click on the veil beside the card turns the page as its button does, and the veil takes the next once its
+            // press has played out.
+            string page = Page(card);
+            game.ClickAt(new Vector2(40, Screen.Size.Y / 2)).Until(
+                () => game.Tutorial.tutorialStartFlag || (Turned(page) && !IsVeilHeld()), 5, "the page to turn");
         }
 
         Assert.Equal(pages, seen);
         Assert.All(hints.ButtonEnabled, button => Assert.True(button.Enabled));
         Assert.True(game.ToTutorialPage(1).IsShown("TypeA"));
         Assert.DoesNotContain(game.FindShown("Hints/Veil"), _ => true);
+
+        static Node CardOf(Node next) => next.Parent!.Parent!.Parent!;
+        bool Turned(string page) => game.FindShown("Hints/Next").All(next => Page(CardOf(next)) != page);
+        bool IsVeilHeld() => game.FindShown("Hints/Veil").Any(veil => veil.Get<SpriteButton>() is { ButtonDown: true });
+        static string Page(Node card) => card.Name + string.Concat(card.GetAllInTree<Label>().Select(label => label.Text));
     }
 }

@@ -42,7 +42,7 @@ public class FaceTests
         bench.Game.Step(2);
         Assert.EndsWith("_00", bench.Golfer.Face!.Name);
 
-        bench.Game.Wait(8);
+        bench.Game.Until(() => !bench.Golfer.Face.Name.EndsWith("_00", StringComparison.Ordinal), 8, "the face to change");
         Assert.Equal(state, bench.State);
         Assert.EndsWith(face, bench.Golfer.Face.Name);
     }

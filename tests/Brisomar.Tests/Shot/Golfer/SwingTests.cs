@@ -124,6 +124,38 @@ public class SwingTests
     }
 
     [Theory]
+    [InlineData(Player.Gender.Man, Club.Type.Wood1)]
+    [InlineData(Player.Gender.Girl, Club.Type.Wood1)]
+    [InlineData(Player.Gender.Man, Club.Type.Iron7)]
+    public void AFullSwingFinishesWithTheHandsOverTheLeadShoulderAndTheClubBehindTheHead(Player.Gender gender, Club.Type club)
+    {
+        using var bench = new GolferBench(gender);
+        Stance stance = club == Club.Type.Wood1 ? Stance.Wood : Stance.Iron;
+        Animator animator = bench.Golfer.GetAnimators()[0];
+        bench.Golfer.ChangeIdleMotion(club);
+        bench.Game.Step(75);
+        bench.Swing();
+        bench.Game.Step(80);
+
+        // In the chest's own space: +x toward the trailing shoulder, +y up the spine, +z out of the chest.
+        Pose pose = animator.Pose;
+        Quaternion chest = Quaternion.Conjugate(pose.Rotation(Joints.Chest));
+        Vector3 Local(Vector3 point) => chest * (point - pose.Position(Joints.Chest));
+        Vector3 hands = Local(pose.Position(Joints.Club));
+        Vector3 head = Local(pose.Position(Joints.Club) + pose.Rotation(Joints.Club) * stance.SweetSpot);
+        Vector3 leadShoulder = Local(pose.Position(Joints.UpperArm(Joints.Left)));
+        Vector3 trailShoulder = Local(pose.Position(Joints.UpperArm(Joints.Right)));
+
+        Assert.True(hands.X < 0 && hands.Y > leadShoulder.Y + 0.12f, $"The hands finish at {hands}, not over the lead shoulder.");
+        Assert.True(head.X > trailShoulder.X + 0.05f && head.Z < -0.4f,
+            $"The club head finishes at {head}, not out behind the trailing shoulder.");
+
+        // Where the shaft crosses the line of the spine, it is behind the neck.
+        Vector3 crossing = Vector3.Lerp(hands, head, -hands.X / (head.X - hands.X));
+        Assert.True(crossing.Z < -0.15f && crossing.Y > 0.1f, $"The shaft crosses the spine at {crossing}.");
+    }
+
+    [Theory]
     [InlineData(Player.Gender.Man)]
     [InlineData(Player.Gender.Girl)]
     public void ThePutterSwingsWellBackAndThroughAndHoldsItsFinish(Player.Gender gender)

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Brisomar.Tools;
 
 /// <summary>
-/// Every hole from the tee, from the approach, on the green and from above; a contact sheet and the maps of each course.
+/// Every hole from the tee, from the approach, on the green and from above; a contact sheet and the maps of each course;
+/// and every green as a putt sees it from four sides.
 /// </summary>
 internal sealed class CoursesChapter : IGalleryChapter
 {
@@ -14,6 +15,9 @@ internal sealed class CoursesChapter : IGalleryChapter
         new(Surface.Rough, Ball.EffectType.ReefRough00, Ball.EffectType.ReefRough04),
         new(Surface.Fairway, Ball.EffectType.ReefFairway00, Ball.EffectType.ReefFairway04),
     ];
+
+    /// <summary>Where the ball is dropped for a putt, in degrees from the way back to the tee: the usual one first.</summary>
+    private static readonly float[] PuttingSides = [0, 90, 180, 270];
 
     public string Name => "courses";
 
@@ -39,6 +43,12 @@ internal sealed class CoursesChapter : IGalleryChapter
             HoleDescription hole = HoleCatalog.Get(0, 1);
             gallery.Sheet("effects", Photograph(hole, [.. Landings.Select(Landing)], frames: 9), columns: Landings.Length);
         }
+        foreach (Landscape landscape in Enum.GetValues<Landscape>())
+        {
+            string page = $"{landscape.ToString().ToLowerInvariant()}-putts";
+            if (gallery.Wants(page))
+                gallery.Sheet(page, Putts(gallery, (int)landscape), columns: 8, scale: 0.3f);
+        }
 
         void Visit(string page, HoleDescription hole)
         {
@@ -63,6 +73,24 @@ internal sealed class CoursesChapter : IGalleryChapter
                 yield return GallerySession.Capture();
             }
         }
+    }
+
+    // The real putting view, with the ball six metres from the cup on each side, and what it costs to draw.
+    private static IEnumerable<SKBitmap> Putts(GallerySession gallery, int course)
+    {
+        GameDriver game = gallery.Own(GameDriver.AtClubhouse(options: gallery.Options));
+        var (views, triangles) = (0, 0L);
+        for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
+        {
+            game.StartPractice(course, hole).UntilAiming();
+            foreach (float side in PuttingSides)
+            {
+                game.DropBall(Ground.Type.Green, 6, side).Wait(1.5f);
+                (views, triangles) = (views + 1, triangles + World.Current.Rendering.LastCost.Triangles);
+                yield return GallerySession.Capture();
+            }
+        }
+        Console.WriteLine($"course {course}: {triangles / views} triangles in a putting view on average");
     }
 
     // Sets the effects off a little way into the first patch of their surface to the right of the approach.

@@ -22,7 +22,7 @@ public sealed partial class HeightFitVertices2 : Behaviour
     /// <summary>The colour of each corner; those of a hidden cell are clear.</summary>
     public Color[] Colors { get; } = [.. Enumerable.Repeat(Color.White, Cells * CornersPerCell)];
 
-    private HeightGridInstantiater Grid =>
+    public HeightGridInstantiater Grid =>
         field ??= Node.GetInParents<HeightGridInstantiater>()
             ?? throw new InvalidOperationException($"{Node.Path} is in no grid.");
 

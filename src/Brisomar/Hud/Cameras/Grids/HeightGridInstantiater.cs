@@ -54,6 +54,9 @@ public sealed class HeightGridInstantiater : Behaviour
 
     public IReadOnlyList<HeightFitVertices2> Rows => copies;
 
+    /// <summary>Where on the screen the grid may show, clear of the interface.</summary>
+    public OverlayRoom Room { get; } = new();
+
     /// <summary>The side of a cell in metres.</summary>
     public float Size => gridCellLengthYards * Utility.YARD_TO_METER;
 

@@ -24,6 +24,12 @@ public sealed class GameEndCamera : CameraBase
 
     private const float StandBackSeconds = 0.8f;
 
+    /// <summary>
+    /// How many times further off than in a near framing a building still counts as clutter once the camera has stood back:
+    /// the result's card and its words then fill the middle of the picture, and a tower at its edge would stand behind them.
+    /// </summary>
+    private const float StandBackBuildingReach = 2.5f;
+
     /// <summary>How many times further off the camera stands once a card is over the golfer.</summary>
     private const float StandBackGrowth = 1.7f;
 
@@ -184,7 +190,8 @@ public sealed class GameEndCamera : CameraBase
 
     private bool IsComposed(bool countsMarkers) => !IsCupUnderButtons()
         && IsWholeGolferSeen(mTarget!)
-        && SightBlockers.Current?.Clutters(Camera, Node.Position, Node.Rotation, countsMarkers) != true;
+        && SightBlockers.Current?.Clutters(Camera, Node.Position, Node.Rotation, countsMarkers,
+            isStandingBack ? StandBackBuildingReach : 1) != true;
 
     /// <summary>Whether the golfer stands whole between the buttons along the foot and the words at the top.</summary>
     private bool IsWholeGolferSeen(Node golfer)

@@ -14,13 +14,17 @@ public sealed record FittingRoom(Player Man, Player Girl, Camera Camera)
     /// <summary>A little aside from the camera, which is livelier than square on.</summary>
     private const float GolferHeading = 190;
 
+    private static HoleDescription Hole => HoleCatalog.Get(0, 0);
+
+    /// <summary>Makes the room's hole on other cores, while a new player reads the welcome, so that the room opens sooner.</summary>
+    public static void PrepareInBackground() => CourseLayout.PrepareInBackground(Hole, Spot, isPlayed: false);
+
     public static FittingRoom Build(Scene scene)
     {
-        HoleModel hole = CourseLayout.Scenery(scene, HoleCatalog.Get(0, 0));
-        Vector3 spot = hole.Tee + hole.TeeDirection * PastTheMarkers;
+        HoleModel hole = CourseLayout.Scenery(scene, Hole);
         var room = new Node("FittingRoom")
         {
-            LocalPosition = hole.OnGround(new Vector2(spot.X, spot.Z)),
+            LocalPosition = Spot(hole),
             LocalRotation = Quaternion.Euler(0, Heading, 0),
         };
 
@@ -33,6 +37,12 @@ public sealed record FittingRoom(Player Man, Player Girl, Camera Camera)
         var fittingRoom = new FittingRoom(Golfer(room, Player.Gender.Man), Golfer(room, Player.Gender.Girl), camera);
         scene.Add(room);
         return fittingRoom;
+    }
+
+    private static Vector3 Spot(HoleModel hole)
+    {
+        Vector3 spot = hole.Tee + hole.TeeDirection * PastTheMarkers;
+        return hole.OnGround(new Vector2(spot.X, spot.Z));
     }
 
     /// <summary>Lets a drag or a flick turn the golfer, wherever nothing built later is in the way.</summary>
