@@ -13,7 +13,10 @@ const float THICKEST = 0.009;
 // the silhouette, so however small the figure, or however many pixels the window has, it gets that much.
 const float FEWEST_PIXELS = 1.9;
 
-uniform vec4 setBack;  // x: how many widths the line stands behind the surface
+// x: how many widths the line stands behind the surface. Where y is above 0, the line stands y widths back instead on
+// the part of the mesh behind z = w (the back of a head of hair, with no face for it to show against), going over to x
+// by z = w + 0.04.
+uniform vec4 setBack;
 
 void main() {
     mat4 world = toWorld();
@@ -29,5 +32,6 @@ void main() {
 
     // Set back a little, the line shows round a shape but not in every crease of it.
     vec3 swollen = worldPosition + normalize(mat3(world) * normal) * width;
-    gl_Position = project(swollen + normalize(worldPosition - eye) * width * setBack.x);
+    float back = setBack.y > 0.0 ? mix(setBack.y, setBack.x, smoothstep(setBack.w, setBack.w + 0.04, position.z)) : setBack.x;
+    gl_Position = project(swollen + normalize(worldPosition - eye) * width * back);
 }

@@ -11,14 +11,15 @@ public static class Toon
     };
 
     /// <summary>
-    /// Set farther back: locks lie close over the face, where a line half hidden by the skin would show as stray dark
-    /// pixels. The line stays round the hair's outline against what lies behind the head.
+    /// Set farther back at the front: locks lie close over the face, where a line half hidden by the skin would show as
+    /// stray dark pixels. Behind the ears, where a ponytail or long hair lies over the back, it stands no farther back than
+    /// any other line, so that it runs whole along the hair's edge rather than in dashes where the hair nears the shirt.
     /// </summary>
     public static Material HairOutline { get; } = new("toon_outline")
     {
         Name = "HairOutline",
         Cull = Cull.Front,
-        Values = { ["setBack"] = new(4, 0, 0, 0) },
+        Values = { ["setBack"] = new(4, 1.5f, 0, -0.07f) },
     };
 
     /// <summary>A face turns to shade later than other things do, which keeps it clear.</summary>

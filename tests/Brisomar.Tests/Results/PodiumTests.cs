@@ -19,6 +19,29 @@ public sealed class PodiumTests
     }
 
     [Fact]
+    public void ThePodiumTurnsSoThatNoTowerOrSailStandsBehindItsGolfers()
+    {
+        using var game = GameDriver.AtClubhouse();
+        List<string> faults = [];
+        foreach ((int course, int hole) in new[] { (0, 17), (0, 8), (0, 0), (1, 17) })
+        {
+            game.StartPractice(course, hole, withOpponents: true).UntilAiming();
+            PracticeResultDirection direction = ResultGUIManager.Instance.practiceResultDirection;
+            direction.StartDirection();
+            game.Step(2);
+            Camera view = direction.podium.Camera.Camera;
+            foreach (Vector3 foot in SightBlockers.Current!.looming)
+            {
+                Vector3 seen = view.WorldToViewport(foot + Vector3.Up * 6);
+                float distance = Vector3.Distance(foot, view.Node.Position);
+                if (seen.Z > 0 && Rect.Unit.Contains(seen.XY) && distance < 200)
+                    faults.Add($"course {course} hole {hole + 1}: a tower or sail {distance:0} m off is seen at {seen.XY}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Fact]
     public void TiedGolfersShareTheirBadgeAndPose()
     {
         using var game = GameDriver.AtClubhouse();

@@ -84,6 +84,10 @@ internal static class Swings
         const float ShaftLean = 5;
         Vector3 handsAtImpact = stance.Strike - stance.ClubRotation(ShaftLean, 0) * stance.SweetSpot - stance.Grip;
         Posture top = Key(40, 90 * arc, new(0.035f, 0.004f, 0), new(0.47f, 0.88f * arc, -0.43f), 248 * arc, 85);
+        // Coming down, the club head trails a little outside the hands, where it is seen beside the hip, not on it.
+        Posture downswing = Key(-24, 24, new(-0.065f, -0.01f, 0), new(0.22f, 0.08f, -0.10f), 108, 70);
+        Posture comingDown = Through(downswing, 0.05f, -14, 6, 5) with { ClubYaw = -14 };
+
         // The finish: the hands high over the lead shoulder, the shaft across behind the neck and the club head out past
         // the far shoulder, as the club wraps round the body rather than carrying on along its plane. On the way there the
         // hands come back over the shoulder first, and the club head then falls round behind it.
@@ -108,7 +112,7 @@ internal static class Swings
             (24, top with { LeftFoot = address.LeftFoot with { Heel = 9 } }),
             (28, Key(24, 91 * arc, new(0.005f, -0.008f, 0), top.Grip + new Vector3(0.02f, -0.01f, 0), 262 * arc, 85)),
             (31, Key(-4, 60, new(-0.04f, -0.018f, 0), new(0.55f, 0.42f, -0.24f), 198, 85)),
-            (33, Through(Key(-24, 24, new(-0.065f, -0.01f, 0), new(0.22f, 0.08f, -0.10f), 108, 70), 0.05f, -14, 6, 5)),
+            (33, comingDown),
             (Impact, Through(Key(-40, -12, new(-0.085f, 0.004f, 0), handsAtImpact, ShaftLean, 0), 0.08f, -19, 2, 14)),
             (37, Through(Key(-56, -48, new(-0.10f, 0.014f, 0.01f), new(-0.44f, 0.17f, -0.03f), -72, -55), 0.25f, -20, -8, 28)),
             (40, Through(Key(-72, -80, new(-0.125f, 0.024f, 0.02f), new(-0.58f, 0.60f, -0.28f), -158, -85), 0.6f, -15, -42, 48)),

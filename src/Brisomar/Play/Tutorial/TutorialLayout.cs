@@ -123,6 +123,11 @@ public static class TutorialLayout
             Box highlight = root.Group("Highlight", 0, 0).At(centre.X, centre.Y).Hidden();
             Sprite frame = highlight.Sprite("Frame", Surfaces.Frame(Palette.Sun, size.X, size.Y, 20, line: 5));
             Sprite tag = highlight.Plate("Tag", Tone.Sun, 130, 30, Surfaces.Round).RightOf(frame, 6);
+
+            // The player's card stands beside the hole's panel, so that panel's tag hangs off the frame's lower corner,
+            // below the card, rather than over the face and the name on it.
+            if (readout.Node == hud.Idle.HoleInfo)
+                tag.At(tag.Node.LocalPosition.X, frame.Node.LocalPosition.Y - (size.Y + tag.BoxSize().Y) / 2 - 6);
             AddBounce(frame, 1.05f, 0.45f);
             AddBounce(tag, 1.05f, 0.45f);
             Label name = tag.Label("Name", Styles.Tag.On(Tone.Sun), tag.Size.X - 16);

@@ -17,6 +17,9 @@ public abstract class ResultDirection : Behaviour
     /// <summary>Turns of the podium tried about the cup, nearest to the view back down the hole first.</summary>
     private static readonly float[] Swings = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
 
+    /// <summary>How many times further off than a near framing's reach a building first counts as behind the podium.</summary>
+    private const float FarBuildings = 2.5f;
+
     private Player?[] golfers = [];
 
     /// <summary>The rank whose pose each slot strikes.</summary>
@@ -130,17 +133,23 @@ public abstract class ResultDirection : Behaviour
     {
         StageFlowBase stage = StageFlowBase.Instance;
         float backDownTheHole = (stage.StartPosition - stage.GoalPosition).Flat is { } way && way.Length() > 1 ? way.Yaw : 0;
-        foreach (float swing in Swings)
+
+        // Best with no tower or sail behind the golfers for a long way; failing that, with none near.
+        foreach (float buildingReach in (ReadOnlySpan<float>)[FarBuildings, 1])
         {
-            float yaw = backDownTheHole + swing;
-            Quaternion turn = Quaternion.Euler(0, yaw, 0);
-            Vector3 subject = stage.NullCup.Position + turn * podium.OffsetPos[FramedSlot] + Vector3.Up;
-            Vector3 eye = subject + turn * podium.CameraPositionOffset;
-            Quaternion view = Quaternion.LookAlong(subject + turn * podium.CameraLockAtOffset - eye);
-            SightBlockers? blockers = SightBlockers.Current;
-            bool isClear = blockers is null || !blockers.Crowds(eye) && !blockers.Clutters(podium.Camera.Camera, eye, view);
-            if (isClear && !Sightline.IsHidden(eye, subject) && Sightline.Clearance(eye) > 0.5f)
-                return yaw;
+            foreach (float swing in Swings)
+            {
+                float yaw = backDownTheHole + swing;
+                Quaternion turn = Quaternion.Euler(0, yaw, 0);
+                Vector3 subject = stage.NullCup.Position + turn * podium.OffsetPos[FramedSlot] + Vector3.Up;
+                Vector3 eye = subject + turn * podium.CameraPositionOffset;
+                Quaternion view = Quaternion.LookAlong(subject + turn * podium.CameraLockAtOffset - eye);
+                SightBlockers? blockers = SightBlockers.Current;
+                bool isClear = blockers is null
+                    || !blockers.Crowds(eye) && !blockers.Clutters(podium.Camera.Camera, eye, view, buildingReach: buildingReach);
+                if (isClear && !Sightline.IsHidden(eye, subject) && Sightline.Clearance(eye) > 0.5f)
+                    return yaw;
+            }
         }
         return backDownTheHole;
     }

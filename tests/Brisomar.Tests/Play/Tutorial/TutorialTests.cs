@@ -86,6 +86,29 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheTagsOfTheHighlightedReadOutsLieOffThePlayersCardAndTheOtherPanels()
+    {
+        using var game = GameDriver.AtClubhouse().StartTutorial().Wait(3);
+        IdleGuiManager hud = IdleGuiManager.Instance;
+        Node[] topRow = [hud.userScore.Node, hud.pauseButton, hud.HoleInfo, hud.staminaGauge.Node, hud.cupDistanceDisplay.Node];
+        // The pictures each panel draws once the screen is up: the group's board stays hidden in the lesson.
+        static bool Drawn(Node node, Node panel) => node == panel || node.IsActive && Drawn(node.Parent!, panel);
+        List<Rect> panels =
+        [
+            .. topRow.SelectMany(panel => panel.Tree().Where(node => Drawn(node, panel))).Select(HudRoom.Box).OfType<Rect>(),
+        ];
+
+        List<Node> tags = [.. Scenes.Require("Tutorial").Tree().Where(node => node.Name == "Tag")];
+        Assert.Equal(4, tags.Count);
+        foreach (Node tag in tags)
+        {
+            Rect box = HudRoom.Box(tag)!.Value;
+            Assert.True(!panels.Any(panel => panel.Overlaps(box)), $"The tag at {box} lies over a panel.");
+            Assert.True(box.Min.X >= 0 && box.Max.X <= Screen.Width, $"The tag at {box} runs off the screen.");
+        }
+    }
+
+    [Fact]
     public void TheNextButtonPulsesAtTheTutorialsPace()
     {
         using GameDriver game = GameDriver.AtClubhouse().StartTutorial().ToTutorialPage(1);
