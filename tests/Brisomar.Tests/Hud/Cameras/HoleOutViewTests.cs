@@ -8,7 +8,8 @@ public sealed class HoleOutViewTests
     {
         using var game = GameDriver.AtClubhouse();
         List<string> faults = [];
-        (int, int, float)[] holeOuts = [(0, 0, 3f), (0, 0, 5.2f), (0, 4, 1.5f), (0, 8, 4f), (1, 2, 0.5f), (1, 10, 2f), (1, 15, 5f)];
+        (int, int, float)[] holeOuts =
+            [(0, 0, 3f), (0, 0, 5.2f), (0, 4, 1.5f), (0, 8, 4f), (1, 2, 0.5f), (1, 10, 2f), (1, 15, 5f)];
         foreach ((int course, int hole, float metresFromCup) in holeOuts)
         {
             game.StartPractice(course, hole).DropBall(Ground.Type.Green, metresFromCup).HoleOut();
