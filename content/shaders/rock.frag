@@ -70,10 +70,12 @@ void main() {
         texture(mainTexture, vec2(worldPosition.z / 9.0, worldPosition.y / 70.0)).y) - 0.5;
     stone *= 1.0 - 0.22 * smoothstep(0.02, 0.22, mix(streaks.x, streaks.y, onZ)) * smoothstep(0.8, 0.4, worldNormal.y);
 
-    // Turf takes hold on every ledge of some crags and on the flattest alone of others, so that neighbours differ.
+    // Turf takes hold on every ledge of some crags and on the flattest alone of others, so that neighbours differ. Its
+    // patches are sampled alike in every direction, so that on a steep face they end crisply instead of running down it.
     float turf = clamp(0.5 + 3.0 * (texture(mainTexture, worldPosition.xz / 55.0 + 0.37).x - 0.5), 0.0, 1.0);
-    float moss = smoothstep(0.62 - 0.16 * turf, 0.8 - 0.1 * turf,
-        worldNormal.y + 0.25 * weathering.x + 0.15 * (withinBed - 0.5));
+    float patches = texture(mainTexture, vec2(worldPosition.x + 0.7 * worldPosition.z, worldPosition.y) / 10.0 + 0.61).x - 0.5;
+    float moss = smoothstep(0.64 - 0.1 * turf, 0.75 - 0.08 * turf,
+        worldNormal.y + 0.35 * patches + 0.12 * (withinBed - 0.5));
     stone = mix(stone, roughColor.rgb * (0.92 + 0.2 * chips.y), moss * 0.8);
     stone *= 1.0 - 0.28 * within(worldPosition.y + weathering.y, 0.6);
     fragment = sunlit(stone * 1.1, normal, 0.7);

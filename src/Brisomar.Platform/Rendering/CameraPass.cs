@@ -54,7 +54,7 @@ public sealed class CameraPass
         order.Clear();
         foreach (Renderer renderer in renderers)
         {
-            if (renderer.Enabled && camera.Mask.Contains(renderer.Node.Layer))
+            if (renderer.Enabled && camera.Mask.Contains(renderer.Node.Layer) && renderer.IsSeenBy?.Invoke(camera) != false)
                 renderer.Draw(this);
         }
         order.Sort();

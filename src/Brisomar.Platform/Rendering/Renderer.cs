@@ -6,6 +6,9 @@ public abstract class Renderer : Behaviour
     /// <summary>Within a material queue, higher orders are drawn later whatever their distance.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>Which of the cameras whose layers take it in do draw it; all of them when unset.</summary>
+    public Func<Camera, bool>? IsSeenBy { get; set; }
+
     /// <summary>Adds this renderer's draw calls. It runs only when there is a window, so it must not change the game.</summary>
     protected internal abstract void Draw(CameraPass pass);
 

@@ -15,6 +15,12 @@ public sealed class ShotAreaTests : HudTest
 
         Vector3 knob = Pad.cursorSprite.Position;
 
+        // Held short of the lock, the knob waits where it rests, at the power it shows.
+        Vector2 middle = knob.XY + Screen.Size / 2;
+        Play.Press(middle).MoveTo(middle + new Vector2(12, -17)).Step(30);
+        Assert.Equal((power, knob), (Power, Pad.cursorSprite.Position));
+        Play.Release().Step(5);
+
         Play.DragPad(new Vector2(17, -17)).Drag(corner, corner + new Vector2(-100, 40));
 
         Assert.Equal((aim, power, knob), (Aim, Power, Pad.cursorSprite.Position));

@@ -48,8 +48,9 @@ public sealed class TargetMarksTests
     }
 
     /// <summary>
-    /// An opponent's ball on its way through the human's view is drawn large enough to find while its name stands beside it,
-    /// and at its own size when its name has found no room: it is never a loose dot in the sky.
+    /// An opponent's ball on its way through the human's view is drawn large enough to find, and with its trail, while its
+    /// name stands beside it, and at its own size without a trail when its name has found no room: it is never a loose dot
+    /// or a stray line in the sky.
     /// </summary>
     [Fact]
     public void AnOpponentsBallOnItsWayIsDrawnLargeOnlyWithItsName()
@@ -64,8 +65,11 @@ public sealed class TargetMarksTests
         Assert.Equal(1, opponent.NameTextOnBallScreenPosition!.Alpha);
         Assert.True(DrawsTheBallLarge(), "A ball with its name should be drawn large enough to find.");
 
+        Assert.True(opponent.ball.Trail.IsSeenBy!(view));
+
         opponent.NameTextOnBallScreenPosition.Node.SetActive(false);
         Assert.False(DrawsTheBallLarge(), "A ball without its name is drawn as a loose dot.");
+        Assert.False(opponent.ball.Trail.IsSeenBy!(view), "A ball without its name leaves a stray line.");
 
         bool DrawsTheBallLarge()
         {
@@ -132,7 +136,8 @@ public sealed class TargetMarksTests
     }
 
     /// <summary>
-    /// A ball seen just past the golfer's figure: its name stands aside of the figure, or is left out, but never on it.
+    /// A ball seen just past the golfer's figure: its name stands aside of the figure, or is left out, but never on it nor so
+    /// far aside that it no longer reaches its ball.
     /// </summary>
     [Theory]
     [InlineData(0.5f, 0.5f)]
@@ -151,8 +156,14 @@ public sealed class TargetMarksTests
         game.Step(2);
 
         Label name = game.Hole.playerKanrenArray[1].NameTextOnBallScreenPosition!;
-        Assert.False(name.Alpha > 0 && OnScreen(name, view).Overlaps(figure),
-            $"{name.Text}'s name at {OnScreen(name, view)} lies on {figure}.");
+        if (name.Alpha <= 0)
+            return;
+        Rect shown = OnScreen(name, view);
+        Assert.False(shown.Overlaps(figure), $"{name.Text}'s name at {shown} lies on {figure}.");
+
+        // Stepped aside, the name still reaches to its ball, or it would seem to belong to something else.
+        float ball = view.WorldToScreen(game.Hole.playerKanrenArray[1].ball.Node.Position).X;
+        Assert.InRange(MathF.Max(shown.Min.X - ball, ball - shown.Max.X), float.MinValue, 40);
     }
 
     private static void Put(PlayerKanrenMatomari opponent, Vector3 position)
@@ -230,8 +241,8 @@ public sealed class TargetMarksTests
     }
 
     /// <summary>
-    /// From the tee the line falls toward the flag: it gives way where it would lie across the pole and the cloth, and round
-    /// the ball it starts from, so that both are seen whole; elsewhere it is drawn in full.
+    /// From the tee the line falls toward the flag: it gives way where it would lie across the pole and the cloth, stops short
+    /// of the flag's top, and gives way round the ball it starts from, so that both are seen whole.
     /// </summary>
     [Theory]
     [MemberData(nameof(Courses))]
@@ -244,6 +255,7 @@ public sealed class TargetMarksTests
         (Rect pole, Rect cloth) = TargetMarks.FlagParts(view, flag.Position, leastCloth: 0, flag.Child("Pin").Forward)!.Value;
         Assert.True(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole), "The tee's line should fall along the pole.");
         Vector2 ball = view.WorldToScreen(game.Human.ball.Node.Position).XY;
+        var overFlag = Rect.FromCorners(new Vector2(pole.Min.X, pole.Max.Y), new Vector2(pole.Max.X, pole.Max.Y + 8));
 
         List<((Vector2 Point, float Alpha) From, (Vector2 Point, float Alpha) To)> pieces =
             [.. DrawRecorder.Record(game, view, AimArt.Line).Meshes.SelectMany(mesh => Pieces(view, mesh))];
@@ -252,7 +264,7 @@ public sealed class TargetMarksTests
         {
             foreach ((Vector2 point, float alpha) in (ReadOnlySpan<(Vector2, float)>)[piece.From, piece.To, Middle(piece)])
             {
-                bool onAMark = pole.Contains(point) || cloth.Contains(point)
+                bool onAMark = pole.Contains(point) || cloth.Contains(point) || overFlag.Contains(point)
                     || Vector2.Distance(point, ball) < DistantBall.LeastRadius;
                 Assert.False(onAMark && alpha > 0.01f, $"The line is drawn at {point} at {alpha}, on the flag or the ball.");
             }

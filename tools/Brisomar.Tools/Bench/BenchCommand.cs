@@ -42,10 +42,14 @@ internal static class BenchCommand
         {
             Description = "Measures only the start of the game and a new player's way to the first hole."
         };
+        var memory = new Option<bool>("--memory")
+        {
+            Description = "Measures only memory, over two rounds on the seaside with a while drawn at each tee."
+        };
         var command = new Command("bench",
             "Measures start-up, loading, frames and memory with the real renderer at 540 × 960.")
         {
-            logic, course, holes, firstStart
+            logic, course, holes, firstStart, memory
         };
         command.SetAction(result =>
         {
@@ -53,6 +57,8 @@ internal static class BenchCommand
                 MeasureLogic();
             else if (result.GetValue(firstStart))
                 MeasureStartOnly();
+            else if (result.GetValue(memory))
+                MeasureMemoryOnly();
             else if (result.GetValue(holes) is { Length: > 0 } some)
                 MeasureHoles(result.GetValue(course) ?? 1, some);
             else
@@ -79,6 +85,12 @@ internal static class BenchCommand
         MeasureRounds(window, drawn, [.. Enumerable.Range(0, Courses)]);
         MeasureLogicInFreshProcess();
         MeasureGolfer();
+    }
+
+    private static void MeasureMemoryOnly()
+    {
+        using GameWindow window = GameWindow.OpenHidden();
+        MeasureMemory(window, new DriverOptions { Display = window.Display });
     }
 
     private static void MeasureStartOnly()

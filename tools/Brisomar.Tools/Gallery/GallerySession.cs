@@ -30,6 +30,25 @@ internal sealed class GallerySession(IDisplay display, string language, string f
         return game;
     }
 
+    /// <summary>
+    /// Keeps <paramref name="count"/> pictures evenly spread over a film, its first and last among them, and disposes of
+    /// the rest.
+    /// </summary>
+    public static List<SKBitmap> Spread(List<SKBitmap> film, int count)
+    {
+        HashSet<int> picked =
+            [.. Enumerable.Range(0, count).Select(moment => (int)MathF.Round(moment * (film.Count - 1) / (count - 1f)))];
+        List<SKBitmap> kept = [];
+        foreach ((int index, SKBitmap picture) in film.Index())
+        {
+            if (picked.Contains(index))
+                kept.Add(picture);
+            else
+                picture.Dispose();
+        }
+        return kept;
+    }
+
     /// <summary>The current game's screen as it stands.</summary>
     public static SKBitmap Capture() => World.Current.Rendering.Capture();
 

@@ -16,7 +16,7 @@ public sealed class HoleScenery
     private readonly HoleModel hole;
     private readonly CourseColors colors;
     private readonly TreeShadows shadows;
-    private readonly Lazy<SceneryPatch[]> patches;
+    private readonly Lazy<SceneryCluster[]> clusters;
 
     internal HoleScenery(HoleModel hole)
     {
@@ -24,7 +24,7 @@ public sealed class HoleScenery
         colors = CourseColors.Of(hole.Description.Landscape);
         Atmosphere = Atmosphere.Of(hole.Description.Daylight);
         shadows = new TreeShadows(hole, Atmosphere.Lighting.SunDirection);
-        patches = new Lazy<SceneryPatch[]>(Gather);
+        clusters = new Lazy<SceneryCluster[]>(Gather);
         DistantLand = Horizon.Land(hole.Description, hole.Noise);
         OpenSea = IsSeaside ? Horizon.OpenSea(hole.Description.Cup) : null;
     }
@@ -38,7 +38,7 @@ public sealed class HoleScenery
     /// <summary>The water out to the horizon; none inland.</summary>
     public Mesh? OpenSea { get; }
 
-    internal SceneryPatch[] Patches => patches.Value;
+    internal SceneryCluster[] Clusters => clusters.Value;
 
     private bool IsSeaside => hole.Description.Landscape == Landscape.Seaside;
 
@@ -53,8 +53,8 @@ public sealed class HoleScenery
     {
         PrepareShared();
         shadows.Prepare();
-        foreach (SceneryPatch patch in Patches)
-            patch.SeenFrom(eye);
+        foreach (SceneryCluster cluster in Clusters)
+            cluster.Prepare(eye);
     }
 
     public Material WaterMaterial() => new("water")
@@ -98,11 +98,15 @@ public sealed class HoleScenery
         _ => "sand",
     };
 
-    private static IEnumerable<SceneryPatch> InSquares(IEnumerable<Planting> plantings, float size, float fineRange) => plantings
-        .GroupBy(planting => Vector2.Round(planting.Place.Translation.XZ / size))
-        .Select(square => new SceneryPatch([.. square], fineRange));
+    // Patches in squares of a size, and clusters of two by two of them.
+    private static IEnumerable<SceneryCluster> InSquares(IEnumerable<Planting> plantings, float size, float fineRange) =>
+        plantings
+            .GroupBy(planting => Vector2.Round(planting.Place.Translation.XZ / size))
+            .GroupBy(square => (MathF.Floor(square.Key.X / 2), MathF.Floor(square.Key.Y / 2)))
+            .Select(cluster => new SceneryCluster(
+                [.. cluster.Select(square => new SceneryPatch([.. square], fineRange))], fineRange));
 
-    private SceneryPatch[] Gather()
+    private SceneryCluster[] Gather()
     {
         ILookup<Detail, Planting> trees = hole.Trees.ToLookup(Finest, TreeArt.Plant);
         var undergrowth = new Undergrowth(hole);

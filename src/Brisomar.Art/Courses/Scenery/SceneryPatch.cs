@@ -35,15 +35,54 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
     /// that much further off.</param>
     public DrawCall SeenFrom(Vector3 eye, float nearness = 1)
     {
-        float distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) / nearness;
-        Detail detail = DetailAt(distance);
+        Detail detail = DetailFrom(eye, nearness, out float distance);
 
         // The detail drawn now is made first, so that it never waits behind the others in the queue.
         Mesh mesh = meshes[(int)detail].Value;
+        PrepareAhead(distance);
+        return Call(mesh, detail);
+    }
+
+    /// <summary>Has the detail that the patch is seen in from an eye, and those it soon will be, merged in the background.
+    /// </summary>
+    public void PrepareAround(Vector3 eye, float nearness)
+    {
+        Detail detail = DetailFrom(eye, nearness, out float distance);
+        PrepareInBackground(detail, distance);
+        PrepareAhead(distance);
+    }
+
+    public IReadOnlyList<Planting> Plantings => plantings;
+
+    /// <summary>The detail in which the patch is seen from an eye, and how far off it counts as being.</summary>
+    public Detail DetailFrom(Vector3 eye, float nearness, out float distance)
+    {
+        distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) / nearness;
+        return DetailAt(distance);
+    }
+
+    /// <summary>The patch in a detail if that has been merged; if not, it is merged in the background and there is none yet.
+    /// </summary>
+    public DrawCall? IfReady(Detail detail, float distance)
+    {
+        PrepareAhead(distance);
+        if (IsReady(detail))
+            return Call(meshes[(int)detail].Value, detail);
+        PrepareInBackground(detail, distance);
+        return null;
+    }
+
+    /// <summary>Merges the patch in a detail now, on this thread.</summary>
+    public void Prepare(Detail detail) => _ = meshes[(int)detail].Value;
+
+    private void PrepareAhead(float distance)
+    {
         PrepareInBackground(DetailAt(MathF.Max(0, distance - Lead)), distance);
         PrepareInBackground(DetailAt(distance + Lead), distance);
-        return new DrawCall(mesh, detail == Detail.Fine ? Foliage : Woods, Matrix4x4.Identity);
     }
+
+    private static DrawCall Call(Mesh mesh, Detail detail) =>
+        new(mesh, detail == Detail.Fine ? Foliage : Woods, Matrix4x4.Identity);
 
     private static Mesh Merge(Planting[] plantings, Detail detail)
     {

@@ -12,7 +12,7 @@ public sealed class SceneryRenderer(HoleScenery scenery) : Renderer
     protected override void Draw(CameraPass pass)
     {
         float nearness = Apparent.Magnification(pass);
-        foreach (SceneryPatch patch in scenery.Patches)
-            pass.Add(patch.SeenFrom(pass.Eye, nearness));
+        foreach (SceneryCluster cluster in scenery.Clusters)
+            cluster.Draw(pass, nearness);
     }
 }

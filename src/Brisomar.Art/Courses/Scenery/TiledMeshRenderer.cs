@@ -25,7 +25,9 @@ public sealed class TiledMeshRenderer : MeshRenderer
     public TiledMeshRenderer(Mesh mesh, Material material, float tileSize, Mesh? coarse = null) : base(mesh, material) =>
         (this.tileSize, this.coarse) = (tileSize, coarse);
 
-    /// <summary>Cuts a mesh and its coarse version into tiles now, on this thread, for a renderer that will be made later.</summary>
+    /// <summary>
+    /// Cuts a mesh and its coarse version into tiles now, on this thread, for a renderer that will be made later.
+    /// </summary>
     public static void Prepare(Mesh mesh, float tileSize, Mesh? coarse = null)
     {
         Cut(mesh, tileSize).Wait();

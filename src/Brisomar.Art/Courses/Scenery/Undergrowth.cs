@@ -7,8 +7,11 @@ internal sealed class Undergrowth(HoleModel hole)
 {
     private const float StakeSpacing = 13;
 
+    /// <summary>How far from the cup a bush is rounded, for the putts that look at it.</summary>
+    private const float RoundedBushReach = 120;
+
     /// <summary>How far from the cup the dunes that a putt looks up at wear their tall grass.</summary>
-    private const float DuneGrassReach = 110;
+    private const float DuneGrassReach = 85;
 
     /// <summary>
     /// Within this many metres of the cup the belt of trees marks the boundary, and a stake would stand alone behind the flag
@@ -40,9 +43,12 @@ internal sealed class Undergrowth(HoleModel hole)
             : [])
         .Concat(Sow(Bounds.Around(hole.Tee, new Vector3(80)), 1.5f, Shrubbery));
 
-    /// <summary>Tufts and flowers, thickest about the tee, where every hole is first seen from.</summary>
-    public IEnumerable<Planting> Grasses() =>
-        Sow(hole.PlayArea, 2.3f, TuftOrFlowers).Concat(Sow(Bounds.Around(hole.Tee, new Vector3(44)), 0.9f, TuftOrFlowers));
+    /// <summary>
+    /// Tufts, and about the tee, where every hole is first seen from, flowers among them. Further on a flower is a few pale
+    /// pixels, which read as litter in the rough beyond a green.
+    /// </summary>
+    public IEnumerable<Planting> Grasses() => Sow(hole.PlayArea, 2.3f, TuftOfGrass)
+        .Concat(Sow(Bounds.Around(hole.Tee, new Vector3(44)), 0.9f, TuftOrFlowers));
 
     private static Mesh BuildTuft()
     {
@@ -159,7 +165,8 @@ internal sealed class Undergrowth(HoleModel hole)
         if (chance < (isInland ? 0.025f : 0.008f))
             return Stone(ground.Position, 0.7f + 1.6f * variety);
         return chance < 0.12f + 0.3f * noise.At(ground.Position.XZ, 24)
-            ? TreeArt.Bush(hole.Description.Landscape, ground.Position, variety, 2.4f - variety)
+            ? TreeArt.Bush(hole.Description.Landscape, ground.Position, variety, 2.4f - variety,
+                isRounded: Vector2.Distance(ground.Position.XZ, hole.Description.Cup) < RoundedBushReach)
             : null;
 
         Planting Stone(Vector3 place, float size)
@@ -194,22 +201,30 @@ internal sealed class Undergrowth(HoleModel hole)
         }
 
         float cover = Maths.SmoothStep(1.5f, 4.5f, rise) * (0.55f + 0.45f * Maths.SmoothStep(1, 0.93f, ground.Normal.Y));
-        if (chance >= cover * (0.4f + noise.At(ground.Position.XZ, 11)))
+        if (chance >= cover * (0.3f + noise.At(ground.Position.XZ, 11)))
             return null;
         Color color = Color.Lerp(Color.Lerp(colors.DryGrass, colors.Sand, 0.2f), colors.Rough, 0.25f + 0.4f * variety);
-        return new Planting([Tuft], Planting.At(ground.Position, variety, 0.9f + 0.7f * variety), color);
+        return new Planting([Tuft], Planting.At(ground.Position, variety, 1.2f + 0.9f * variety), color);
     }
 
     private Planting? TuftOrFlowers(GroundPoint ground, float chance, float variety)
     {
-        if (ground is not { Surface: Surface.Rough, Mown: > 2.2f, Bunker: > 0.6f, Outside: < 8 })
-            return null;
-
         Vector2 place = ground.Position.XZ;
-        if (chance < 1.6f * (noise.At(place, 13) - 0.22f))
+        if (ground is { Surface: Surface.Rough, Mown: > 2.2f, Bunker: > 0.6f, Outside: < 8 }
+            && chance < 1.6f * (noise.At(place, 13) - 0.22f))
         {
             Mesh flowers = Flowers[(int)MathF.Abs(noise.At(place, 40) * 8) % Flowers.Length];
             return new Planting([flowers], Planting.At(ground.Position, variety, 0.36f + 0.16f * variety));
+        }
+        return TuftOfGrass(ground, chance, variety);
+    }
+
+    private Planting? TuftOfGrass(GroundPoint ground, float chance, float variety)
+    {
+        if (ground is not { Surface: Surface.Rough, Mown: > 2.2f, Bunker: > 0.6f, Outside: < 8 }
+            || chance < 1.6f * (noise.At(ground.Position.XZ, 13) - 0.22f))
+        {
+            return null;
         }
 
         bool isDune = ground.Beach < 3.5f;

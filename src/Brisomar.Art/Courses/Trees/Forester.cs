@@ -77,9 +77,9 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
 
     // The approach keeps its vista over the green, but a putt looks low and short toward the cup, from any side of it,
     // and there open ground would meet the sky right behind the flag. A belt of wood just beyond the boundary about the
-    // green closes that picture. Its front stands close and full right behind the boundary stakes, so that a stake seen
-    // beyond the green stands against trees rather than alone on open grass. Its trees are only scenery: the woods are
-    // planted as they would be without it.
+    // green closes that picture. Its front stands full from just beyond the boundary, so that the wood marks the boundary
+    // there with no gaps of open grass in its first rows. Its trees are only scenery: the woods are planted as they would
+    // be without it.
     private float Backdrop(Vector2 point, float outside)
     {
         float depth = Maths.SmoothStep(BackdropFrom, BackdropFrom + 1, outside)

@@ -15,7 +15,8 @@ internal static class TreeArt
     private static readonly Mesh FineBall = Carpentry.Ball(fine: true);
     private static readonly Mesh CoarseBall = Carpentry.Ball(fine: false);
     private static readonly ConcurrentDictionary<(TreeKind Kind, uint Shade), Mesh[]> Trees = new();
-    private static readonly Mesh[] Bushes = [BuildBush(3), BuildBush(1)];
+    private static readonly Mesh[] Bushes = [BuildBush(3, rounded: false), BuildBush(1, rounded: false)];
+    private static readonly Mesh[] RoundedBushes = [BuildBush(3, rounded: true), BuildBush(1, rounded: false)];
 
     // Each is a ball of leaves, [x, y, z, radius], the biggest first.
     private static readonly Vector4[] Boughs =
@@ -36,7 +37,8 @@ internal static class TreeArt
         return new Planting(meshes, Matrix4x4.Compose(tree.Foot, tree.Turn, new Vector3(tree.Height)));
     }
 
-    public static Planting Bush(Landscape landscape, Vector3 foot, float variety, float size)
+    /// <param name="isRounded">Whether its main clump is rounded near at hand, as for a bush that a putt may look at.</param>
+    public static Planting Bush(Landscape landscape, Vector3 foot, float variety, float size, bool isRounded = false)
     {
         // Only greens: a pink or orange bush of a few facets reads as a stone, or as litter, from the tee. The autumn
         // colours are the trees' to show.
@@ -44,7 +46,7 @@ internal static class TreeArt
             ? [0x4FA844, 0x6DBB48, 0x3E9A50, 0x2F8F5A]
             : [0x5A9C3E, 0x6E9A3C, 0x3E8A48, 0x2F7F4A];
         Color shade = Color.Hex(shades[(int)(variety * variety * shades.Length)]);
-        return new Planting(Bushes, Planting.At(foot, variety, size), shade);
+        return new Planting(isRounded ? RoundedBushes : Bushes, Planting.At(foot, variety, size), shade);
     }
 
     /// <summary>Balls, [x, y, z, radius], whose shadows together make the tree's.</summary>
@@ -170,13 +172,13 @@ internal static class TreeArt
             builder.AddTriangle(first + face[0], first + face[1], first + face[2]);
     }
 
-    private static Mesh BuildBush(int clumps)
+    private static Mesh BuildBush(int clumps, bool rounded)
     {
         Vector4[] balls = [new(0, 0.3f, 0, 0.62f), new(0.6f, 0.15f, 0.2f, 0.45f), new(-0.4f, 0.12f, 0.45f, 0.42f)];
         var builder = new MeshBuilder();
-        // Near at hand the main clump is rounded, so that a bush beyond a green never reads as a faceted block.
+        // A rounded main clump keeps a bush seen beyond a green from reading as a faceted block.
         foreach ((int index, Vector4 ball) in balls[..clumps].Index())
-            AddLeafBall(builder, clumps > 1 && index == 0 ? FineBall : CoarseBall, ball, Color.White, 0);
+            AddLeafBall(builder, rounded && index == 0 ? FineBall : CoarseBall, ball, Color.White, 0);
         return builder.Build();
     }
 

@@ -21,6 +21,12 @@ public sealed class NameTagStacker : Behaviour
 
     private const float InsetFrame = 8;
 
+    /// <summary>
+    /// How far from its ball, across, the nearer end of a name that has stepped aside may stand; farther off, it would seem
+    /// to belong to something else.
+    /// </summary>
+    private const float NearReach = 28;
+
     /// <summary>Screen units kept clear between a name and the flag or the cup, so that the target stands alone.</summary>
     private const float PinRoom = 24;
 
@@ -124,20 +130,24 @@ public sealed class NameTagStacker : Behaviour
     }
 
     /// <summary>
-    /// The nearest place to a name's own, up to three lines up or down and a width and a half to a side, where it lies whole
-    /// on the screen and on nothing; none if every such place is taken. On each line it tries steps of half a width, and the
-    /// places just clear of either side of each thing in the way, so that a name beside a thin mark such as the preview
-    /// line stands right by it rather than half a width off.
+    /// The nearest place to a name's own, up to three lines up or down and so far to a side that its nearer end still
+    /// reaches to within <see cref="NearReach"/> of its ball, where it lies whole on the screen and on nothing; none if
+    /// every such place is taken. On each line it tries steps of half a width, and the places just clear of either side of
+    /// each thing in the way, so that a name beside a thin mark such as the preview line stands right by it rather than
+    /// half a width off.
     /// </summary>
     private Vector2? FreePlace(Camera view, Vector2 home, Vector2 size)
     {
         moves.Clear();
-        float widest = 1.5f * (size.X + Gap);
+        float widest = size.X / 2 + Gap + NearReach;
         for (int lines = -Lines; lines <= Lines; lines++)
         {
             float lift = lines * (size.Y + Gap);
             for (int halves = -3; halves <= 3; halves++)
-                moves.Add(new Vector2(halves * (size.X + Gap) / 2, lift));
+            {
+                if (MathF.Abs(halves * (size.X + Gap) / 2) <= widest)
+                    moves.Add(new Vector2(halves * (size.X + Gap) / 2, lift));
+            }
 
             Rect row = Rect.Around(home + new Vector2(0, lift), size);
             foreach (Rect other in taken)

@@ -13,6 +13,12 @@ public sealed class PreviewClearing : IScreenMask
     /// <summary>The least reach of the cloth to either side of the pole, in screen units.</summary>
     private const float ClothReach = 6;
 
+    /// <summary>
+    /// Screen units kept clear over the top of the flag, so that a line falling straight toward it is seen to stop short of
+    /// it, and does not seem to run on down the pole.
+    /// </summary>
+    private const float FlagHeadroom = 10;
+
     /// <summary>Screen units kept clear round the ball's edge.</summary>
     private const float BallMargin = 3;
 
@@ -32,7 +38,7 @@ public sealed class PreviewClearing : IScreenMask
             return;
         if (stage.ShownPinFlag is { } flag
             && TargetMarks.FlagParts(view, flag.Position, ClothReach, flag.Child("Pin").Forward) is var (pole, cloth))
-            boxes.AddRange([pole, cloth]);
+            boxes.AddRange([pole, cloth with { Height = cloth.Height + FlagHeadroom }]);
         if (IdleGuiManager.Instance is { landingPositionMarker: { IsShown: true } marker }
             && TargetMarks.MarkerPointer(view, marker) is { } pointer)
             boxes.Add(pointer);

@@ -11,10 +11,13 @@ public sealed class HoleInfoGuiManager : Behaviour
     public required TextNumberCounter stroke;
     public required Camera m_BirdViewCamera;
 
+    /// <summary>The hole's par, looked up once: the panel is filled every frame, and the lookup searches the scenes.</summary>
+    private int? par;
+
     public void setShotInfo()
     {
         textFotterHole.SetNum(Game.Instance.currentHoleIndex + 1);
-        strokeLimit.SetNum(Hole.Par);
+        strokeLimit.SetNum(par ??= Hole.Par);
         stroke.SetNum(Math.Max(Hole.Human.ShotCount, 1));
 
         // Until the human has teed off, all the golfers stand on the same spot.

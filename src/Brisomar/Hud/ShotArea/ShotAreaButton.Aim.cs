@@ -117,7 +117,8 @@ public sealed partial class ShotAreaButton
         {
             Vector2 pointer = ShotAreaGuiHelper.ToGuiSpace(Input.PointerPosition);
 
-            // A finger that has barely moved since it came down changes nothing, so that a stray tap is harmless.
+            // A finger that has barely moved since it came down changes nothing, so that a stray tap is harmless; the knob
+            // waits where it rests, at the power it shows, until the drag has chosen what it sets.
             if (axis == DragAxis.Undecided && Vector2.Distance(pointer, touchDown) >= LockDistance)
             {
                 Vector2 moved = pointer - touchDown;
@@ -128,7 +129,7 @@ public sealed partial class ShotAreaButton
             {
                 DragAxis.Aim => FollowPointer(pointer with { Y = knob.Y }),
                 DragAxis.Power => FollowPointer(pointer, knobOffset),
-                _ => FollowPointer(pointer),
+                _ => 0,
             };
             if (axis != DragAxis.Undecided)
             {
@@ -144,9 +145,7 @@ public sealed partial class ShotAreaButton
         }
 
         LeaveShotArea();
-        if (axis == DragAxis.Undecided)
-            cursorSprite.Position = knob;
-        else if (axis == DragAxis.Power)
+        if (axis == DragAxis.Power)
             RestKnobOnPower();
     }
 

@@ -26,7 +26,9 @@ public static partial class CourseLayout
         (Surface.Bed, "bed", Ground.Type.Water),
     ];
 
-    /// <summary>Sorts the triangles of every mesh that the ball meets, which otherwise waits for the hole's first frame.</summary>
+    /// <summary>
+    /// Sorts the triangles of every mesh that the ball meets, which otherwise waits for the hole's first frame.
+    /// </summary>
     private static void PrepareColliders(HoleModel model)
     {
         foreach ((Surface surface, _, _) in Grounds)

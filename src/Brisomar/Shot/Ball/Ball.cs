@@ -36,6 +36,17 @@ public sealed partial class Ball : BallMotion
     /// <summary>Whether the ball has been given to a golfer.</summary>
     public bool HasOwner => owner is not null;
 
+    /// <summary>
+    /// Whether this is an opponent's ball that would stand alone in a view the human plays by: on its way, with neither its
+    /// name nor its resting marker beside it. Far off in the sky, such a dot, or its trail, tells nothing, so the ball is
+    /// drawn there at its own size and without its trail.
+    /// </summary>
+    public bool IsLooseIn(Camera camera) =>
+        owner is { IsPlayer: false }
+        && camera.Mask.Contains(Layers.ThisSide)
+        && owner.NameTextOnBallScreenPosition is not { Node.IsShown: true, Alpha: > 0 }
+        && Model.Get<RestMarker>() is not { IsShowing: true };
+
     protected override ShotTuning Tuning => Stage.Tuning;
 
     protected override Club.Type CurrentClub => Owner.clubSelecter.mSelectType;

@@ -33,7 +33,7 @@ public static class BallLayout
             effetTemplates = BallEffects.Templates,
         });
         model.Add(new RestMarker(motion));
-        enlarged.Ball = motion;
+        enlarged.IsSeenBy = motion.Trail.IsSeenBy = camera => !motion.IsLooseIn(camera);
         return ball;
     }
 

@@ -8,18 +8,23 @@ public sealed class HoleOutViewTests
     {
         using var game = GameDriver.AtClubhouse();
         List<string> faults = [];
-        foreach ((int course, int hole, float metresFromCup) in new[] { (0, 0, 3f), (0, 4, 1.5f), (1, 2, 0.5f), (1, 10, 2f) })
+        (int, int, float)[] holeOuts =
+            [(0, 0, 3f), (0, 0, 5.2f), (0, 4, 1.5f), (0, 8, 4f), (1, 2, 0.5f), (1, 10, 2f), (1, 15, 5f)];
+        foreach ((int course, int hole, float metresFromCup) in holeOuts)
         {
             game.StartPractice(course, hole).DropBall(Ground.Type.Green, metresFromCup).HoleOut();
             GameEndCamera camera = game.Human.player.gameEndCamera;
             Node golfer = game.Human.player.Node;
             float buttonsTop = game.FindShown("Snapshot").SelectMany(panel => panel.GetAllInTree<Collider>()).Max(TopOnScreen);
+            Vector3 rim = camera.Node.Right.Flat.Normalized * HoleModel.CupRadius;
             Vector3 cup = camera.Camera.WorldToViewport(game.Hole.GoalPosition);
+            Vector3 cupLeft = camera.Camera.WorldToViewport(game.Hole.GoalPosition - rim);
+            Vector3 cupRight = camera.Camera.WorldToViewport(game.Hole.GoalPosition + rim);
             Vector3 feet = camera.Camera.WorldToViewport(golfer.Position + Vector3.Up * 0.4f);
             Vector3 head = camera.Camera.WorldToViewport(golfer.Position + Vector3.Up * 1.8f);
 
             string where = $"{(course == 0 ? "seaside" : "highland")} {hole + 1} from {metresFromCup} m";
-            if (!(cup.Z > 0 && Rect.Unit.Contains(cup.XY) && cup.Y > buttonsTop))
+            if (!(cup.Z > 0 && Rect.Unit.Contains(cupLeft.XY) && Rect.Unit.Contains(cupRight.XY) && cup.Y > buttonsTop))
                 faults.Add($"{where}: the cup is seen at {cup}, the buttons reach {buttonsTop}");
             if (!(feet.Y > buttonsTop && Rect.Unit.Contains(feet.XY) && Rect.Unit.Contains(head.XY)))
                 faults.Add($"{where}: the golfer is seen from {feet} to {head}");
@@ -36,7 +41,7 @@ public sealed class HoleOutViewTests
         List<string> faults = [];
         foreach (int hole in (int[])[0, 8])
         {
-            game.StartPractice(0, hole).PlayHole().Wait(1.5f);
+            game.StartPractice(0, hole).PlayHole().UntilSteady(() => game.Human.player.gameEndCamera.Node.Position);
             Camera view = game.Human.player.gameEndCamera.Camera;
             foreach (Vector3 foot in SightBlockers.Current!.looming)
             {

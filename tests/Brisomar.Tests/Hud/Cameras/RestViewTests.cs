@@ -56,7 +56,7 @@ public sealed class RestViewTests
         chase.Node.SetActive(true);
         (chase.Target, chase.Owner) = (human.ball.Node, human);
         chase.MoveDirection = game.Hole.GoalPosition - human.ball.Node.Position;
-        game.Until(() => human.ball.ballRigidbody.IsSleeping).Wait(2.5f);
+        game.Until(() => human.ball.ballRigidbody.IsSleeping).UntilSteady(() => chase.Node.Position);
         return chase.Camera;
     }
 

@@ -65,8 +65,7 @@ public class StageTests
     [InlineData(1)]
     public void ALineUpLeadsIntoTheHoleIntroduction(int which)
     {
-        using var game = GameDriver.AtClubhouse().StartCareer();
-        game.Until(() => game.IsShown("HoleIntroductionCamera") && !game.Hole.waitFlag, what: "the hole's load wait to end");
+        using var game = AtTheHoleIntroduction();
         var lineUp = game.Hole.startDirections[which];
         game.Hole.holeIntroductionCamera.Node.SetActive(false);
         lineUp.Node.SetActive(true);
@@ -85,7 +84,7 @@ public class StageTests
     [Fact]
     public void TheFieldsLineUpHangsEachGolfersNameUnderTheirFeetAndPicksThemOutOnTheBoard()
     {
-        using var game = GameDriver.AtClubhouse().StartCareer().Wait(2);
+        using var game = AtTheHoleIntroduction();
         var lineUp = (TournamentGameStartDirection)game.Hole.startDirections.Single(each => each is TournamentGameStartDirection);
         game.Hole.holeIntroductionCamera.Node.SetActive(false);
         lineUp.Node.SetActive(true);
@@ -119,5 +118,13 @@ public class StageTests
         using var game = GameDriver.AtClubhouse();
         Game.Instance.playerOderIndex = place;
         Assert.Equal(slots, Enumerable.Range(0, 3).Select(FacePortraits.SlotOf));
+    }
+
+    /// <summary>A career's first hole once its load wait is over and its introduction shows, when a line-up can run.</summary>
+    private static GameDriver AtTheHoleIntroduction()
+    {
+        var game = GameDriver.AtClubhouse().StartCareer();
+        return game.Until(
+            () => game.IsShown("HoleIntroductionCamera") && !game.Hole.waitFlag, what: "the hole's load wait to end");
     }
 }

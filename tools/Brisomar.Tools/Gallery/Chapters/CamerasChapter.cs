@@ -65,15 +65,7 @@ internal sealed class CamerasChapter : IGalleryChapter
                 game.Wait(0.25f);
             }
             shots.Add(GallerySession.Capture());
-            HashSet<int> picked = [.. Enumerable.Range(0, FlightMoments)
-                .Select(moment => (int)MathF.Round(moment * (shots.Count - 1) / (FlightMoments - 1f)))];
-            foreach ((int index, SKBitmap picture) in shots.Index())
-            {
-                if (picked.Contains(index))
-                    moments.Add(picture);
-                else
-                    picture.Dispose();
-            }
+            moments.AddRange(GallerySession.Spread(shots, FlightMoments));
         }
         gallery.Sheet("flight", moments, columns: FlightMoments, scale: 0.45f);
     }

@@ -7,6 +7,9 @@ internal sealed class ShotChapter : IGalleryChapter
 {
     private const int Moments = 6;
 
+    /// <summary>How long, in seconds, the ball is watched at rest before the strip ends.</summary>
+    private const float RestShown = 1;
+
     public string Name => "shot";
 
     public bool HasWords => false;
@@ -27,9 +30,14 @@ internal sealed class ShotChapter : IGalleryChapter
         game.Wait(2);
         gallery.Snap($"{page}-target");
         game.TakeShot().Until(() => game.Human.ball.IsShoted).Step(4);
-        List<SKBitmap> moments = [];
-        for (; moments.Count < Moments; game.Wait(secondsApart))
-            moments.Add(GallerySession.Capture());
-        gallery.Sheet(page, moments, Moments, scale: 0.6f);
+
+        // From the launch to a moment after the ball has stopped, which the last picture shows.
+        List<SKBitmap> film = [];
+        for (float still = 0; still < RestShown && film.Count < 60; game.Wait(secondsApart / 2))
+        {
+            film.Add(GallerySession.Capture());
+            still = game.Human.ball.ballRigidbody.IsSleeping || game.Human.isStageClear ? still + secondsApart / 2 : 0;
+        }
+        gallery.Sheet(page, GallerySession.Spread(film, Moments), Moments, scale: 0.6f);
     }
 }

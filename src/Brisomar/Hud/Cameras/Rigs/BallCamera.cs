@@ -13,7 +13,7 @@ public sealed class BallCamera : BallCameraBase
     public required BallCameraParams ballCameraParams;
 
     /// <summary>Metres per second below which the ball is taken to be coming to rest.</summary>
-    private const float SlowSpeed = 2.5f;
+    private const float SlowSpeed = 4;
 
     private const float SettleSeconds = 1.2f;
 
@@ -38,6 +38,9 @@ public sealed class BallCamera : BallCameraBase
 
     /// <summary>How far up the picture a ball beside the cup is seen, with the flag above it.</summary>
     private const float CupSideSeat = 0.22f;
+
+    /// <summary>How near a ball that runs along the ground is followed, in metres.</summary>
+    private const float RunDistance = 3.6f;
 
     /// <summary>How near the cup a running ball is watched from behind on its line to the cup.</summary>
     private const float CupLineReach = 30;
@@ -92,7 +95,7 @@ public sealed class BallCamera : BallCameraBase
     /// <summary>0 while the ball flies or runs, 1 once it has come to rest.</summary>
     private float settled;
 
-    /// <summary>0 while the ball flies, 1 once it runs along the ground.</summary>
+    /// <summary>0 while the ball flies, 1 once it has landed and hops or runs along the ground.</summary>
     private float grounded;
 
     /// <summary>Metres over the ground below which a ball is taken to be running along it rather than flying.</summary>
@@ -160,13 +163,21 @@ public sealed class BallCamera : BallCameraBase
             ChooseRestView(ball, cup);
         (float restDistance, float restHeight) = restView is { } chosen ? (chosen.Distance, chosen.Height) : RestArm(toCup);
         closing = Maths.SmoothStep(0, 1, settled);
+
+        // A ball that runs along the ground is followed from nearer, as on the green, so that it is seen as a ball.
+        float running = Maths.SmoothStep(0, 1, grounded);
+        if (distance > RunDistance)
+        {
+            float nearer = Maths.Lerp(1, RunDistance / distance, running);
+            (distance, height) = (distance * nearer, height * nearer);
+        }
         distance = Maths.Lerp(distance, restDistance, closing);
         height = Maths.Lerp(height, restHeight, closing);
         float yaw = MoveDirection.Yaw - angle;
         float cupYaw = (cup - ball).Flat.Yaw;
 
         // A ball running on toward the cup is watched from behind it, along its line to the cup, once it is near.
-        float onLine = Maths.SmoothStep(0, 1, grounded) * Maths.Clamp01(1 - toCup / CupLineReach);
+        float onLine = running * Maths.Clamp01(1 - toCup / CupLineReach);
         if (hasWayOn && MathF.Abs(Maths.DeltaAngle(yaw, cupYaw)) < 90)
             yaw += Maths.DeltaAngle(yaw, cupYaw) * onLine;
         if (settled > 0 && hasWayOn)
@@ -180,7 +191,7 @@ public sealed class BallCamera : BallCameraBase
         Camera.FieldOfView = Maths.Lerp(chaseFieldOfView, RestFieldOfView, closing);
 
         // A ball that runs along the ground, or has stopped, sits low in the picture with the way on above it.
-        float composing = MathF.Max(closing, Maths.SmoothStep(0, 1, grounded));
+        float composing = MathF.Max(closing, running);
         Node.Rotation = Composed(Node.Position, ball, hasWayOn ? cup : null, composing, Camera.FieldOfView).Rotation;
     }
 
@@ -264,7 +275,7 @@ public sealed class BallCamera : BallCameraBase
     {
         bool slow = owner.ball.ballRigidbody.IsSleeping || owner.ball.ballRigidbody.Velocity.Length() < SlowSpeed;
         settled = Maths.MoveTowards(settled, slow && !owner.IsPutting ? 1 : 0, Time.Delta / SettleSeconds);
-        bool low = Sightline.Clearance(owner.ball.Node.Position) < RunningHeight;
+        bool low = owner.ball.BoundCount >= 1 || Sightline.Clearance(owner.ball.Node.Position) < RunningHeight;
         grounded = Maths.MoveTowards(grounded, low && !owner.IsPutting ? 1 : 0, Time.Delta / SettleSeconds);
     }
 

@@ -201,13 +201,17 @@ public sealed class GameEndCamera : CameraBase
         return feet > ButtonsTop && head < WordsFoot;
     }
 
-    /// <summary>Whether the cup lies in the open picture, clear of the sides, the buttons and the words at the top.</summary>
+    /// <summary>
+    /// Whether the whole mouth of the cup lies in the open picture, clear of the sides, the buttons and the words at the
+    /// top.
+    /// </summary>
     private bool IsCupSeen(Node golfer)
     {
         Vector3 cup = Hole.Stage.GoalPosition;
-        Vector3 seen = Camera.WorldToViewport(cup);
-        return seen.Z > 0 && seen.X is > CupMargin and < 1 - CupMargin && seen.Y is > ButtonsTop and < WordsFoot
-            && !IsBehind(golfer.Position, cup);
+        Vector3 rim = Node.Right.Flat.Normalized * HoleModel.CupRadius;
+        Vector3 left = Camera.WorldToViewport(cup - rim), right = Camera.WorldToViewport(cup + rim);
+        return left.Z > 0 && right.Z > 0 && MathF.Min(left.X, right.X) > CupMargin && MathF.Max(left.X, right.X) < 1 - CupMargin
+            && left.Y is > ButtonsTop and < WordsFoot && !IsBehind(golfer.Position, cup);
     }
 
     /// <summary>Whether, seen from the camera, the cup lies behind the golfer's legs.</summary>

@@ -9,6 +9,30 @@ public sealed partial class PlayerCamera
     public float ComputeMigrationLength() =>
         (FirstBounce - BallPosition).Flat.Length() * tuning.DonokuraiOneBoundYoriOkuMirukaScale;
 
+    /// <summary>
+    /// The far part of the putting view, up the picture, from its middle to the read-outs along the top, where a wall of
+    /// rock or a steep bank beyond the green would fill the picture.
+    /// </summary>
+    private const float FarFoot = 0.45f, FarTop = 0.82f;
+
+    /// <summary>
+    /// How steep ground in the far view is a wall (the upward part of its slope's normal), and how near the cup it stands.
+    /// </summary>
+    private const float WallSlope = 0.85f, WallReach = 50;
+
+    /// <summary>The share of the far view that a wall may fill, looked at along so many rows and columns.</summary>
+    private const float MostWallShare = 0.05f;
+
+    private const int FarColumns = 8, FarRows = 12;
+
+    /// <summary>The most the putting view rises over a wall, and by how much at a time.</summary>
+    private const float MostRise = 3, RiseStep = 0.25f;
+
+    /// <summary>How near the place it was found for a rise over a wall still holds, in metres.</summary>
+    private const float RiseKeptWithin = 0.3f;
+
+    private (Vector3 Eye, float Rise)? backdropRise;
+
     /// <summary>The camera's place behind the ball.</summary>
     public Vector3 ComputeWantedPosition()
     {
@@ -16,7 +40,56 @@ public sealed partial class PlayerCamera
         float slope = MathF.Abs(Climb);
         Vector3 behind = Quaternion.Euler(0, bearing, 0) * Vector3.Back * (tuning.Distance + slope * tuning.AdjustDistance);
         Vector3 above = Vector3.Up * (tuning.Height + slope * tuning.AdjustHeight);
-        return Sightline.Clear(mLookTargetPos + behind + above, mLookTargetPos);
+        Vector3 eye = Sightline.Clear(mLookTargetPos + behind + above, mLookTargetPos);
+        return IsPatter() ? OverTheBackdrop(eye) : eye;
+    }
+
+    /// <summary>
+    /// Raises the putting view over a wall of rock or a steep bank that rises beyond the green, until the wall stands
+    /// behind the read-outs along the top of the screen, so that the putt and the green fill the picture.
+    /// </summary>
+    private Vector3 OverTheBackdrop(Vector3 eye)
+    {
+        // The rise found for a place nearby serves while the player turns the aim a little.
+        if (backdropRise is ({ } near, float kept) && Vector3.DistanceSquared(near, eye) < RiseKeptWithin * RiseKeptWithin)
+            return eye + Vector3.Up * kept;
+        float rise = RiseOverBackdrop(eye);
+        backdropRise = (eye, rise);
+        return eye + Vector3.Up * rise;
+    }
+
+    private float RiseOverBackdrop(Vector3 eye)
+    {
+        float halfTan = MathF.Tan(PuttFieldOfView / 2 * Maths.DegreesToRadians);
+        float lastOffset = tuning.PATTER_Y_LAST_OFFSET + GetCupDiffAbs() * tuning.AdjustPatterYLastOffset;
+        for (float rise = 0; rise < MostRise; rise += RiseStep)
+        {
+            Vector3 raised = eye + Vector3.Up * rise;
+            if (WallShare(raised + Vector3.Up * lastOffset, MakeQ0(raised), halfTan) <= MostWallShare)
+                return rise;
+        }
+        return MostRise;
+    }
+
+    /// <summary>The share of the far part of a putting view that ground high over the cup and near it fills.</summary>
+    private float WallShare(Vector3 eye, Quaternion view, float halfTan)
+    {
+        Vector3 cup = Hole.Stage.GoalPosition;
+        int walls = 0;
+        for (int column = 0; column < FarColumns; column++)
+        {
+            for (int row = 0; row < FarRows; row++)
+            {
+                float across = ((column + 0.5f) / FarColumns - 0.5f) * 2 * halfTan * Camera.Aspect;
+                float up = (FarFoot + (FarTop - FarFoot) * (row + 0.5f) / FarRows - 0.5f) * 2 * halfTan;
+                if (Physics.Raycast(eye, view * new Vector3(across, up, 1), out RayHit hit, 300, Layers.Ground)
+                    && hit.Normal.Y < WallSlope && (hit.Point - cup).Flat.Length() < WallReach)
+                {
+                    walls++;
+                }
+            }
+        }
+        return walls / (float)(FarColumns * FarRows);
     }
 
     /// <summary>The point one metre beyond the target, raised by a height.</summary>

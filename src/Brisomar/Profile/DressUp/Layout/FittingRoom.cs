@@ -16,7 +16,9 @@ public sealed record FittingRoom(Player Man, Player Girl, Camera Camera)
 
     private static HoleDescription Hole => HoleCatalog.Get(0, 0);
 
-    /// <summary>Makes the room's hole on other cores, while a new player reads the welcome, so that the room opens sooner.</summary>
+    /// <summary>
+    /// Makes the room's hole on other cores, while a new player reads the welcome, so that the room opens sooner.
+    /// </summary>
     public static void PrepareInBackground() => CourseLayout.PrepareInBackground(Hole, Spot, isPlayed: false);
 
     public static FittingRoom Build(Scene scene)

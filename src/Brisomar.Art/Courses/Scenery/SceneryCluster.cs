@@ -1,0 +1,62 @@
+namespace Brisomar.Art;
+
+/// <summary>
+/// Neighbouring patches of one kind, drawn with a single call while every one of them is seen in the same detail short of the
+/// finest. Without a graphics card a call costs about as much as eight hundred triangles, and the far woods come in many small
+/// patches: drawn together they show the same triangles for far fewer calls.
+/// </summary>
+internal sealed class SceneryCluster
+{
+    private readonly SceneryPatch[] members;
+    private readonly SceneryPatch? whole;
+
+    public SceneryCluster(SceneryPatch[] members, float fineRange)
+    {
+        this.members = members;
+        if (members.Length > 1)
+            whole = new SceneryPatch([.. members.SelectMany(member => member.Plantings)], fineRange);
+    }
+
+    public IReadOnlyList<SceneryPatch> Members => members;
+
+    public void Draw(CameraPass pass, float nearness)
+    {
+        if (whole is not null && IsAlike(pass.Eye, nearness, out Detail detail, out float distance)
+            && whole.IfReady(detail, distance) is { } together)
+        {
+            pass.Add(together);
+
+            // Once the patches are seen in different details they are drawn one by one again, and must not keep a frame
+            // waiting while they are merged.
+            foreach (SceneryPatch member in members)
+                member.PrepareAround(pass.Eye, nearness);
+            return;
+        }
+
+        foreach (SceneryPatch member in members)
+            pass.Add(member.SeenFrom(pass.Eye, nearness));
+    }
+
+    /// <summary>Merges now, on this thread, what drawing the cluster from this eye calls for.</summary>
+    public void Prepare(Vector3 eye)
+    {
+        foreach (SceneryPatch member in members)
+            member.SeenFrom(eye);
+        if (whole is not null && IsAlike(eye, 1, out Detail detail, out _))
+            whole.Prepare(detail);
+    }
+
+    private bool IsAlike(Vector3 eye, float nearness, out Detail detail, out float distance)
+    {
+        detail = members[0].DetailFrom(eye, nearness, out distance);
+        if (detail == Detail.Fine)
+            return false;
+        for (int i = 1; i < members.Length; i++)
+        {
+            if (members[i].DetailFrom(eye, nearness, out float further) != detail)
+                return false;
+            distance = MathF.Min(distance, further);
+        }
+        return true;
+    }
+}
