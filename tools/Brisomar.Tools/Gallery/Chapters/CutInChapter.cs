@@ -27,6 +27,9 @@ internal sealed class CutInChapter : IGalleryChapter
 
     private static IEnumerable<Action> Shows(ProductionManager cutIns, PlayerKanrenMatomari golfer)
     {
+        // A ball on the green is shown a putt's length from the cup, not the hole's length away on the tee.
+        Vector3 tee = golfer.ball.Node.Position, cup = StageFlowBase.Instance.GoalPosition;
+        Vector3 onGreen = cup + (tee - cup).Flat.Normalized * 5.5f;
         yield return cutIns.GameStartAnimation;
         yield return () => Start(cutIns.nearPinStart);
         yield return cutIns.StartTutorialAnimation;
@@ -53,8 +56,12 @@ internal sealed class CutInChapter : IGalleryChapter
         foreach (int strokes in new[] { 5, 6 })
             yield return Result(strokes, () => cutIns.StartParSaveClearedAnimation(golfer, 12));
 
-        Action Lie(Ground.Type lie, bool firstOnGreen) => () => cutIns.StartGroundTypeAnimation(
-            lie, golfer.ball, firstOnGreen, ComputeScore.GreenOnGoodPlayPointTypes.NiceApproach, 14);
+        Action Lie(Ground.Type lie, bool firstOnGreen) => () =>
+        {
+            golfer.ball.MoveTo(lie == Ground.Type.Green ? onGreen : tee);
+            cutIns.StartGroundTypeAnimation(
+                lie, golfer.ball, firstOnGreen, ComputeScore.GreenOnGoodPlayPointTypes.NiceApproach, 14);
+        };
 
         Action Result(int strokes, Action show) => () =>
         {
