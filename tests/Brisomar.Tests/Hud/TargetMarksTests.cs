@@ -182,18 +182,17 @@ public sealed class TargetMarksTests
     public void OnEveryGreenTheCupIsClearOfTheInterfaceTheLabelsAndTheMarker(int course)
     {
         var witness = new InterfaceWitness();
-        using var game = GameDriver.AtClubhouse();
-        List<string> faults = [];
-        for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
+        EveryHole.Check(course, (game, hole, faults) =>
         {
             game.StartPractice(course, hole, withOpponents: true).DropBall(Ground.Type.Green, 5).Step(4);
+            string where = EveryHole.Name(course, hole);
             Camera view = game.Human.currentCamera!.Node.Require<Camera>();
             Vector3 cup = game.Hole.GoalPosition;
             Rect? seen = TargetMarks.Cup(view, cup);
             if (seen is not { } cupBox || !view.PixelRect.Contains(cupBox.Centre))
             {
-                faults.Add($"hole {hole + 1}: the cup is out of the putting view");
-                continue;
+                faults.Add($"{where}: the cup is out of the putting view");
+                return;
             }
 
             Camera gui = Camera.All.Single(camera => camera.Node.Name == GuiCamera.Name);
@@ -211,18 +210,16 @@ public sealed class TargetMarksTests
             game.Step();
             (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
             Assert.True(witness.Seen > 0, "The interface drew nothing.");
-            faults.AddRange(witness.Covers.Select(cover => $"hole {hole + 1}: the interface draws {cover} over the cup"));
+            faults.AddRange(witness.Covers.Select(cover => $"{where}: the interface draws {cover} over the cup"));
 
             faults.AddRange(Names(game).Where(name => name.Alpha > 0 && OnScreen(name, view).Overlaps(cupBox))
-                .Select(name => $"hole {hole + 1}: {name.Text}'s name lies on the cup"));
+                .Select(name => $"{where}: {name.Text}'s name lies on the cup"));
             if (MarkerTagOf(game).OnScreen is { } readouts && readouts.Overlaps(cupBox))
-                faults.Add($"hole {hole + 1}: the carry read-out lies on the cup");
+                faults.Add($"{where}: the carry read-out lies on the cup");
             Node marker = IdleGuiManager.Instance.landingPositionMarker;
             if (marker.Child("Pointer").IsShown && TargetMarks.Marker(view, marker) is { } mark && mark.Overlaps(cupBox))
-                faults.Add($"hole {hole + 1}: the marker's pointer stands on the cup");
-        }
-
-        Assert.Empty(faults);
+                faults.Add($"{where}: the marker's pointer stands on the cup");
+        });
     }
 
     /// <summary>From the first view of a tee shot, the landing circle is on screen and big enough to see.</summary>

@@ -23,7 +23,7 @@ public sealed class HoleOutViewTests
             Vector3 feet = camera.Camera.WorldToViewport(golfer.Position + Vector3.Up * 0.4f);
             Vector3 head = camera.Camera.WorldToViewport(golfer.Position + Vector3.Up * 1.8f);
 
-            string where = $"{(course == 0 ? "seaside" : "highland")} {hole + 1} from {metresFromCup} m";
+            string where = $"{EveryHole.Name(course, hole)} from {metresFromCup} m";
             if (!(cup.Z > 0 && Rect.Unit.Contains(cupLeft.XY) && Rect.Unit.Contains(cupRight.XY) && cup.Y > buttonsTop))
                 faults.Add($"{where}: the cup is seen at {cup}, the buttons reach {buttonsTop}");
             if (!(feet.Y > buttonsTop && Rect.Unit.Contains(feet.XY) && Rect.Unit.Contains(head.XY)))

@@ -19,19 +19,13 @@ public sealed class PuttingViewTests
 
     [Theory]
     [MemberData(nameof(Courses))]
-    public void NoWallBeyondAGreenFillsTheFarPartOfThePuttingView(int course)
+    public void NoWallBeyondAGreenFillsTheFarPartOfThePuttingView(int course) => EveryHole.Check(course, (game, hole, faults) =>
     {
-        using var game = GameDriver.AtClubhouse();
-        List<string> faults = [];
-        for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
-        {
-            game.StartPractice(course, hole).DropBall(Ground.Type.Green, 5);
-            Camera view = game.Hole.mPlayerCamera.Camera;
-            if (WallShare(view, game.Hole.GoalPosition) is var share and > MostWallShare)
-                faults.Add($"{(course == 0 ? "seaside" : "highland")} {hole + 1}: a wall fills {share:P1} of the far view");
-        }
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-    }
+        game.StartPractice(course, hole).DropBall(Ground.Type.Green, 5);
+        Camera view = game.Hole.mPlayerCamera.Camera;
+        if (WallShare(view, game.Hole.GoalPosition) is var share and > MostWallShare)
+            faults.Add($"{EveryHole.Name(course, hole)}: a wall fills {share:P1} of the far view");
+    });
 
     private static float WallShare(Camera view, Vector3 cup)
     {

@@ -21,18 +21,16 @@ public sealed class RestViewTests
 
     [Theory]
     [MemberData(nameof(Courses))]
-    public void ABallAmongTheTreesIsSeenNearAndLowWithNoTrunkFillingThePicture(int course)
-    {
-        using var game = GameDriver.AtClubhouse();
-        List<string> faults = [];
-        for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
+    public void ABallAmongTheTreesIsSeenNearAndLowWithNoTrunkFillingThePicture(int course) => EveryHole.Check(
+        course,
+        (game, hole, faults) =>
         {
             game.StartPractice(course, hole).UntilAiming();
             if (RigClearanceTests.UnderTheTrees(HoleModel.Of(HoleCatalog.Get(course, hole))) is not { } place)
-                continue;
+                return;
             RigClearanceTests.Lay(game, place);
             Camera view = Rest(game);
-            string where = $"{(course == 0 ? "seaside" : "highland")} {hole + 1}";
+            string where = EveryHole.Name(course, hole);
             Vector3 ball = game.Human.ball.Node.Position;
             Vector3 seen = view.WorldToViewport(ball);
             if (seen.X is < 0.15f or > 0.85f || seen.Y is < 0.12f or > 0.33f || seen.Z <= 0)
@@ -43,9 +41,7 @@ public sealed class RestViewTests
                 faults.Add($"{where}: the ball is hidden");
             if (TrunkShare(view) is var share and > MostTrunkShare)
                 faults.Add($"{where}: trunks fill {share:P0} of the picture");
-        }
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-    }
+        });
 
     /// <summary>Has the ball camera follow the human's ball, which lies still, until it has settled on its view.</summary>
     private static Camera Rest(GameDriver game)

@@ -17,26 +17,19 @@ public sealed class RigClearanceTests
 
     [Theory]
     [MemberData(nameof(Courses))]
-    public void NoRigStandsInTheGroundOrBehindAHillOrATreeOnAnyLie(int course)
+    public void NoRigStandsInTheGroundOrBehindAHillOrATreeOnAnyLie(int course) => EveryHole.Check(course, (game, hole, faults) =>
     {
-        using var game = GameDriver.AtClubhouse();
-        List<string> faults = [];
-        for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
+        game.StartPractice(course, hole).UntilAiming();
+        HoleModel model = HoleModel.Of(HoleCatalog.Get(course, hole));
+        foreach ((string lie, Vector3? place) in Lies(model))
         {
-            game.StartPractice(course, hole).UntilAiming();
-            HoleModel model = HoleModel.Of(HoleCatalog.Get(course, hole));
-            foreach ((string lie, Vector3? place) in Lies(model))
-            {
-                if (place is not { } point)
-                    continue;
-                if (lie != "tee")
-                    Lay(game, point);
-                string where = $"{(course == 0 ? "seaside" : "highland")} {hole + 1} {lie}";
-                FlyEveryRig(game, where, faults);
-            }
+            if (place is not { } point)
+                continue;
+            if (lie != "tee")
+                Lay(game, point);
+            FlyEveryRig(game, $"{EveryHole.Name(course, hole)} {lie}", faults);
         }
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-    }
+    });
 
     [Fact]
     public void ATreeBehindTheBallPullsTheCameraInAndOneBesideItMovesItAway()

@@ -53,19 +53,13 @@ public sealed class SightlineTests
     }
 
     /// <summary>Sets each hole of a course up, then watches every picture while the rest of it is played.</summary>
-    private static void WatchEveryHole(int course, Action<GameDriver, int> setUp, Action<GameDriver> play)
-    {
-        using var game = GameDriver.AtClubhouse();
-        List<string> faults = [];
-        for (int hole = 0; hole < Quib2Define.HoleNum; hole++)
+    private static void WatchEveryHole(int course, Action<GameDriver, int> setUp, Action<GameDriver> play) =>
+        EveryHole.Check(course, (game, hole, faults) =>
         {
             setUp(game, hole);
-            Scenes.Spawn(new Node("Watcher")).Add(new Watcher($"{(course == 0 ? "seaside" : "highland")} hole {hole + 1}",
-                faults));
+            Scenes.Spawn(new Node("Watcher")).Add(new Watcher(EveryHole.Name(course, hole), faults));
             play(game);
-        }
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
-    }
+        });
 
     private static float Clearance(Vector3 point) =>
         Physics.Raycast(point with { Y = 500 }, Vector3.Down, out RayHit hit, 500, Layers.Ground)
