@@ -49,33 +49,37 @@ public sealed class TargetMarksTests
 
     /// <summary>
     /// An opponent's ball on its way through the human's view is drawn large enough to find, and with its trail, while its
-    /// name stands beside it, and at its own size without a trail when its name has found no room: it is never a loose dot
-    /// or a stray line in the sky.
+    /// name stands beside it, and not at all, far off, when its name has found no room: it is never a loose speck or a stray
+    /// line in the sky.
     /// </summary>
     [Fact]
-    public void AnOpponentsBallOnItsWayIsDrawnLargeOnlyWithItsName()
+    public void AnOpponentsBallOnItsWayFarOffIsDrawnOnlyWithItsName()
     {
         using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
         Camera view = game.Human.currentCamera!.Node.Require<Camera>();
         PlayerKanrenMatomari opponent = game.Hole.playerKanrenArray[1];
-        opponent.ball.ballRigidbody.IsKinematic = true;
-        Put(opponent, view.ViewportToWorld(new Vector3(0.4f, 0.6f, 40)));
+        NameTagTests.Hold(opponent, view.ViewportToWorld(new Vector3(0.4f, 0.6f, 40)));
         opponent.ball.ballRigidbody.Velocity = new Vector3(0, 2, 20);
         game.Step(2);
         Assert.Equal(1, opponent.NameTextOnBallScreenPosition!.Alpha);
-        Assert.True(DrawsTheBallLarge(), "A ball with its name should be drawn large enough to find.");
+        Assert.True(DrawsTheBall(over: 3), "A ball with its name should be drawn large enough to find.");
 
         Assert.True(opponent.ball.Trail.IsSeenBy!(view));
 
         opponent.NameTextOnBallScreenPosition.Node.SetActive(false);
-        Assert.False(DrawsTheBallLarge(), "A ball without its name is drawn as a loose dot.");
+        Assert.False(DrawsTheBall(over: 0), "A ball without its name is drawn as a loose speck.");
         Assert.False(opponent.ball.Trail.IsSeenBy!(view), "A ball without its name leaves a stray line.");
 
-        bool DrawsTheBallLarge()
+        // Once it is as good as stopped, it is drawn again, and its marker points it out.
+        opponent.ball.ballRigidbody.Velocity = Vector3.Zero;
+        Assert.True(DrawsTheBall(over: 0), "A ball at rest should be drawn.");
+
+        // Whether the ball's mesh is drawn at a point just over its middle: its own size, a pixel across, reaches only the
+        // middle itself.
+        bool DrawsTheBall(float over)
         {
-            // A point just over the ball's middle, which the ball at its own size, a pixel across, does not reach.
             var witness = new InterfaceWitness();
-            witness.Watch(view, view.WorldToScreen(opponent.ball.Node.Position).XY + new Vector2(0, 3));
+            witness.Watch(view, view.WorldToScreen(opponent.ball.Node.Position).XY + new Vector2(0, over));
             (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
             game.Step();
             (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
@@ -161,9 +165,10 @@ public sealed class TargetMarksTests
         Rect shown = OnScreen(name, view);
         Assert.False(shown.Overlaps(figure), $"{name.Text}'s name at {shown} lies on {figure}.");
 
-        // Stepped aside, the name still reaches to its ball, or it would seem to belong to something else.
-        float ball = view.WorldToScreen(game.Hole.playerKanrenArray[1].ball.Node.Position).X;
-        Assert.InRange(MathF.Max(shown.Min.X - ball, ball - shown.Max.X), float.MinValue, 40);
+        // Stepped aside, up or down, the name still reaches to its ball, or it would seem to belong to something else.
+        Vector2 ball = view.WorldToScreen(game.Hole.playerKanrenArray[1].ball.Node.Position).XY;
+        Assert.InRange(MathF.Max(shown.Min.X - ball.X, ball.X - shown.Max.X), float.MinValue, 40);
+        Assert.InRange(MathF.Max(shown.Min.Y - ball.Y, ball.Y - shown.Max.Y), float.MinValue, 2 * shown.Height + 16);
     }
 
     private static void Put(PlayerKanrenMatomari opponent, Vector3 position)

@@ -38,10 +38,10 @@ public sealed class RestMarker(Ball ball) : Renderer
     };
 
     /// <summary>Metres per second under which a rolling ball is as good as stopped, and is looked for.</summary>
-    private const float AlmostStill = 1.5f;
+    public const float AlmostStill = 1.5f;
 
     /// <summary>Whether the ball lies still, or all but, away from its golfer and out of the cup.</summary>
-    public bool IsShowing => (ball.ballRigidbody.IsSleeping || ball.ballRigidbody.Velocity.Length() < AlmostStill)
+    public bool IsShowing => !ball.IsOnItsWay
         && !ball.IsCupIn
         && ball.Model.IsShown
         && ball.HasOwner
