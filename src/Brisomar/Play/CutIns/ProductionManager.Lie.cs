@@ -20,9 +20,6 @@ public partial class ProductionManager
     /// <summary>The ball whose lie is being shown.</summary>
     private Ball? restingBall;
 
-    /// <summary>A ball shown here has reached the green, so its strokes are putts from now on.</summary>
-    private bool onGreenAlready;
-
     public bool GetGroundTypeAnimationIsPlaying() => restingBall is not null;
 
     public void StartGroundTypeAnimation(
@@ -37,7 +34,6 @@ public partial class ProductionManager
         else if (firstOnGreen && award == ComputeScore.GreenOnGoodPlayPointTypes.NiceApproach)
             ShowApproach(points, golfer.YardsToCup);
 
-        onGreenAlready |= firstOnGreen;
         restingBall = ball;
         var lie = ground > Ground.Type.Bunker ? Ground.Type.Rough : ground;
         var cutIn = firstOnGreen ? onGreenAnimation : groundTypeAnimations[(int)lie];

@@ -18,7 +18,10 @@ public sealed partial class Ball : BallMotion
     /// <summary>An opponent's ball has come to rest.</summary>
     public bool nearPinGroundStopFlag;
 
-    /// <summary>This golfer's award for reaching the green has been decided.</summary>
+    /// <summary>
+    /// The ball has come to rest on the cup's green in this hole: its award for getting there is decided, and its strokes
+    /// are putts from now on.
+    /// </summary>
     public bool onGreenAlready;
 
     public Vector3 inertiaTensor = new(100.1f);
