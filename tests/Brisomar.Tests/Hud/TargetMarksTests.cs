@@ -222,12 +222,19 @@ public sealed class TargetMarksTests
         });
     }
 
-    /// <summary>From the first view of a tee shot, the landing circle is on screen and big enough to see.</summary>
+    /// <summary>From the first view of a tee shot and of an approach, the landing circle is on screen and big enough to see.</summary>
+    /// <param name="metresFromCup">Where the ball lies on the fairway; 0 for the tee.</param>
     [Theory]
-    [MemberData(nameof(Courses))]
-    public void FromTheTeeTheLandingCircleCanBeSeen(int course)
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 60)]
+    [InlineData(0, 100)]
+    [InlineData(1, 90)]
+    public void FromTheTeeAndTheFairwayTheLandingCircleCanBeSeen(int course, float metresFromCup)
     {
         using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming();
+        if (metresFromCup > 0)
+            game.DropBall(Ground.Type.Fairway, metresFromCup);
         Camera view = SteadyView(game);
         LandingArea area = IdleGuiManager.Instance.parabolaTrail.GetLandingArea();
         Assert.True(area.Circle.Enabled && area.Node.IsShown);
