@@ -33,11 +33,9 @@ public partial class ProductionManager
 
     public void StartShotMeetResultAnimation(MeetGuiBehaviour.MeetLevels level, int outsideCount)
     {
-        // Once the ball has reached the green its strokes are putts. Only the strokes before, that can still reach the
-        // green in regulation, earn points.
+        // Only the strokes that can reach the green in regulation earn points.
         var stage = StageFlowBase.Instance;
-        bool isPutt = stage.PlayerPlayer.ball.onGreenAlready;
-        int points = !isPutt && stage.ShotCount < stage.Par - 1 ? ImpactPoints(level, outsideCount) : 0;
+        int points = !onGreenAlready && stage.ShotCount < stage.Par - 1 ? ImpactPoints(level, outsideCount) : 0;
         if (points > 0)
         {
             Game.Instance.goodPlayPoint += points;
@@ -46,7 +44,7 @@ public partial class ProductionManager
             (isPerfect ? goodPlay_perfectShotDisplay : goodPlay_niceShotDisplay).SetActive(true);
         }
 
-        ShowImpact(level, isPutt);
+        ShowImpact(level, isPutt: onGreenAlready);
     }
 
     public void StartShotMeetResultAnimation_NPC(MeetGuiBehaviour.MeetLevels level, PlayerKanrenMatomari golfer) =>

@@ -20,6 +20,9 @@ public partial class ProductionManager
     /// <summary>The ball whose lie is being shown.</summary>
     private Ball? restingBall;
 
+    /// <summary>A ball shown here has reached the green, so its strokes are putts from now on.</summary>
+    private bool onGreenAlready;
+
     public bool GetGroundTypeAnimationIsPlaying() => restingBall is not null;
 
     public void StartGroundTypeAnimation(
@@ -34,6 +37,8 @@ public partial class ProductionManager
         else if (firstOnGreen && award == ComputeScore.GreenOnGoodPlayPointTypes.NiceApproach)
             ShowApproach(points, golfer.YardsToCup);
 
+        if (firstOnGreen)
+            ReachGreen();
         restingBall = ball;
         var lie = ground > Ground.Type.Bunker ? Ground.Type.Rough : ground;
         var cutIn = firstOnGreen ? onGreenAnimation : groundTypeAnimations[(int)lie];
@@ -42,6 +47,12 @@ public partial class ProductionManager
         fader.argument = ball;
         fader.FadeIn();
     }
+
+    /// <summary>
+    /// The ball shown here has reached the green, at its first rest there: from now on its impacts show as putts and earn
+    /// no points. It stays so for the rest of the hole.
+    /// </summary>
+    public void ReachGreen() => onGreenAlready = true;
 
     public void EndGroundTypeAnimation(Ball ball) => StartRoutine(WaitGroundTypeAnimation(ball));
 

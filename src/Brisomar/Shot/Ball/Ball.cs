@@ -18,10 +18,7 @@ public sealed partial class Ball : BallMotion
     /// <summary>An opponent's ball has come to rest.</summary>
     public bool nearPinGroundStopFlag;
 
-    /// <summary>
-    /// The ball has come to rest on the cup's green in this hole: its award for getting there is decided, and its strokes
-    /// are putts from now on.
-    /// </summary>
+    /// <summary>This golfer's award for reaching the green has been decided.</summary>
     public bool onGreenAlready;
 
     public Vector3 inertiaTensor = new(100.1f);
