@@ -227,12 +227,19 @@ public sealed class TargetMarksTests
         });
     }
 
-    /// <summary>From the first view of a tee shot, the landing circle is on screen and big enough to see.</summary>
+    /// <summary>From the first view of a tee shot and of an approach, the landing circle is on screen and big enough to see.</summary>
+    /// <param name="metresFromCup">Where the ball lies on the fairway; 0 for the tee.</param>
     [Theory]
-    [MemberData(nameof(Courses))]
-    public void FromTheTeeTheLandingCircleCanBeSeen(int course)
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 60)]
+    [InlineData(0, 100)]
+    [InlineData(1, 90)]
+    public void FromTheTeeAndTheFairwayTheLandingCircleCanBeSeen(int course, float metresFromCup)
     {
         using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming();
+        if (metresFromCup > 0)
+            game.DropBall(Ground.Type.Fairway, metresFromCup);
         Camera view = SteadyView(game);
         LandingArea area = IdleGuiManager.Instance.parabolaTrail.GetLandingArea();
         Assert.True(area.Circle.Enabled && area.Node.IsShown);
@@ -243,21 +250,32 @@ public sealed class TargetMarksTests
     }
 
     /// <summary>
-    /// From the tee the line falls toward the flag: it gives way where it would lie across the pole and the cloth, stops short
-    /// of the flag's top, and gives way round the ball it starts from, so that both are seen whole.
+    /// From the tee and from the fairway the line falls toward the flag: it gives way where it would lie across the pole and
+    /// the cloth, stops short of the flag's top, gives way round the ball it starts from, and ends where the landing circle and
+    /// the marker's ring begin, so that each of them is seen whole, over the line.
     /// </summary>
+    /// <param name="metresFromCup">Where the ball lies on the fairway; 0 for the tee.</param>
     [Theory]
-    [MemberData(nameof(Courses))]
-    public void ThePreviewLineGivesWayToTheFlagAndTheBall(int course)
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 60)]
+    [InlineData(0, 100)]
+    [InlineData(1, 90)]
+    public void ThePreviewLineGivesWayToTheFlagTheRingsAndTheBall(int course, float metresFromCup)
     {
         using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming();
+        if (metresFromCup > 0)
+            game.DropBall(Ground.Type.Fairway, metresFromCup);
         Camera view = SteadyView(game);
         ParabolaTrail trail = IdleGuiManager.Instance.parabolaTrail;
         Node flag = game.Hole.ShownPinFlag!;
         (Rect pole, Rect cloth) = TargetMarks.FlagParts(view, flag.Position, leastCloth: 0, flag.Child("Pin").Forward)!.Value;
-        Assert.True(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole), "The tee's line should fall along the pole.");
+        Assert.True(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole), "The line should fall along the pole.");
         Vector2 ball = view.WorldToScreen(game.Human.ball.Node.Position).XY;
         var overFlag = Rect.FromCorners(new Vector2(pole.Min.X, pole.Max.Y), new Vector2(pole.Max.X, pole.Max.Y + 8));
+        MeshRenderer circle = trail.GetLandingArea().Circle;
+        Assert.True(circle.Enabled && circle.Node.IsShown, "The landing circle should be shown.");
+        Assert.True(TargetMarks.Crosses(view, trail.lineRenderer.Points, Circle(view, circle.Node)), "The line should land in it.");
 
         List<((Vector2 Point, float Alpha) From, (Vector2 Point, float Alpha) To)> pieces =
             [.. DrawRecorder.Record(game, view, AimArt.Line).Meshes.SelectMany(mesh => Pieces(view, mesh))];
@@ -267,10 +285,23 @@ public sealed class TargetMarksTests
             foreach ((Vector2 point, float alpha) in (ReadOnlySpan<(Vector2, float)>)[piece.From, piece.To, Middle(piece)])
             {
                 bool onAMark = pole.Contains(point) || cloth.Contains(point) || overFlag.Contains(point)
-                    || Vector2.Distance(point, ball) < DistantBall.LeastRadius;
-                Assert.False(onAMark && alpha > 0.01f, $"The line is drawn at {point} at {alpha}, on the flag or the ball.");
+                    || Vector2.Distance(point, ball) < DistantBall.LeastRadius
+                    || OnRing(point, circle.Node, 0.98f) || OnRing(point, trail.marker, 0.95f);
+                Assert.False(onAMark && alpha > 0.01f, $"The line is drawn at {point} at {alpha}, on a mark it aims by.");
             }
         });
+
+        // Whether a point of the screen shows the ground within a ring of the given radius, in the ring's own units.
+        bool OnRing(Vector2 point, Node disc, float radius)
+        {
+            Vector3 eye = view.ScreenToWorld(new Vector3(point, 1));
+            Vector3 sight = view.ScreenToWorld(new Vector3(point, 100)) - eye;
+            float height = disc.Position.Y - eye.Y;
+            if (height * sight.Y <= 0)
+                return false;
+            Vector3 local = disc.ToLocalPoint(eye + sight * (height / sight.Y));
+            return local.Flat.Length() < radius;
+        }
 
         static (Vector2, float) Middle(((Vector2 Point, float Alpha) From, (Vector2 Point, float Alpha) To) piece) =>
             ((piece.From.Point + piece.To.Point) / 2, MathF.Min(piece.From.Alpha, piece.To.Alpha));
