@@ -38,11 +38,11 @@ public sealed class RestMarker(Ball ball) : Renderer
     };
 
     /// <summary>
-    /// Metres per second under which a ball that has come down from its flight is as good as stopped and is looked for:
-    /// from any way off it rolls too little to be seen moving. A putt, seen close from behind all the way, is marked
+    /// Metres per second under which a ball that has come down from its flight is looked for: it runs on only a few
+    /// metres, and in any one picture it looks as if it lay still. A putt, seen close from behind all the way, is marked
     /// only once it has all but stopped.
     /// </summary>
-    private const float Slowing = 3, AlmostStill = 1.5f;
+    private const float Slowing = 5, AlmostStill = 1.5f;
 
     /// <summary>Whether the ball lies still, or all but, away from its golfer and out of the cup.</summary>
     public bool IsShowing => (ball.ballRigidbody.IsSleeping || IsSlowOnTheGround())
