@@ -6,11 +6,15 @@ namespace Brisomar.Tests;
 /// </summary>
 public sealed class LandmarkFramingTests
 {
-    /// <summary>Where the ball lies for a putt, in degrees about the cup from the way back to the tee.</summary>
-    private static readonly float[] Sides = [0, 45, 90, 135, 180, 225, 270, 315];
+    /// <summary>Where the ball lies for a putt: in degrees about the cup from the way back to the tee, and metres away.</summary>
+    private static readonly (float Side, float Metres)[] Lies =
+        [.. ((float[])[2, 6, 12]).SelectMany(metres => Enumerable.Range(0, 8).Select(side => (side * 45f, metres)))];
 
     /// <summary>How many balls are dropped on one start of the hole, which stays short of a par 3's limit of strokes.</summary>
     private const int DropsAStart = 4;
+
+    /// <summary>A corner or two that shows through the trees, in screen units: not a building to the eye.</summary>
+    private const float Speck = 3;
 
     private static readonly string[] Buildings =
         [nameof(Art.Buildings.Lighthouse), nameof(Art.Buildings.Cottage), nameof(Art.Buildings.Windmill),
@@ -27,11 +31,11 @@ public sealed class LandmarkFramingTests
             Node[] buildings = [.. Scenes.Require("Landmarks").Children.Where(node => Buildings.Contains(node.Name))];
             if (buildings.Length == 0)
                 return;
-            foreach ((int index, float side) in Sides.Index())
+            foreach ((int index, (float side, float metres)) in Lies.Index())
             {
                 if (index > 0 && index % DropsAStart == 0)
                     game.StartPractice(course, hole).UntilAiming();
-                game.DropBall(Ground.Type.Green, 6, side).Wait(1);
+                game.DropBall(Ground.Type.Green, metres, side).Wait(1);
                 Camera view = game.Hole.mPlayerCamera.Camera;
                 List<Rect> controls = [];
                 HudRoom.Collect(IdleGuiManager.Instance.Node.Parent!, null, controls);
@@ -40,9 +44,9 @@ public sealed class LandmarkFramingTests
                 Rect screen = Rect.FromCorners(Vector2.Zero, Screen.Size);
                 foreach (Node building in buildings)
                 {
-                    if (SeenBox(view, building) is not { } box || !box.Overlaps(screen))
+                    if (SeenBox(view, building) is not { } box || !box.Overlaps(screen) || box.Width + box.Height < Speck)
                         continue;
-                    string where = $"{EveryHole.Name(course, hole)} from {side}°: the {building.Name} at {box}";
+                    string where = $"{EveryHole.Name(course, hole)} from {metres} m at {side}°: the {building.Name} at {box}";
                     if (!screen.Contains(box.Min) || !screen.Contains(box.Max))
                         faults.Add($"{where} is cut by the picture's edge");
                     else if (controls.FindIndex(control => control.Overlaps(box)) is var under and >= 0)
