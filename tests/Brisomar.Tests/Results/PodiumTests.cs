@@ -63,8 +63,26 @@ public sealed class PodiumTests
 
             Assert.Equal(badges, string.Join(' ', direction.podium.Slots.Select(slot => slot.Badge.SpriteName[^3..])));
             Assert.Equal(poses, direction.rankMotion);
+
+            // Those who tie stand on steps of one height, and a better place stands higher.
+            string[] places = badges.Split(' ');
+            float[] steps =
+            [
+                .. Enumerable.Range(0, 3).Select(slot =>
+                    direction.podium.Stand.Node.Child($"Step{slot}").Require<BoxCollider>().Size.Y),
+            ];
+            foreach (int one in Enumerable.Range(0, 3))
+            {
+                foreach (int other in Enumerable.Range(0, 3))
+                {
+                    int better = string.CompareOrdinal(places[other], places[one]);
+                    Assert.True(better == 0 ? steps[one] == steps[other] : better > 0 == steps[one] > steps[other],
+                        $"With totals {string.Join(' ', totals)} the steps are {string.Join(' ', steps)} high.");
+                }
+            }
         }
     }
+
 
     [Fact]
     public void TheCareerPodiumDoesWithoutOpponentsWhoHaveNoRecording()
