@@ -192,6 +192,7 @@ public abstract class ResultDirection : Behaviour
             podium.Slots[slot].Badge.SetSprite(badge);
             rankMotion[slot] = pose;
             places[slot] = place;
+            PodiumLayout.Raise(podium.Slots[slot], place);
         }
     }
 }
