@@ -227,7 +227,9 @@ public sealed class TargetMarksTests
         });
     }
 
-    /// <summary>From the first view of a tee shot and of an approach, the landing circle is on screen and big enough to see.</summary>
+    /// <summary>
+    /// From the first view of a tee shot and of an approach, the landing circle is on screen and big enough to see.
+    /// </summary>
     /// <param name="metresFromCup">Where the ball lies on the fairway; 0 for the tee.</param>
     [Theory]
     [InlineData(0, 0)]
@@ -275,7 +277,8 @@ public sealed class TargetMarksTests
         var overFlag = Rect.FromCorners(new Vector2(pole.Min.X, pole.Max.Y), new Vector2(pole.Max.X, pole.Max.Y + 8));
         MeshRenderer circle = trail.GetLandingArea().Circle;
         Assert.True(circle.Enabled && circle.Node.IsShown, "The landing circle should be shown.");
-        Assert.True(TargetMarks.Crosses(view, trail.lineRenderer.Points, Circle(view, circle.Node)), "The line should land in it.");
+        Assert.True(
+            TargetMarks.Crosses(view, trail.lineRenderer.Points, Circle(view, circle.Node)), "The line should land in it.");
 
         List<((Vector2 Point, float Alpha) From, (Vector2 Point, float Alpha) To)> pieces =
             [.. DrawRecorder.Record(game, view, AimArt.Line).Meshes.SelectMany(mesh => Pieces(view, mesh))];

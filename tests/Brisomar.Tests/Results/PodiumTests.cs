@@ -75,7 +75,8 @@ public sealed class PodiumTests
             void FollowPlaces(string what, float[] heights)
             {
                 string[] places = badges.Split(' ');
-                foreach ((int one, int other) in Enumerable.Range(0, 3).SelectMany(_ => Enumerable.Range(0, 3), ValueTuple.Create))
+                var pairs = Enumerable.Range(0, 3).SelectMany(_ => Enumerable.Range(0, 3), ValueTuple.Create);
+                foreach ((int one, int other) in pairs)
                 {
                     int better = string.CompareOrdinal(places[other], places[one]);
                     bool isLevel = MathF.Abs(heights[one] - heights[other]) < 0.01f;

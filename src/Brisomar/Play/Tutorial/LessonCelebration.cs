@@ -12,7 +12,9 @@ public sealed class LessonCelebration : Behaviour
     /// <summary>Where the golfer stands from the cup, in metres: to its left as seen, and a little nearer the camera.</summary>
     private const float GolferAside = 0.85f, GolferNearer = 1.3f;
 
-    /// <summary>The camera frames the point between golfer and flag from this far off, this high, looking at this height.</summary>
+    /// <summary>
+    /// The camera frames the point between golfer and flag from this far off, this high, looking at this height.
+    /// </summary>
     private const float Distance = 5.3f, Height = 1.8f, LookHeight = 1.62f;
 
     /// <summary>Degrees the golfer turns from the camera toward the flag.</summary>
