@@ -8,6 +8,9 @@ public sealed class CutInLayout
     private const float BounceHeight = 34f;
     private const float HeadlineSize = 84f;
     private const float LieSize = 60f;
+
+    /// <summary>The lie after a putt that stays on the green is no news: a small word, off the golfer and the line.</summary>
+    private const float PuttLieSize = 30f;
     private const float PlateHeight = 52f;
 
     private readonly Box root;
@@ -21,14 +24,16 @@ public sealed class CutInLayout
     private Func<Vector2, Vector2> ToScreen { get; init; } = point => point;
 
     public static ProductionManager Build(Component parent, TurnStartAnimation banner, Node trialBallUI) =>
-        new CutInLayout(parent.Group("CutIns"), new Lines(Headline: 350f, UnderHeadline: 272f, Call: 170f, UnderCall: 98f))
+        new CutInLayout(parent.Group("CutIns"), new Lines(
+            Headline: 350f, UnderHeadline: 272f, Call: 170f, UnderCall: 98f, Aside: new Vector2(150f, 236f)))
             .Wire(banner, trialBallUI);
 
     /// <param name="centre">The middle of the inset, from the middle of the screen.</param>
     public static ProductionManager BuildInset(Component parent, TurnStartAnimation banner, Node trialBallUI, Vector2 centre)
     {
         var inset = parent.Group("InsetCutIns").At(centre.X, centre.Y);
-        var manager = new CutInLayout(inset, new Lines(Headline: -30f, UnderHeadline: -55f, Call: 70f, UnderCall: -55f))
+        var manager = new CutInLayout(inset, new Lines(
+            Headline: -30f, UnderHeadline: -55f, Call: 70f, UnderCall: -55f, Aside: new Vector2(0, 70f)))
         {
             ToScreen = point => centre + point * InsetScale,
         }.Wire(banner, trialBallUI);
@@ -83,6 +88,7 @@ public sealed class CutInLayout
             groundTypeAnimations =
                 [Lie("green", Tone.Green), Lie("fairway", Tone.Sea), Lie("rough", Tone.Ink), Lie("bunker", Tone.Sun)],
             onGreenAnimation = Lie("on_green", Tone.Sun),
+            puttLieAnimation = Lie("putt_green", Tone.Green, PuttLieSize, lines.Aside, pops: false, text: "green"),
             lieDistanceDisplay = lieToPin.Node,
             lieDistanceNumber = Figure(lieToPin, decimalPlaces: 2),
             goodPlay_ChipIntDisplay_Approach = approach.Node,
@@ -138,15 +144,18 @@ public sealed class CutInLayout
     private static ScaleBouncingAnimation Popping(Component cutIn, Action? completed = null) =>
         cutIn.Hidden().Node.Add(new ScaleBouncingAnimation { scalingTime = 0.4f, completed = completed });
 
-    private Sprite Words(string name, Tone tone, float size, Component? parent = null) =>
-        (parent ?? root).Sprite(name, Lettering.CutIn(Texts.Get($"cutin/{name}"), tone, height: size));
+    private Sprite Words(string name, Tone tone, float size, Component? parent = null, string? text = null) =>
+        (parent ?? root).Sprite(name, Lettering.CutIn(Texts.Get($"cutin/{text ?? name}"), tone, height: size));
 
     private Node Impact(MeetGuiBehaviour.MeetLevels level) =>
         Popping(root.Sprite($"Impact{(int)level}", "e_perfect").At(0, lines.Call)).Node;
 
-    private Node Lie(string name, Tone tone)
+    private Node Lie(string name, Tone tone) => Lie(name, tone, LieSize, new Vector2(0, lines.Call), pops: true);
+
+    private Node Lie(string name, Tone tone, float size, Vector2 place, bool pops, string? text = null)
     {
-        var cutIn = Words(name, tone, LieSize).At(0, lines.Call).Popping().Hidden().Node;
+        var words = Words(name, tone, size, text: text).At(place.X, place.Y);
+        var cutIn = (pops ? words.Popping() : words).Hidden().Node;
         cutIn.Add(new SpriteFader
         {
             fadeSeconds = 0.25f,
@@ -196,8 +205,9 @@ public sealed class CutInLayout
         [Falling(name, tone, completed), Falling(name, tone, completed)];
 
     /// <summary>
-    /// The heights at which things are said. A headline stays above a golfer's head in close-up;
-    /// a call comments on a ball and stays clear of the panels at the top.
+    /// Where things are said. A headline stays above a golfer's head in close-up; a call comments on a ball and stays
+    /// clear of the panels at the top; an aside is said off to one side, over the far green, clear of the golfer, the
+    /// ball, the cup and the controls.
     /// </summary>
-    private sealed record Lines(float Headline, float UnderHeadline, float Call, float UnderCall);
+    private sealed record Lines(float Headline, float UnderHeadline, float Call, float UnderCall, Vector2 Aside);
 }

@@ -9,6 +9,9 @@ public partial class ProductionManager
     public required Node[] groundTypeAnimations;
     public required Node onGreenAnimation;
 
+    /// <summary>The green again, after a putt that has stayed on it: said quietly, as it is no news.</summary>
+    public required Node puttLieAnimation;
+
     /// <summary>How far an opponent's ball has stopped from the pin.</summary>
     public required Node lieDistanceDisplay;
     public required TextNumberCounter lieDistanceNumber;
@@ -41,7 +44,9 @@ public partial class ProductionManager
             ReachGreen();
         restingBall = ball;
         var lie = ground > Ground.Type.Bunker ? Ground.Type.Rough : ground;
-        var cutIn = firstOnGreen ? onGreenAnimation : groundTypeAnimations[(int)lie];
+        var cutIn = firstOnGreen ? onGreenAnimation
+            : lie == Ground.Type.Green && ball.onGreenAlready ? puttLieAnimation
+            : groundTypeAnimations[(int)lie];
         cutIn.SetActive(true);
         var fader = cutIn.Require<SpriteFader>();
         fader.argument = ball;
@@ -73,7 +78,7 @@ public partial class ProductionManager
         Hide(lieDistanceDisplay);
     }
 
-    public void HideGroundTypeAnimation() => Hide([.. groundTypeAnimations, onGreenAnimation]);
+    public void HideGroundTypeAnimation() => Hide([.. groundTypeAnimations, onGreenAnimation, puttLieAnimation]);
 
     private IEnumerator<Wait> WaitGroundTypeAnimation(Ball ball)
     {

@@ -46,6 +46,7 @@ internal sealed class CutInChapter : IGalleryChapter
         for (var lie = Ground.Type.Green; lie <= Ground.Type.Bunker; lie++)
             yield return Lie(lie, firstOnGreen: false);
         yield return Lie(Ground.Type.Green, firstOnGreen: true);
+        yield return Lie(Ground.Type.Green, firstOnGreen: false, afterPutt: true);
         foreach (var level in levels)
             yield return () => cutIns.StartShotMeetResultAnimation(level, 1);
 
@@ -56,9 +57,11 @@ internal sealed class CutInChapter : IGalleryChapter
         foreach (int strokes in new[] { 5, 6 })
             yield return Result(strokes, () => cutIns.StartParSaveClearedAnimation(golfer, 12));
 
-        Action Lie(Ground.Type lie, bool firstOnGreen) => () =>
+        // After a putt, the ball was on the green already.
+        Action Lie(Ground.Type lie, bool firstOnGreen, bool afterPutt = false) => () =>
         {
             golfer.ball.MoveTo(lie == Ground.Type.Green ? onGreen : tee);
+            golfer.ball.onGreenAlready = afterPutt;
             cutIns.StartGroundTypeAnimation(
                 lie, golfer.ball, firstOnGreen, ComputeScore.GreenOnGoodPlayPointTypes.NiceApproach, 14);
         };
