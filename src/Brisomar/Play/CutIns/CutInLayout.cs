@@ -8,9 +8,11 @@ public sealed class CutInLayout
     private const float BounceHeight = 34f;
     private const float HeadlineSize = 84f;
     private const float LieSize = 60f;
+    private const float LieWidth = 470f;
 
     /// <summary>The lie after a putt that stays on the green is no news: a small word, off the golfer and the line.</summary>
     private const float PuttLieSize = 30f;
+    private const float PuttLieWidth = 170f;
     private const float PlateHeight = 52f;
 
     private readonly Box root;
@@ -25,7 +27,7 @@ public sealed class CutInLayout
 
     public static ProductionManager Build(Component parent, TurnStartAnimation banner, Node trialBallUI) =>
         new CutInLayout(parent.Group("CutIns"), new Lines(
-            Headline: 350f, UnderHeadline: 272f, Call: 170f, UnderCall: 98f, Aside: new Vector2(150f, 236f)))
+            Headline: 350f, UnderHeadline: 272f, Call: 170f, UnderCall: 98f, Aside: new Vector2(0, 236f)))
             .Wire(banner, trialBallUI);
 
     /// <param name="centre">The middle of the inset, from the middle of the screen.</param>
@@ -144,8 +146,9 @@ public sealed class CutInLayout
     private static ScaleBouncingAnimation Popping(Component cutIn, Action? completed = null) =>
         cutIn.Hidden().Node.Add(new ScaleBouncingAnimation { scalingTime = 0.4f, completed = completed });
 
-    private Sprite Words(string name, Tone tone, float size, Component? parent = null, string? text = null) =>
-        (parent ?? root).Sprite(name, Lettering.CutIn(Texts.Get($"cutin/{text ?? name}"), tone, height: size));
+    private Sprite Words(
+        string name, Tone tone, float size, Component? parent = null, string? text = null, float width = LieWidth) =>
+        (parent ?? root).Sprite(name, Lettering.CutIn(Texts.Get($"cutin/{text ?? name}"), tone, width, size));
 
     private Node Impact(MeetGuiBehaviour.MeetLevels level) =>
         Popping(root.Sprite($"Impact{(int)level}", "e_perfect").At(0, lines.Call)).Node;
@@ -154,7 +157,7 @@ public sealed class CutInLayout
 
     private Node Lie(string name, Tone tone, float size, Vector2 place, bool pops, string? text = null)
     {
-        var words = Words(name, tone, size, text: text).At(place.X, place.Y);
+        var words = Words(name, tone, size, text: text, width: pops ? LieWidth : PuttLieWidth).At(place.X, place.Y);
         var cutIn = (pops ? words.Popping() : words).Hidden().Node;
         cutIn.Add(new SpriteFader
         {

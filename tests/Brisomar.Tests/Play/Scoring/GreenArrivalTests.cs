@@ -50,6 +50,8 @@ public class GreenArrivalTests
         Assert.DoesNotContain(cutIns.Children, child => child.IsShown && child.Name is "green" or "on_green");
         Camera view = game.Human.currentCamera!.Node.Require<Camera>();
         Rect word = HudRoom.Box(quiet)!.Value;
+        Rect screen = Rect.FromCorners(Vector2.Zero, Screen.Size);
+        Assert.True(screen.Contains(word.Min) && screen.Contains(word.Max), $"The word at {word} runs off the screen.");
         taken.Add(Rect.Around(view.WorldToScreen(game.Human.ball.Node.Position).XY, new Vector2(40)));
         taken.Add(TargetMarks.Cup(view, game.Hole.GoalPosition)!.Value.Grown(12));
         TargetMarks.CollectFigure(view, taken);
