@@ -62,24 +62,27 @@ public sealed class TargetMarksTests
         opponent.ball.ballRigidbody.Velocity = new Vector3(0, 2, 20);
         game.Step(2);
         Assert.Equal(1, opponent.NameTextOnBallScreenPosition!.Alpha);
-        Assert.True(DrawsTheBall(over: 3), "A ball with its name should be drawn large enough to find.");
+        Assert.True(DrawsTheBallLarge(), "A ball with its name should be drawn large enough to find.");
 
         Assert.True(opponent.ball.Trail.IsSeenBy!(view));
 
         opponent.NameTextOnBallScreenPosition.Node.SetActive(false);
-        Assert.False(DrawsTheBall(over: 0), "A ball without its name is drawn as a loose speck.");
+        Assert.False(DrawsTheBallLarge(), "A ball without its name is drawn large.");
         Assert.False(opponent.ball.Trail.IsSeenBy!(view), "A ball without its name leaves a stray line.");
+        Assert.False(IsSeen(), "A ball without its name is drawn as a loose speck.");
 
         // Once it is as good as stopped, it is drawn again, and its marker points it out.
         opponent.ball.ballRigidbody.Velocity = Vector3.Zero;
-        Assert.True(DrawsTheBall(over: 0), "A ball at rest should be drawn.");
+        Assert.True(IsSeen(), "A ball at rest should be drawn.");
 
-        // Whether the ball's mesh is drawn at a point just over its middle: its own size, a pixel across, reaches only the
-        // middle itself.
-        bool DrawsTheBall(float over)
+        bool IsSeen() => opponent.ball.Model.GetAllInTree<MeshRenderer>(includeHidden: true)
+            .Exists(part => part.IsSeenBy?.Invoke(view) != false);
+
+        bool DrawsTheBallLarge()
         {
+            // A point just over the ball's middle, which the ball at its own size, a pixel across, does not reach.
             var witness = new InterfaceWitness();
-            witness.Watch(view, view.WorldToScreen(opponent.ball.Node.Position).XY + new Vector2(0, over));
+            witness.Watch(view, view.WorldToScreen(opponent.ball.Node.Position).XY + new Vector2(0, 3));
             (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
             game.Step();
             (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
