@@ -77,6 +77,32 @@ public sealed class NameTagTests
     }
 
     /// <summary>
+    /// A ball at rest under the camera knob, on the player's own turn: neither its name nor its marker is drawn by the knob,
+    /// where the name would seem the control's and the marker would be cut by it.
+    /// </summary>
+    [Fact]
+    public void ABallUnderAControlHasNeitherItsNameNorItsMarkerByIt()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).DropBall(Ground.Type.Green, 5).Step(4);
+        Camera camera = game.Human.currentCamera!.Node.Require<Camera>();
+        Rect knob = HudRoom.Box(Assert.Single(game.FindShown("CameraControlGui/Knob")))!.Value;
+        Assert.True(Physics.Raycast(camera.ScreenToRay(knob.Centre), out RayHit ground, mask: Layers.Ground));
+        PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
+        Hold(opponent, ground.Point + Vector3.Up * BallMotion.DefaultRadius);
+        game.Step(2);
+        Assert.True(opponent.ball.Model.Require<RestMarker>().IsShowing, "The ball should be at rest away from its golfer.");
+
+        Assert.Equal(0, opponent.NameTextOnBallScreenPosition!.Alpha);
+        var witness = new InterfaceWitness();
+        witness.Watch(camera, Rect.Around(knob.Centre + new Vector2(0, knob.Height / 2), new Vector2(knob.Width)));
+        (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
+        game.Step();
+        (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
+        Assert.True(witness.Seen > 0, "The view drew nothing.");
+        Assert.DoesNotContain("RestMarker", witness.Covers);
+    }
+
+    /// <summary>
     /// A ball under the rising part of the tee shot's preview line, and one on its falling part beside the flag: a name stands
     /// beside the line, not across it, and near its ball; by the flag, where there is no such room, it may be left out.
     /// </summary>
