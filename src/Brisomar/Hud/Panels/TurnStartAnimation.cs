@@ -89,10 +89,12 @@ public sealed class TurnStartAnimation : Behaviour
     /// <summary>The ball of the golfer announced, on the screen of the view that watches it.</summary>
     private Vector2? WatchedBall()
     {
-        if (StageFlowBase.Instance?.playerKanrenArray.FirstOrDefault(golfer =>
-                pinnedBanner == npcUiFolder ? golfer.PlayerName == npcNameText.Text : golfer.IsPlayer) is not
-            { ball.Node: { IsShown: true } ball, currentCamera.Node: { } eye }
-            || eye.Get<Camera>() is not { IsRunning: true } view || !TargetMarks.TryProject(view, ball.Position, out Vector3 spot))
+        bool announcesOpponent = pinnedBanner == npcUiFolder;
+        PlayerKanrenMatomari? golfer = StageFlowBase.Instance?.playerKanrenArray.FirstOrDefault(golfer =>
+            announcesOpponent ? golfer.PlayerName == npcNameText.Text : golfer.IsPlayer);
+        if (golfer is not { ball.Node: { IsShown: true } ball, currentCamera.Node: { } eye }
+            || eye.Get<Camera>() is not { IsRunning: true } view
+            || !TargetMarks.TryProject(view, ball.Position, out Vector3 spot))
             return null;
         return (spot.XY - view.PixelRect.Min) / view.PixelRect.Size * Screen.Size;
     }
