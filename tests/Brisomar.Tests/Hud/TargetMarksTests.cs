@@ -91,6 +91,41 @@ public sealed class TargetMarksTests
     }
 
     /// <summary>
+    /// On the player's putt, balls at rest just short of the cup and to its side: the marker over each, and the read-out of
+    /// the putt, keep off the cup, and the read-out off the balls and their markers.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -24)]
+    [InlineData(-14, -30)]
+    [InlineData(30, -10)]
+    public void AMarkerOverABallByTheCupKeepsOffItAndTheReadoutOffTheBall(float right, float up)
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).DropBall(Ground.Type.Green, 5).Step(4);
+        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        Rect cup = TargetMarks.Cup(view, game.Hole.GoalPosition)!.Value;
+        PlayerKanrenMatomari opponent = game.Hole.playerKanrenArray[1];
+        Ray toSpot = view.ScreenToRay(cup.Centre + new Vector2(right, up));
+        Assert.True(Physics.Raycast(toSpot, out RayHit ground, mask: Layers.Ground));
+        NameTagTests.Hold(opponent, ground.Point + Vector3.Up * BallMotion.DefaultRadius);
+        game.Step(2);
+        RestMarker marker = opponent.ball.Model.Require<RestMarker>();
+        Assert.True(marker.IsShowing, "The ball should be at rest away from its golfer.");
+
+        var witness = new InterfaceWitness();
+        witness.Watch(view, cup.Grown(-2));
+        (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
+        game.Step();
+        (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
+        Assert.DoesNotContain("RestMarker", witness.Covers);
+
+        List<Rect> balls = [];
+        TargetMarks.CollectBalls(view, balls);
+        Assert.NotEmpty(balls);
+        if (MarkerTagOf(game).OnScreen is { } readout)
+            Assert.False(balls.Any(ball => ball.Overlaps(readout)), $"The read-out at {readout} lies on a ball or its marker.");
+    }
+
+    /// <summary>
     /// The human waits by the cup while an opponent plays from afar: the flag goes back in for the opponent, whose cameras
     /// film it, but the human's view, right beside it, is not filled with the pole; the human's turn takes it out again.
     /// </summary>

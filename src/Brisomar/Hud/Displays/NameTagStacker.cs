@@ -37,6 +37,9 @@ public sealed class NameTagStacker : Behaviour
     /// </summary>
     private const float BannerRoom = 24;
 
+    /// <summary>Screen units kept between a name and the carry read-out, so that the two never read as one.</summary>
+    private const float ReadoutRoom = 6;
+
     /// <summary>Screen units kept clear round the controls and panels, so that a name never seems pressed against one.</summary>
     private const float ControlRoom = 14;
 
@@ -92,8 +95,9 @@ public sealed class NameTagStacker : Behaviour
         TargetMarks.CollectPin(view, taken, PinRoom);
         TargetMarks.CollectFigure(view, taken);
         TargetMarks.CollectPreview(view, taken);
+        TargetMarks.CollectBalls(view, taken);
         if (readouts.OnScreen is { } box)
-            taken.Add(box);
+            taken.Add(box.Grown(ReadoutRoom));
         if (IdleGuiManager.Instance is { } turn)
         {
             if (turn.monitorUi.IsShown)
@@ -143,7 +147,11 @@ public sealed class NameTagStacker : Behaviour
             { ball.Node: { } ball } || !TargetMarks.TryProject(view, ball.Position, out Vector3 spot))
             return (middle, null);
         float highest = spot.Y + TargetMarks.BallRoom + size.Y / 2 + MostLift * (size.Y + Gap);
-        return (middle with { Y = MathF.Min(middle.Y, highest) }, Rect.Around(spot.XY, new Vector2(2 * TargetMarks.BallRoom)));
+        // The marker over a ball at rest is a part of it: its name may stand as near the one as the other.
+        var seen = Rect.Around(spot.XY, new Vector2(2 * TargetMarks.BallRoom));
+        if (ball.Get<Ball>()?.Model.Get<RestMarker>()?.ScreenBox(view) is { } arrow)
+            seen = Rect.FromCorners(Vector2.Min(seen.Min, arrow.Min), Vector2.Max(seen.Max, arrow.Max));
+        return (middle with { Y = MathF.Min(middle.Y, highest) }, seen);
     }
 
     /// <summary>The inset in which opponents are watched, with its frame, which would cut a name under it.</summary>

@@ -14,8 +14,11 @@ public sealed class RestMarker(Ball ball) : Renderer
     private const float Bob = 4;
     private const float RimWidth = 3;
 
-    /// <summary>The height of the arrow's middle over its tip, as a share of its width.</summary>
-    private const float ArrowMiddle = 0.4f;
+    /// <summary>The arrow's height, as a share of its width.</summary>
+    private const float ArrowHeight = 0.8f;
+
+    /// <summary>Screen units off the cup over which the arrow comes back.</summary>
+    private const float CupFeather = 6;
 
     /// <summary>A golfer nearer than this stands at the ball, and is marker enough.</summary>
     private const float AddressReach = 2.5f;
@@ -63,7 +66,7 @@ public sealed class RestMarker(Ball ball) : Renderer
         float unit = camera.ScreenUnitAt(ball.Node.Position);
         float bob = Bob * (0.5f + 0.5f * MathF.Sin(pass.Time * 4));
         Vector3 tip = ball.Node.Position + camera.Node.Up * (unit * (Lift + bob));
-        float shown = ClearOfInterface(camera, tip + camera.Node.Up * (unit * Width * ArrowMiddle));
+        float shown = IsPlayersView(camera) && ScreenBox(camera) is { } box ? ClearOfInterfaceAndCup(camera, box) : 1;
         if (shown <= 0)
             return;
 
@@ -80,17 +83,35 @@ public sealed class RestMarker(Ball ball) : Renderer
         });
     }
 
-    /// <summary>
-    /// How much of the arrow shows at a point for the interface of the player's view, which covers the whole screen; a view
-    /// in an inset has its own frame, and the arrow shows whole there.
-    /// </summary>
-    private static float ClearOfInterface(Camera camera, Vector3 middle)
+    /// <summary>The arrow's box on a view's screen, with its rim and its bob, while it is shown.</summary>
+    public Rect? ScreenBox(Camera camera)
     {
-        if (camera.Target is not null || camera.PixelRect != Rect.FromCorners(Vector2.Zero, Screen.Size)
-            || !camera.Mask.Contains(Layers.ThisSide))
-            return 1;
+        if (!IsShowing || !TargetMarks.TryProject(camera, ball.Node.Position, out Vector3 spot))
+            return null;
+        float half = (Width + 2 * RimWidth) / 2;
+        float top = Lift + Bob + 2 * half * ArrowHeight;
+        return Rect.FromCorners(spot.XY + new Vector2(-half, Lift), spot.XY + new Vector2(half, top));
+    }
+
+    /// <summary>The player's own view, which the interface covers whole; a view in an inset has a frame of its own.</summary>
+    private static bool IsPlayersView(Camera camera) =>
+        camera.Target is null && camera.PixelRect == Rect.FromCorners(Vector2.Zero, Screen.Size)
+        && camera.Mask.Contains(Layers.ThisSide);
+
+    /// <summary>
+    /// How much of the arrow shows: none under the interface or on the cup, whole some units off them, so that it is neither
+    /// cut by a control nor laid over the hole the player putts at.
+    /// </summary>
+    private static float ClearOfInterfaceAndCup(Camera camera, Rect box)
+    {
         Room.Refresh();
-        return Room.ClearOfInterface(camera.WorldToScreen(middle).XY);
+        float shown = Room.ClearOfInterface(box.Centre);
+        if (StageFlowBase.Instance is { HasCup: true } stage && TargetMarks.Cup(camera, stage.GoalPosition) is { } cup)
+        {
+            Vector2 apart = Vector2.Max(Vector2.Max(cup.Min - box.Max, box.Min - cup.Max), Vector2.Zero);
+            shown *= Maths.SmoothStep(0, CupFeather, MathF.Max(apart.X, apart.Y));
+        }
+        return shown;
     }
 
     /// <summary>A triangle pointing down, its tip at the origin.</summary>
@@ -98,8 +119,8 @@ public sealed class RestMarker(Ball ball) : Renderer
     {
         var builder = new MeshBuilder();
         int tip = builder.AddVertex(Vector3.Zero, Vector3.Back);
-        int left = builder.AddVertex(new Vector3(-0.5f, 0.8f, 0), Vector3.Back);
-        int right = builder.AddVertex(new Vector3(0.5f, 0.8f, 0), Vector3.Back);
+        int left = builder.AddVertex(new Vector3(-0.5f, ArrowHeight, 0), Vector3.Back);
+        int right = builder.AddVertex(new Vector3(0.5f, ArrowHeight, 0), Vector3.Back);
         builder.AddTriangle(tip, left, right);
         return builder.Build("RestMarker");
     }

@@ -118,6 +118,7 @@ public sealed class NameTagTests
         PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
         Label name = opponent.NameTextOnBallScreenPosition!;
         Hold(opponent, line[(int)(along * (line.Count - 1))]);
+        opponent.ball.ballRigidbody.Velocity = new Vector3(0, 0, 20);
         game.Step(2);
 
         Assert.True(name.Alpha == 1 || (!mustBeNamed && name.Alpha == 0), $"The name is drawn at {name.Alpha}.");
