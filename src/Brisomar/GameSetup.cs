@@ -23,12 +23,20 @@ public static class GameSetup
         SpriteSheet.RegisterAll();
     }
 
+    private static int isTitlePrepared;
+
     /// <summary>
     /// Starts to make, on other threads, the slowest parts of the title screen: its backdrop, a whole hole with the grain of its
     /// ground, its plants as its camera sees them, the golfer's drive and the drawings of its buttons. For a game that will
-    /// draw, while it sets up the rest.
+    /// draw, while it sets up the rest. Only the first call in a process does anything.
     /// </summary>
-    public static void PrepareTitle() => Task.Run(() =>
+    public static void PrepareTitle()
+    {
+        if (Interlocked.Exchange(ref isTitlePrepared, 1) == 0)
+            Task.Run(MakeTitleParts);
+    }
+
+    private static void MakeTitleParts()
     {
         Icons.ReadAllInBackground();
         Task.Run(() => Content.PrepareReading(TextTables.FileType, typeof(ItemsFile), typeof(ConsumablesFile),
@@ -37,9 +45,11 @@ public static class GameSetup
         Task.Run(GolferMotions.PrepareDrive);
         Task.Run(() => Content.PrepareReading(typeof(HoleDescription)));
         MenuSetsFile.View view = MenuSetsFile.Read().Title;
-        HoleModel hole = HoleModel.Of(HoleCatalog.Get(view.Course, view.Hole - 1));
+        HoleDescription description = HoleCatalog.Get(view.Course, view.Hole - 1);
+        Task.Run(HoleCatalog.ReadAll);
+        HoleModel hole = HoleModel.Of(description);
         hole.Scenery.Prepare(MenuSet.EyeOf(hole, view));
-    });
+    }
 
     private static void RegisterScenes(SceneDirector scenes)
     {

@@ -23,18 +23,24 @@ public sealed class HoleModel
         var landform = new Landform(description);
         Noise = landform.Noise;
         grid = new TerrainGrid(landform, description.Cup);
-        Trees = new Forester(description, landform, grid.At).Plant();
 
-        var ground = new GroundMesh(grid.Points, grid.Indices);
+        // Once the grid stands, the trees, the fine ground and the coarse cover only read it, and are made side by side.
         var paint = new GroundPaint(description.Landscape, Noise);
+        Task<Tree[]> planting = Task.Run(() => new Forester(description, landform, grid.At).Plant());
+        Task<(Dictionary<Surface, Mesh> Surfaces, Mesh Water)> coarse = Task.Run(() =>
+        {
+            var coarseGround = new GroundMesh(grid.Points, grid.CoarseIndices);
+            Mesh water = coarseGround.Extract("Water", face => face.Surface == Surface.Bed, WaterVertex);
+            return (SurfacesOf(coarseGround, paint), water);
+        });
+        var ground = new GroundMesh(grid.Points, grid.Indices);
         Surfaces = SurfacesOf(ground, paint);
         Water = ground.Extract("Water", face => face.Surface == Surface.Bed, WaterVertex);
-        var coarseGround = new GroundMesh(grid.Points, grid.CoarseIndices);
-        CoarseSurfaces = SurfacesOf(coarseGround, paint);
-        CoarseWater = coarseGround.Extract("Water", face => face.Surface == Surface.Bed, WaterVertex);
         OutOfBounds = ground.Extract("OutOfBounds", face => face.IsOutOfBounds && face.Surface != Surface.Bed, OutOfBoundsVertex);
         Boundary = [.. ground.Boundary.Select(point => point.Position)];
         PlayArea = Bounds.Of([.. grid.Points.Where(point => point.Outside < 0).Select(point => point.Position)]);
+        (CoarseSurfaces, CoarseWater) = coarse.GetAwaiter().GetResult();
+        Trees = planting.GetAwaiter().GetResult();
         scenery = new Lazy<HoleScenery>(() => new HoleScenery(this));
     }
 
@@ -104,10 +110,15 @@ public sealed class HoleModel
     /// <summary>A point of the plan set down on the land, or on the water over it.</summary>
     public Vector3 OnGround(Vector2 point) => point.AtHeight(MathF.Max(grid.At(point).Position.Y, 0));
 
-    private static Dictionary<Surface, Mesh> SurfacesOf(GroundMesh ground, GroundPaint paint) => Enum.GetValues<Surface>()
-        .ToDictionary(
-            surface => surface,
-            surface => ground.Extract($"{surface}", face => face.Surface == surface, point => paint.Vertex(surface, point)));
+    /// <summary>Each surface's mesh, the surfaces cut out side by side.</summary>
+    private static Dictionary<Surface, Mesh> SurfacesOf(GroundMesh ground, GroundPaint paint)
+    {
+        Surface[] surfaces = Enum.GetValues<Surface>();
+        var meshes = new Mesh[surfaces.Length];
+        Parallel.For(0, surfaces.Length, i => meshes[i] =
+            ground.Extract($"{surfaces[i]}", face => face.Surface == surfaces[i], point => paint.Vertex(surfaces[i], point)));
+        return surfaces.Zip(meshes).ToDictionary();
+    }
 
     private static (Vector3, Vector2, Color) WaterVertex(GroundPoint point) =>
         (point.Position.Flat, new Vector2(point.Position.Y < -0.01f ? -point.Water : 0, 0), Color.White);

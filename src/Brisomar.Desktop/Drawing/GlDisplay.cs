@@ -79,6 +79,16 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
         Clear(CameraClear.ColorAndDepth, Color.Black);
     }
 
+    /// <summary>
+    /// Compiles every program of the shader folder in its plain form now, while the main thread would only wait for the world
+    /// and the title's hole; the skinned forms, which the golfers alone draw with, are compiled when first drawn.
+    /// </summary>
+    public void PrepareShaders()
+    {
+        foreach (string name in ShaderSource.Programs)
+            ProgramOf(name, isSkinned: false);
+    }
+
     public void SceneReplaced()
     {
         replacedAt = frameNumber;
@@ -339,12 +349,18 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
 
     private ShaderProgram UseProgram(string name, bool isSkinned, CameraPass pass)
     {
-        if (!programs.TryGetValue((name, isSkinned), out ShaderProgram? program))
-            programs[(name, isSkinned)] = program = new ShaderProgram(name, isSkinned);
+        ShaderProgram program = ProgramOf(name, isSkinned);
         program.Use();
         if (program.PassNumber != passNumber)
             SetView(program, pass);
         program.PassNumber = passNumber;
+        return program;
+    }
+
+    private ShaderProgram ProgramOf(string name, bool isSkinned)
+    {
+        if (!programs.TryGetValue((name, isSkinned), out ShaderProgram? program))
+            programs[(name, isSkinned)] = program = new ShaderProgram(name, isSkinned);
         return program;
     }
 

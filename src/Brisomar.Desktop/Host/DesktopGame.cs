@@ -37,6 +37,7 @@ internal static class DesktopGame
             IsDebugBuild = IsDebugBuild,
         }));
         using GameWindow window = GameWindow.Open();
+        window.PrepareDrawing();
         World world = settingUp.GetAwaiter().GetResult();
         world.MakeCurrent();
         world.Rendering.Display = window.Display;

@@ -74,6 +74,9 @@ public sealed class GameWindow : IDisposable
     /// <param name="alwaysMultisample">Draws as a graphics card would, however long that takes without one.</param>
     public static GameWindow OpenHidden(float scale = 1, bool alwaysMultisample = false) => new(0, scale, alwaysMultisample);
 
+    /// <summary>Makes ready, before the first frame, what the display can make without the world: its shaders.</summary>
+    public void PrepareDrawing() => display.PrepareShaders();
+
     /// <summary>Shows what has been drawn, waits for the next frame's time and collects its input.</summary>
     /// <remarks>A frame whose work overruns its time is followed at once by the next: the game slows, and skips none.</remarks>
     public void Present()

@@ -69,17 +69,16 @@ internal static class BenchCommand
 
     private static void Run(int? onlyCourse)
     {
-        using GameWindow window = GameWindow.OpenHidden();
-        var drawn = new DriverOptions { Display = window.Display };
-
         if (onlyCourse is { } course)
         {
-            MeasureRounds(window, drawn, [course]);
+            using GameWindow hidden = GameWindow.OpenHidden();
+            MeasureRounds(hidden, new DriverOptions { Display = hidden.Display }, [course]);
             return;
         }
 
         // Start-up and memory come first, while this process has done nothing else.
-        MeasureStart(window, drawn);
+        using GameWindow window = OpenOnTitle();
+        var drawn = new DriverOptions { Display = window.Display };
         MeasureFirstStart(window, drawn);
         MeasureMemory(window, drawn);
         MeasureRounds(window, drawn, [.. Enumerable.Range(0, Courses)]);
@@ -95,22 +94,35 @@ internal static class BenchCommand
 
     private static void MeasureStartOnly()
     {
-        using GameWindow window = GameWindow.OpenHidden();
-        var drawn = new DriverOptions { Display = window.Display };
-        MeasureStart(window, drawn);
-        MeasureFirstStart(window, drawn);
+        using GameWindow window = OpenOnTitle();
+        MeasureFirstStart(window, new DriverOptions { Display = window.Display });
     }
 
     /// <summary>
-    /// From the process's start until the title is fully seen, its fade-in over, with frames paced as the game's.
+    /// Starts as the game does, the title's parts made and the world set up on other cores while the window opens, and tells
+    /// the time from the process's start until the title is fully seen, its fade-in over, with frames paced as the game's.
     /// </summary>
-    private static void MeasureStart(GameWindow window, DriverOptions drawn)
+    private static GameWindow OpenOnTitle()
     {
-        using GameDriver game = GameDriver.Start(options: drawn);
-        window.TargetFrameRate = Time.FramesPerSecond;
-        FrameMeter.Measure(game, window, () => game.Step().UntilClear());
-        window.TargetFrameRate = 0;
-        Report("title_seen_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        GameSetup.PrepareTitle();
+        Task<GameDriver> settingUp = Task.Run(() => GameDriver.Start(options: new DriverOptions { Scene = null }));
+        GameWindow window = GameWindow.OpenHidden();
+        try
+        {
+            window.PrepareDrawing();
+            using GameDriver game = settingUp.GetAwaiter().GetResult();
+            game.World.Rendering.Display = window.Display;
+            window.TargetFrameRate = Time.FramesPerSecond;
+            FrameMeter.Measure(game, window, () => game.Load(GameSetup.FirstScene).UntilClear());
+            window.TargetFrameRate = 0;
+            Report("title_seen_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+            return window;
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
     }
 
     /// <summary>

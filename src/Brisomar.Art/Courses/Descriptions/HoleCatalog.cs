@@ -19,6 +19,10 @@ public static class HoleCatalog
         return Loaded.GetOrAdd($"holes/{landscape.ToString().ToLowerInvariant()}/{holeIndex + 1:00}.json", Read, landscape);
     }
 
+    /// <summary>Reads every hole's description now, side by side, for the tables that give each hole's par and length.</summary>
+    public static void ReadAll() =>
+        Parallel.For(0, CourseCount * HolesPerCourse, hole => Get(hole / HolesPerCourse, hole % HolesPerCourse));
+
     /// <summary>A course's holes in the order of play.</summary>
     public static IEnumerable<HoleDescription> Course(int course) =>
         Enumerable.Range(0, HolesPerCourse).Select(holeIndex => Get(course, holeIndex));
