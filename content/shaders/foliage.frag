@@ -11,8 +11,23 @@ float furrows(float around) {
     return (smoothstep(0.25, 0.85, ridge) - 0.5) * fade;
 }
 
+// Wood nearer the camera than this fades out, all of it at the nearer, so that a trunk beside the lens does not fill the
+// picture; in between a fixed pattern of the screen's pixels leaves it out, more of them the nearer it is.
+const float trunkFadeFar = 3.0;
+const float trunkFadeNear = 2.5;
+
+const float ordered[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+
+float screenPattern() {
+    ivec2 cell = ivec2(mod(floor(gl_FragCoord.xy), 4.0));
+    return (ordered[cell.y * 4 + cell.x] + 0.5) / 16.0;
+}
+
 void main() {
     if (leaves.z < 0.0) {
+        float fade = clamp((trunkFadeFar - eyeDistance) / (trunkFadeFar - trunkFadeNear), 0.0, 1.0);
+        if (fade >= 1.0 || fade > screenPattern())
+            discard;
         // The furrows shade the surface as if each ridge met the light a little before the trunk's turn would.
         float furrow = furrows(-leaves.z - 1.0);
         vec4 lit = sunlit(leaves.w - 0.25 * furrow, 0.05);

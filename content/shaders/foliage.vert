@@ -13,7 +13,7 @@ void main() {
     vec2 onGrain = vec2(position.x + position.z * 0.6, position.y * 1.5 + position.z * 0.8) / 17.0;
     leaves = vec4(onGrain, uv.y, dot(normal, sunDirection));
 
-    // Only leaves thin out near the camera; trunks, stones and grass count as far away.
-    eyeDistance = distance(place, eye) + 100.0 * step(uv.y, 0.0);
+    // Leaves and trunks thin out near the camera; stones and grass count as far away.
+    eyeDistance = distance(place, eye) + 100.0 * float(uv.y == 0.0);
     gl_Position = project(place);
 }

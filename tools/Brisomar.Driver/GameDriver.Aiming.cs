@@ -23,8 +23,11 @@ public sealed partial class GameDriver
         (Vector3 point, Ground ground) = FindLie(type, metresFromCup, bearing);
         Human.ball.MoveTo(point + Vector3.Up * Human.ball.Radius);
         Human.ball.ChangeGround(ground);
-        // A ball only rests on the cup's green after a stroke that brought it there, which has had its first arrival.
+        // A ball only rests on the cup's green after a stroke that brought it there, which has had its first arrival: its
+        // award is decided, and its cut-ins have shown it reach the green.
         Human.ball.onGreenAlready = type == Ground.Type.Green && Human.ball.IsCupGreen();
+        if (Human.ball.onGreenAlready)
+            Human.ProductionManager_.ReachGreen();
         Human.IdlePlayer();
         Human.IsAddressKaraBallTomarumadeNojoutai = false;
         DependencyProc.Instance.IdleNextPlayer(null, Human);

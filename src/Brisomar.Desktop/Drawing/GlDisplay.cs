@@ -346,7 +346,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
             Bind(texture, slot--);
         }
         Bind(call.Texture ?? material.Texture, 0);
-        meshes[call.Mesh].Draw(call.Mesh);
+        meshes[call.Mesh].Draw(call.Mesh, call.Part);
     }
 
     private ShaderProgram UseProgram(string name, bool isSkinned, CameraPass pass)

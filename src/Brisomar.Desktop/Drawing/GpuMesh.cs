@@ -28,16 +28,19 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private int VertexCount => IsIndexed ? shape.Vertices : shape.Indices;
 
-    public void Draw(Mesh mesh)
+    /// <summary>Draws the mesh's triangles, or a run of them.</summary>
+    public void Draw(Mesh mesh, MeshPart? part = null)
     {
         if (version != mesh.Version)
             Upload(mesh);
 
+        // A mesh written out corner by corner keeps its triangles in order, so a run of them lies in one piece either way.
+        (int first, int count) = part is { } run ? (run.FirstTriangle * 3, run.TriangleCount * 3) : (0, mesh.TriangleCount * 3);
         Rlgl.EnableVertexArray(vertexArray);
         if (IsIndexed)
-            Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
+            Rlgl.DrawVertexArrayElements(first, count, null);
         else
-            Rlgl.DrawVertexArray(0, mesh.TriangleCount * 3);
+            Rlgl.DrawVertexArray(first, count);
     }
 
     public void Dispose()

@@ -33,9 +33,9 @@ public sealed class CameraPass
     /// <summary>Adds a call unless its mesh is out of view. A skinned mesh is given room to move.</summary>
     public void Add(in DrawCall call)
     {
-        Bounds local = call.Mesh.Bounds;
+        Bounds local = call.Bounds;
         Bounds bounds = (call.Bones is null ? local : local.Grown(2)).Transformed(call.Transform);
-        if (call.Mesh.TriangleCount == 0 || !Sees(bounds))
+        if (call.TriangleCount == 0 || !Sees(bounds))
             return;
 
         // Flat interface art sorts by its own z alone, so that equal depths keep the order of the hierarchy.
@@ -71,7 +71,8 @@ public sealed class CameraPass
         frustum[5] = new Plane(columns.W - columns.Z);
     }
 
-    private bool Sees(Bounds bounds)
+    /// <summary>Whether any of a box in the world lies within the view.</summary>
+    public bool Sees(Bounds bounds)
     {
         foreach (Plane plane in frustum)
         {

@@ -22,4 +22,16 @@ public readonly record struct DrawCall(Mesh Mesh, Material Material, Matrix4x4 T
 
     /// <summary>Within a queue, higher orders are drawn later whatever their distance.</summary>
     public int SortingOrder { get; init; }
+
+    /// <summary>When set, only these triangles of the mesh are drawn, which lie within the part's bounds.</summary>
+    public MeshPart? Part { get; init; }
+
+    /// <summary>How many triangles the call draws.</summary>
+    public int TriangleCount => Part?.TriangleCount ?? Mesh.TriangleCount;
+
+    /// <summary>The box about what the call draws, in the mesh's own space.</summary>
+    public Bounds Bounds => Part?.Bounds ?? Mesh.Bounds;
 }
+
+/// <summary>A run of a mesh's triangles, and the box about them.</summary>
+public readonly record struct MeshPart(int FirstTriangle, int TriangleCount, Bounds Bounds);

@@ -197,7 +197,7 @@ public sealed class RenderPipeline
             if ((call.Texture ?? call.Material.Texture) is RenderTexture texture)
                 DevelopStill(texture);
             if (pass.Camera.Target is null)
-                LastCost = (LastCost.DrawCalls + 1, LastCost.Triangles + call.Mesh.TriangleCount);
+                LastCost = (LastCost.DrawCalls + 1, LastCost.Triangles + call.TriangleCount);
         }
     }
 

@@ -8,7 +8,7 @@ namespace Brisomar.Platform;
 /// </summary>
 public sealed class StillView(int parts)
 {
-    private readonly Dictionary<Mesh, int> partOf = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<(Mesh Mesh, int FirstTriangle), int> partOf = [];
     private readonly int[] triangles = new int[parts];
     private Matrix4x4 lastViewProjection;
     private Vector2 lastSize;
@@ -48,8 +48,9 @@ public sealed class StillView(int parts)
             return true;
         if (call.Material is not { Blend: Blend.Opaque, TestsDepth: true })
             return part == parts - 1;
-        if (!partOf.TryGetValue(call.Mesh, out int given))
-            partOf[call.Mesh] = given = Lightest(from: part, call.Mesh.TriangleCount);
+        var drawn = (call.Mesh, call.Part?.FirstTriangle ?? 0);
+        if (!partOf.TryGetValue(drawn, out int given))
+            partOf[drawn] = given = Lightest(from: part, call.TriangleCount);
         return given == part;
     }
 

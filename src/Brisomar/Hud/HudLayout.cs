@@ -25,7 +25,7 @@ public static class HudLayout
         blurTrail.Node.SetParent(idle.Node);
 
         Box notices = main.Layer("Notices");
-        TurnStartAnimation banner = BannerLayout.Build(root.Layer("Banners"));
+        TurnStartAnimation banner = BannerLayout.Build(root.Layer(NameTagStacker.BannersLayer));
         Node trialBall = PromptLayout.TrialBall(notices);
         Node touchCover = root.Layer("TouchCoverLayer").Cover("TouchCover").Hidden().Node;
         Dialog retire = PromptLayout.Retire(root);

@@ -38,22 +38,29 @@ public sealed class ScoreBoardTests : HudTest
         Assert.Equal((holed.PlayerName, ScoreBoardLayout.HoledRowFrame), (row.name.Text, row.frame.SpriteName));
     }
 
-    /// <summary>Every opponent's name, in either language, is set whole in its row at a size that can be read.</summary>
+    /// <summary>
+    /// Every opponent's name, in either language, is set whole in the rows of the group and of the match at a size that can
+    /// be read, on one line wherever one line can hold it at that size, else on two at the break between the names.
+    /// </summary>
     [Theory]
     [InlineData("en")]
     [InlineData("ja")]
-    public void EveryNameFitsItsRowAtAReadableSize(string language)
+    public void EveryNameFitsItsRowAtAReadableSizeOnOneLineWhereItCan(string language)
     {
         using var game = GameDriver.AtClubhouse(options: new DriverOptions { Language = language }).StartCareer().UntilAiming();
-        Label name = Board.multiModeDataSet[1].name;
-        Vector2 cell = name.Node.Require<Box>().Size;
         List<string> faults = [];
-        for (int opponent = 0; opponent < 24; opponent++)
+        foreach (Label name in (Label[])[Board.multiModeDataSet[1].name, Board.matchPlayModeDataSet[1].name])
         {
-            name.Text = Texts.Page("character/career_npc", opponent);
-            TextBlock set = name.Block;
-            if (set.FontSize < 12 || set.Size.X > cell.X || set.Size.Y > cell.Y)
-                faults.Add($"{name.Text} is set at {set.FontSize:0.0} in {set.Size}");
+            Vector2 cell = name.Node.Require<Box>().Size;
+            for (int opponent = 0; opponent < 24; opponent++)
+            {
+                name.Text = Texts.Page("character/career_npc", opponent);
+                TextBlock set = name.Block;
+                float oneLine = new TextBlock(name.Text, name.Style with { Size = 12 }, new Vector2(1000, 100)).Size.X;
+                bool brokenWell = set.Lines.Count == 1 || (oneLine > cell.X && set.Lines.SequenceEqual(name.Text.Split(' ')));
+                if (set.FontSize < 11.95f || set.Size.X > cell.X || set.Size.Y > cell.Y || !brokenWell)
+                    faults.Add($"{name.Text} is set at {set.FontSize:0.0} in {set.Size} as {string.Join(" / ", set.Lines)}");
+            }
         }
         Assert.Empty(faults);
     }

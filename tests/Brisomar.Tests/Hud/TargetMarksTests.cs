@@ -49,33 +49,37 @@ public sealed class TargetMarksTests
 
     /// <summary>
     /// An opponent's ball on its way through the human's view is drawn large enough to find, and with its trail, while its
-    /// name stands beside it, and at its own size without a trail when its name has found no room: it is never a loose dot
-    /// or a stray line in the sky.
+    /// name stands beside it, and not at all, far off, when its name has found no room: it is never a loose speck or a stray
+    /// line in the sky.
     /// </summary>
     [Fact]
-    public void AnOpponentsBallOnItsWayIsDrawnLargeOnlyWithItsName()
+    public void AnOpponentsBallOnItsWayFarOffIsDrawnOnlyWithItsName()
     {
         using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming();
         Camera view = game.Human.currentCamera!.Node.Require<Camera>();
         PlayerKanrenMatomari opponent = game.Hole.playerKanrenArray[1];
-        opponent.ball.ballRigidbody.IsKinematic = true;
-        Put(opponent, view.ViewportToWorld(new Vector3(0.4f, 0.6f, 40)));
+        NameTagTests.Hold(opponent, view.ViewportToWorld(new Vector3(0.4f, 0.6f, 40)));
         opponent.ball.ballRigidbody.Velocity = new Vector3(0, 2, 20);
         game.Step(2);
         Assert.Equal(1, opponent.NameTextOnBallScreenPosition!.Alpha);
-        Assert.True(DrawsTheBallLarge(), "A ball with its name should be drawn large enough to find.");
+        Assert.True(DrawsTheBall(over: 3), "A ball with its name should be drawn large enough to find.");
 
         Assert.True(opponent.ball.Trail.IsSeenBy!(view));
 
         opponent.NameTextOnBallScreenPosition.Node.SetActive(false);
-        Assert.False(DrawsTheBallLarge(), "A ball without its name is drawn as a loose dot.");
+        Assert.False(DrawsTheBall(over: 0), "A ball without its name is drawn as a loose speck.");
         Assert.False(opponent.ball.Trail.IsSeenBy!(view), "A ball without its name leaves a stray line.");
 
-        bool DrawsTheBallLarge()
+        // Once it is as good as stopped, it is drawn again, and its marker points it out.
+        opponent.ball.ballRigidbody.Velocity = Vector3.Zero;
+        Assert.True(DrawsTheBall(over: 0), "A ball at rest should be drawn.");
+
+        // Whether the ball's mesh is drawn at a point just over its middle: its own size, a pixel across, reaches only the
+        // middle itself.
+        bool DrawsTheBall(float over)
         {
-            // A point just over the ball's middle, which the ball at its own size, a pixel across, does not reach.
             var witness = new InterfaceWitness();
-            witness.Watch(view, view.WorldToScreen(opponent.ball.Node.Position).XY + new Vector2(0, 3));
+            witness.Watch(view, view.WorldToScreen(opponent.ball.Node.Position).XY + new Vector2(0, over));
             (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
             game.Step();
             (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
@@ -161,9 +165,10 @@ public sealed class TargetMarksTests
         Rect shown = OnScreen(name, view);
         Assert.False(shown.Overlaps(figure), $"{name.Text}'s name at {shown} lies on {figure}.");
 
-        // Stepped aside, the name still reaches to its ball, or it would seem to belong to something else.
-        float ball = view.WorldToScreen(game.Hole.playerKanrenArray[1].ball.Node.Position).X;
-        Assert.InRange(MathF.Max(shown.Min.X - ball, ball - shown.Max.X), float.MinValue, 40);
+        // Stepped aside, up or down, the name still reaches to its ball, or it would seem to belong to something else.
+        Vector2 ball = view.WorldToScreen(game.Hole.playerKanrenArray[1].ball.Node.Position).XY;
+        Assert.InRange(MathF.Max(shown.Min.X - ball.X, ball.X - shown.Max.X), float.MinValue, 40);
+        Assert.InRange(MathF.Max(shown.Min.Y - ball.Y, ball.Y - shown.Max.Y), float.MinValue, 2 * shown.Height + 16);
     }
 
     private static void Put(PlayerKanrenMatomari opponent, Vector3 position)
@@ -222,12 +227,21 @@ public sealed class TargetMarksTests
         });
     }
 
-    /// <summary>From the first view of a tee shot, the landing circle is on screen and big enough to see.</summary>
+    /// <summary>
+    /// From the first view of a tee shot and of an approach, the landing circle is on screen and big enough to see.
+    /// </summary>
+    /// <param name="metresFromCup">Where the ball lies on the fairway; 0 for the tee.</param>
     [Theory]
-    [MemberData(nameof(Courses))]
-    public void FromTheTeeTheLandingCircleCanBeSeen(int course)
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 60)]
+    [InlineData(0, 100)]
+    [InlineData(1, 90)]
+    public void FromTheTeeAndTheFairwayTheLandingCircleCanBeSeen(int course, float metresFromCup)
     {
         using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming();
+        if (metresFromCup > 0)
+            game.DropBall(Ground.Type.Fairway, metresFromCup);
         Camera view = SteadyView(game);
         LandingArea area = IdleGuiManager.Instance.parabolaTrail.GetLandingArea();
         Assert.True(area.Circle.Enabled && area.Node.IsShown);
@@ -238,21 +252,33 @@ public sealed class TargetMarksTests
     }
 
     /// <summary>
-    /// From the tee the line falls toward the flag: it gives way where it would lie across the pole and the cloth, stops short
-    /// of the flag's top, and gives way round the ball it starts from, so that both are seen whole.
+    /// From the tee and from the fairway the line falls toward the flag: it gives way where it would lie across the pole and
+    /// the cloth, stops short of the flag's top, gives way round the ball it starts from, and ends where the landing circle and
+    /// the marker's ring begin, so that each of them is seen whole, over the line.
     /// </summary>
+    /// <param name="metresFromCup">Where the ball lies on the fairway; 0 for the tee.</param>
     [Theory]
-    [MemberData(nameof(Courses))]
-    public void ThePreviewLineGivesWayToTheFlagAndTheBall(int course)
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 60)]
+    [InlineData(0, 100)]
+    [InlineData(1, 90)]
+    public void ThePreviewLineGivesWayToTheFlagTheRingsAndTheBall(int course, float metresFromCup)
     {
         using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming();
+        if (metresFromCup > 0)
+            game.DropBall(Ground.Type.Fairway, metresFromCup);
         Camera view = SteadyView(game);
         ParabolaTrail trail = IdleGuiManager.Instance.parabolaTrail;
         Node flag = game.Hole.ShownPinFlag!;
         (Rect pole, Rect cloth) = TargetMarks.FlagParts(view, flag.Position, leastCloth: 0, flag.Child("Pin").Forward)!.Value;
-        Assert.True(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole), "The tee's line should fall along the pole.");
+        Assert.True(TargetMarks.Crosses(view, trail.lineRenderer.Points, pole), "The line should fall along the pole.");
         Vector2 ball = view.WorldToScreen(game.Human.ball.Node.Position).XY;
         var overFlag = Rect.FromCorners(new Vector2(pole.Min.X, pole.Max.Y), new Vector2(pole.Max.X, pole.Max.Y + 8));
+        MeshRenderer circle = trail.GetLandingArea().Circle;
+        Assert.True(circle.Enabled && circle.Node.IsShown, "The landing circle should be shown.");
+        Assert.True(
+            TargetMarks.Crosses(view, trail.lineRenderer.Points, Circle(view, circle.Node)), "The line should land in it.");
 
         List<((Vector2 Point, float Alpha) From, (Vector2 Point, float Alpha) To)> pieces =
             [.. DrawRecorder.Record(game, view, AimArt.Line).Meshes.SelectMany(mesh => Pieces(view, mesh))];
@@ -262,10 +288,23 @@ public sealed class TargetMarksTests
             foreach ((Vector2 point, float alpha) in (ReadOnlySpan<(Vector2, float)>)[piece.From, piece.To, Middle(piece)])
             {
                 bool onAMark = pole.Contains(point) || cloth.Contains(point) || overFlag.Contains(point)
-                    || Vector2.Distance(point, ball) < DistantBall.LeastRadius;
-                Assert.False(onAMark && alpha > 0.01f, $"The line is drawn at {point} at {alpha}, on the flag or the ball.");
+                    || Vector2.Distance(point, ball) < DistantBall.LeastRadius
+                    || OnRing(point, circle.Node, 0.98f) || OnRing(point, trail.marker, 0.95f);
+                Assert.False(onAMark && alpha > 0.01f, $"The line is drawn at {point} at {alpha}, on a mark it aims by.");
             }
         });
+
+        // Whether a point of the screen shows the ground within a ring of the given radius, in the ring's own units.
+        bool OnRing(Vector2 point, Node disc, float radius)
+        {
+            Vector3 eye = view.ScreenToWorld(new Vector3(point, 1));
+            Vector3 sight = view.ScreenToWorld(new Vector3(point, 100)) - eye;
+            float height = disc.Position.Y - eye.Y;
+            if (height * sight.Y <= 0)
+                return false;
+            Vector3 local = disc.ToLocalPoint(eye + sight * (height / sight.Y));
+            return local.Flat.Length() < radius;
+        }
 
         static (Vector2, float) Middle(((Vector2 Point, float Alpha) From, (Vector2 Point, float Alpha) To) piece) =>
             ((piece.From.Point + piece.To.Point) / 2, MathF.Min(piece.From.Alpha, piece.To.Alpha));

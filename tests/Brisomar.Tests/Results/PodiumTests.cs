@@ -63,6 +63,27 @@ public sealed class PodiumTests
 
             Assert.Equal(badges, string.Join(' ', direction.podium.Slots.Select(slot => slot.Badge.SpriteName[^3..])));
             Assert.Equal(poses, direction.rankMotion);
+
+            // Those who tie stand on steps of one height, over plates of one height, and a better place stands higher.
+            Node[] plates = [.. direction.podium.Slots.Select(slot => slot.Badge.Node.Parent!)];
+            float Edge(Node plate, int side) => plate.Position.Y + side * plate.Require<Sprite>().Size.Y / 2;
+            FollowPlaces("steps", [.. Enumerable.Range(0, 3).Select(slot => Step(slot).Require<BoxCollider>().Size.Y)]);
+            FollowPlaces("plates' tops", [.. plates.Select(plate => Edge(plate, 1))]);
+            Assert.Single(plates.Select(plate => MathF.Round(Edge(plate, -1))).Distinct());
+
+            Node Step(int slot) => direction.podium.Stand.Node.Child($"Step{slot}");
+            void FollowPlaces(string what, float[] heights)
+            {
+                string[] places = badges.Split(' ');
+                var pairs = Enumerable.Range(0, 3).SelectMany(_ => Enumerable.Range(0, 3), ValueTuple.Create);
+                foreach ((int one, int other) in pairs)
+                {
+                    int better = string.CompareOrdinal(places[other], places[one]);
+                    bool isLevel = MathF.Abs(heights[one] - heights[other]) < 0.01f;
+                    Assert.True(better == 0 ? isLevel : better > 0 == heights[one] > heights[other],
+                        $"With totals {string.Join(' ', totals)} the {what} are at {string.Join(' ', heights)}.");
+                }
+            }
         }
     }
 

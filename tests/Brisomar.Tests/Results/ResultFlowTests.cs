@@ -53,6 +53,20 @@ public sealed class ResultFlowTests
     }
 
     [Fact]
+    public void AWonMatchsPaperFallsBehindTheWordsOfTheRoundsCard()
+    {
+        using var game = GameDriver.AtClubhouse();
+        Box screen = Ui.Screen("Results");
+        ResultWindow window = new ResultWindowLayout(screen, isFinal: true).Window;
+        Scenes.Spawn(screen.Node);
+        float paper = Assert.IsType<Node>(window.winEffect).Child(nameof(Confetti)).Position.Z;
+
+        // The screen is seen along +z, so what lies behind has the greater z.
+        foreach (Node words in window.Node.Child("Card").Tree().Where(node => node.Get<Label>() is not null))
+            Assert.True(paper > words.Position.Z, $"The paper falls in front of {words.Path}.");
+    }
+
+    [Fact]
     public void AThreeHoleMatchIsCountedAndPaid()
     {
         using var game = GameDriver.AtClubhouse();

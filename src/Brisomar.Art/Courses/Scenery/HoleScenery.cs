@@ -98,13 +98,17 @@ public sealed class HoleScenery
         _ => "sand",
     };
 
-    // Patches in squares of a size, and clusters of two by two of them.
+    // Patches in squares of a size, clusters of two by two of them, and groups of two by two clusters.
     private static IEnumerable<SceneryCluster> InSquares(IEnumerable<Planting> plantings, float size, float fineRange) =>
         plantings
             .GroupBy(planting => Vector2.Round(planting.Place.Translation.XZ / size))
-            .GroupBy(square => (MathF.Floor(square.Key.X / 2), MathF.Floor(square.Key.Y / 2)))
-            .Select(cluster => new SceneryCluster(
-                [.. cluster.Select(square => new SceneryPatch([.. square], fineRange))], fineRange));
+            .GroupBy(square => Half(square.Key))
+            .GroupBy(cluster => Half(cluster.Key))
+            .Select(group => new SceneryCluster(
+                [.. group.Select(cluster => new SceneryCluster(
+                    [.. cluster.Select(square => new SceneryPatch([.. square], fineRange))], fineRange))], fineRange));
+
+    private static Vector2 Half(Vector2 square) => new(MathF.Floor(square.X / 2), MathF.Floor(square.Y / 2));
 
     private SceneryCluster[] Gather()
     {

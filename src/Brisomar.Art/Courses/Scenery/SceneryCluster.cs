@@ -3,26 +3,40 @@ namespace Brisomar.Art;
 /// <summary>
 /// Neighbouring patches of one kind, drawn with a single call while every one of them is seen in the same detail short of the
 /// finest. Without a graphics card a call costs about as much as eight hundred triangles, and the far woods come in many small
-/// patches: drawn together they show the same triangles for far fewer calls.
+/// patches: drawn together they show the same triangles for far fewer calls. Clusters are grouped two by two again, and such a
+/// group is drawn with one call while all its patches are seen in one of the two farthest details, where a tree is worth a
+/// handful of triangles and many clusters would otherwise make a call each for a few hundred of them.
 /// </summary>
 internal sealed class SceneryCluster
 {
     private readonly SceneryPatch[] members;
+    private readonly SceneryCluster[] parts;
     private readonly SceneryPatch? whole;
 
     public SceneryCluster(SceneryPatch[] members, float fineRange)
     {
         this.members = members;
+        parts = [];
         if (members.Length > 1)
             whole = new SceneryPatch([.. members.SelectMany(member => member.Plantings)], fineRange);
     }
 
-    public IReadOnlyList<SceneryPatch> Members => members;
+    /// <summary>A group of clusters.</summary>
+    public SceneryCluster(SceneryCluster[] parts, float fineRange)
+    {
+        this.parts = parts;
+        members = [.. parts.SelectMany(part => part.members)];
+        if (parts.Length > 1)
+            whole = new SceneryPatch([.. members.SelectMany(member => member.Plantings)], fineRange, Detail.Distant);
+    }
+
+    /// <summary>Whether the cluster groups clusters rather than patches.</summary>
+    private bool IsGroup => parts.Length > 0;
 
     public void Draw(CameraPass pass, float nearness)
     {
         if (whole is not null && IsAlike(pass.Eye, nearness, out Detail detail, out float distance)
-            && whole.IfReady(detail, distance) is { } together)
+            && (!IsGroup || detail >= Detail.Distant) && whole.IfReady(detail, distance) is { } together)
         {
             pass.Add(together);
 
@@ -33,6 +47,13 @@ internal sealed class SceneryCluster
             return;
         }
 
+        if (IsGroup)
+        {
+            foreach (SceneryCluster part in parts)
+                part.Draw(pass, nearness);
+            return;
+        }
+
         foreach (SceneryPatch member in members)
             pass.Add(member.SeenFrom(pass.Eye, nearness));
     }
@@ -40,9 +61,14 @@ internal sealed class SceneryCluster
     /// <summary>Merges now, on this thread, what drawing the cluster from this eye calls for.</summary>
     public void Prepare(Vector3 eye)
     {
-        foreach (SceneryPatch member in members)
-            member.SeenFrom(eye);
-        if (whole is not null && IsAlike(eye, 1, out Detail detail, out _))
+        foreach (SceneryCluster part in parts)
+            part.Prepare(eye);
+        if (!IsGroup)
+        {
+            foreach (SceneryPatch member in members)
+                member.SeenFrom(eye);
+        }
+        if (whole is not null && IsAlike(eye, 1, out Detail detail, out _) && (!IsGroup || detail >= Detail.Distant))
             whole.Prepare(detail);
     }
 

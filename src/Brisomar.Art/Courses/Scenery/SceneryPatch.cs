@@ -5,7 +5,8 @@ namespace Brisomar.Art;
 /// comes nearer or goes away are merged in the background beforehand, so that a frame seldom waits for one.
 /// </summary>
 /// <param name="fineRange">The metres from the square within which it is drawn finely.</param>
-internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
+/// <param name="nearest">The finest detail that is ever merged ahead for it.</param>
+internal sealed class SceneryPatch(Planting[] plantings, float fineRange, Detail nearest = Detail.Fine)
 {
     private const float CoarseRange = 210;
 
@@ -93,10 +94,10 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange)
     }
 
     // A landmark tree that is drawn finely from afar never comes down to an outline.
-    private Detail DetailAt(float distance) => distance < fineRange ? Detail.Fine
+    private Detail DetailAt(float distance) => (Detail)Math.Max((int)nearest, (int)(distance < fineRange ? Detail.Fine
         : distance < CoarseRange ? Detail.Coarse
         : distance < FarRange || fineRange >= FarRange ? Detail.Distant
-        : Detail.Far;
+        : Detail.Far));
 
     private bool IsReady(Detail detail) => meshes[(int)detail].IsValueCreated;
 

@@ -84,9 +84,10 @@ internal static class Swings
         const float ShaftLean = 5;
         Vector3 handsAtImpact = stance.Strike - stance.ClubRotation(ShaftLean, 0) * stance.SweetSpot - stance.Grip;
         Posture top = Key(40, 90 * arc, new(0.035f, 0.004f, 0), new(0.47f, 0.88f * arc, -0.43f), 248 * arc, 85);
-        // Coming down, the club head trails a little outside the hands, where it is seen beside the hip, not on it.
-        Posture downswing = Key(-24, 24, new(-0.065f, -0.01f, 0), new(0.22f, 0.08f, -0.10f), 108, 70);
-        Posture comingDown = Through(downswing, 0.05f, -14, 6, 5) with { ClubYaw = -14 };
+        // Coming down the wrists are still cocked: the club head trails high behind the hands, so that the shaft is seen
+        // rising from them from behind the golfer as well as face on, rather than pointing down the line at the camera.
+        Posture downswing = Key(-24, 24, new(-0.065f, -0.01f, 0), new(0.22f, 0.08f, -0.10f), 145, 70);
+        Posture comingDown = Through(downswing, 0.05f, -14, 6, 5) with { ClubYaw = 14 };
 
         // The finish: the hands high over the lead shoulder, the shaft across behind the neck and the club head out past
         // the far shoulder, as the club wraps round the body rather than carrying on along its plane. On the way there the

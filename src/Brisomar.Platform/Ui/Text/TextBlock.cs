@@ -8,6 +8,9 @@ public sealed class TextBlock
     private const float ShrinkStep = 0.96f;
     private const float SmallestSize = 1;
 
+    /// <summary>Keeps a text shrunk to fit a width exactly from missing it by a rounding.</summary>
+    private const float OneLineSlack = 0.999f;
+
     /// <summary>How far a text that wraps shrinks, at most, so that none of its phrases is split.</summary>
     private const float WholePhraseShrink = 0.85f;
 
@@ -33,13 +36,17 @@ public sealed class TextBlock
         this.style = style;
         this.align = align;
         text = text.Replace("\r", "");
-        FontSize = style.Size / ShrinkStep;
+        // A text kept on one line starts the search at the size that just fits, rather than a step below it.
+        FontSize = style.Size;
+        float oneLineShare = MathF.Min(1, box.X / WidthOf(text.Trim()));
+        bool keptOnOneLine = style.OneLineDownTo < 1 && !text.Contains('\n') && oneLineShare >= style.OneLineDownTo;
+        FontSize = style.Size * (keptOnOneLine ? oneLineShare * OneLineSlack : 1) / ShrinkStep;
         float widestPhrase = float.NaN, widestWord = float.NaN;
         bool splits;
         do
         {
             FontSize *= ShrinkStep;
-            bool wraps = HeightOf(2) <= box.Y;
+            bool wraps = !keptOnOneLine && HeightOf(2) <= box.Y;
             lines = Break(text, wraps ? box.X : float.PositiveInfinity);
             Size = new Vector2(Widest(lines), HeightOf(lines.Count));
             splits = wraps && lines.Count > 1

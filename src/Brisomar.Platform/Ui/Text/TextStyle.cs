@@ -28,5 +28,11 @@ public sealed record TextStyle(float Size, FontWeight Weight, Color Color)
 
     public float LineHeight { get; init; } = 1.35f;
 
+    /// <summary>
+    /// The least share of <see cref="Size"/> to which a text that would wrap shrinks on one line instead, in a box tall
+    /// enough for two; 1 wraps it at once.
+    /// </summary>
+    public float OneLineDownTo { get; init; } = 1;
+
     public FontSet Fonts { get; init; } = FontSet.Default;
 }

@@ -4,9 +4,10 @@ namespace Brisomar.Hud;
 /// Lays out the names over the opponents' balls once each golfer has put its own: a name that would lie on another, on the
 /// cup, the flag, the landing marker, the ball, the preview line, the carry read-out, the inset, the human's figure or the
 /// interface (its controls, its panels and the row of read-outs along the top) steps aside, up, down or to a side, by the
-/// least that clears it. A name that finds no clear place near its ball is left out rather than piled on the rest, and one
-/// that stands high over a ball close to the eye comes down to just over it. Under a card's shade, and while the meet gauge
-/// runs and the player's eye is on it, no name is drawn at all.
+/// least that clears it, and keeps well clear of the banners that open a turn. A name that finds no clear place near its
+/// ball, where it still reads as the ball's, is left out rather than piled on the rest or set afloat, and one that stands
+/// high over a ball close to the eye comes down to just over it. Under a card's shade, and while the meet gauge runs and the
+/// player's eye is on it, no name is drawn at all.
 /// </summary>
 public sealed class NameTagStacker : Behaviour
 {
@@ -30,7 +31,17 @@ public sealed class NameTagStacker : Behaviour
     /// <summary>Screen units kept clear between a name and the flag or the cup, so that the target stands alone.</summary>
     private const float PinRoom = 24;
 
+    /// <summary>
+    /// Screen units kept clear round the banners that open a turn: a name just beside one reads as a part of it, or as a word
+    /// left over from it.
+    /// </summary>
+    private const float BannerRoom = 24;
+
+    /// <summary>The name of the layer of the banners that open a turn.</summary>
+    public const string BannersLayer = "Banners";
+
     private readonly List<Rect> taken = [];
+    private readonly List<Rect> banners = [];
     private readonly List<Vector2> moves = [];
     private readonly List<Label> shown = [];
     private readonly HashSet<Label> hiddenForNow = [];
@@ -87,6 +98,12 @@ public sealed class NameTagStacker : Behaviour
                 taken.Add(row);
         }
         HudRoom.Collect(hud, readouts.Node, taken);
+        if (hud.FindChild(BannersLayer) is { } shownBanners)
+        {
+            banners.Clear();
+            HudRoom.Collect(shownBanners, null, banners);
+            taken.AddRange(banners.Select(banner => banner.Grown(BannerRoom - HudRoom.Clearance)));
+        }
 
         foreach (Label name in shown)
         {
@@ -95,8 +112,8 @@ public sealed class NameTagStacker : Behaviour
             // The outline and the shadow reach past the text's box, and two names must not touch even there.
             Vector2 drawn = name.Block.Size + new Vector2(name.Block.Overhang);
             Vector2 size = drawn * name.Node.LocalScale.XY / view.ScreenUnitAt(name.Node.Position);
-            Vector2 home = Home(view, name, middle.XY, size);
-            if (FreePlace(view, home, size) is not { } place)
+            (Vector2 home, Rect? ball) = Home(view, name, middle.XY, size);
+            if (FreePlace(view, home, size, ball) is not { } place)
             {
                 name.Alpha = 0;
                 continue;
@@ -110,15 +127,15 @@ public sealed class NameTagStacker : Behaviour
 
     /// <summary>
     /// Where a name would stand: where its golfer put it, but no higher than a line and a half over the top of its ball, which
-    /// a ball near the eye would otherwise leave far below its name.
+    /// a ball near the eye would otherwise leave far below its name; and the room of the ball on the screen, if it is seen.
     /// </summary>
-    private static Vector2 Home(Camera view, Label name, Vector2 middle, Vector2 size)
+    private static (Vector2 Home, Rect? Ball) Home(Camera view, Label name, Vector2 middle, Vector2 size)
     {
         if (StageFlowBase.Instance?.playerKanrenArray.FirstOrDefault(golfer => golfer.NameTextOnBallScreenPosition == name) is not
             { ball.Node: { } ball } || !TargetMarks.TryProject(view, ball.Position, out Vector3 spot))
-            return middle;
+            return (middle, null);
         float highest = spot.Y + TargetMarks.BallRoom + size.Y / 2 + MostLift * (size.Y + Gap);
-        return middle with { Y = MathF.Min(middle.Y, highest) };
+        return (middle with { Y = MathF.Min(middle.Y, highest) }, Rect.Around(spot.XY, new Vector2(2 * TargetMarks.BallRoom)));
     }
 
     /// <summary>The inset in which opponents are watched, with its frame, which would cut a name under it.</summary>
@@ -136,8 +153,10 @@ public sealed class NameTagStacker : Behaviour
     /// each thing in the way, so that a name beside a thin mark such as the preview line stands right by it rather than
     /// half a width off.
     /// </summary>
-    private Vector2? FreePlace(Camera view, Vector2 home, Vector2 size)
+    private Vector2? FreePlace(Camera view, Vector2 home, Vector2 size, Rect? ball)
     {
+        // Up or down, the name keeps as near its ball as where it is put at most, so that it is still read as the ball's.
+        float farthest = MostLift * (size.Y + Gap) + Gap;
         moves.Clear();
         float widest = size.X / 2 + Gap + NearReach;
         for (int lines = -Lines; lines <= Lines; lines++)
@@ -168,6 +187,8 @@ public sealed class NameTagStacker : Behaviour
         foreach (Vector2 move in moves)
         {
             Rect box = Rect.Around(home + move, size);
+            if (ball is { } spot && MathF.Max(box.Min.Y - spot.Max.Y, spot.Min.Y - box.Max.Y) > farthest)
+                continue;
             if (screen.Contains(box.Min) && screen.Contains(box.Max) && !taken.Any(other => other.Overlaps(box)))
                 return home + move;
         }

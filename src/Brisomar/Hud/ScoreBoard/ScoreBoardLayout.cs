@@ -13,8 +13,15 @@ public static class ScoreBoardLayout
     private const float RowGap = 3;
     private const float NameWidth = 86;
 
+    /// <summary>A match row has no rank plate, and its name may start that much farther left.</summary>
+    private const float MatchNameWidth = 89;
+
+    /// <summary>The least type size at which a name is kept on one line before it goes onto two.</summary>
+    private const float LeastOneLineName = 12;
+
     private static readonly TextStyle Figure = Styles.Small.Light();
     private static readonly TextStyle Name = Styles.Small.In(Color.White);
+    private static readonly TextStyle RowName = Name with { OneLineDownTo = LeastOneLineName / Name.Size };
 
     public static UserScore Build(Box parent)
     {
@@ -66,7 +73,7 @@ public static class ScoreBoardLayout
         new(Rank(frame), Cell(frame, "Score", Styles.Tag.Light(), 109, 32, TextAlign.Right).Counting())
         {
             frame = frame,
-            name = NameCell(frame, -58),
+            name = NameCell(frame, -58, NameWidth),
             shotCountNum = Cell(frame, "Strokes", Figure, -6, 18, TextAlign.Right).Counting(),
             parNum = Cell(frame, "Par", Figure, 12, 18, TextAlign.Left).Counting("/"),
             yardNum = Cell(frame, "Yards", Figure, 48, 46, TextAlign.Right).Counting(),
@@ -86,7 +93,7 @@ public static class ScoreBoardLayout
         Cell(frame, "State", Figure.In(Palette.Gold), 98, 54, TextAlign.Right).Paged("hud/match_state", 3))
     {
         frame = frame,
-        name = NameCell(frame, -80),
+        name = NameCell(frame, -37 - MatchNameWidth / 2, MatchNameWidth),
         shotCountNum = Cell(frame, "Strokes", Figure, -28, 18, TextAlign.Right).Counting(),
         parNum = Cell(frame, "Par", Figure, -10, 18, TextAlign.Left).Counting("/"),
         yardNum = Cell(frame, "Yards", Figure, 24, 46, TextAlign.Right).Counting(),
@@ -97,11 +104,11 @@ public static class ScoreBoardLayout
         frame.Plate("RankPlate", Tone.Sea, 22, 22, 7).At(-115, 0).Label("Rank", Name, 20).Counting();
 
     /// <summary>
-    /// A golfer's name, as tall as the row, so that a long one goes onto two lines, at its family name, before it would
-    /// shrink past reading.
+    /// A golfer's name, as tall as the row: a long one shrinks a little to stay on one line, and only one that would then be
+    /// too small to read goes onto two, at its family name.
     /// </summary>
-    private static Label NameCell(Sprite row, float x) =>
-        row.Label("Name", Name, NameWidth, RowSize.Y - 2, TextAlign.Left).At(x, 0);
+    private static Label NameCell(Sprite row, float x, float width) =>
+        row.Label("Name", RowName, width, RowSize.Y - 2, TextAlign.Left).At(x, 0);
 
     private static Label Cell(
         Sprite row, string name, TextStyle style, float x, float width, TextAlign align = TextAlign.Center, float y = 0) =>

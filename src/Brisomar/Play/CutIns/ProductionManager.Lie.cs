@@ -37,7 +37,8 @@ public partial class ProductionManager
         else if (firstOnGreen && award == ComputeScore.GreenOnGoodPlayPointTypes.NiceApproach)
             ShowApproach(points, golfer.YardsToCup);
 
-        onGreenAlready |= firstOnGreen;
+        if (firstOnGreen)
+            ReachGreen();
         restingBall = ball;
         var lie = ground > Ground.Type.Bunker ? Ground.Type.Rough : ground;
         var cutIn = firstOnGreen ? onGreenAnimation : groundTypeAnimations[(int)lie];
@@ -46,6 +47,12 @@ public partial class ProductionManager
         fader.argument = ball;
         fader.FadeIn();
     }
+
+    /// <summary>
+    /// The ball shown here has reached the green, at its first rest there: from now on its impacts show as putts and earn
+    /// no points. It stays so for the rest of the hole.
+    /// </summary>
+    public void ReachGreen() => onGreenAlready = true;
 
     public void EndGroundTypeAnimation(Ball ball) => StartRoutine(WaitGroundTypeAnimation(ball));
 

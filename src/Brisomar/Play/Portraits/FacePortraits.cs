@@ -53,6 +53,10 @@ public sealed class FacePortraits : Behaviour
         return (HumanSlot + step + Quib2Define.HoleMember) % Quib2Define.HoleMember;
     }
 
+    /// <summary>The name of the golfer whose face a slot shows.</summary>
+    public static string NameOf(int slot) =>
+        MemberOf(slot) is { } member ? ScoreManager.Instance.GetPlayerMemberName(member) : Game.Instance.PlayerData.Name;
+
     /// <summary>Where a slot's face is in <see cref="Texture"/>.</summary>
     public static Rect UvRectOf(int slot)
     {
@@ -89,7 +93,7 @@ public sealed class FacePortraits : Behaviour
     private static Player Pose(int slot)
     {
         var stage = StageFlowBase.Instance;
-        var looks = slot == HumanSlot ? null : ScoreManager.Instance.GetPlayerMemberLooks(slot > HumanSlot ? slot - 1 : slot);
+        var looks = MemberOf(slot) is { } member ? ScoreManager.Instance.GetPlayerMemberLooks(member) : null;
         var gender = looks?.Gender ?? Game.Instance.PlayerData.currentUseCharacterGender;
         var template = (gender == Player.Gender.Girl ? stage.player_girls : stage.player_boys)[0];
 
@@ -106,6 +110,9 @@ public sealed class FacePortraits : Behaviour
         model.Node.SetLayerOfTree(Layers.Player(0));
         return model;
     }
+
+    /// <summary>The playing partner whom a slot shows, in the order of the group without the human; none for the human.</summary>
+    private static int? MemberOf(int slot) => slot == HumanSlot ? null : slot > HumanSlot ? slot - 1 : slot;
 
     private IEnumerator<Wait> WaitRenderTexture()
     {

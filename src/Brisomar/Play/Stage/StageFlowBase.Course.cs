@@ -55,6 +55,15 @@ public partial class StageFlowBase
     public void SetPinFlagAngle(float worldSpaceYDegrees) =>
         pinFlagInstance?.EulerAngles = new Vector3(0f, worldSpaceYDegrees, 0f);
 
+    /// <summary>Puts the flag back in the cup, in everybody's view, as once a hole has been played out.</summary>
+    public void ReplacePinFlag()
+    {
+        if (pinFlagInstance is not { } flag)
+            return;
+        flag.SetActive(true);
+        flag.SetLayerOfTree(Layers.Default);
+    }
+
     /// <summary>Shows the flag for a ball farther from it than the flag's distance, and takes it out for one nearer.</summary>
     /// <param name="golfer">
     /// The golfer who is about to play. While an opponent plays from afar and the human's ball lies by the cup, only that

@@ -63,6 +63,7 @@ public static class TutorialLayout
             logText = quit.Message,
             windSpeed = HoleIntroductionGuiManager.TutorialWind,
             celebrationCardY = Screen.Height / 2f - Ui.Margin - CardHeight / 2,
+            celebration = Celebration(scene),
             spinButton = idle.SpinButton.Require<SpriteButton>(),
             spinCloseButton = idle.SpinEndButton.Require<SpriteButton>(),
             cameraGui = idle.cameraControlGui,
@@ -88,6 +89,14 @@ public static class TutorialLayout
         TutorialHintsLayout.Build(root, idle);
         scene.Add(root.Node);
         return tutorial;
+    }
+
+    private static LessonCelebration Celebration(Scene scene)
+    {
+        Node stage = scene.Add("LessonCelebration");
+        var camera = CameraRigs.AddHidden(stage, "Camera", new CameraBase(), CameraRigs.ViewOf(0) & ~CameraRigs.NameTags,
+            LessonCelebration.FieldOfView);
+        return stage.Add(new LessonCelebration { camera = camera });
     }
 
     private static TutorialManager.Type Panel(Box root, string name, float top = Ui.Margin)

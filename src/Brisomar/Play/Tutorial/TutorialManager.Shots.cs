@@ -81,6 +81,8 @@ public sealed partial class TutorialManager
 
         // The coach's card takes the place of the score's cut-in.
         Human.ProductionManager_.EndCourceClearedAnimation();
+        if (tutorialInGameClearFlag)
+            celebration.Stage(Human);
         Time.Scale = 0;
         OpenPage();
         StartPressWait();

@@ -50,6 +50,8 @@ public sealed partial class TutorialManager : Behaviour
     /// <summary>Where the card stands once the hole is cleared, clear of the golfer's celebration.</summary>
     public required float celebrationCardY;
 
+    public required LessonCelebration celebration;
+
     public bool tutorialStartFlag;
     public bool tutorialInGameClearFlag;
 

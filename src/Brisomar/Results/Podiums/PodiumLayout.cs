@@ -10,6 +10,10 @@ public static class PodiumLayout
 
     private const float PlateWidth = 162;
     private const float PlateFoot = -362;
+    private const float PlateRadius = 18;
+
+    /// <summary>By place: the plates are as high as the steps of a podium would be.</summary>
+    private static readonly float[] PlateHeights = [178, 158, 146];
 
     /// <summary>
     /// In a row on the steps of the stand, which is set well to one side of the cup: at the cup itself its far rim would
@@ -52,9 +56,9 @@ public static class PodiumLayout
         Label title = screen.Ribbon("Ribbon", null, Tone.Sea, 420, 50).At(0, 338).Node.Child("Title").Require<Label>();
         PodiumSlot[] slots =
         [
-            Slot(screen, -1, ResultSprites.SecondBadge, 158),
-            Slot(screen, 0, ResultSprites.FirstBadge, 178),
-            Slot(screen, 1, ResultSprites.ThirdBadge, 146),
+            Slot(screen, -1, ResultSprites.SecondBadge, ResultDirection.UntiedPlaces[0]),
+            Slot(screen, 0, ResultSprites.FirstBadge, ResultDirection.UntiedPlaces[1]),
+            Slot(screen, 1, ResultSprites.ThirdBadge, ResultDirection.UntiedPlaces[2]),
         ];
         var controls = ShareControls.Build(screen, "OK", "common/ok", () => root.Require<T>().OnPressOkButton());
         PodiumStand stand = PodiumStand.AddTo(root);
@@ -62,10 +66,24 @@ public static class PodiumLayout
             new Podium(camera, screen.Node, title, slots, controls, Places, Turns, CameraOffset, LookOffset, stand)));
     }
 
-    /// <summary>The plates are as high as the steps of a podium would be.</summary>
-    private static PodiumSlot Slot(Box screen, int side, string badge, float height)
+    /// <summary>Makes a slot's plate as high as its place, which a tie may have raised; its foot stays where it was.</summary>
+    public static void Raise(PodiumSlot slot, int place)
     {
-        Sprite plate = screen.Card("Plate", PlateWidth, height, 18).At(side * (PlateWidth + 10), PlateFoot + height / 2);
+        Sprite plate = slot.Badge.Node.Parent!.Require<Sprite>();
+        float rise = PlateHeights[place] - plate.Size.Y;
+        plate.Image = Surfaces.Card(PlateWidth, PlateHeights[place], PlateRadius);
+        plate.Node.LocalPosition += Vector3.Up * (rise / 2);
+
+        // What stands on the plate keeps its place under the plate's top.
+        foreach (Node child in plate.Node.Children)
+            child.LocalPosition += Vector3.Up * (rise / 2);
+    }
+
+    private static PodiumSlot Slot(Box screen, int side, string badge, int place)
+    {
+        float height = PlateHeights[place];
+        Sprite plate = screen.Card("Plate", PlateWidth, height, PlateRadius)
+            .At(side * (PlateWidth + 10), PlateFoot + height / 2);
         return new PodiumSlot(
             plate.Sprite("Badge", badge).At(0, height / 2),
             plate.Label("Name", Styles.Tag, PlateWidth - 16).Dock(Anchor.Top, 35),

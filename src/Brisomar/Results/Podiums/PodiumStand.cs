@@ -16,15 +16,21 @@ public sealed class PodiumStand : Behaviour
 
     private static readonly Material Painted = new("painted") { Cull = Cull.None };
 
-    /// <summary>By slot: second on the left, the winner in the middle, third on the right.</summary>
-    private static readonly float[] Heights = [0.36f, 0.55f, 0.2f];
+    /// <summary>By place: the winner's, the second's and the third's.</summary>
+    private static readonly float[] Heights = [0.55f, 0.36f, 0.2f];
 
-    private static readonly Color[] Faces = [Palette.Sea, Palette.Sun, Palette.Coral];
+    private static readonly Color[] Faces = [Palette.Sun, Palette.Sea, Palette.Coral];
+
+    /// <summary>The block of each place, shared by the stands of a world.</summary>
+    private static Mesh[] Blocks => World.Current.State<BlockCache>().Blocks;
 
     private Node[] steps = [];
 
-    /// <summary>Sets the steps into the turf at these places, each turned by the yaw.</summary>
-    public void Set(Vector3[] places, float yaw)
+    /// <summary>
+    /// Sets the steps into the turf at these places, each turned by the yaw, each as high as its golfer's place: golfers who
+    /// tie stand on steps of one height.
+    /// </summary>
+    public void Set(Vector3[] places, float yaw, int[] ranks)
     {
         // Out of the way first, so that the turf under each place is measured rather than a step.
         foreach (Node step in steps)
@@ -36,7 +42,10 @@ public sealed class PodiumStand : Behaviour
             float ground = Physics.Raycast(place with { Y = place.Y + 50 }, Vector3.Down, out RayHit hit, 100, Layers.Ground)
                 ? hit.Point.Y
                 : place.Y;
-            steps[slot].Position = place with { Y = ground + (Heights[slot] - Sunk) / 2 };
+            int rank = ranks[slot];
+            steps[slot].Require<MeshRenderer>().Mesh = Blocks[rank];
+            steps[slot].Require<BoxCollider>().Size = SizeOf(rank);
+            steps[slot].Position = place with { Y = ground + (Heights[rank] - Sunk) / 2 };
             steps[slot].Rotation = Quaternion.Euler(0, yaw, 0);
         }
     }
@@ -49,12 +58,15 @@ public sealed class PodiumStand : Behaviour
         return stand;
     }
 
+    private static Vector3 SizeOf(int rank) => new(StepWidth, Heights[rank] + Sunk, StepDepth);
+
+    /// <summary>A slot's step, at first that of the place it has when nobody ties.</summary>
     private static Node Step(Node stand, int slot)
     {
-        var size = new Vector3(StepWidth, Heights[slot] + Sunk, StepDepth);
+        int rank = ResultDirection.UntiedPlaces[slot];
         Node step = stand.AddChild(new Node($"Step{slot}") { Layer = Layers.Ground });
-        step.Add(new MeshRenderer(Block(size, Faces[slot]), Painted));
-        step.Add(new BoxCollider { Size = size });
+        step.Add(new MeshRenderer(Blocks[rank], Painted));
+        step.Add(new BoxCollider { Size = SizeOf(rank) });
         return step;
     }
 
@@ -66,6 +78,11 @@ public sealed class PodiumStand : Behaviour
         AddBox(builder, -half, half with { Y = half.Y - Trim }, face);
         AddBox(builder, new Vector3(-half.X, half.Y - Trim, -half.Z), half, Palette.Paper);
         return builder.Build("PodiumStep");
+    }
+
+    private sealed class BlockCache
+    {
+        public Mesh[] Blocks { get; } = [.. Enumerable.Range(0, Heights.Length).Select(rank => Block(SizeOf(rank), Faces[rank]))];
     }
 
     private static void AddBox(MeshBuilder builder, Vector3 min, Vector3 max, Color color)

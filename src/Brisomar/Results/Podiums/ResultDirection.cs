@@ -22,8 +22,14 @@ public abstract class ResultDirection : Behaviour
 
     private Player?[] golfers = [];
 
+    /// <summary>The place of each slot when nobody ties: 0 for the winner.</summary>
+    public static readonly int[] UntiedPlaces = [1, 0, 2];
+
     /// <summary>The rank whose pose each slot strikes.</summary>
     public int[] rankMotion { get; } = [SecondPose, FirstPose, ThirdPose];
+
+    /// <summary>The place of each slot once ties are shared.</summary>
+    private readonly int[] places = [.. UntiedPlaces];
 
     protected bool IsStarted { get; private set; }
 
@@ -59,7 +65,7 @@ public abstract class ResultDirection : Behaviour
 
         golfers = Array.ConvertAll(group, record => Round.GolferOf(record)?.player);
         Facing = ClearestFacing();
-        podium.Stand.Set([.. Enumerable.Range(0, podium.OffsetPos.Length).Select(PlaceOf)], Facing);
+        podium.Stand.Set([.. Enumerable.Range(0, podium.OffsetPos.Length).Select(PlaceOf)], Facing, places);
         Place();
         int[] variants = PoseVariants.Shuffle();
         for (int slot = 0; slot < golfers.Length; slot++)
@@ -175,16 +181,18 @@ public abstract class ResultDirection : Behaviour
     private void ShareTies(int[] scores)
     {
         if (scores[2] == scores[0])
-            Promote(2, ResultSprites.SecondBadge, SecondPose);
+            Promote(2, ResultSprites.SecondBadge, SecondPose, 1);
         if (scores[0] == scores[CentreSlot])
-            Promote(0, ResultSprites.FirstBadge, FirstPose);
+            Promote(0, ResultSprites.FirstBadge, FirstPose, 0);
         if (scores[2] == scores[CentreSlot])
-            Promote(2, ResultSprites.FirstBadge, FirstPose);
+            Promote(2, ResultSprites.FirstBadge, FirstPose, 0);
 
-        void Promote(int slot, string badge, int pose)
+        void Promote(int slot, string badge, int pose, int place)
         {
             podium.Slots[slot].Badge.SetSprite(badge);
             rankMotion[slot] = pose;
+            places[slot] = place;
+            PodiumLayout.Raise(podium.Slots[slot], place);
         }
     }
 }

@@ -127,11 +127,14 @@ public static class ScorecardLayout
             parNum = Figure(row, "Par", Quiet(kind), ParX),
             sides = Array.ConvertAll(SideX, x =>
             {
-                Node? mark = kind == RowKind.Hole
-                    ? row.Plate("Won", Tone.Coral, 78, 34, Surfaces.Round).At(x + 26, 0).Node
-                    : null;
+                // On a hole's row each outcome sits on a pill: a bright one for the winner, a quiet one otherwise.
+                (Node? won, Node? other) = kind == RowKind.Hole
+                    ? (Pill("Won", Tone.Coral), Pill("NotWon", Tone.Paper))
+                    : (null, null);
                 Label outcome = row.Label("Outcome", kind == RowKind.Hole ? Styles.Tag : Accent(kind), 84).At(x + 26, 0);
-                return new MatchPlayScore.Side(Figure(row, "Score", Loud(kind), x - 42, 46), outcome, mark);
+                return new MatchPlayScore.Side(Figure(row, "Score", Loud(kind), x - 42, 46), outcome, won, other);
+
+                Node Pill(string name, Tone tone) => row.Plate(name, tone, 78, 34, Surfaces.Round).At(x + 26, 0).Node;
             }),
         };
     }

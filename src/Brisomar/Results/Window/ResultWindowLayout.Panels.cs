@@ -41,12 +41,11 @@ public sealed partial class ResultWindowLayout
     private void AddMatchPlay()
     {
         Box panel = card.Group("MatchPlay");
-        if (isFinal)
+        if (winEffect is not null)
         {
-            Box effect = panel.Group("WinEffect");
-            effect.Rays(230).At(0, NewsY + 8);
-            Confetti.AddTo(effect);
-            Window.winEffect = effect.Node;
+            winEffect.Rays(230).At(0, NewsY + 8);
+            Confetti.AddTo(winEffect);
+            Window.winEffect = winEffect.Node;
             Window.winSprite = panel.Sprite("Outcome", ResultSprites.MatchOutcome(0)).At(0, NewsY + 32);
             Tiles(
                 panel,

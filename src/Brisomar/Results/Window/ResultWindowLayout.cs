@@ -12,6 +12,7 @@ public sealed partial class ResultWindowLayout
     private readonly Box screen;
     private readonly Sprite card;
     private readonly bool isFinal;
+    private readonly Box? winEffect;
 
     public ResultWindowLayout(Box parent, bool isFinal)
     {
@@ -19,6 +20,9 @@ public sealed partial class ResultWindowLayout
         screen = parent.Layer(isFinal ? "FinalResultWindow" : "ResultWindow").Hidden();
         Label headline = screen.Backing();
         card = screen.Card("Card", Width, 620).At(0, 8).Popping();
+
+        // A won match's rays and paper are made before the rest of the card, so that the paper falls behind its words.
+        winEffect = isFinal ? card.Group("WinEffect").Hidden() : null;
         (Label title, Label subtitle) = card.TitledHeader(isFinal ? Tone.Sun : Tone.Sea);
 
         Sprite strip = card.Plate("Experience", Tone.Ink, InnerWidth, 112, 18).At(0, ExperienceY);

@@ -37,15 +37,26 @@ public sealed partial class Ball : BallMotion
     public bool HasOwner => owner is not null;
 
     /// <summary>
-    /// Whether this is an opponent's ball that would stand alone in a view the human plays by: on its way, with neither its
-    /// name nor its resting marker beside it. Far off in the sky, such a dot, or its trail, tells nothing, so the ball is
-    /// drawn there at its own size and without its trail.
+    /// Whether this is an opponent's ball that would stand alone in a view the human plays by: with neither its name nor its
+    /// resting marker beside it. Such a ball is drawn at its own size and without its trail, and not at all while it flies
+    /// or runs far off (<see cref="IsHiddenIn"/>).
     /// </summary>
     public bool IsLooseIn(Camera camera) =>
         owner is { IsPlayer: false }
         && camera.Mask.Contains(Layers.ThisSide)
         && owner.NameTextOnBallScreenPosition is not { Node.IsShown: true, Alpha: > 0 }
         && Model.Get<RestMarker>() is not { IsShowing: true };
+
+    /// <summary>
+    /// Whether the ball is left out of a view: an opponent's ball on its way, alone and so far off that it would be a speck.
+    /// A speck in the sky with nothing to say whose it is only draws the eye from the shot being aimed; the ball is seen
+    /// again once its name finds room beside it or once it comes to rest under its marker.
+    /// </summary>
+    public bool IsHiddenIn(Camera camera) =>
+        IsLooseIn(camera) && IsOnItsWay && DistantBall.IsSpeckIn(camera, Node.Position);
+
+    /// <summary>Whether the ball is moving faster than a ball that is as good as stopped.</summary>
+    public bool IsOnItsWay => !ballRigidbody.IsSleeping && ballRigidbody.Velocity.Length() >= RestMarker.AlmostStill;
 
     protected override ShotTuning Tuning => Stage.Tuning;
 

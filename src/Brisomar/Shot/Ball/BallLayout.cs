@@ -34,6 +34,8 @@ public static class BallLayout
         });
         model.Add(new RestMarker(motion));
         enlarged.IsSeenBy = motion.Trail.IsSeenBy = camera => !motion.IsLooseIn(camera);
+        foreach (MeshRenderer part in model.GetAllInTree<MeshRenderer>(includeHidden: true))
+            part.IsSeenBy = camera => !motion.IsHiddenIn(camera);
         return ball;
     }
 

@@ -10,6 +10,10 @@ public sealed class DistantBall(Mesh unitBall) : Renderer
     private static readonly Material Rim =
         new(Material.Unlit) { Color = Palette.Ink, Cull = Cull.Front, Queue = AimArt.TargetQueue };
 
+    /// <summary>Whether a camera would see a ball at a point as less than the least size, a speck, at its own size.</summary>
+    public static bool IsSpeckIn(Camera camera, Vector3 position) =>
+        camera.ScreenUnitAt(position) * LeastRadius > BallMotion.DefaultRadius;
+
     protected override void Draw(CameraPass pass)
     {
         float radius = pass.Camera.ScreenUnitAt(Node.Position) * LeastRadius;

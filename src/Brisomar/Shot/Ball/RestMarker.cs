@@ -37,15 +37,29 @@ public sealed class RestMarker(Ball ball) : Renderer
         Queue = Material.TransparentQueue + 10,
     };
 
+    /// <summary>
+    /// Metres per second under which a ball that has come down from its flight is looked for: it runs on only a few
+    /// metres, and in any one picture it looks as if it lay still. A putt, seen close from behind all the way, is marked
+    /// only once it has all but stopped.
+    /// </summary>
+    private const float Slowing = 5;
+
     /// <summary>Metres per second under which a rolling ball is as good as stopped, and is looked for.</summary>
-    private const float AlmostStill = 1.5f;
+    public const float AlmostStill = 1.5f;
 
     /// <summary>Whether the ball lies still, or all but, away from its golfer and out of the cup.</summary>
-    public bool IsShowing => (ball.ballRigidbody.IsSleeping || ball.ballRigidbody.Velocity.Length() < AlmostStill)
+    public bool IsShowing => (ball.ballRigidbody.IsSleeping || IsSlowOnTheGround())
         && !ball.IsCupIn
         && ball.Model.IsShown
         && ball.HasOwner
         && (ball.Owner.player.Node.Position - ball.Node.Position).Flat.Length() > AddressReach;
+
+    private bool IsSlowOnTheGround()
+    {
+        bool putt = ball.HasOwner && ball.Owner.IsPutting;
+        float speed = ball.ballRigidbody.Velocity.Length();
+        return putt ? speed < AlmostStill : speed < Slowing && ball.BoundCount >= 1;
+    }
 
     protected override void Draw(CameraPass pass)
     {

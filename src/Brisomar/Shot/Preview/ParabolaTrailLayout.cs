@@ -40,12 +40,12 @@ public static class ParabolaTrailLayout
     private static LandingArea AddLandingArea(Node sight)
     {
         Node area = sight.AddChild("LandingArea");
-        sight.Add(new LandingSight { circle = area });
         area.Add(new Body { IsKinematic = true });
         area.Add(new SphereCollider { Radius = 0.05f, IsTrigger = true });
 
         // The tint is a child, so that the check that hides it over water goes on running.
         Node tint = area.AddChild("Tint");
+        sight.Add(new LandingSight { circle = area, drawing = tint });
         area.Add(new AreaMarkerChecker { Area = tint });
         return area.Add(new LandingArea { Circle = tint.Add(new MeshRenderer(AimArt.Disc, AimArt.LandingCircle)) });
     }

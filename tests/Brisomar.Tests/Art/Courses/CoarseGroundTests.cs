@@ -36,6 +36,30 @@ public sealed class CoarseGroundTests
         Assert.Equal(2 * 16 * 16, display.TrianglesSeenBy["Zoomed"]);
     }
 
+    [Fact]
+    public void TheGroundInViewIsDrawnWholeWithFewCallsAndTheTilesOutOfViewAreLeftOut()
+    {
+        // Tiles of a hundred metres, of some five hundred triangles each, and two cameras: one high over the middle that sees
+        // them all, one low over a tile that looks straight down at it alone.
+        Mesh ground = Patch(64, size: 400);
+        var display = new Witness();
+        using GameDriver game = GameDriver.Stage(scene =>
+        {
+            scene.Add(new Node("Ground")).Add(new TiledMeshRenderer(ground, new Material(), 100));
+            Film(scene, "Above", Rect.Unit, fieldOfView: 60, new Vector3(0, 600, -1), Vector3.Zero);
+            Film(scene, "Low", Rect.Unit, fieldOfView: 30, new Vector3(-100, 20, -100), new Vector3(-100, 0, -99.9f));
+        }, options: new DriverOptions { Display = display });
+        game.World.Rendering.SkipsScreen = false;
+
+        game.Step();
+
+        Assert.Equal(ground.TriangleCount, display.TrianglesSeenBy["Above"]);
+        Assert.InRange(display.CallsSeenBy["Above"], 1, 9);
+        Assert.InRange(display.TrianglesSeenBy["Low"], 1, ground.TriangleCount / 8);
+        Assert.Contains(display.Parts, part => part.Camera == "Low" && part.Part is not null);
+        Assert.DoesNotContain(display.Parts, part => part.Camera == "Above" && part.Part is not null);
+    }
+
     // Every side of a triangle is met by one that runs the other way, but on the rim of the square; and seen from above the
     // triangles add up to the square, so that none lies over another.
     private static int TrianglesOfAWholeCover(IEnumerable<Mesh> surfaces)
@@ -54,14 +78,14 @@ public sealed class CoarseGroundTests
         return faces.Length;
     }
 
-    /// <summary>A level square of ten metres, in as many strips each way.</summary>
-    private static Mesh Patch(int strips)
+    /// <summary>A level square of ten metres, or of a size, in as many strips each way.</summary>
+    private static Mesh Patch(int strips, float size = 10)
     {
         var builder = new MeshBuilder();
         for (int z = 0; z <= strips; z++)
         {
             for (int x = 0; x <= strips; x++)
-                builder.AddVertex(new Vector3(x, 0, z) * 10f / strips - new Vector3(5, 0, 5), Vector3.Up);
+                builder.AddVertex(new Vector3(x, 0, z) * size / strips - new Vector3(size / 2, 0, size / 2), Vector3.Up);
         }
         for (int z = 0; z < strips; z++)
         {
@@ -74,10 +98,11 @@ public sealed class CoarseGroundTests
         return builder.Build("Patch");
     }
 
-    private static void Film(Scene scene, string name, Rect viewport, float fieldOfView)
+    private static void Film(
+        Scene scene, string name, Rect viewport, float fieldOfView, Vector3? from = null, Vector3 at = default)
     {
-        Node eye = scene.Add(new Node(name) { Position = new Vector3(0, 6, -12) });
-        eye.Forward = (Vector3.Zero - eye.Position).Normalized;
+        Node eye = scene.Add(new Node(name) { Position = from ?? new Vector3(0, 6, -12) });
+        eye.Forward = (at - eye.Position).Normalized;
         eye.Add(new Camera { Viewport = viewport, FieldOfView = fieldOfView, Clear = CameraClear.Depth });
     }
 
@@ -86,12 +111,20 @@ public sealed class CoarseGroundTests
     {
         public Dictionary<string, int> TrianglesSeenBy { get; } = [];
 
+        public Dictionary<string, int> CallsSeenBy { get; } = [];
+
+        public List<(string Camera, MeshPart? Part)> Parts { get; } = [];
+
         public void Draw(CameraPass pass)
         {
             int triangles = 0;
             for (int i = 0; i < pass.Count; i++)
-                triangles += pass[i].Mesh.TriangleCount;
+            {
+                triangles += pass[i].TriangleCount;
+                Parts.Add((pass.Camera.Node.Name, pass[i].Part));
+            }
             TrianglesSeenBy[pass.Camera.Node.Name] = triangles;
+            CallsSeenBy[pass.Camera.Node.Name] = pass.Count;
         }
 
         public void SceneReplaced() { }

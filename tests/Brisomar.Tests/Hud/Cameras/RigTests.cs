@@ -98,6 +98,28 @@ public sealed class RigTests : IDisposable
         Assert.InRange(chase.Node.Forward.Y, -0.2f, 0);
     }
 
+    /// <summary>
+    /// From a little after the ball comes down until it stops, the ball camera sees it as a ball, not a dot: at least
+    /// this radius in screen units, in the picture.
+    /// </summary>
+    [Fact]
+    public void ABallThatHasComeDownIsSeenAsABallUntilItStops()
+    {
+        const float LeastRadius = 8, AfterLanding = 0.7f;
+        BallCamera chase = game.Human.player.ballCamera;
+        Ball ball = game.Human.ball;
+        game.UntilAiming().TakeShot().Until(() => ball.BoundCount >= 1).Wait(AfterLanding);
+        game.Until(() =>
+        {
+            Assert.Same(chase, game.Human.currentCamera);
+            Vector3 seen = chase.Camera.WorldToViewport(BallPosition);
+            Assert.True(seen is { Z: > 0, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f }, $"the ball is seen at {seen}");
+            float radius = BallMotion.DefaultRadius / chase.Camera.ScreenUnitAt(BallPosition);
+            Assert.True(radius >= LeastRadius, $"the running ball has a radius of {radius:0.0} units at {BallPosition}");
+            return ball.ballRigidbody.IsSleeping;
+        });
+    }
+
     [Fact]
     public void APuttIsSeenThroughTheNarrowViewFromStartToRest()
     {

@@ -18,7 +18,8 @@ public sealed class NameTagTests
         Rect shown = OnScreen(name, camera);
         Assert.True(camera.PixelRect.Contains(shown.Min) && camera.PixelRect.Contains(shown.Max), $"The name sits at {shown}.");
         Assert.InRange(Math.Abs(shown.Centre.X - ball.X), 0, shown.Width / 2 + NameTagLayout.Margin + 1);
-        Assert.InRange(shown.Centre.Y - ball.Y, -shown.Height - NameTagLayout.Margin, 3 * shown.Height);
+        // Over its ball, or under it where a banner over it wants room.
+        Assert.InRange(shown.Centre.Y - ball.Y, -2 * shown.Height - NameTagLayout.Margin, 3 * shown.Height);
         Assert.Equal(1, name.Alpha);
     }
 
@@ -48,25 +49,29 @@ public sealed class NameTagTests
     }
 
     /// <summary>
-    /// A ball on the falling part of the tee shot's preview line: its name stands beside the line, not across it.
+    /// A ball under the rising part of the tee shot's preview line, and one on its falling part beside the flag: a name stands
+    /// beside the line, not across it, and near its ball; by the flag, where there is no such room, it may be left out.
     /// </summary>
     [Theory]
-    [InlineData(0.97f)]
-    [InlineData(0.99f)]
-    public void ANameOverABallOnThePreviewLineIsNotDrawnAcrossIt(float along)
+    [InlineData(0.4f, true)]
+    [InlineData(0.97f, false)]
+    [InlineData(0.99f, false)]
+    public void ANameOverABallOnThePreviewLineIsNotDrawnAcrossIt(float along, bool mustBeNamed)
     {
         using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).UntilAiming().Step(2);
         Camera camera = game.Human.currentCamera!.Node.Require<Camera>();
         List<Vector3> line = IdleGuiManager.Instance.parabolaTrail.lineRenderer.Points;
         PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
-        opponent.ball.ballRigidbody.IsKinematic = true;
-        opponent.ball.Node.Position = line[(int)(along * (line.Count - 1))];
         Label name = opponent.NameTextOnBallScreenPosition!;
-        name.Node.SetActive(true);
+        Hold(opponent, line[(int)(along * (line.Count - 1))]);
         game.Step(2);
 
-        Assert.Equal(1, name.Alpha);
+        Assert.True(name.Alpha == 1 || (!mustBeNamed && name.Alpha == 0), $"The name is drawn at {name.Alpha}.");
+        if (name.Alpha == 0)
+            return;
         Rect shown = OnScreen(name, camera);
+        Vector3 ball = camera.WorldToScreen(opponent.ball.Node.Position);
+        Assert.InRange(MathF.Max(shown.Min.Y - ball.Y, ball.Y - shown.Max.Y), float.MinValue, 2 * shown.Height + 16);
         Vector2[] path = [.. line.Select(point => camera.WorldToScreen(point).XY)];
         for (int i = 1; i < path.Length; i++)
         {
@@ -89,6 +94,18 @@ public sealed class NameTagTests
         opponent.ball.Node.Position = camera.ViewportToWorld(new Vector3(0.5f, 0.5f, 40));
         game.Step(2);
         Assert.Equal(1, name.Alpha);
+    }
+
+    /// <summary>
+    /// Holds an opponent's ball at a point, as if it were flying through it, with its name put over it as over a flying ball.
+    /// </summary>
+    internal static void Hold(PlayerKanrenMatomari opponent, Vector3 point)
+    {
+        Body body = opponent.ball.ballRigidbody;
+        (body.IsKinematic, body.Velocity, opponent.ball.Node.Position) = (false, Vector3.Zero, point);
+        opponent.NameTextOnBallScreenPosition!.Node.SetActive(true);
+        opponent.UpdatePlayerNameOnBall();
+        body.IsKinematic = true;
     }
 
     private static Rect OnScreen(Label name, Camera camera) => Rect.Around(

@@ -120,6 +120,17 @@ public class StageTests
         Assert.Equal(slots, Enumerable.Range(0, 3).Select(FacePortraits.SlotOf));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void EachPortraitIsNamedAfterTheGolferItShows(int place)
+    {
+        using var game = GameDriver.AtClubhouse().StartCareer(place: place);
+        Assert.All(game.Hole.playerKanrenArray.Index(), golfer =>
+            Assert.Equal(golfer.Item.PlayerName, FacePortraits.NameOf(FacePortraits.SlotOf(golfer.Index))));
+    }
+
     /// <summary>A career's first hole once its load wait is over and its introduction shows, when a line-up can run.</summary>
     private static GameDriver AtTheHoleIntroduction()
     {

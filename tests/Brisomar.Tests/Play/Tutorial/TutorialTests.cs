@@ -109,6 +109,31 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheGolferCelebratesWholeBesideTheCupAndTheFlagBelowTheCoachsCard()
+    {
+        using var game = GameDriver.AtClubhouse().StartTutorial();
+        game.ToTutorialPage(18).Wait(1);
+        Camera view = game.Tutorial.celebration.camera.Camera;
+        Assert.True(view.Node.IsShown && !game.Human.player.gameEndCamera.Node.IsShown);
+        Rect card = HudRoom.Box(game.Tutorial.typeA.type)!.Value.Grown(HudRoom.Clearance);
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+
+        // Every joint of the golfer, with room for the head and the hands round them, and the flag from cup to top.
+        Node flag = Assert.IsType<Node>(StageFlowBase.Instance.ShownPinFlag);
+        Assert.InRange(Vector3.Distance(flag.Position, StageFlowBase.Instance.GoalPosition), 0, 0.01f);
+        var joints = game.Human.player.GetAnimators()[0].Node.Tree().Select(node => (node.Name, node.Position, Room: 24f));
+        foreach ((string name, Vector3 place, float room) in joints.Append(("cup", flag.Position, 8))
+            .Append(("flag's top", flag.Position + Vector3.Up * 2.5f, 8)))
+        {
+            Vector3 seen = view.WorldToScreen(place);
+            var box = Rect.Around(seen.XY, new Vector2(2 * room));
+            Assert.True(seen.Z > 0 && screen.Contains(box.Min) && screen.Contains(box.Max) && !card.Overlaps(box),
+                $"The {name} is seen at {seen.XY}, the card is at {card}.");
+            Assert.False(Sightline.IsHidden(view.Node.Position, place + Vector3.Up * 0.2f), $"The {name} is out of sight.");
+        }
+    }
+
+    [Fact]
     public void TheNextButtonPulsesAtTheTutorialsPace()
     {
         using GameDriver game = GameDriver.AtClubhouse().StartTutorial().ToTutorialPage(1);

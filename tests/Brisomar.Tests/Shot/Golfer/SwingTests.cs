@@ -156,6 +156,31 @@ public class SwingTests
     }
 
     [Theory]
+    [InlineData(Player.Gender.Man, Club.Type.Wood1)]
+    [InlineData(Player.Gender.Girl, Club.Type.Iron7)]
+    public void OnTheWayDownTheClubHeadTrailsHighBehindTheHands(Player.Gender gender, Club.Type club)
+    {
+        // Halfway down, with the hands at the hip: seen from behind the golfer, a shaft that lay along the line of play
+        // would point at the camera, its head a blob over the hands.
+        const int HandsAtTheHip = 33;
+        using var bench = new GolferBench(gender);
+        Stance stance = club == Club.Type.Wood1 ? Stance.Wood : Stance.Iron;
+        Node grip = bench.Golfer.GetClubHand();
+        bench.Golfer.ChangeIdleMotion(club);
+        bench.Game.Step(75);
+        bench.Swing();
+        bench.Game.Step(HandsAtTheHip);
+
+        // The golfer's +z points down the line to the target.
+        Vector3 hands = bench.Golfer.Node.ToLocalPoint(grip.Position);
+        Vector3 head = bench.Golfer.Node.ToLocalPoint(grip.ToWorldPoint(stance.SweetSpot));
+        Vector3 shaft = head - hands;
+        float offTheLine = Vector3.Angle(shaft, -Vector3.Forward);
+        Assert.True(offTheLine > 40, $"The shaft is {offTheLine:0}° off the line of play, from {hands} to {head}.");
+        Assert.True(head.Y > hands.Y + 0.45f && head.Z < hands.Z, $"The club head is at {head}, the hands at {hands}.");
+    }
+
+    [Theory]
     [InlineData(Player.Gender.Man)]
     [InlineData(Player.Gender.Girl)]
     public void ThePutterSwingsWellBackAndThroughAndHoldsItsFinish(Player.Gender gender)

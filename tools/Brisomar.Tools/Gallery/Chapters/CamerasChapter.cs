@@ -50,7 +50,16 @@ internal sealed class CamerasChapter : IGalleryChapter
 
     private const int FlightMoments = 8;
 
-    /// <summary>Each shot from the swing to the next aim, in moments evenly spread over it, the last the next aim.</summary>
+    /// <summary>How long after it stops the resting ball is shown: the camera has closed in and the lie is told.</summary>
+    private const float RestMoment = 1.2f;
+
+    /// <summary>How near its resting place, in metres, a ball looks as if it were already there.</summary>
+    private const float StillNear = 4;
+
+    /// <summary>
+    /// Each shot from the swing to the next aim: moments evenly spread over the ball's way while it is still on the move,
+    /// then the ball at rest, marked, with its lie told, and last the next aim.
+    /// </summary>
     private static void Flight(GallerySession gallery)
     {
         GameDriver game = Clubhouse(gallery).StartPractice();
@@ -58,14 +67,25 @@ internal sealed class CamerasChapter : IGalleryChapter
         for (int shot = 0; shot < 2; shot++)
         {
             game.TakeShot().Wait(0.2f);
-            List<SKBitmap> shots = [];
-            while (!game.IsAiming && !game.Human.isStageClear && shots.Count < 60)
+            Ball ball = game.Human.ball;
+            List<(SKBitmap Picture, Vector3 Ball)> film = [];
+            while (ball.Model.Get<RestMarker>() is not { IsShowing: true } && !ball.IsCupIn && film.Count < 60)
             {
-                shots.Add(GallerySession.Capture());
+                film.Add((GallerySession.Capture(), ball.Node.Position));
                 game.Wait(0.25f);
             }
-            shots.Add(GallerySession.Capture());
-            moments.AddRange(GallerySession.Spread(shots, FlightMoments));
+            game.Until(() => ball.ballRigidbody.IsSleeping || game.Human.isStageClear);
+
+            // The last hop and roll into the resting place look like the rest, which has its own moment.
+            Vector3 rest = ball.Node.Position;
+            int moving = film.FindLastIndex(moment => Vector3.Distance(moment.Ball, rest) > StillNear) + 1;
+            foreach ((SKBitmap picture, _) in film[moving..])
+                picture.Dispose();
+            moments.AddRange(GallerySession.Spread([.. film[..moving].Select(moment => moment.Picture)], FlightMoments - 2));
+            game.Wait(RestMoment);
+            moments.Add(GallerySession.Capture());
+            game.Until(() => game.IsAiming || game.Human.isStageClear).Wait(0.2f);
+            moments.Add(GallerySession.Capture());
         }
         gallery.Sheet("flight", moments, columns: FlightMoments, scale: 0.45f);
     }

@@ -105,9 +105,14 @@ internal sealed class CutInChapter : IGalleryChapter
     private static void ShowPortraits(GallerySession gallery)
     {
         var screen = Ui.Screen("Portraits", Depth.Dialog);
-        var row = screen.Card("Card", Ui.FullWidth, 190).Row("Faces");
+        // Each face over its golfer's name, as the scorecards show them.
+        var row = screen.Card("Card", Ui.FullWidth, 232).Row("Faces", gap: 14);
         for (int slot = 0; slot < Quib2Define.HoleMember; slot++)
-            FacePortraits.Create(row, $"Face{slot}", slot, 150);
+        {
+            var golfer = row.Column($"Golfer{slot}", gap: 8);
+            FacePortraits.Create(golfer, "Face", slot, 150);
+            golfer.Label("Name", Styles.Tag, 156).Text = FacePortraits.NameOf(slot);
+        }
 
         Scenes.Spawn(screen.Node);
         gallery.Snap("portraits");

@@ -17,6 +17,9 @@ public sealed class BallCamera : BallCameraBase
 
     private const float SettleSeconds = 1.2f;
 
+    /// <summary>How quickly the camera closes in on a ball that has come down, which runs on as fast as it flew.</summary>
+    private const float LandingSeconds = 0.6f;
+
     /// <summary>
     /// How near and how high the camera comes to a ball at rest, and how narrow its view then is: low behind the ball,
     /// which is seen as a ball and not a dot, with the grass, sand or trees it lies among round it and the way on to the
@@ -188,10 +191,10 @@ public sealed class BallCamera : BallCameraBase
         Vector3 behind = Quaternion.Euler(0, yaw, 0) * Vector3.Back * distance;
         Node.Position = Sightline.Clear(ball + behind + Vector3.Up * height, ball, mayTurn: true,
             Maths.Lerp(Sightline.Headroom, RestHeadroom, closing), Maths.Lerp(1, RestElbowRoom, closing));
-        Camera.FieldOfView = Maths.Lerp(chaseFieldOfView, RestFieldOfView, closing);
-
-        // A ball that runs along the ground, or has stopped, sits low in the picture with the way on above it.
+        // A ball that runs along the ground, or has stopped, is seen through the narrower lens of the resting view, as a
+        // ball rather than a dot, and sits low in the picture with the way on above it.
         float composing = MathF.Max(closing, running);
+        Camera.FieldOfView = Maths.Lerp(chaseFieldOfView, RestFieldOfView, composing);
         Node.Rotation = Composed(Node.Position, ball, hasWayOn ? cup : null, composing, Camera.FieldOfView).Rotation;
     }
 
@@ -276,7 +279,7 @@ public sealed class BallCamera : BallCameraBase
         bool slow = owner.ball.ballRigidbody.IsSleeping || owner.ball.ballRigidbody.Velocity.Length() < SlowSpeed;
         settled = Maths.MoveTowards(settled, slow && !owner.IsPutting ? 1 : 0, Time.Delta / SettleSeconds);
         bool low = owner.ball.BoundCount >= 1 || Sightline.Clearance(owner.ball.Node.Position) < RunningHeight;
-        grounded = Maths.MoveTowards(grounded, low && !owner.IsPutting ? 1 : 0, Time.Delta / SettleSeconds);
+        grounded = Maths.MoveTowards(grounded, low && !owner.IsPutting ? 1 : 0, Time.Delta / LandingSeconds);
     }
 
     // A ball that rises out of the frame, or runs on over a brow, is followed at once rather than lost from sight.

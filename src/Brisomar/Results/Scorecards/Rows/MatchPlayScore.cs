@@ -43,13 +43,15 @@ public sealed class MatchPlayScore : ScoreRow
 
     /// <summary>One golfer's half of the row.</summary>
     /// <param name="WinMark">On a hole's row, lights up the winner.</param>
-    public sealed record Side(TextNumberCounter ScoreNum, Label ResultText, Node? WinMark = null)
+    /// <param name="OtherMark">On a hole's row, holds a halved or lost hole's word.</param>
+    public sealed record Side(TextNumberCounter ScoreNum, Label ResultText, Node? WinMark = null, Node? OtherMark = null)
     {
         public void ShowBlank()
         {
             ScoreNum.SetText(Figures.Blank);
             ResultText.Text = Figures.Blank;
             WinMark?.SetActive(false);
+            OtherMark?.SetActive(false);
         }
 
         public void ShowHole(int score, int otherScore)
@@ -58,6 +60,7 @@ public sealed class MatchPlayScore : ScoreRow
             ResultText.Text = score == otherScore ? "DRAW" : score < otherScore ? "WIN" : "LOSE";
             ResultText.Color = score < otherScore ? Color.White : Palette.Muted;
             WinMark?.SetActive(score < otherScore);
+            OtherMark?.SetActive(score >= otherScore);
         }
 
         public void ShowTotal(int score, int wins, int otherWins)
