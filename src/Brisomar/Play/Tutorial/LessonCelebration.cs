@@ -1,7 +1,7 @@
 namespace Brisomar.Play;
 
 /// <summary>
-/// The lesson's closing pages: the golfer celebrates on the green beside the cup she has just holed, with the flag back in
+/// The lesson's closing pages: the golfer celebrates on the green beside the cup just holed, with the flag back in
 /// it, seen whole below the coach's card. The view turns about the cup to the first side from which no tree, building or
 /// bank stands in the way.
 /// </summary>
@@ -28,7 +28,7 @@ public sealed class LessonCelebration : Behaviour
 
     public required CameraBase camera;
 
-    /// <summary>Stands the golfer by the cup and films her; the golfer's own hole-out camera gives way.</summary>
+    /// <summary>Stands the golfer by the cup and films the scene; the golfer's own hole-out camera gives way.</summary>
     public void Stage(PlayerKanrenMatomari golfer)
     {
         StageFlowBase stage = StageFlowBase.Instance;
@@ -38,7 +38,7 @@ public sealed class LessonCelebration : Behaviour
         Shot shot = Swings.Select(swing => Frame(cup, along + swing)).FirstOrDefault(IsClear, Frame(cup, along));
 
         stage.ReplacePinFlag();
-        // The flag flies away from the golfer, so that its cloth stands clear of her raised hands.
+        // The flag flies away from the golfer, so that its cloth stands clear of the raised hands.
         stage.SetPinFlagAngle(shot.Yaw + 30);
         golfer.currentCamera?.SetActive(false);
         golfer.player.gameEndCamera.SetActive(false);

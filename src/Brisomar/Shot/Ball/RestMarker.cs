@@ -58,7 +58,7 @@ public sealed class RestMarker(Ball ball) : Renderer
     {
         bool putt = ball.HasOwner && ball.Owner.IsPutting;
         float speed = ball.ballRigidbody.Velocity.Length();
-        return putt ? speed < AlmostStill : speed < Slowing && ball.BoundCount >= 1;
+        return speed < AlmostStill || !putt && speed < Slowing && ball.BoundCount >= 1;
     }
 
     protected override void Draw(CameraPass pass)
