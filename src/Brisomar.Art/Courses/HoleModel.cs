@@ -24,23 +24,30 @@ public sealed class HoleModel
         Noise = landform.Noise;
         grid = new TerrainGrid(landform, description.Cup);
 
-        // Once the grid stands, the trees, the fine ground and the coarse cover only read it, and are made side by side.
-        var paint = new GroundPaint(description.Landscape, Noise);
-        Task<Tree[]> planting = Task.Run(() => new Forester(description, landform, grid.At).Plant());
-        Task<(Dictionary<Surface, Mesh> Surfaces, Mesh Water)> coarse = Task.Run(() =>
+        // Once the grid stands, the trees, the fine ground and the coarse cover only read it, so they are made side by side.
+        // The building thread takes its share of the work, and so never waits on a busy pool.
+        Tree[] trees = [];
+        GroundMesh? fine = null, coarse = null;
+        Parallel.For(0, 3, part =>
         {
-            var coarseGround = new GroundMesh(grid.Points, grid.CoarseIndices);
-            Mesh water = coarseGround.Extract("Water", face => face.Surface == Surface.Bed, WaterVertex);
-            return (SurfacesOf(coarseGround, paint), water);
+            if (part == 0)
+                fine = new GroundMesh(grid.Points, grid.Indices);
+            else if (part == 1)
+                coarse = new GroundMesh(grid.Points, grid.CoarseIndices);
+            else
+                trees = new Forester(description, landform, grid.At).Plant();
         });
-        var ground = new GroundMesh(grid.Points, grid.Indices);
+        GroundMesh ground = fine!, coarseGround = coarse!;
+        Trees = trees;
+
+        var paint = new GroundPaint(description.Landscape, Noise);
         Surfaces = SurfacesOf(ground, paint);
         Water = ground.Extract("Water", face => face.Surface == Surface.Bed, WaterVertex);
+        CoarseSurfaces = SurfacesOf(coarseGround, paint);
+        CoarseWater = coarseGround.Extract("Water", face => face.Surface == Surface.Bed, WaterVertex);
         OutOfBounds = ground.Extract("OutOfBounds", face => face.IsOutOfBounds && face.Surface != Surface.Bed, OutOfBoundsVertex);
         Boundary = [.. ground.Boundary.Select(point => point.Position)];
         PlayArea = Bounds.Of([.. grid.Points.Where(point => point.Outside < 0).Select(point => point.Position)]);
-        (CoarseSurfaces, CoarseWater) = coarse.GetAwaiter().GetResult();
-        Trees = planting.GetAwaiter().GetResult();
         scenery = new Lazy<HoleScenery>(() => new HoleScenery(this));
     }
 

@@ -35,7 +35,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
     private static readonly Material SmoothEdges = new("smooth_edges") { Cull = Cull.None, TestsDepth = false };
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(() => new GpuMesh());
-    private readonly GpuCache<Texture, GpuTexture> textures = new(() => new GpuTexture());
+    private readonly GpuCache<Texture, GpuTexture> textures = TextureCopies(new SharedPictures());
     private readonly RenderTargets targets = new();
     private readonly Easel easel = new();
     private readonly Dictionary<(string Name, bool IsSkinned), ShaderProgram> programs = [];
@@ -163,6 +163,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
     }
 
     public void Dispose() => easel.Dispose();
+
+    private static GpuCache<Texture, GpuTexture> TextureCopies(SharedPictures pictures) => new(() => new GpuTexture(pictures));
 
     /// <summary>
     /// Lets go of what has not been drawn for a while. After a scene has given way, much is let go at once: the C heap then

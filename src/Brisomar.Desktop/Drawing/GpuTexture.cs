@@ -9,13 +9,16 @@ namespace Brisomar.Desktop;
 /// The pixels of a painted or computed texture, made again when it changes or the window's density does. It holds no reference
 /// to the texture, which is handed in each time.
 /// </summary>
-internal sealed unsafe class GpuTexture : IDisposable
+internal sealed unsafe class GpuTexture(SharedPictures pictures) : IDisposable
 {
     /// <summary>Words and icons up to this many square units are oversampled, to stay crisp between pixels.</summary>
     private const float SmallArea = 60_000;
 
     private Texture2D handle;
     private int version;
+
+    /// <summary>Which of the shared pictures is this texture's copy.</summary>
+    private SharedPictures.Key? picture;
 
     /// <summary>Pixels being made on another core, for the texture as it stood when they were asked for.</summary>
     private Coming? coming;
@@ -61,6 +64,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             // collection to find: a hole's pictures come to some hundred and fifty megabytes.
             var chain = new PixelChain(MipmapBytes(width, height, levels));
             MakePixels(texture, density, width, height, levels, chain.Bytes);
+            chain.Digest = SharedPictures.Digest(chain.Bytes);
             return chain;
         }, isNeededNow);
         coming = next;
@@ -80,7 +84,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             Coming next = coming;
             coming = null;
             using PixelChain made = next.Pixels.Result!;
-            Store(texture, made.Bytes, next.Size.Width, next.Size.Height, next.Levels);
+            Store(texture, made.Bytes, next.Size.Width, next.Size.Height, next.Levels, made.Digest);
             version = next.Version;
             return handle.Id;
         }
@@ -105,6 +109,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         ArrayPool<byte>.Shared.Return(chain);
         return handle.Id;
     }
+
 
     public void Dispose()
     {
@@ -156,8 +161,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Unload()
     {
-        if (handle.Id != 0)
-            Rlgl.UnloadTexture(handle.Id);
+        if (picture is { } shared)
+            pictures.Give(shared);
+        picture = null;
         handle = default;
     }
 
@@ -204,17 +210,23 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     // The mipmaps are made here rather than by the driver, which without a graphics card takes many times as long.
-    private void Store(Texture texture, ReadOnlySpan<byte> chain, int width, int height, int levels)
+    /// <param name="digest">The chain's digest, where it was taken on the core that made the pixels.</param>
+    private void Store(Texture texture, ReadOnlySpan<byte> chain, int width, int height, int levels, UInt128? digest = null)
     {
         const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
         ArgumentOutOfRangeException.ThrowIfNotEqual(chain.Length, MipmapBytes(width, height, levels));
         Unload();
-        fixed (byte* data = chain)
-            handle = new Texture2D { Id = Rlgl.LoadTexture(data, width, height, format, levels), Width = width, Height = height };
+        var key = new SharedPictures.Key(digest ?? SharedPictures.Digest(chain), width, height, levels, texture.Repeats);
+        handle = new Texture2D { Width = width, Height = height, Format = format, Mipmaps = levels };
+        picture = key;
+        if (pictures.TryShare(key, out handle.Id))
+            return;
 
-        (handle.Format, handle.Mipmaps) = (format, levels);
-        Raylib.SetTextureFilter(handle, handle.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        fixed (byte* data = chain)
+            handle.Id = Rlgl.LoadTexture(data, width, height, format, levels);
+        Raylib.SetTextureFilter(handle, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(handle, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+        pictures.Add(key, handle.Id);
     }
 
     /// <summary>A chain of mipmaps outside the collected heap.</summary>
@@ -225,6 +237,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         ~PixelChain() => Free();
 
         public Span<byte> Bytes => new(start, length);
+
+        /// <summary>Taken on the core that made the pixels.</summary>
+        public UInt128 Digest { get; set; }
 
         public void Dispose()
         {

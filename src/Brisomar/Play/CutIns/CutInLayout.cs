@@ -92,7 +92,7 @@ public sealed class CutInLayout
             onGreenAnimation = Lie("on_green", Tone.Sun),
             puttLieAnimation = Lie("putt_green", Tone.Green, PuttLieSize, lines.Aside, pops: false, text: "green"),
             lieDistanceDisplay = lieToPin.Node,
-            lieDistanceNumber = Figure(lieToPin, decimalPlaces: 2),
+            lieDistanceNumber = Figure(lieToPin, decimalPlaces: 1),
             goodPlay_ChipIntDisplay_Approach = approach.Node,
             goodPlayPointNumberDisplay_Approach = Points(approach),
             goodPlayPointYardDisplay_Approach = Figure(approachYards, decimalPlaces: 1),
