@@ -62,29 +62,67 @@ public sealed class TargetMarksTests
         opponent.ball.ballRigidbody.Velocity = new Vector3(0, 2, 20);
         game.Step(2);
         Assert.Equal(1, opponent.NameTextOnBallScreenPosition!.Alpha);
-        Assert.True(DrawsTheBall(over: 3), "A ball with its name should be drawn large enough to find.");
+        Assert.True(DrawsTheBallLarge(), "A ball with its name should be drawn large enough to find.");
 
         Assert.True(opponent.ball.Trail.IsSeenBy!(view));
 
         opponent.NameTextOnBallScreenPosition.Node.SetActive(false);
-        Assert.False(DrawsTheBall(over: 0), "A ball without its name is drawn as a loose speck.");
+        Assert.False(DrawsTheBallLarge(), "A ball without its name is drawn large.");
         Assert.False(opponent.ball.Trail.IsSeenBy!(view), "A ball without its name leaves a stray line.");
+        Assert.False(IsSeen(), "A ball without its name is drawn as a loose speck.");
 
         // Once it is as good as stopped, it is drawn again, and its marker points it out.
         opponent.ball.ballRigidbody.Velocity = Vector3.Zero;
-        Assert.True(DrawsTheBall(over: 0), "A ball at rest should be drawn.");
+        Assert.True(IsSeen(), "A ball at rest should be drawn.");
 
-        // Whether the ball's mesh is drawn at a point just over its middle: its own size, a pixel across, reaches only the
-        // middle itself.
-        bool DrawsTheBall(float over)
+        bool IsSeen() => opponent.ball.Model.GetAllInTree<MeshRenderer>(includeHidden: true)
+            .Exists(part => part.IsSeenBy?.Invoke(view) != false);
+
+        bool DrawsTheBallLarge()
         {
+            // A point just over the ball's middle, which the ball at its own size, a pixel across, does not reach.
             var witness = new InterfaceWitness();
-            witness.Watch(view, view.WorldToScreen(opponent.ball.Node.Position).XY + new Vector2(0, over));
+            witness.Watch(view, view.WorldToScreen(opponent.ball.Node.Position).XY + new Vector2(0, 3));
             (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
             game.Step();
             (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
             return witness.Covers.Contains(opponent.ball.Model.Require<MeshRenderer>().Mesh.Name);
         }
+    }
+
+    /// <summary>
+    /// On the player's putt, balls at rest just short of the cup and to its side: the marker over each, and the read-out of
+    /// the putt, keep off the cup, and the read-out off the balls and their markers.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -24)]
+    [InlineData(-14, -30)]
+    [InlineData(30, -10)]
+    public void AMarkerOverABallByTheCupKeepsOffItAndTheReadoutOffTheBall(float right, float up)
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).DropBall(Ground.Type.Green, 5).Step(4);
+        Camera view = game.Human.currentCamera!.Node.Require<Camera>();
+        Rect cup = TargetMarks.Cup(view, game.Hole.GoalPosition)!.Value;
+        PlayerKanrenMatomari opponent = game.Hole.playerKanrenArray[1];
+        Ray toSpot = view.ScreenToRay(cup.Centre + new Vector2(right, up));
+        Assert.True(Physics.Raycast(toSpot, out RayHit ground, mask: Layers.Ground));
+        NameTagTests.Hold(opponent, ground.Point + Vector3.Up * BallMotion.DefaultRadius);
+        game.Step(2);
+        RestMarker marker = opponent.ball.Model.Require<RestMarker>();
+        Assert.True(marker.IsShowing, "The ball should be at rest away from its golfer.");
+
+        var witness = new InterfaceWitness();
+        witness.Watch(view, cup.Grown(-2));
+        (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
+        game.Step();
+        (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
+        Assert.DoesNotContain("RestMarker", witness.Covers);
+
+        List<Rect> balls = [];
+        TargetMarks.CollectBalls(view, balls);
+        Assert.NotEmpty(balls);
+        if (MarkerTagOf(game).OnScreen is { } readout)
+            Assert.False(balls.Any(ball => ball.Overlaps(readout)), $"The read-out at {readout} lies on a ball or its marker.");
     }
 
     /// <summary>

@@ -43,6 +43,28 @@ public sealed class TurnScreenTests : HudTest
         Assert.Equal((text, bar), (gauge.text.Text, gauge.horizontalBar.SpriteName));
     }
 
+    /// <summary>
+    /// Once the player has holed out, the banner that says who plays stays low on the screen, where the next golfer's ball
+    /// lies at its feet in the view that watches it: the banner stands aside of the ball rather than hide it.
+    /// </summary>
+    [Fact]
+    public void ABannerKeptOnTheScreenStandsAsideOfTheBallItAnnounces()
+    {
+        Play.StartPractice(withOpponents: true).DropBall(Ground.Type.Green, 0.6f).HoleOut().Click("Snapshot/OK")
+            .UntilShown("OpponentBanner").Wait(0.3f);
+        Node banner = Assert.Single(Play.FindShown("OpponentBanner"));
+        string name = banner.Child("Name").Require<Label>().Text;
+        PlayerKanrenMatomari golfer = Play.Hole.playerKanrenArray.Single(golfer => golfer.PlayerName == name);
+        Camera view = golfer.currentCamera!.Node.Require<Camera>();
+        Vector2 ball = view.WorldToScreen(golfer.ball.Node.Position).XY;
+        Node pinned = Play.FindHidden<TurnStartAnimation>().positionAfterPlayerCupIn;
+        Rect seen = HudRoom.Box(banner)!.Value;
+        Rect home = seen with { Y = seen.Y + pinned.Position.Y - banner.Position.Y };
+        Assert.True(home.Grown(10).Contains(ball), $"The ball at {ball} should lie where the banner would stand, at {home}.");
+
+        Assert.False(seen.Grown(10).Contains(ball), $"The banner at {seen} covers the ball at {ball}.");
+    }
+
     [Fact]
     public void PausingDuringAHandOverStartsNoSecondTurn()
     {

@@ -58,17 +58,22 @@ internal sealed class SceneryCluster
             pass.Add(member.SeenFrom(pass.Eye, nearness));
     }
 
-    /// <summary>Merges now, on this thread, what drawing the cluster from this eye calls for.</summary>
+    /// <summary>
+    /// Merges now, on this thread, what drawing the cluster from this eye calls for. A group is left to be merged in the
+    /// background: until it is, its clusters are drawn, which are ready.
+    /// </summary>
     public void Prepare(Vector3 eye)
     {
-        foreach (SceneryCluster part in parts)
-            part.Prepare(eye);
-        if (!IsGroup)
+        if (IsGroup)
         {
-            foreach (SceneryPatch member in members)
-                member.SeenFrom(eye);
+            foreach (SceneryCluster part in parts)
+                part.Prepare(eye);
+            return;
         }
-        if (whole is not null && IsAlike(eye, 1, out Detail detail, out _) && (!IsGroup || detail >= Detail.Distant))
+
+        foreach (SceneryPatch member in members)
+            member.SeenFrom(eye);
+        if (whole is not null && IsAlike(eye, 1, out Detail detail, out _))
             whole.Prepare(detail);
     }
 

@@ -8,10 +8,11 @@ namespace Brisomar.Art;
 /// while the rest of its scene is built.
 /// </summary>
 /// <remarks>
-/// Neighbouring tiles, two by two, share one mesh in which each tile's triangles lie in one run. A call costs about as much
-/// as eight hundred triangles without a graphics card, so a block whose tiles are mostly in view is drawn whole with one call,
-/// its few triangles out of view cut away by the clipping, and only a block that is mostly out of view is drawn a tile at a
-/// time. Either way the same triangles reach the picture.
+/// Neighbouring tiles, four by four, share one mesh in which each tile's triangles lie in one run, and each quarter's tiles
+/// side by side. A call costs about as much as eight hundred triangles without a graphics card, so a block whose tiles are
+/// mostly in view is drawn whole with one call, its few triangles out of view cut away by the clipping; otherwise each quarter
+/// is drawn so, and only a quarter that is mostly out of view is drawn a tile at a time. Either way the same triangles reach
+/// the picture.
 /// </remarks>
 public sealed class TiledMeshRenderer : MeshRenderer
 {
@@ -79,40 +80,46 @@ public sealed class TiledMeshRenderer : MeshRenderer
             .GroupBy(tile => tile.Count() < FewTriangles ? (Vector2?)null : tile.Key)
             .Select(together => (together.Key, Faces: together.SelectMany(tile => tile).ToArray()));
 
-        // The scattered few go alone; the others two by two, as far as one mesh can hold them.
+        // The scattered few go alone; the others in blocks of four by four, each quarter's tiles side by side, as far as one
+        // mesh can hold them.
         return [.. tiles
-            .GroupBy(tile => tile.Key is { } key ? new Vector2(MathF.Floor(key.X / 2), MathF.Floor(key.Y / 2)) : (Vector2?)null)
+            .GroupBy(tile => tile.Key is { } key ? Coarser(key, 4) : (Vector2?)null)
             .SelectMany(block => block.Key is null
-                ? block.Select(tile => new[] { tile.Faces })
-                : Fill(block.Select(tile => tile.Faces)))
+                ? block.Select(tile => new[] { new[] { tile.Faces } })
+                : Fill(block.GroupBy(tile => Coarser(tile.Key!.Value, 2)).Select(quarter => quarter.Select(tile => tile.Faces))))
             .Select(block => Block.Of(whole, block))];
+
+        static Vector2 Coarser(Vector2 key, int tiles) => new(MathF.Floor(key.X / tiles), MathF.Floor(key.Y / tiles));
     }
 
-    // Tiles into as few meshes of at most the vertices that 16-bit indices reach as their order allows.
-    private static IEnumerable<int[][][]> Fill(IEnumerable<int[][]> tiles)
+    // Quarters into as few meshes of at most the vertices that 16-bit indices reach as their order allows.
+    private static IEnumerable<int[][][][]> Fill(IEnumerable<IEnumerable<int[][]>> quarters)
     {
-        List<int[][]> filling = [];
+        List<int[][][]> filling = [];
         int vertices = 0;
-        foreach (int[][] tile in tiles)
+        foreach (int[][][] quarter in quarters.Select(tiles => tiles.ToArray()))
         {
-            int count = tile.SelectMany(face => face).Distinct().Count();
+            int count = quarter.SelectMany(tile => tile.SelectMany(face => face)).Distinct().Count();
             if (filling.Count > 0 && vertices + count > MostVertices)
             {
                 yield return [.. filling];
                 (filling, vertices) = ([], 0);
             }
-            filling.Add(tile);
+            filling.Add(quarter);
             vertices += count;
         }
         if (filling.Count > 0)
             yield return [.. filling];
     }
 
-    /// <summary>Some tiles in one mesh, each a run of its triangles.</summary>
-    private sealed class Block(Mesh mesh, MeshPart[] tiles)
+    /// <summary>
+    /// Some tiles in one mesh, each a run of its triangles, in quarters of neighbouring tiles that are runs of it too.
+    /// </summary>
+    private sealed class Block(Mesh mesh, MeshPart[] tiles, (MeshPart Run, int FirstTile, int Tiles)[] quarters)
     {
-        public static Block Of(Mesh whole, int[][][] tiles)
+        public static Block Of(Mesh whole, int[][][][] quarters)
         {
+            int[][][] tiles = [.. quarters.SelectMany(quarter => quarter)];
             int[] corners = [.. tiles.SelectMany(tile => tile.SelectMany(face => face))];
             int[] used = [.. corners.Distinct().Order()];
             var mesh = new Mesh
@@ -127,13 +134,21 @@ public sealed class TiledMeshRenderer : MeshRenderer
 
             var parts = new MeshPart[tiles.Length];
             for (int i = 0, first = 0; i < tiles.Length; first += tiles[i++].Length)
+                parts[i] = new MeshPart(first, tiles[i].Length, BoundsOf(tiles[i]));
+
+            var runs = new (MeshPart, int, int)[quarters.Length];
+            for (int i = 0, firstTile = 0; i < quarters.Length; firstTile += quarters[i++].Length)
             {
-                Vector3[] points = [.. tiles[i].SelectMany(face => face).Select(corner => whole.Positions[corner])];
-                parts[i] = new MeshPart(first, tiles[i].Length, Bounds.Of(points));
+                int[][] faces = [.. quarters[i].SelectMany(tile => tile)];
+                var run = new MeshPart(parts[firstTile].FirstTriangle, faces.Length, BoundsOf(faces));
+                runs[i] = (run, firstTile, quarters[i].Length);
             }
-            return new Block(mesh, parts);
+            return new Block(mesh, parts, runs);
 
             T[] Pick<T>(T[] values) => Array.ConvertAll(used, index => values[index]);
+
+            Bounds BoundsOf(int[][] faces) =>
+                Bounds.Of([.. faces.SelectMany(face => face).Select(corner => whole.Positions[corner])]);
         }
 
         public void Draw(CameraPass pass, Material material, in Matrix4x4 place, int sortingOrder)
@@ -145,27 +160,45 @@ public sealed class TiledMeshRenderer : MeshRenderer
                 return;
             }
 
-            int seen = 0, unseenTriangles = 0;
             Span<bool> isSeen = stackalloc bool[tiles.Length];
             for (int i = 0; i < tiles.Length; i++)
-            {
                 isSeen[i] = pass.Sees(tiles[i].Bounds.Transformed(place));
-                seen += isSeen[i] ? 1 : 0;
-                unseenTriangles += isSeen[i] ? 0 : tiles[i].TriangleCount;
-            }
 
-            if (seen == 0)
+            if (IsWorthOneCall(isSeen, 0, tiles.Length) is not { } whole)
                 return;
-            if ((seen - 1) * TrianglesPerCall >= unseenTriangles)
+            if (whole)
             {
                 pass.Add(call);
                 return;
             }
-            for (int i = 0; i < tiles.Length; i++)
+
+            foreach ((MeshPart run, int firstTile, int count) in quarters)
             {
-                if (isSeen[i])
-                    pass.Add(call with { Part = tiles[i] });
+                if (IsWorthOneCall(isSeen, firstTile, count) is not { } together)
+                    continue;
+                if (together)
+                {
+                    pass.Add(call with { Part = run });
+                    continue;
+                }
+                for (int i = firstTile; i < firstTile + count; i++)
+                {
+                    if (isSeen[i])
+                        pass.Add(call with { Part = tiles[i] });
+                }
             }
+        }
+
+        // Null when none of the tiles is in view; true when those out of view cost less than the calls that one call saves.
+        private bool? IsWorthOneCall(ReadOnlySpan<bool> isSeen, int first, int count)
+        {
+            int seen = 0, unseenTriangles = 0;
+            for (int i = first; i < first + count; i++)
+            {
+                seen += isSeen[i] ? 1 : 0;
+                unseenTriangles += isSeen[i] ? 0 : tiles[i].TriangleCount;
+            }
+            return seen == 0 ? null : (seen - 1) * TrianglesPerCall >= unseenTriangles;
         }
     }
 }

@@ -2,7 +2,7 @@ namespace Brisomar.Hud;
 
 /// <summary>
 /// Keeps the carry and height read-outs beside the landing marker, clear of the controls round the edge, and off the cup,
-/// the flag, the ball and the marker itself.
+/// the flag, the balls, the markers over them and the landing marker itself.
 /// </summary>
 public sealed class MarkerTag : Behaviour
 {
@@ -32,20 +32,30 @@ public sealed class MarkerTag : Behaviour
 
         marks.Clear();
         TargetMarks.Collect(view, marks);
+        TargetMarks.CollectBalls(view, marks);
         Vector2 markerAt = ShotAreaGuiHelper.ToGuiSpace(view.WorldToScreen(marker.Position).XY);
+        // The first place that lies on nothing, else the one that covers least.
         Vector2 chosen = Place(markerAt + Offsets[0]);
+        float least = float.PositiveInfinity;
         foreach (Vector2 offset in Offsets)
         {
             Vector2 place = Place(markerAt + offset);
-            if (!marks.Any(mark => mark.Overlaps(ScreenBox(place))))
-            {
-                chosen = place;
+            Rect box = ScreenBox(place);
+            float covered = marks.Sum(mark => Overlap(mark, box));
+            if (covered < least)
+                (chosen, least) = (place, covered);
+            if (covered <= 0)
                 break;
-            }
         }
 
         tag.MoveTo(chosen);
         OnScreen = ScreenBox(chosen);
+    }
+
+    private static float Overlap(Rect a, Rect b)
+    {
+        Vector2 size = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
+        return size.X > 0 && size.Y > 0 ? size.X * size.Y : 0;
     }
 
     private static Vector2 Place(Vector2 beside) => Vector2.Round(Vector2.Clamp(beside, Room.Min, Room.Max));

@@ -5,9 +5,9 @@ namespace Brisomar.Hud;
 /// cup, the flag, the landing marker, the ball, the preview line, the carry read-out, the inset, the human's figure or the
 /// interface (its controls, its panels and the row of read-outs along the top) steps aside, up, down or to a side, by the
 /// least that clears it, and keeps well clear of the banners that open a turn. A name that finds no clear place near its
-/// ball, where it still reads as the ball's, is left out rather than piled on the rest or set afloat, and one that stands
-/// high over a ball close to the eye comes down to just over it. Under a card's shade, and while the meet gauge runs and the
-/// player's eye is on it, no name is drawn at all.
+/// ball, where it still reads as the ball's, or whose ball lies under the interface, is left out rather than piled on the
+/// rest or set afloat, and one that stands high over a ball close to the eye comes down to just over it. Under a card's
+/// shade, and while the meet gauge runs and the player's eye is on it, no name is drawn at all.
 /// </summary>
 public sealed class NameTagStacker : Behaviour
 {
@@ -37,11 +37,18 @@ public sealed class NameTagStacker : Behaviour
     /// </summary>
     private const float BannerRoom = 24;
 
+    /// <summary>Screen units kept between a name and the carry read-out, so that the two never read as one.</summary>
+    private const float ReadoutRoom = 6;
+
+    /// <summary>Screen units kept clear round the controls and panels, so that a name never seems pressed against one.</summary>
+    private const float ControlRoom = 14;
+
     /// <summary>The name of the layer of the banners that open a turn.</summary>
     public const string BannersLayer = "Banners";
 
     private readonly List<Rect> taken = [];
     private readonly List<Rect> banners = [];
+    private readonly List<Rect> pictures = [];
     private readonly List<Vector2> moves = [];
     private readonly List<Label> shown = [];
     private readonly HashSet<Label> hiddenForNow = [];
@@ -88,8 +95,9 @@ public sealed class NameTagStacker : Behaviour
         TargetMarks.CollectPin(view, taken, PinRoom);
         TargetMarks.CollectFigure(view, taken);
         TargetMarks.CollectPreview(view, taken);
+        TargetMarks.CollectBalls(view, taken);
         if (readouts.OnScreen is { } box)
-            taken.Add(box);
+            taken.Add(box.Grown(ReadoutRoom));
         if (IdleGuiManager.Instance is { } turn)
         {
             if (turn.monitorUi.IsShown)
@@ -97,7 +105,9 @@ public sealed class NameTagStacker : Behaviour
             if (HudRoom.TopRow(turn) is { } row)
                 taken.Add(row);
         }
-        HudRoom.Collect(hud, readouts.Node, taken);
+        pictures.Clear();
+        HudRoom.Collect(hud, readouts.Node, pictures);
+        taken.AddRange(pictures.Select(picture => picture.Grown(ControlRoom - HudRoom.Clearance)));
         if (hud.FindChild(BannersLayer) is { } shownBanners)
         {
             banners.Clear();
@@ -113,7 +123,9 @@ public sealed class NameTagStacker : Behaviour
             Vector2 drawn = name.Block.Size + new Vector2(name.Block.Overhang);
             Vector2 size = drawn * name.Node.LocalScale.XY / view.ScreenUnitAt(name.Node.Position);
             (Vector2 home, Rect? ball) = Home(view, name, middle.XY, size);
-            if (FreePlace(view, home, size, ball) is not { } place)
+            // A ball under the interface is not seen, and a name by the control over it would seem to be the control's.
+            bool isCovered = ball is { } spot && pictures.Any(picture => picture.Grown(-HudRoom.Clearance).Contains(spot.Centre));
+            if (isCovered || FreePlace(view, home, size, ball) is not { } place)
             {
                 name.Alpha = 0;
                 continue;
@@ -135,7 +147,11 @@ public sealed class NameTagStacker : Behaviour
             { ball.Node: { } ball } || !TargetMarks.TryProject(view, ball.Position, out Vector3 spot))
             return (middle, null);
         float highest = spot.Y + TargetMarks.BallRoom + size.Y / 2 + MostLift * (size.Y + Gap);
-        return (middle with { Y = MathF.Min(middle.Y, highest) }, Rect.Around(spot.XY, new Vector2(2 * TargetMarks.BallRoom)));
+        // The marker over a ball at rest is a part of it: its name may stand as near the one as the other.
+        var seen = Rect.Around(spot.XY, new Vector2(2 * TargetMarks.BallRoom));
+        if (ball.Get<Ball>()?.Model.Get<RestMarker>()?.ScreenBox(view) is { } arrow)
+            seen = Rect.FromCorners(Vector2.Min(seen.Min, arrow.Min), Vector2.Max(seen.Max, arrow.Max));
+        return (middle with { Y = MathF.Min(middle.Y, highest) }, seen);
     }
 
     /// <summary>The inset in which opponents are watched, with its frame, which would cut a name under it.</summary>

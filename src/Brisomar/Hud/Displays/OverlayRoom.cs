@@ -35,7 +35,15 @@ public sealed class OverlayRoom
     {
         Vector2 size = Screen.Size;
         float side = MathF.Min(MathF.Min(point.X, size.X - point.X), size.Y - point.Y);
-        float shown = Maths.SmoothStep(FromSides.Gone, FromSides.Whole, side);
+        return ClearOfInterface(point, Maths.SmoothStep(FromSides.Gone, FromSides.Whole, side));
+    }
+
+    /// <summary>
+    /// From 0 to 1: how much of a mark shows at a point of the screen for the interface alone, wherever on the screen it is;
+    /// none under a picture of the interface, whole some units off it.
+    /// </summary>
+    public float ClearOfInterface(Vector2 point, float shown = 1)
+    {
         foreach (Rect box in boxes)
         {
             if (shown <= 0)

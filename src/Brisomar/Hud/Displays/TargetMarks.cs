@@ -80,6 +80,25 @@ public static class TargetMarks
             into.Add(Rect.Around(spot.XY, new Vector2(2 * BallRoom)));
     }
 
+    /// <summary>
+    /// Adds the rectangles of every golfer's ball that is on screen now and of the marker over each one at rest, so that no
+    /// read-out or name is laid over another golfer's ball or its marker.
+    /// </summary>
+    public static void CollectBalls(Camera view, List<Rect> into)
+    {
+        if (StageFlowBase.Instance is not { } stage)
+            return;
+        foreach (PlayerKanrenMatomari golfer in stage.playerKanrenArray)
+        {
+            if (golfer.ball is not { Node.IsShown: true } ball)
+                continue;
+            if (!golfer.IsPlayer && TryProject(view, ball.Node.Position, out Vector3 spot))
+                into.Add(Rect.Around(spot.XY, new Vector2(2 * BallRoom)));
+            if (ball.Model.Get<RestMarker>()?.ScreenBox(view) is { } arrow)
+                into.Add(arrow);
+        }
+    }
+
     /// <summary>Adds the rectangles of the cup and of the flag standing in it, each grown by some units on every side.</summary>
     public static void CollectPin(Camera view, List<Rect> into, float room)
     {

@@ -23,6 +23,7 @@ public static class BannerLayout
             npcMessageText = panel.Label("Message", Styles.Strong.In(Palette.Gold), 170, align: TextAlign.Left).At(29, -14),
             npcFace = [.. Enumerable.Range(0, Quib2Define.HoleMember).Select(slot => Face(rim, slot))],
             positionAfterPlayerCupIn = root.Group("PinnedPlace", 0, 0).At(0, -300).Node,
+            positionAfterPlayerCupInAside = root.Group("PinnedPlaceAside", 0, 0).At(0, -390).Node,
         });
     }
 

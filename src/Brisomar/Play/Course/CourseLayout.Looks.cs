@@ -94,7 +94,10 @@ public static partial class CourseLayout
                     Stand(parasol, model.OnGround(landmark.At + new Vector2(index % 2 * 2, (index - 1) * 7)));
                 break;
             case LandmarkKind.Sailboat:
-                Drift(Stand(Pastimes.Sailboat, foot), new Vector3(14, 0, 6), 75);
+                // A heading turns a boat from the course that the others hold, so that a green sees its sails broadside
+                // rather than edge on, as a lone spike.
+                Quaternion course = Quaternion.Euler(0, landmark.Heading, 0);
+                Drift(Stand(Pastimes.Sailboat, foot), course * new Vector3(14, 0, 6), 75 + landmark.Heading);
                 break;
             case LandmarkKind.Balloon:
                 Drift(Stand(Pastimes.Balloon, foot + Vector3.Up * 55), new Vector3(40, 14, 0), 40);

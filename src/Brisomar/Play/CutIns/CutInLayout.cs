@@ -84,7 +84,7 @@ public sealed class CutInLayout
                 [Lie("green", Tone.Green), Lie("fairway", Tone.Sea), Lie("rough", Tone.Ink), Lie("bunker", Tone.Sun)],
             onGreenAnimation = Lie("on_green", Tone.Sun),
             lieDistanceDisplay = lieToPin.Node,
-            lieDistanceNumber = Figure(lieToPin, decimalPlaces: 2),
+            lieDistanceNumber = Figure(lieToPin, decimalPlaces: 1),
             goodPlay_ChipIntDisplay_Approach = approach.Node,
             goodPlayPointNumberDisplay_Approach = Points(approach),
             goodPlayPointYardDisplay_Approach = Figure(approachYards, decimalPlaces: 1),

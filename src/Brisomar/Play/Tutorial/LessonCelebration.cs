@@ -15,7 +15,7 @@ public sealed class LessonCelebration : Behaviour
     /// <summary>
     /// The camera frames the point between golfer and flag from this far off, this high, looking at this height.
     /// </summary>
-    private const float Distance = 5.3f, Height = 1.8f, LookHeight = 1.62f;
+    private const float Distance = 5.55f, Height = 1.8f, LookHeight = 1.52f;
 
     /// <summary>Degrees the golfer turns from the camera toward the flag.</summary>
     private const float TurnToFlag = 14;

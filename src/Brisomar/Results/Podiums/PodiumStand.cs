@@ -25,6 +25,7 @@ public sealed class PodiumStand : Behaviour
     private static Mesh[] Blocks => World.Current.State<BlockCache>().Blocks;
 
     private Node[] steps = [];
+    private int[] ranks = ResultDirection.UntiedPlaces;
 
     /// <summary>
     /// Sets the steps into the turf at these places, each turned by the yaw, each as high as its golfer's place: golfers who
@@ -36,6 +37,7 @@ public sealed class PodiumStand : Behaviour
         foreach (Node step in steps)
             step.Position = Vector3.Down * 1000;
 
+        this.ranks = ranks;
         for (int slot = 0; slot < steps.Length; slot++)
         {
             Vector3 place = places[slot];
@@ -49,6 +51,9 @@ public sealed class PodiumStand : Behaviour
             steps[slot].Rotation = Quaternion.Euler(0, yaw, 0);
         }
     }
+
+    /// <summary>How much higher a slot's step stands than it would if nobody tied.</summary>
+    public float RaisedBy(int slot) => Heights[ranks[slot]] - Heights[ResultDirection.UntiedPlaces[slot]];
 
     public static PodiumStand AddTo(Node parent)
     {

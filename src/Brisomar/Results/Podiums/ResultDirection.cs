@@ -122,7 +122,10 @@ public abstract class ResultDirection : Behaviour
             golfer.StandUpGroundOffset();
         }
 
-        Vector3 subject = golfers[FramedSlot]?.Node.Position ?? PlaceOf(FramedSlot);
+        // A golfer raised by a tie does not lift the picture with them.
+        Vector3 subject = golfers[FramedSlot] is { } framed
+            ? framed.Node.Position + Vector3.Down * podium.Stand.RaisedBy(FramedSlot)
+            : PlaceOf(FramedSlot);
         podium.Camera.Node.Position = Sightline.Clear(subject + turn * podium.CameraPositionOffset, subject);
         podium.Camera.Node.LookAt(subject + turn * podium.CameraLockAtOffset);
         for (int slot = 0; slot < golfers.Length; slot++)

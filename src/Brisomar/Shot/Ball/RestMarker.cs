@@ -2,7 +2,8 @@ namespace Brisomar.Shot;
 
 /// <summary>
 /// Points down at a ball that has come to rest away from its golfer, so that it can be found in any view: over grass or
-/// sand, behind a tuft or a trunk, or far off.
+/// sand, behind a tuft or a trunk, or far off. In the player's own view it fades out as it nears the interface, rather than
+/// being cut by a control or a panel.
 /// </summary>
 public sealed class RestMarker(Ball ball) : Renderer
 {
@@ -13,10 +14,19 @@ public sealed class RestMarker(Ball ball) : Renderer
     private const float Bob = 4;
     private const float RimWidth = 3;
 
+    /// <summary>The arrow's height, as a share of its width.</summary>
+    private const float ArrowHeight = 0.8f;
+
+    /// <summary>Screen units off the cup over which the arrow comes back.</summary>
+    private const float CupFeather = 6;
+
     /// <summary>A golfer nearer than this stands at the ball, and is marker enough.</summary>
     private const float AddressReach = 2.5f;
 
     private static readonly Mesh Arrow = BuildArrow();
+
+    /// <summary>The interface of the hole's screen, which the arrow keeps off.</summary>
+    private static readonly OverlayRoom Room = new();
 
     // Drawn over everything, so that a ball in the trees or beyond a brow is still pointed out.
     private static readonly Material Fill = new(Material.Unlit)
@@ -70,10 +80,52 @@ public sealed class RestMarker(Ball ball) : Renderer
         float unit = camera.ScreenUnitAt(ball.Node.Position);
         float bob = Bob * (0.5f + 0.5f * MathF.Sin(pass.Time * 4));
         Vector3 tip = ball.Node.Position + camera.Node.Up * (unit * (Lift + bob));
+        float shown = IsPlayersView(camera) && ScreenBox(camera) is { } box ? ClearOfInterfaceAndCup(camera, box) : 1;
+        if (shown <= 0)
+            return;
+
         Quaternion facing = camera.Node.Rotation;
-        pass.Add(new DrawCall(Arrow, Rim, Matrix4x4.Compose(tip, facing, new Vector3(unit * (Width + 2 * RimWidth)))));
+        Color tint = Color.White.WithAlpha(shown);
+        pass.Add(new DrawCall(Arrow, Rim, Matrix4x4.Compose(tip, facing, new Vector3(unit * (Width + 2 * RimWidth))))
+        {
+            Tint = tint,
+        });
         pass.Add(new DrawCall(Arrow, Fill, Matrix4x4.Compose(tip + camera.Node.Up * (unit * RimWidth * 0.7f), facing,
-            new Vector3(unit * Width))));
+            new Vector3(unit * Width)))
+        {
+            Tint = tint,
+        });
+    }
+
+    /// <summary>The arrow's box on a view's screen, with its rim and its bob, while it is shown.</summary>
+    public Rect? ScreenBox(Camera camera)
+    {
+        if (!IsShowing || !TargetMarks.TryProject(camera, ball.Node.Position, out Vector3 spot))
+            return null;
+        float half = (Width + 2 * RimWidth) / 2;
+        float top = Lift + Bob + 2 * half * ArrowHeight;
+        return Rect.FromCorners(spot.XY + new Vector2(-half, Lift), spot.XY + new Vector2(half, top));
+    }
+
+    /// <summary>The player's own view, which the interface covers whole; a view in an inset has a frame of its own.</summary>
+    private static bool IsPlayersView(Camera camera) =>
+        camera.Target is null && camera.PixelRect == Rect.FromCorners(Vector2.Zero, Screen.Size)
+        && camera.Mask.Contains(Layers.ThisSide);
+
+    /// <summary>
+    /// How much of the arrow shows: none under the interface or on the cup, whole some units off them, so that it is neither
+    /// cut by a control nor laid over the hole the player putts at.
+    /// </summary>
+    private static float ClearOfInterfaceAndCup(Camera camera, Rect box)
+    {
+        Room.Refresh();
+        float shown = Room.ClearOfInterface(box.Centre);
+        if (StageFlowBase.Instance is { HasCup: true } stage && TargetMarks.Cup(camera, stage.GoalPosition) is { } cup)
+        {
+            Vector2 apart = Vector2.Max(Vector2.Max(cup.Min - box.Max, box.Min - cup.Max), Vector2.Zero);
+            shown *= Maths.SmoothStep(0, CupFeather, MathF.Max(apart.X, apart.Y));
+        }
+        return shown;
     }
 
     /// <summary>A triangle pointing down, its tip at the origin.</summary>
@@ -81,8 +133,8 @@ public sealed class RestMarker(Ball ball) : Renderer
     {
         var builder = new MeshBuilder();
         int tip = builder.AddVertex(Vector3.Zero, Vector3.Back);
-        int left = builder.AddVertex(new Vector3(-0.5f, 0.8f, 0), Vector3.Back);
-        int right = builder.AddVertex(new Vector3(0.5f, 0.8f, 0), Vector3.Back);
+        int left = builder.AddVertex(new Vector3(-0.5f, ArrowHeight, 0), Vector3.Back);
+        int right = builder.AddVertex(new Vector3(0.5f, ArrowHeight, 0), Vector3.Back);
         builder.AddTriangle(tip, left, right);
         return builder.Build("RestMarker");
     }

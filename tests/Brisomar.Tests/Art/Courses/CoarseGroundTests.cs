@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brisomar.Tests;
 
 /// <summary>The ground's two covers: the fine one that is played on, and the coarse one that small views draw.</summary>
@@ -19,7 +17,7 @@ public sealed class CoarseGroundTests
     [Fact]
     public void OnlyAViewThatShowsTheGroundSmallDrawsTheCoarseMesh()
     {
-        var display = new Witness();
+        var display = new DrawWitness();
         using GameDriver game = GameDriver.Stage(scene =>
         {
             scene.Add(new Node("Ground")).Add(new TiledMeshRenderer(Patch(16), new Material(), 100, coarse: Patch(2)));
@@ -42,7 +40,7 @@ public sealed class CoarseGroundTests
         // Tiles of a hundred metres, of some five hundred triangles each, and two cameras: one high over the middle that sees
         // them all, one low over a tile that looks straight down at it alone.
         Mesh ground = Patch(64, size: 400);
-        var display = new Witness();
+        var display = new DrawWitness();
         using GameDriver game = GameDriver.Stage(scene =>
         {
             scene.Add(new Node("Ground")).Add(new TiledMeshRenderer(ground, new Material(), 100));
@@ -104,35 +102,5 @@ public sealed class CoarseGroundTests
         Node eye = scene.Add(new Node(name) { Position = from ?? new Vector3(0, 6, -12) });
         eye.Forward = (at - eye.Position).Normalized;
         eye.Add(new Camera { Viewport = viewport, FieldOfView = fieldOfView, Clear = CameraClear.Depth });
-    }
-
-    /// <summary>Counts what each camera is given to draw.</summary>
-    private sealed class Witness : IDisplay
-    {
-        public Dictionary<string, int> TrianglesSeenBy { get; } = [];
-
-        public Dictionary<string, int> CallsSeenBy { get; } = [];
-
-        public List<(string Camera, MeshPart? Part)> Parts { get; } = [];
-
-        public void Draw(CameraPass pass)
-        {
-            int triangles = 0;
-            for (int i = 0; i < pass.Count; i++)
-            {
-                triangles += pass[i].TriangleCount;
-                Parts.Add((pass.Camera.Node.Name, pass[i].Part));
-            }
-            TrianglesSeenBy[pass.Camera.Node.Name] = triangles;
-            CallsSeenBy[pass.Camera.Node.Name] = pass.Count;
-        }
-
-        public void SceneReplaced() { }
-
-        public void ClearScreen(IReadOnlyList<Camera> cameras) { }
-
-        public void Hold(IReadOnlyList<Texture> textures) { }
-
-        public SKBitmap Read(RenderTexture? source) => new(1, 1);
     }
 }

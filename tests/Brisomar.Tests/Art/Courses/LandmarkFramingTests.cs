@@ -6,9 +6,15 @@ namespace Brisomar.Tests;
 /// </summary>
 public sealed class LandmarkFramingTests
 {
-    /// <summary>Where the ball lies for a putt: in degrees about the cup from the way back to the tee, and metres away.</summary>
+    /// <summary>
+    /// Where the ball lies for a putt: in degrees about the cup from the way back to the tee, and metres away; on eight
+    /// sides, and at one length between them, where a building that the sides leave out can stand straight behind the pin.
+    /// </summary>
     private static readonly (float Side, float Metres)[] Lies =
-        [.. ((float[])[2, 6, 12]).SelectMany(metres => Enumerable.Range(0, 8).Select(side => (side * 45f, metres)))];
+    [
+        .. ((float[])[2, 6, 12]).SelectMany(metres => Enumerable.Range(0, 8).Select(side => (side * 45f, metres))),
+        .. Enumerable.Range(0, 8).Select(side => (side * 45f + 22.5f, 4f)),
+    ];
 
     /// <summary>How many balls are dropped on one start of the hole, which stays short of a par 3's limit of strokes.</summary>
     private const int DropsAStart = 4;

@@ -49,6 +49,60 @@ public sealed class NameTagTests
     }
 
     /// <summary>
+    /// While the banner that opens the turn is up, balls just past either end of it, over its tail and under it: no name is drawn
+    /// right beside the banner, where it would read as a part of it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.98f, 0.4f)]
+    [InlineData(1.04f, 0)]
+    [InlineData(-0.04f, 0.2f)]
+    [InlineData(0.7f, 1.3f)]
+    [InlineData(0.3f, -0.4f)]
+    [InlineData(0.3f, -0.55f)]
+    public void NoNameIsDrawnRightBesideTheBannerThatOpensTheTurn(float along, float up)
+    {
+        using var game = GameDriver.AtClubhouse(options: new DriverOptions { Language = "ja" })
+            .StartPractice(withOpponents: true).UntilShown("HumanBanner").Wait(0.3f);
+        Camera camera = game.Human.currentCamera!.Node.Require<Camera>();
+        Rect banner = HudRoom.Box(Assert.Single(game.FindShown("HumanBanner")))!.Value;
+        PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
+        Label name = opponent.NameTextOnBallScreenPosition!;
+        Vector2 spot = banner.Min + banner.Size * new Vector2(along, 0.5f + up);
+        Hold(opponent, camera.ScreenToWorld(new Vector3(spot, 60)));
+        game.Step(2);
+
+        Assert.True(game.IsShown("HumanBanner"), "The banner should still be up.");
+        if (name.Alpha > 0)
+            Assert.False(OnScreen(name, camera).Overlaps(banner.Grown(20)), $"{OnScreen(name, camera)} crowds {banner}.");
+    }
+
+    /// <summary>
+    /// A ball at rest under the camera knob, on the player's own turn: neither its name nor its marker is drawn by the knob,
+    /// where the name would seem the control's and the marker would be cut by it.
+    /// </summary>
+    [Fact]
+    public void ABallUnderAControlHasNeitherItsNameNorItsMarkerByIt()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).DropBall(Ground.Type.Green, 5).Step(4);
+        Camera camera = game.Human.currentCamera!.Node.Require<Camera>();
+        Rect knob = HudRoom.Box(Assert.Single(game.FindShown("CameraControlGui/Knob")))!.Value;
+        Assert.True(Physics.Raycast(camera.ScreenToRay(knob.Centre), out RayHit ground, mask: Layers.Ground));
+        PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
+        Hold(opponent, ground.Point + Vector3.Up * BallMotion.DefaultRadius);
+        game.Step(2);
+        Assert.True(opponent.ball.Model.Require<RestMarker>().IsShowing, "The ball should be at rest away from its golfer.");
+
+        Assert.Equal(0, opponent.NameTextOnBallScreenPosition!.Alpha);
+        var witness = new InterfaceWitness();
+        witness.Watch(camera, Rect.Around(knob.Centre + new Vector2(0, knob.Height / 2), new Vector2(knob.Width)));
+        (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (witness, false);
+        game.Step();
+        (game.World.Rendering.Display, game.World.Rendering.SkipsScreen) = (null, true);
+        Assert.True(witness.Seen > 0, "The view drew nothing.");
+        Assert.DoesNotContain("RestMarker", witness.Covers);
+    }
+
+    /// <summary>
     /// A ball under the rising part of the tee shot's preview line, and one on its falling part beside the flag: a name stands
     /// beside the line, not across it, and near its ball; by the flag, where there is no such room, it may be left out.
     /// </summary>
@@ -64,6 +118,7 @@ public sealed class NameTagTests
         PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
         Label name = opponent.NameTextOnBallScreenPosition!;
         Hold(opponent, line[(int)(along * (line.Count - 1))]);
+        opponent.ball.ballRigidbody.Velocity = new Vector3(0, 0, 20);
         game.Step(2);
 
         Assert.True(name.Alpha == 1 || (!mustBeNamed && name.Alpha == 0), $"The name is drawn at {name.Alpha}.");

@@ -108,11 +108,15 @@ public sealed class TutorialTests
         }
     }
 
-    [Fact]
-    public void TheGolferCelebratesWholeBesideTheCupAndTheFlagBelowTheCoachsCard()
+    [Theory]
+    [InlineData(Player.Gender.Girl)]
+    [InlineData(Player.Gender.Man)]
+    public void TheGolferCelebratesWholeBesideTheCupAndTheFlagBelowTheCoachsCard(Player.Gender gender)
     {
-        using var game = GameDriver.AtClubhouse().StartTutorial();
+        using var game = GameDriver.AtClubhouse(SaveFixtures.With(save => save.playerData.currentUseCharacterGender = gender))
+            .StartTutorial();
         game.ToTutorialPage(18).Wait(1);
+        Assert.Equal(gender, game.Human.player.gender);
         Camera view = game.Tutorial.celebration.camera.Camera;
         Assert.True(view.Node.IsShown && !game.Human.player.gameEndCamera.Node.IsShown);
         Rect card = HudRoom.Box(game.Tutorial.typeA.type)!.Value.Grown(HudRoom.Clearance);

@@ -46,7 +46,8 @@ public sealed partial class PlayerCamera
 
     /// <summary>
     /// Raises the putting view over a wall of rock or a steep bank that rises beyond the green, until the wall stands
-    /// behind the read-outs along the top of the screen, so that the putt and the green fill the picture.
+    /// behind the read-outs along the top of the screen, so that the putt and the green fill the picture; and over a
+    /// building beyond the green that the picture's top edge or the read-outs would cut, until it stands above them.
     /// </summary>
     private Vector3 OverTheBackdrop(Vector3 eye)
     {
@@ -62,13 +63,20 @@ public sealed partial class PlayerCamera
     {
         float halfTan = MathF.Tan(PuttFieldOfView / 2 * Maths.DegreesToRadians);
         float lastOffset = tuning.PATTER_Y_LAST_OFFSET + GetCupDiffAbs() * tuning.AdjustPatterYLastOffset;
+
+        // The least rise that puts a wall behind the read-outs and leaves no building cut by the picture's edge or under a
+        // control; where no rise can do both, the least that clears the wall.
+        float? overWall = null;
         for (float rise = 0; rise < MostRise; rise += RiseStep)
         {
             Vector3 raised = eye + Vector3.Up * rise;
-            if (WallShare(raised + Vector3.Up * lastOffset, MakeQ0(raised), halfTan) <= MostWallShare)
+            if (WallShare(raised + Vector3.Up * lastOffset, MakeQ0(raised), halfTan) > MostWallShare)
+                continue;
+            overWall ??= rise;
+            if (!CutsABuilding(raised + Vector3.Up * lastOffset, MakeQ0(raised), halfTan))
                 return rise;
         }
-        return MostRise;
+        return overWall ?? MostRise;
     }
 
     /// <summary>The share of the far part of a putting view that ground high over the cup and near it fills.</summary>
