@@ -19,12 +19,13 @@ public sealed class FarWoodsTests
         }, options: new DriverOptions { Display = display });
         game.World.Rendering.SkipsScreen = false;
 
-        // The first frame draws every patch alone, and has the merged groups made in the background.
+        // The first frame draws every patch alone, and has the merged groups made in the background, by one worker that all
+        // the worlds of a test run share and that takes the nearest patches first: these far ones may wait a while.
         game.Step();
         int first = display.CallsSeenBy["Far"];
         int triangles = display.TrianglesSeenBy["Far"];
         var merging = Stopwatch.StartNew();
-        while (display.CallsSeenBy["Far"] * 8 > first && merging.Elapsed < TimeSpan.FromSeconds(20))
+        while (display.CallsSeenBy["Far"] * 8 > first && merging.Elapsed < TimeSpan.FromSeconds(120))
         {
             Thread.Sleep(20);
             game.Step();
