@@ -8,7 +8,8 @@ public sealed class FarWoodsTests
     [Fact]
     public void FromAfarAHolesPlantsAreMergedIntoAnEighthOfTheCallsTheyFirstTake()
     {
-        HoleModel model = HoleModel.Of(HoleCatalog.Get(1, 16));
+        // A hole of its own: one that other tests have drawn may have its plants merged already.
+        var model = new HoleModel(HoleCatalog.Get(1, 16));
         var display = new DrawWitness();
         using GameDriver game = GameDriver.Stage(scene =>
         {
@@ -19,13 +20,12 @@ public sealed class FarWoodsTests
         }, options: new DriverOptions { Display = display });
         game.World.Rendering.SkipsScreen = false;
 
-        // The first frame draws every patch alone, and has the merged groups made in the background, by one worker that all
-        // the worlds of a test run share and that takes the nearest patches first: these far ones may wait a while.
+        // The first frame draws every patch alone, and has the merged groups made in the background.
         game.Step();
         int first = display.CallsSeenBy["Far"];
         int triangles = display.TrianglesSeenBy["Far"];
         var merging = Stopwatch.StartNew();
-        while (display.CallsSeenBy["Far"] * 8 > first && merging.Elapsed < TimeSpan.FromSeconds(120))
+        while (display.CallsSeenBy["Far"] * 8 > first && merging.Elapsed < TimeSpan.FromSeconds(60))
         {
             Thread.Sleep(20);
             game.Step();
