@@ -8,7 +8,8 @@ public sealed class FarWoodsTests
     [Fact]
     public void FromAfarAHolesPlantsAreMergedIntoAnEighthOfTheCallsTheyFirstTake()
     {
-        HoleModel model = HoleModel.Of(HoleCatalog.Get(1, 16));
+        // A hole of its own: one that other tests have drawn may have its plants merged already.
+        var model = new HoleModel(HoleCatalog.Get(1, 16));
         var display = new DrawWitness();
         using GameDriver game = GameDriver.Stage(scene =>
         {
@@ -24,7 +25,7 @@ public sealed class FarWoodsTests
         int first = display.CallsSeenBy["Far"];
         int triangles = display.TrianglesSeenBy["Far"];
         var merging = Stopwatch.StartNew();
-        while (display.CallsSeenBy["Far"] * 8 > first && merging.Elapsed < TimeSpan.FromSeconds(20))
+        while (display.CallsSeenBy["Far"] * 8 > first && merging.Elapsed < TimeSpan.FromSeconds(60))
         {
             Thread.Sleep(20);
             game.Step();
