@@ -2,7 +2,7 @@ namespace Brisomar.Hud;
 
 /// <summary>
 /// Keeps the carry and height read-outs beside the landing marker, clear of the controls round the edge, and off the cup,
-/// the flag, the balls, the markers over them and the landing marker itself.
+/// the flag, the balls, the markers over them, the golfer and the landing marker itself.
 /// </summary>
 public sealed class MarkerTag : Behaviour
 {
@@ -33,19 +33,25 @@ public sealed class MarkerTag : Behaviour
         marks.Clear();
         TargetMarks.Collect(view, marks);
         TargetMarks.CollectBalls(view, marks);
+        TargetMarks.CollectFigure(view, marks);
         Vector2 markerAt = ShotAreaGuiHelper.ToGuiSpace(view.WorldToScreen(marker.Position).XY);
-        // The first place that lies on nothing, else the one that covers least.
+        // The first place that lies on nothing, else the one that covers least of the rest: the read-outs belong beside the
+        // marker's ring, and may reach over its rim.
+        Rect? ring = TargetMarks.Marker(view, marker);
         Vector2 chosen = Place(markerAt + Offsets[0]);
         float least = float.PositiveInfinity;
         foreach (Vector2 offset in Offsets)
         {
             Vector2 place = Place(markerAt + offset);
             Rect box = ScreenBox(place);
-            float covered = marks.Sum(mark => Overlap(mark, box));
+            if (!marks.Any(mark => mark.Overlaps(box)))
+            {
+                chosen = place;
+                break;
+            }
+            float covered = marks.Where(mark => mark != ring).Sum(mark => Overlap(mark, box));
             if (covered < least)
                 (chosen, least) = (place, covered);
-            if (covered <= 0)
-                break;
         }
 
         tag.MoveTo(chosen);
