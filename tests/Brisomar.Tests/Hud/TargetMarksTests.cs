@@ -265,22 +265,30 @@ public sealed class TargetMarksTests
         });
     }
 
+    /// <summary>The tees of both courses, and fairway lies of an approach, by course and metres from the cup.</summary>
+    public static TheoryData<int, float> TeeAndFairwayLies => new() { { 0, 0 }, { 1, 0 }, { 0, 60 }, { 0, 100 }, { 1, 90 } };
+
+    /// <summary>
+    /// A practice hole aimed from its tee, or from the fairway this far from the cup, seen once its view is still.
+    /// </summary>
+    private static GameDriver AimingFrom(int course, float metresFromCup, out Camera view)
+    {
+        GameDriver game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming();
+        if (metresFromCup > 0)
+            game.DropBall(Ground.Type.Fairway, metresFromCup);
+        view = SteadyView(game);
+        return game;
+    }
+
     /// <summary>
     /// From the first view of a tee shot and of an approach, the landing circle is on screen and big enough to see.
     /// </summary>
     /// <param name="metresFromCup">Where the ball lies on the fairway; 0 for the tee.</param>
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 0)]
-    [InlineData(0, 60)]
-    [InlineData(0, 100)]
-    [InlineData(1, 90)]
+    [MemberData(nameof(TeeAndFairwayLies))]
     public void FromTheTeeAndTheFairwayTheLandingCircleCanBeSeen(int course, float metresFromCup)
     {
-        using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming();
-        if (metresFromCup > 0)
-            game.DropBall(Ground.Type.Fairway, metresFromCup);
-        Camera view = SteadyView(game);
+        using GameDriver game = AimingFrom(course, metresFromCup, out Camera view);
         LandingArea area = IdleGuiManager.Instance.parabolaTrail.GetLandingArea();
         Assert.True(area.Circle.Enabled && area.Node.IsShown);
 
@@ -296,17 +304,10 @@ public sealed class TargetMarksTests
     /// </summary>
     /// <param name="metresFromCup">Where the ball lies on the fairway; 0 for the tee.</param>
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 0)]
-    [InlineData(0, 60)]
-    [InlineData(0, 100)]
-    [InlineData(1, 90)]
+    [MemberData(nameof(TeeAndFairwayLies))]
     public void ThePreviewLineGivesWayToTheFlagTheRingsAndTheBall(int course, float metresFromCup)
     {
-        using var game = GameDriver.AtClubhouse().StartPractice(course).UntilAiming();
-        if (metresFromCup > 0)
-            game.DropBall(Ground.Type.Fairway, metresFromCup);
-        Camera view = SteadyView(game);
+        using GameDriver game = AimingFrom(course, metresFromCup, out Camera view);
         ParabolaTrail trail = IdleGuiManager.Instance.parabolaTrail;
         Node flag = game.Hole.ShownPinFlag!;
         (Rect pole, Rect cloth) = TargetMarks.FlagParts(view, flag.Position, leastCloth: 0, flag.Child("Pin").Forward)!.Value;
