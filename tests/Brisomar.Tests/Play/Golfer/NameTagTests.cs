@@ -152,6 +152,52 @@ public sealed class NameTagTests
     }
 
     /// <summary>
+    /// The second seaside hole with opponents, from the tee to the cup, watched frame by frame: while a ball holds still on the
+    /// screen, as the view settles or a read-out moves by, its name never hops to another side of it and back within a second.
+    /// </summary>
+    [Fact]
+    public void ANameKeepsItsSideWhileItsBallHoldsStill()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(0, 1, withOpponents: true);
+        Dictionary<Label, List<(int Frame, (int X, int Y) Side, Vector2 Ball)>> changes = [];
+        List<string> hops = [];
+        int frame = 0;
+        game.RunFrame = world =>
+        {
+            world.Step();
+            frame++;
+            if (game.Human.currentCamera?.Node.Get<Camera>() is not { } view)
+                return;
+            foreach (PlayerKanrenMatomari opponent in game.Hole.playerKanrenArray.Skip(1))
+            {
+                Label name = opponent.NameTextOnBallScreenPosition!;
+                List<(int Frame, (int X, int Y) Side, Vector2 Ball)> seen = changes.TryGetValue(name, out var list)
+                    ? list : changes[name] = [];
+                if (!name.Node.IsShown || name.Alpha <= 0)
+                {
+                    seen.Clear();
+                    continue;
+                }
+                Vector2 ball = view.WorldToScreen(opponent.ball.Node.Position).XY;
+                Rect shown = OnScreen(name, view);
+                (int, int) side = (shown.Min.X > ball.X ? 1 : shown.Max.X < ball.X ? -1 : 0, shown.Centre.Y > ball.Y ? 1 : -1);
+                if (seen.Count > 0 && seen[^1].Side == side)
+                    continue;
+                seen.Add((frame, side, ball));
+                if (seen.Count > 2 && seen[^3].Side == side && frame - seen[^2].Frame < Time.FramesPerSecond
+                    && Vector2.Distance(seen[^3].Ball, ball) < 3)
+                    hops.Add($"{name.Text} at frame {seen[^2].Frame}, back at {frame}");
+            }
+        };
+        while (!game.IsHoleOver && frame < 60 * Time.FramesPerSecond)
+        {
+            if (game.TryUntil(() => game.IsAiming, 5))
+                game.Wait(1).TakeShot();
+        }
+        Assert.True(hops.Count == 0, string.Join("; ", hops));
+    }
+
+    /// <summary>
     /// Holds an opponent's ball at a point, as if it were flying through it, with its name put over it as over a flying ball.
     /// </summary>
     internal static void Hold(PlayerKanrenMatomari opponent, Vector3 point)
