@@ -38,10 +38,10 @@ public sealed class NameTagStacker : Behaviour
     private const float BannerRoom = 24;
 
     /// <summary>Screen units kept between a name and the carry read-out, so that the two never read as one.</summary>
-    private const float ReadoutRoom = 6;
+    private const float ReadoutRoom = 16;
 
     /// <summary>Screen units kept clear round the controls and panels, so that a name never seems pressed against one.</summary>
-    private const float ControlRoom = 14;
+    private const float ControlRoom = 30;
 
     /// <summary>
     /// Frames for which a name's own place must stay free before a name that has stepped aside goes back to it, so that a

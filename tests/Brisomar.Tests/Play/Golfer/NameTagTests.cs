@@ -103,6 +103,36 @@ public sealed class NameTagTests
     }
 
     /// <summary>
+    /// On the player's putt, balls at rest beside the camera knob, from its left to below the putt's read-out: a name drawn by
+    /// one keeps well clear of every control and of the read-out, or it would seem to be theirs.
+    /// </summary>
+    [Theory]
+    [InlineData(-60, 0)]
+    [InlineData(-80, -40)]
+    [InlineData(-120, -40)]
+    [InlineData(-140, 20)]
+    public void ANameKeepsWellClearOfTheControlsAndTheReadout(float right, float up)
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).DropBall(Ground.Type.Green, 5).Step(4);
+        Camera camera = game.Human.currentCamera!.Node.Require<Camera>();
+        Rect knob = HudRoom.Box(Assert.Single(game.FindShown("CameraControlGui/Knob")))!.Value;
+        Assert.True(Physics.Raycast(camera.ScreenToRay(knob.Centre + new Vector2(right, up)), out RayHit ground, mask: Layers.Ground));
+        PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
+        Hold(opponent, ground.Point + Vector3.Up * BallMotion.DefaultRadius);
+        game.Step(2);
+        Label name = opponent.NameTextOnBallScreenPosition!;
+        Assert.Equal(1, name.Alpha);
+
+        Rect shown = OnScreen(name, camera);
+        List<Rect> controls = [];
+        HudRoom.Collect(IdleGuiManager.Instance.Node.Parent!, null, controls);
+        Assert.All(controls.Select(control => control.Grown(-HudRoom.Clearance)), control =>
+            Assert.False(control.Grown(26).Overlaps(shown), $"The name at {shown} crowds a control at {control}."));
+        if (game.FindHidden<MarkerTag>().OnScreen is { } readout)
+            Assert.False(readout.Grown(12).Overlaps(shown), $"The name at {shown} crowds the read-out at {readout}.");
+    }
+
+    /// <summary>
     /// A ball under the rising part of the tee shot's preview line, and one on its falling part beside the flag: a name stands
     /// beside the line, not across it, and near its ball; by the flag, where there is no such room, it may be left out.
     /// </summary>
