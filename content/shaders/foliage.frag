@@ -13,7 +13,7 @@ uniform vec4 clearing3;
 
 // The share of a seen-through tree's pixels that are still drawn, a ghost that tells where it stands: its wood shows
 // more of itself than its leaves, which would hatch the sky.
-const float woodGhost = 0.3;
+const float woodGhost = 0.2;
 const float leafGhost = 0.1;
 
 // Bark: furrows that run up the trunk and wander a little, fading out before they would shimmer.
