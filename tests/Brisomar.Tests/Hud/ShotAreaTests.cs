@@ -85,6 +85,49 @@ public sealed class ShotAreaTests : HudTest
     }
 
     /// <summary>
+    /// A player who reads the figures on the pad moves the knob to the figure, or holds it in a band until the figure
+    /// comes into the middle, then holds still and lets go: the power is within two points of the aim, and the knob's
+    /// height read on the figures is the power, while held and after.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(true, 12)]
+    [InlineData(true, 21)]
+    [InlineData(true, 30)]
+    [InlineData(true, 38)]
+    [InlineData(true, 47)]
+    [InlineData(true, 56)]
+    [InlineData(true, 69)]
+    [InlineData(true, 84)]
+    [InlineData(true, 100)]
+    [InlineData(false, 30)]
+    [InlineData(false, 60)]
+    [InlineData(false, 85)]
+    public void OneDragToAFigureOnThePadSetsThePowerThatTheKnobStandsAt(bool putting, int percent)
+    {
+        OnTheTee();
+        Game.Instance.mStrokeOverEnabled = false;
+        if (putting)
+            Play.DropBall(Ground.Type.Green, 10);
+
+        Play.SetPowerOnScale(percent);
+
+        Assert.Equal(percent, Power * 100, 2f);
+        Assert.Equal(Power * 100, KnobReading(), 1f);
+        Assert.True(Play.PadDragFrames < 4 * Time.FramesPerSecond, $"The drag took {Play.PadDragFrames} frames.");
+
+        // Held a little way off, within the figures shown, the knob stands at the power there once it has settled.
+        (float foot, float head) = Pad.BandRates;
+        int apart = (putting ? 10 : 4) * (percent > 50 * (foot + head) ? -1 : 1);
+        Vector2 knob = Pad.cursorSprite.Position.XY + Screen.Size / 2;
+        Play.Press(knob).MoveTo(knob with { Y = Play.ScaleHeight(percent + apart) }).Step(60);
+        Assert.Equal(Pad.CurrentShotPowerRate * 100, KnobReading(), 1f);
+        Play.Release();
+    }
+
+    private float KnobReading() => Play.ScaleReading(Pad.cursorSprite.Position.Y + Screen.Size.Y / 2);
+
+    /// <summary>
     /// A putt's power creeps after the finger while a finger in a band slides the window under it. Wherever the finger
     /// lets go, short or long, up or down, the knob then stands where the power is, so the next drag starts from it.
     /// </summary>

@@ -21,6 +21,9 @@ public sealed class PadBandWords : Behaviour
 
     public required Node knob;
 
+    /// <summary>The ruler, whose figures the aim words give way to as well.</summary>
+    public required PadScale scale;
+
     /// <summary>The aim words.</summary>
     public required Label[] words;
 
@@ -38,7 +41,9 @@ public sealed class PadBandWords : Behaviour
         {
             Vector2 reach = knobHalf + word.Block.Size / 2 + new Vector2(Clearance);
             Vector2 apart = Vector2.Abs(at - word.Node.LocalPosition.XY);
-            word.Alpha = float.Lerp(word.Alpha, apart.X < reach.X && apart.Y < reach.Y ? 0 : 1, FadeRate);
+            Rect box = Rect.Around(word.Node.LocalPosition.XY, word.Block.Size + new Vector2(2 * Clearance));
+            bool isCovered = (apart.X < reach.X && apart.Y < reach.Y) || scale.FigureBoxes.Any(figure => figure.Overlaps(box));
+            word.Alpha = float.Lerp(word.Alpha, isCovered ? 0 : 1, FadeRate);
         }
 
         foreach ((Label word, Label sign) in bands)
