@@ -177,6 +177,60 @@ public sealed class ShotAreaTests : HudTest
         Assert.True(aimRight.Alpha > 0.95f && more.Alpha > 0.95f, "Only the word under the knob gives way.");
     }
 
+    /// <summary>
+    /// Wherever the knob is held or comes to rest, over the bands, at the pad's narrow foot or over the aim words, every
+    /// word it would cover has stepped aside or faded, in both languages.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKnobNeverCoversAWordOfThePad(bool japanese)
+    {
+        if (japanese)
+            LanguageManager.Instance.inLanguage = Language.Japanese;
+        OnTheTee();
+        Game.Instance.mStrokeOverEnabled = false;
+        Play.DropBall(Ground.Type.Green, 10);
+        string[] names = ["MorePower", "MorePowerSign", "LessPower", "LessPowerSign", "AimLeft", "AimRight"];
+        Label[] words = [.. names.Select(name => Play.FindShown($"ShotArea/{name}").Single().Require<Label>())];
+        Assert.Equal(japanese, words[0].Text.StartsWith('パ'));
+        Bounds area = Pad.ShotAreaButtonCollider.Bounds;
+        Vector2 centre = area.Centre.XY + Screen.Size / 2;
+        float radius = Pad.cursorSprite.Require<Box>().Size.X / 2;
+
+        void AssertClear(string where)
+        {
+            Vector2 knob = Pad.cursorSprite.Position.XY;
+            foreach (Label word in words.Where(word => word.Alpha > 0.05f))
+            {
+                Rect box = Box(word.Node, word.Block.Size);
+                Vector2 nearest = Vector2.Clamp(knob, box.Min, box.Max);
+                Assert.True(Vector2.Distance(nearest, knob) >= radius, $"The knob {where} covers \"{word.Text}\".");
+            }
+
+            // A band's word and its sign are read as one: never split about the knob.
+            foreach ((Label word, Label sign) in new[] { (words[0], words[1]), (words[2], words[3]) })
+            {
+                float together = (word.Block.Size.X + sign.Block.Size.X) / 2 + PadBandWords.SignGap;
+                float apart = sign.Node.Position.X - word.Node.Position.X;
+                Assert.True(word.Alpha < 0.05f || MathF.Abs(apart - together) < 2, $"\"{word.Text}\" is split {where}.");
+            }
+        }
+
+        foreach (float across in new[] { 0, -0.6f, 0.6f })
+        {
+            for (float height = -0.5f; height <= 0.5f; height += 0.05f)
+            {
+                Vector2 knob = Pad.cursorSprite.Position.XY + Screen.Size / 2;
+                Vector2 to = centre + new Vector2(across * area.Extents.X * 0.6f, height * area.Size.Y);
+                Play.Press(knob).MoveTo(knob with { Y = to.Y }).MoveTo(to).Step(12);
+                AssertClear($"held at {to - centre}");
+                Play.Release().Step(12);
+                AssertClear($"let go at {to - centre}");
+            }
+        }
+    }
+
     private static Rect Box(Node node, Vector2? size = null) =>
         Rect.Around(node.Position.XY, size ?? node.Require<Box>().Size);
 
