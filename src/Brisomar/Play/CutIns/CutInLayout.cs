@@ -27,15 +27,17 @@ public sealed class CutInLayout
 
     public static ProductionManager Build(Component parent, TurnStartAnimation banner, Node trialBallUI) =>
         new CutInLayout(parent.Group("CutIns"), new Lines(
-            Headline: 350f, UnderHeadline: 272f, Call: 170f, UnderCall: 98f, Aside: new Vector2(0, 236f)))
+            Headline: 350f, UnderHeadline: 272f, Call: 170f, UnderCall: 98f, UnderLie: 98f, Aside: new Vector2(0, 236f)))
             .Wire(banner, trialBallUI);
 
     /// <param name="centre">The middle of the inset, from the middle of the screen.</param>
     public static ProductionManager BuildInset(Component parent, TurnStartAnimation banner, Node trialBallUI, Vector2 centre)
     {
         var inset = parent.Group("InsetCutIns").At(centre.X, centre.Y);
+        // The ball at rest stands below the middle of the inset, with its marker over it: what is said of its lie stands
+        // above them both.
         var manager = new CutInLayout(inset, new Lines(
-            Headline: -30f, UnderHeadline: -55f, Call: 70f, UnderCall: -55f, Aside: new Vector2(0, 70f)))
+            Headline: -30f, UnderHeadline: -55f, Call: 100f, UnderCall: -55f, UnderLie: 22f, Aside: new Vector2(0, 70f)))
         {
             ToScreen = point => centre + point * InsetScale,
         }.Wire(banner, trialBallUI);
@@ -59,7 +61,7 @@ public sealed class CutInLayout
         var approachYards = Plate(approach, "to_pin", -PlateHeight - 6, "cutin/yards");
         var chipIn = Award(root, "chip_in", lines.UnderHeadline);
         var toPin = Plate(root, "to_pin", lines.UnderHeadline, "cutin/yards").Hidden();
-        var lieToPin = Plate(root, "to_pin", lines.UnderCall, "cutin/yards").Hidden();
+        var lieToPin = Plate(root, "to_pin", lines.UnderLie, "cutin/yards").Hidden();
         var parKept = Plate(root, "par_kept", lines.UnderHeadline - PlateHeight - 6, "cutin/holes").Hidden();
         var parLost = Plate(root, "par_lost", lines.UnderHeadline - PlateHeight - 6, "cutin/holes").Hidden();
         var timeOver = ByGender("time_over", Tone.Coral, _ => ProductionManager.EndTimeOverAnimation());
@@ -209,8 +211,9 @@ public sealed class CutInLayout
 
     /// <summary>
     /// Where things are said. A headline stays above a golfer's head in close-up; a call comments on a ball and stays
-    /// clear of the panels at the top; an aside is said off to one side, over the far green, clear of the golfer, the
-    /// ball, the cup and the controls.
+    /// clear of the panels at the top; the distance left from a ball at rest stands under the word for its lie, clear of the
+    /// ball and its marker; an aside is said off to one side, over the far green, clear of the golfer, the ball, the cup and
+    /// the controls.
     /// </summary>
-    private sealed record Lines(float Headline, float UnderHeadline, float Call, float UnderCall, Vector2 Aside);
+    private sealed record Lines(float Headline, float UnderHeadline, float Call, float UnderCall, float UnderLie, Vector2 Aside);
 }
