@@ -43,6 +43,53 @@ public sealed class RestViewTests
                 faults.Add($"{where}: trunks fill {share:P0} of the picture");
         });
 
+    /// <summary>Metres from the cup, toward the tee, at which a first arrival on the green is tried.</summary>
+    private static readonly float[] OnTheGreen = [1.5f, 6, 12, 22];
+
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void ABallThatReachesTheGreenAndTheFlagAreSeenClearOfTheWordsThatSaySo(int course) => EveryHole.Check(
+        course,
+        (game, hole, faults) =>
+        {
+            game.StartPractice(course, hole).UntilAiming();
+            PlayerKanrenMatomari human = game.Human;
+            Vector3 cup = game.Hole.GoalPosition;
+            Vector3 toTee = (game.Hole.StartPosition - cup).Flat.Normalized;
+            foreach (float metres in OnTheGreen)
+            {
+                if (!Physics.Raycast(cup + toTee * metres + Vector3.Up * 50, Vector3.Down, out RayHit hit, 100, Layers.Ground)
+                    || hit.Node.Get<Ground>() is not { type: Ground.Type.Green })
+                {
+                    continue;
+                }
+                RigClearanceTests.Lay(game, hit.Point);
+                // The ball has come there from off the green, with the club that sent it.
+                human.clubSelecter.mSelectType = Club.Type.Ironsw;
+                Camera view = Rest(game);
+                ProductionManager cutIns = human.ProductionManager_;
+                cutIns.StartGroundTypeAnimation(
+                    Ground.Type.Green, human.ball, firstOnGreen: true, ComputeScore.GreenOnGoodPlayPointTypes.NiceApproach, 14);
+                game.Step(20);
+                List<Rect> words = [];
+                HudRoom.Collect(cutIns.Node, null, words);
+                Assert.NotEmpty(words);
+
+                string where = $"{EveryHole.Name(course, hole)}, {metres} m from the cup";
+                Vector3 ball = view.WorldToScreen(human.ball.Node.Position);
+                var ballBox = Rect.Around(ball.XY, new Vector2(2 * TargetMarks.BallRoom));
+                if (!Rect.FromCorners(Vector2.Zero, Screen.Size).Contains(ball.XY) || ball.Z <= 0)
+                    faults.Add($"{where}: the ball is out of the picture at {ball}");
+                else if (words.Any(box => box.Overlaps(ballBox)))
+                    faults.Add($"{where}: the ball at {ball.XY} is under the words");
+                if (TargetMarks.Flag(view, cup) is not { } flag)
+                    faults.Add($"{where}: the flag is out of the picture");
+                else if (words.Any(box => box.Overlaps(flag)))
+                    faults.Add($"{where}: the flag {flag} is under the words");
+                cutIns.DeleteGroundAnimation();
+            }
+        });
+
     /// <summary>Has the ball camera follow the human's ball, which lies still, until it has settled on its view.</summary>
     private static Camera Rest(GameDriver game)
     {
