@@ -19,11 +19,20 @@ public sealed class CutInLayout
     private static readonly Lines OnScreen = new(
         Headline: 350f, UnderHeadline: 272f, Call: 170f, UnderCall: 98f, Aside: new Vector2(0, 236f));
 
+    /// <summary>In the inset an opponent's distance to the pin hangs right under the word for the lie, high in the small
+    /// picture, so that the ball and the flag have room under both.</summary>
+    private static readonly Lines InInset = new(
+        Headline: -30f, UnderHeadline: -55f, Call: 70f, UnderCall: 70f - LieSize / 2 - PlateGap - PlateHeight / 2,
+        Aside: new Vector2(0, 70f));
+
     /// <summary>
-    /// The foot of what is said over a resting ball, at its lowest with the approach's two plates, in screen units above
-    /// the screen's middle. The ball camera keeps the ball and the flag under it.
+    /// The foot of what is said over a resting ball, in screen units above the middle of the picture it is said over: on
+    /// the screen at its lowest with the approach's two plates, in the inset with an opponent's distance to the pin. The
+    /// ball camera keeps the ball and the flag under it.
     /// </summary>
-    public static float LieFoot => OnScreen.UnderCall - PlateHeight - PlateGap - PlateHeight / 2;
+    public static float LieFoot(bool inInset) => inInset
+        ? (InInset.UnderCall - PlateHeight / 2) * InsetScale
+        : OnScreen.UnderCall - PlateHeight - PlateGap - PlateHeight / 2;
 
     private readonly Box root;
     private readonly Lines lines;
@@ -42,8 +51,7 @@ public sealed class CutInLayout
     public static ProductionManager BuildInset(Component parent, TurnStartAnimation banner, Node trialBallUI, Vector2 centre)
     {
         var inset = parent.Group("InsetCutIns").At(centre.X, centre.Y);
-        var manager = new CutInLayout(inset, new Lines(
-            Headline: -30f, UnderHeadline: -55f, Call: 70f, UnderCall: -55f, Aside: new Vector2(0, 70f)))
+        var manager = new CutInLayout(inset, InInset)
         {
             ToScreen = point => centre + point * InsetScale,
         }.Wire(banner, trialBallUI);

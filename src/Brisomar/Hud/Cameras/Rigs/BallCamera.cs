@@ -46,7 +46,7 @@ public sealed class BallCamera : BallCameraBase
     /// How near the cup, in metres, a ball at rest is seen with the whole flag under the words that tell its lie; how low
     /// in the picture the ball may then sit, and how far beyond its arm the camera may step back to fit them both in.
     /// </summary>
-    private const float UnderWordsReach = 40, LowestSeat = 0.13f, MostStepBack = 2.2f;
+    private const float UnderWordsReach = 40, LowestSeat = 0.13f, MostStepBack = 3.2f;
 
     /// <summary>Screen units kept between the flag's top and the words over it.</summary>
     private const float WordsClearance = 10;
@@ -212,7 +212,7 @@ public sealed class BallCamera : BallCameraBase
     /// the cup, so that the flag is seen whole; and near the cup, as far further back along that arm as the ball and the
     /// whole flag need to fit together under the words that tell the lie.
     /// </summary>
-    private static (float Distance, float Height) RestArm(Vector3 ball, Vector3 cup)
+    private (float Distance, float Height) RestArm(Vector3 ball, Vector3 cup)
     {
         float toCup = (cup - ball).Flat.Length();
         (float distance, float height) =
@@ -241,7 +241,15 @@ public sealed class BallCamera : BallCameraBase
     /// How high in the picture, as a share of its height from the foot, the flag's top may reach: under the words and
     /// plates that tell a resting ball's lie.
     /// </summary>
-    private static float UnderTheWords => 0.5f + (CutInLayout.LieFoot - WordsClearance) / Screen.Height;
+    private float UnderTheWords
+    {
+        get
+        {
+            bool inInset = Camera.Viewport == CameraRigs.MonitorViewport;
+            float height = (inInset ? CameraRigs.MonitorViewport.Height : 1) * Screen.Height;
+            return 0.5f + (CutInLayout.LieFoot(inInset) - WordsClearance) / height;
+        }
+    }
 
     /// <summary>How far a view of a resting ball has become one of the ball beside the cup: 0 far from it, 1 at it.</summary>
     private static float CupSide(float toCup) => Maths.Clamp01((CupSideFrom - toCup) / (CupSideFrom - CupSideWhole));
