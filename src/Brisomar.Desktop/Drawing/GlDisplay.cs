@@ -57,6 +57,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
     /// <summary>The smallest share of the screen's size that a view of the world was drawn at in the last frame.</summary>
     public float LastViewScale { get; private set; } = 1;
 
+    /// <summary>When set, the display finishes and charges each run of calls of one kind to it: for the bench alone.</summary>
+    public RasterProfile? Profile { get; set; }
+
     public void ClearScreen(IReadOnlyList<Camera> cameras)
     {
         LastViewScale = 1;
@@ -76,6 +79,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
         foreach (Camera camera in cameras)
             hasInset |= IsRough(camera) && camera.Viewport != Rect.Unit;
         Rlgl.DisableScissorTest();
+        Profile?.Charge("frame: clear and texture uploads");
         Clear(CameraClear.ColorAndDepth, Color.Black);
     }
 
@@ -132,6 +136,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
         SetViewport(viewport);
         Rlgl.EnableScissorTest();
         Scissor(viewport);
+        string? profiled = Profile is null ? null : PassName(camera, isSpread);
+        if (profiled is not null)
+            Profile!.Charge($"{profiled} clear");
         if (!isSpread || still.StartsPicture)
             Clear(camera.Clear, camera.Background);
         PrepareStale(pass);
@@ -141,6 +148,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
             if (isSpread && !still.Draws(call))
                 continue;
             Scissor(call.Clip is { } clip ? PartOf(surface, FractionsOf(Screen.Size, clip)) : viewport);
+            if (profiled is not null)
+                Profile!.Charge($"{profiled} {call.Material.Shader} {call.Material.Blend}".ToLowerInvariant());
             Draw(pass, call);
         }
 
@@ -153,6 +162,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
                 (roughPictures[0], roughPictures[1]) = (roughPictures[1], roughPictures[0]);
             RenderTexture shown = isSpread ? roughPictures[1]! : rough;
             SetViewport(onScreen);
+            if (profiled is not null)
+                Profile!.Charge($"{profiled} smooth_edges");
             Draw(pass, new DrawCall(Mesh.Quad, SmoothEdges, Matrix4x4.Identity)
             {
                 Texture = shown,
@@ -163,6 +174,14 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
     }
 
     public void Dispose() => easel.Dispose();
+
+    private string PassName(Camera camera, bool isSpread) => camera switch
+    {
+        _ when isSpread => still.Part is null ? "view" : "view (a part)",
+        _ when IsRough(camera) => "inset",
+        { Target: not null } => "picture",
+        _ => "interface",
+    };
 
     private static GpuCache<Texture, GpuTexture> TextureCopies(SharedPictures pictures) => new(() => new GpuTexture(pictures));
 
