@@ -9,7 +9,7 @@ using Mesh = Brisomar.Platform.Mesh;
 namespace Brisomar.Desktop;
 
 /// <summary>Draws camera passes with OpenGL, into the window's letterboxed screen or into render textures.</summary>
-internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, IDisposable
+internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, SpriteBatch.IAtlas, IDisposable
 {
     private const int FramesBetweenSweeps = 2 * Time.FramesPerSecond;
 
@@ -27,6 +27,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
     private const int GlDrawFramebuffer = 0x8CA9;
     private const int GlColorBuffer = 0x4000;
 
+    /// <summary>More runs of calls drawn as one than the busiest frame makes.</summary>
+    private const int MostRunsAFrame = 256;
+
     /// <summary>The frames over which a still view under an inset is drawn.</summary>
     private const int StillViewParts = 3;
 
@@ -39,7 +42,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
     private static readonly Material SmoothEdges = new("smooth_edges") { Cull = Cull.None, TestsDepth = false };
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(() => new GpuMesh());
-    private readonly GpuCache<Texture, GpuTexture> textures = TextureCopies(new SharedPictures());
+    private readonly GpuCache<Texture, GpuTexture> textures = TextureCopies(new SharedPictures(), new AtlasPages());
     private readonly RenderTargets targets = new();
     private readonly Easel easel = new();
     private readonly Dictionary<(string Name, bool IsSkinned), ShaderProgram> programs = [];
@@ -51,6 +54,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
 
     private readonly StillView still = new(StillViewParts);
 
+    /// <summary>The runs of calls drawn as one this frame, each with a mesh of its own.</summary>
+    private readonly List<SpriteBatch> runs = [];
+    private int runsDrawn;
     private bool hasInset;
     private int wholeViewFrame;
     private int frameNumber;
@@ -69,6 +75,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
     public void ClearScreen(IReadOnlyList<Camera> cameras)
     {
         LastViewScale = 1;
+        runsDrawn = 0;
         meshes.NextFrame();
         textures.NextFrame();
         TakeReadyPixels();
@@ -156,7 +163,16 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
             Scissor(call.Clip is { } clip ? PartOf(surface, FractionsOf(Screen.Size, clip)) : viewport);
             if (profiled is not null)
                 Profile!.Charge($"{profiled} {call.Material.Shader} {call.Material.Blend}".ToLowerInvariant());
-            Draw(pass, call);
+            int joined = isSpread ? 0 : DrawRun(pass, i);
+            if (joined > 1)
+            {
+                pass.Join(joined - 1);
+                i += joined - 1;
+            }
+            else
+            {
+                Draw(pass, call);
+            }
         }
 
         Rlgl.DisableScissorTest();
@@ -216,7 +232,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
         _ => "interface",
     };
 
-    private static GpuCache<Texture, GpuTexture> TextureCopies(SharedPictures pictures) => new(() => new GpuTexture(pictures));
+    private static GpuCache<Texture, GpuTexture> TextureCopies(SharedPictures pictures, AtlasPages atlas) =>
+        new(() => new GpuTexture(pictures, atlas));
 
     /// <summary>
     /// Lets go of what has not been drawn for a while. After a scene has given way, much is let go at once: the C heap then
@@ -370,7 +387,42 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
         return roughPictures[slot] ??= new RenderTexture((int)size.X, (int)size.Y);
     }
 
-    private void Draw(CameraPass pass, in DrawCall call)
+    /// <summary>
+    /// Draws with one call the run of calls from here on whose pictures lie on one page of the atlas, and tells how many
+    /// that was; with fewer than two it draws nothing.
+    /// </summary>
+    private int DrawRun(CameraPass pass, int start)
+    {
+        // Passes drawn outside the screen's frames, into render textures alone, take the meshes round again.
+        if (runsDrawn == MostRunsAFrame)
+            runsDrawn = 0;
+        if (runsDrawn == runs.Count)
+            runs.Add(new SpriteBatch());
+        SpriteBatch run = runs[runsDrawn];
+        if (run.Gather(pass, start, this) < 2)
+            return 0;
+
+        runsDrawn++;
+        ref readonly DrawCall first = ref pass[start];
+        Draw(pass, new DrawCall(run.Finish(), first.Material, Matrix4x4.Identity)
+        {
+            Texture = first.Texture ?? first.Material.Texture,
+            UvRect = Rect.Unit,
+        }, isJoined: true);
+        return run.Count;
+    }
+
+    (uint Page, Rect Uvs)? SpriteBatch.IAtlas.PlaceOf(in DrawCall drawn)
+    {
+        if ((drawn.Texture ?? drawn.Material.Texture) is not { } texture || texture is RenderTexture)
+            return null;
+        GpuTexture copy = textures[texture];
+        uint page = copy.Resolve(texture, GameWindow.Density, easel);
+        return copy.AtlasUvs is { } uvs ? (page, uvs) : null;
+    }
+
+    /// <param name="isJoined">For a run of calls drawn as one, whose vertices carry their colours.</param>
+    private void Draw(CameraPass pass, in DrawCall call, bool isJoined = false)
     {
         Material material = call.Material;
         SetBlending(material.Blend);
@@ -382,8 +434,14 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
 
         ShaderProgram program = UseProgram(material.Shader, call.Bones is not null, pass);
         (Vector2 uvScale, Vector2 uvOffset) = call.UvRect is { } uvs ? (uvs.Size, uvs.Min) : (Vector2.One, material.UvOffset);
+
+        // Made first, for a picture on the atlas is shown through its part of the page. A run drawn as one is there already.
+        Texture? shown = call.Texture ?? material.Texture;
+        uint picture = IdOf(shown);
+        if (!isJoined && shown is not null and not RenderTexture && textures[shown].AtlasUvs is { } part)
+            (uvScale, uvOffset) = (uvScale * part.Size, part.Min + uvOffset * part.Size);
         program.Set("model", call.Transform);
-        program.Set("color", (material.Color * call.Tint).ToVector());
+        program.Set("color", isJoined ? Vector4.One : (material.Color * call.Tint).ToVector());
         program.Set("uvTransform", new Vector4(uvScale, uvOffset.X, uvOffset.Y));
         program.Set("depthBias", material.DepthBias);
         foreach ((string name, Vector4 value) in material.Values)
@@ -397,7 +455,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
             program.Set(name, slot);
             Bind(texture, slot--);
         }
-        Bind(call.Texture ?? material.Texture, 0);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(picture);
         meshes[call.Mesh].Draw(call.Mesh, call.Part);
     }
 
@@ -422,11 +481,14 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
     private void Bind(Texture? texture, int slot)
     {
         Rlgl.ActiveTextureSlot(slot);
-        Rlgl.EnableTexture(texture switch
-        {
-            null => Rlgl.GetTextureIdDefault(),
-            RenderTexture rendered => targets[rendered].Texture.Id,
-            _ => textures[texture].Resolve(texture, GameWindow.Density, easel),
-        });
+        Rlgl.EnableTexture(IdOf(texture));
     }
+
+    /// <summary>The graphics card's copy of a texture, made now if it must be.</summary>
+    private uint IdOf(Texture? texture) => texture switch
+    {
+        null => Rlgl.GetTextureIdDefault(),
+        RenderTexture rendered => targets[rendered].Texture.Id,
+        _ => textures[texture].Resolve(texture, GameWindow.Density, easel),
+    };
 }
