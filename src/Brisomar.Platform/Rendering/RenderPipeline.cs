@@ -33,6 +33,9 @@ public sealed class RenderPipeline
     /// <summary>While set, only render textures are drawn: for tools that hurry to the picture they want.</summary>
     public bool SkipsScreen { get; set; }
 
+    /// <summary>What drawing has done on the main thread since the bench last cleared it.</summary>
+    public DrawingWork Work { get; } = new();
+
     /// <summary>What the last picture of the screen cost.</summary>
     public (int DrawCalls, int Triangles) LastCost { get; private set; }
 
