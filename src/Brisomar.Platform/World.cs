@@ -27,7 +27,7 @@ public sealed class World
     public static World Current => current ?? throw new InvalidOperationException("No world is running on this thread.");
 
     /// <summary>The world running on this thread, if one is.</summary>
-    internal static World? CurrentOrNull => current;
+    public static World? CurrentOrNull => current;
 
     public WorldOptions Options { get; }
     public FrameClock Clock { get; } = new();
