@@ -106,6 +106,13 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, Sp
             ProgramOf(name, isSkinned: false);
     }
 
+    public void ScenesClosed()
+    {
+        // Only the copies whose sources are gone, however recently drawn.
+        if (meshes.Sweep(int.MaxValue) | textures.Sweep(int.MaxValue))
+            NativeHeap.GiveBack();
+    }
+
     public void SceneReplaced()
     {
         replacedAt = frameNumber;

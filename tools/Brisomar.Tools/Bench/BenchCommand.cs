@@ -19,6 +19,12 @@ internal static class BenchCommand
     private const double SlowFrame = 50;
     private const double SlowFrameBeforeFadeIn = 100;
 
+    /// <summary>
+    /// The main thread's own processor time over which a slow frame is told in full: below it, the machine's other work or the
+    /// graphics driver's threads made it slow.
+    /// </summary>
+    private const double BusyThread = 30;
+
     public static Command Create()
     {
         var logic = new Option<bool>("--logic")
@@ -242,8 +248,25 @@ internal static class BenchCommand
                 return;
             }
 
-            hole?.Add(frame, isFadedIn: hole.IsFadedIn || Fade.Instance is { fadeflag: false, Level: 0 });
+            if (hole is null)
+                return;
+            hole.Add(frame, isFadedIn: hole.IsFadedIn || Fade.Instance is { fadeflag: false, Level: 0 });
+            if (frame.Milliseconds > (hole.IsFadedIn ? SlowFrame : SlowFrameBeforeFadeIn)
+                && frame.ThreadMilliseconds > BusyThread)
+                ReportSlow(hole, frame);
         }
+    }
+
+    /// <summary>What a slow, busy frame did, to tell why: its place in the hole, collections and drawing work.</summary>
+    private static void ReportSlow(HoleFrames hole, FrameMeter.Frame frame)
+    {
+        (int young, int middle, int old) = frame.Collections;
+        int number = hole.Before.Count + hole.After.Count;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  slow hole_{hole.Number} frame {number} {(hole.IsFadedIn ? "after" : "before")}_fade_in "
+            + $"ms {frame.Milliseconds:0} thread_cpu_ms {frame.ThreadMilliseconds:0} present_ms {frame.PresentMilliseconds:0} "
+            + $"collections {young}/{middle}/{old} paused_ms {frame.CollectorMilliseconds:0.#} "
+            + $"alloc_mb {frame.Bytes / BytesPerMegabyte:0.#} {frame.Work}"));
     }
 
     /// <summary>A hole's figures as soon as it is over, so that a long run shows how it goes.</summary>
