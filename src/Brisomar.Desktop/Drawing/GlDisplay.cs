@@ -23,6 +23,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, Sp
     private const int GlOne = 1;
     private const int GlZero = 0;
     private const int GlAdd = 0x8006;
+    private const int GlReadFramebuffer = 0x8CA8;
     private const int GlDrawFramebuffer = 0x8CA9;
     private const int GlColorBuffer = 0x4000;
 
@@ -31,6 +32,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, Sp
 
     /// <summary>The frames over which a still view under an inset is drawn.</summary>
     private const int StillViewParts = 3;
+
+    /// <summary>Where in <see cref="roughPictures"/> the smoothed still picture is kept.</summary>
+    private const int SmoothedSlot = 3;
 
     /// <summary>Stretches our depth range, 0 to 1, over OpenGL's, −1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
@@ -43,9 +47,10 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, Sp
     private readonly Easel easel = new();
     private readonly Dictionary<(string Name, bool IsSkinned), ShaderProgram> programs = [];
     /// <summary>
-    /// Pictures of the 3D view drawn without multisampling: the whole view's being drawn and last finished, and an inset's.
+    /// Pictures of the 3D view drawn without multisampling: the whole view's being drawn and last finished, an inset's, and
+    /// the last finished one with its edges smoothed.
     /// </summary>
-    private readonly RenderTexture?[] roughPictures = new RenderTexture?[3];
+    private readonly RenderTexture?[] roughPictures = new RenderTexture?[4];
 
     private readonly StillView still = new(StillViewParts);
 
@@ -63,6 +68,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, Sp
 
     /// <summary>The smallest share of the screen's size that a view of the world was drawn at in the last frame.</summary>
     public float LastViewScale { get; private set; } = 1;
+
+    /// <summary>When set, the display finishes and charges each run of calls of one kind to it: for the bench alone.</summary>
+    public RasterProfile? Profile { get; set; }
 
     public void ClearScreen(IReadOnlyList<Camera> cameras)
     {
@@ -84,6 +92,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, Sp
         foreach (Camera camera in cameras)
             hasInset |= IsRough(camera) && camera.Viewport != Rect.Unit;
         Rlgl.DisableScissorTest();
+        Profile?.Charge("frame: clear and texture uploads");
         Clear(CameraClear.ColorAndDepth, Color.Black);
     }
 
@@ -95,6 +104,13 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, Sp
     {
         foreach (string name in ShaderSource.Programs)
             ProgramOf(name, isSkinned: false);
+    }
+
+    public void ScenesClosed()
+    {
+        // Only the copies whose sources are gone, however recently drawn.
+        if (meshes.Sweep(int.MaxValue) | textures.Sweep(int.MaxValue))
+            NativeHeap.GiveBack();
     }
 
     public void SceneReplaced()
@@ -140,6 +156,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, Sp
         SetViewport(viewport);
         Rlgl.EnableScissorTest();
         Scissor(viewport);
+        string? profiled = Profile is null ? null : PassName(camera, isSpread);
+        if (profiled is not null)
+            Profile!.Charge($"{profiled} clear");
         if (!isSpread || still.StartsPicture)
             Clear(camera.Clear, camera.Background);
         PrepareStale(pass);
@@ -149,6 +168,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, Sp
             if (isSpread && !still.Draws(call))
                 continue;
             Scissor(call.Clip is { } clip ? PartOf(surface, FractionsOf(Screen.Size, clip)) : viewport);
+            if (profiled is not null)
+                Profile!.Charge($"{profiled} {call.Material.Shader} {call.Material.Blend}".ToLowerInvariant());
             int joined = isSpread ? 0 : DrawRun(pass, i);
             if (joined > 1)
             {
@@ -169,17 +190,54 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, Sp
             if (isSpread && still.EndsPicture)
                 (roughPictures[0], roughPictures[1]) = (roughPictures[1], roughPictures[0]);
             RenderTexture shown = isSpread ? roughPictures[1]! : rough;
-            SetViewport(onScreen);
-            Draw(pass, new DrawCall(Mesh.Quad, SmoothEdges, Matrix4x4.Identity)
-            {
-                Texture = shown,
-                UvRect = FractionsOf(shown.Size, viewport)
-            });
+            if (profiled is not null)
+                Profile!.Charge($"{profiled} smooth_edges");
+            if (isSpread && still.Part is not null)
+                ShowStill(pass, shown, onScreen);
+            else
+                Smooth(pass, shown, onScreen);
         }
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Copies a rough picture onto the area of the canvas bound now, its edges smoothed.</summary>
+    private void Smooth(CameraPass pass, RenderTexture rough, Rect area)
+    {
+        SetViewport(area);
+        Draw(pass, new DrawCall(Mesh.Quad, SmoothEdges, Matrix4x4.Identity) { Texture = rough });
+    }
+
+    /// <summary>
+    /// Shows a still view's last finished picture. Its edges are smoothed once, when it is finished, into a picture that each
+    /// frame until the next is finished copies to the screen as it stands: smoothing costs several times a copy.
+    /// </summary>
+    private void ShowStill(CameraPass pass, RenderTexture shown, Rect onScreen)
+    {
+        RenderTexture smoothed = RoughPicture(SmoothedSlot, shown.Size);
+        if (!still.Repeats)
+        {
+            Rlgl.EnableFramebuffer(targets[smoothed].Id);
+            Smooth(pass, shown, Rect.FromCorners(default, shown.Size));
+            Rlgl.DisableFramebuffer();
+        }
+
+        Rlgl.BindFramebuffer(GlReadFramebuffer, targets[smoothed].Id);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+        (int x, int y) = ((int)onScreen.X, (int)onScreen.Y);
+        BlitFramebuffer(0, 0, (int)shown.Size.X, (int)shown.Size.Y, x, y, x + (int)onScreen.Width, y + (int)onScreen.Height,
+            GlColorBuffer);
+        Rlgl.DisableFramebuffer();
+    }
+
     public void Dispose() => easel.Dispose();
+
+    private string PassName(Camera camera, bool isSpread) => camera switch
+    {
+        _ when isSpread => still.Part is null ? "view" : "view (a part)",
+        _ when IsRough(camera) => "inset",
+        { Target: not null } => "picture",
+        _ => "interface",
+    };
 
     private static GpuCache<Texture, GpuTexture> TextureCopies(SharedPictures pictures, AtlasPages atlas) =>
         new(() => new GpuTexture(pictures, atlas));

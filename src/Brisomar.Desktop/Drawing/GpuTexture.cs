@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
@@ -89,13 +90,18 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures, AtlasPages atla
         {
             Coming next = coming;
             coming = null;
+            long waited = Stopwatch.GetTimestamp();
+            bool isPainting = !next.Pixels.IsCompleted;
             using PixelChain made = next.Pixels.Result!;
+            if (isPainting)
+                DrawingWork.Note(DrawingTask.WaitedForPaint, waited);
             Store(texture, made.Bytes, next.Size.Width, next.Size.Height, next.Levels, made.Digest);
             version = next.Version;
             return handle.Id;
         }
 
         Abandon();
+        long painted = Stopwatch.GetTimestamp();
         version = texture.Version;
         float density = DensityOf(texture, windowDensity);
         (int width, int height) = texture.PixelSize(density);
@@ -103,6 +109,7 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures, AtlasPages atla
         if (texture is PaintedTexture small && IsSmall(texture) && levels == 1)
         {
             Store(texture, easel.Paint(small, density), width, height, levels);
+            DrawingWork.Note(DrawingTask.PaintedNow, painted);
             return handle.Id;
         }
 
@@ -113,6 +120,7 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures, AtlasPages atla
             MakePixels(texture, density, width, height, levels, chain);
         Store(texture, chain.AsSpan(0, MipmapBytes(width, height, levels)), width, height, levels);
         ArrayPool<byte>.Shared.Return(chain);
+        DrawingWork.Note(DrawingTask.PaintedNow, painted);
         return handle.Id;
     }
 
@@ -236,11 +244,13 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures, AtlasPages atla
         if (pictures.TryShare(key, out handle.Id))
             return;
 
+        long started = Stopwatch.GetTimestamp();
         fixed (byte* data = chain)
             handle.Id = Rlgl.LoadTexture(data, width, height, format, levels);
         Raylib.SetTextureFilter(handle, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(handle, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         pictures.Add(key, handle.Id);
+        DrawingWork.Note(DrawingTask.Uploaded, started);
     }
 
     /// <summary>A chain of mipmaps outside the collected heap.</summary>
