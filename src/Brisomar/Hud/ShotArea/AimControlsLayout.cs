@@ -8,11 +8,16 @@ public static class AimControlsLayout
 
     private static readonly Vector2 PadSize = new(252, 156);
 
-    /// <summary>The aim words stand inside the arrows, a little over the pad's middle line.</summary>
-    private const float AimWordInset = 30;
+    /// <summary>The aim words stand over the arrows, clear of the ruler's figures.</summary>
+    private const float AimWordInset = 16;
 
-    private const float AimWordRise = 11;
+    private const float AimWordRise = 20;
     private const float AimWordWidth = 40;
+
+    /// <summary>The ruler's figures stand right of its marks.</summary>
+    private const float ScaleFigureX = 40;
+
+    private const float ScaleFigureWidth = 26;
 
     public static ClubSelect Clubs(Box parent)
     {
@@ -53,8 +58,16 @@ public static class AimControlsLayout
         HudTuning.ShotAreaValues tuning = HudTuning.Values.ShotArea;
         Box root = parent.Group("ShotArea", PadSize.X, PadSize.Y).Dock(Anchor.Bottom);
         SpriteButton area = root.Sprite("Pad", ControlArt.Pad(PadSize, tuning.SideSizeRatio)).Pressable(grows: false);
-        float bandY = PadSize.Y * (1 - tuning.SideSizeRatio) / 2;
+        Box ruler = root.Group("Scale", PadSize.X, PadSize.Y);
+        float bandFoot = PadSize.Y * (tuning.SideSizeRatio - 0.5f);
         TextStyle caption = Styles.Small.Light();
+        (int figureCount, int longCount, int shortCount) = PadScale.Counts(-2 * bandFoot);
+
+        // The ruler is made before the knob, which is drawn over it.
+        Sprite[] figureMarks = Made(longCount, () => ruler.Sprite("FigureMark", ControlArt.ScaleMark(isLong: true)));
+        Sprite[] marks = Made(shortCount, () => ruler.Sprite("Mark", ControlArt.ScaleMark(isLong: false)));
+        Label[] figures = [.. Enumerable.Range(0, figureCount).Select(i => ScaleFigure(ruler, caption, i * PadScale.FigureStep))];
+        float bandY = PadSize.Y * (1 - tuning.SideSizeRatio) / 2;
         (Label Word, Label Sign) more = BandWords(root, "MorePower", "+", caption.In(Palette.Gold), bandY);
         (Label Word, Label Sign) less = BandWords(root, "LessPower", "-", caption, -bandY);
         float aimX = ControlArt.ArrowReach(PadSize) - AimWordInset;
@@ -78,16 +91,34 @@ public static class AimControlsLayout
             INNER_SCALE_OFFSET_SPEED = tuning.WindowSpeed,
         });
         Label percent = cursor.Label("Percent", Styles.Small.On(Tone.Sea), 42).At(0, 1);
+        PadScale scale = root.Node.Add(new PadScale
+        {
+            pad = pad,
+            knob = cursor.Node,
+            band = new RangeF(bandFoot, -bandFoot),
+            figureMarkX = ScaleFigureX - ScaleFigureWidth / 2 - 4,
+            figures = figures,
+            figureMarks = figureMarks,
+            marks = marks,
+        });
         root.Node.Add(new PowerReadout { shotArea = pad, percent = percent.Counting(suffix: "%") });
         root.Node.Add(new PadBandWords
         {
             knob = cursor.Node,
+            scale = scale,
             words = [aimLeft, aimRight],
             bands = [more, less],
             halfWidthAt = y => PadSize.X / 2 * (1 - ShotAreaButton.ClampTaper * (0.5f - y / PadSize.Y)),
         });
         return pad;
     }
+
+    private static Sprite[] Made(int count, Func<Sprite> make) =>
+        [.. Enumerable.Range(0, count).Select(_ => make().Hidden())];
+
+    private static Label ScaleFigure(Box ruler, TextStyle style, int percent) =>
+        ruler.Label($"Figure{percent}", style, ScaleFigureWidth).Showing(FormattableString.Invariant($"{percent}"))
+            .At(ScaleFigureX, 0).Hidden();
 
     /// <summary>A power band's word and its sign, side by side in the band's middle.</summary>
     private static (Label Word, Label Sign) BandWords(Box pad, string name, string sign, TextStyle style, float y)
