@@ -26,6 +26,9 @@ public sealed class World
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running on this thread.");
 
+    /// <summary>The world running on this thread, if one is.</summary>
+    public static World? CurrentOrNull => current;
+
     public WorldOptions Options { get; }
     public FrameClock Clock { get; } = new();
     public InputState Input { get; } = new();

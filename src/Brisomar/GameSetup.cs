@@ -48,7 +48,7 @@ public static class GameSetup
         HoleDescription description = HoleCatalog.Get(view.Course, view.Hole - 1);
         Task.Run(HoleCatalog.ReadAll);
         HoleModel hole = HoleModel.Of(description);
-        hole.Scenery.Prepare(MenuSet.EyeOf(hole, view));
+        hole.Scenery.Prepare(MenuSet.EyeOf(hole, view), view.FieldOfView);
     }
 
     private static void RegisterScenes(SceneDirector scenes)

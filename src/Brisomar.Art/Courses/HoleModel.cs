@@ -101,14 +101,21 @@ public sealed class HoleModel
     public static HoleModel Of(HoleDescription hole)
     {
         Lazy<HoleModel> model;
+        bool isNew;
         lock (Recent)
         {
-            model = Recent.Find(entry => entry.Hole == hole).Model ?? new Lazy<HoleModel>(() => new HoleModel(hole));
+            Lazy<HoleModel>? kept = Recent.Find(entry => entry.Hole == hole).Model;
+            isNew = kept is null;
+            model = kept ?? new Lazy<HoleModel>(() => new HoleModel(hole));
             Recent.Remove((hole, model));
             Recent.Add((hole, model));
             if (Recent.Count > HolesKept)
                 Recent.RemoveAt(0);
         }
+
+        // The hole that a scene replaces goes before the new one is built in its memory.
+        if (isNew)
+            World.CurrentOrNull?.Rendering.LetGoOfClosedScenes();
         return model.Value;
     }
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Mesh = Brisomar.Platform.Mesh;
@@ -54,6 +55,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private void Upload(Mesh mesh)
     {
+        long started = Stopwatch.GetTimestamp();
         var newShape = (mesh.Positions.Length, mesh.Indices.Length, mesh.BoneWeights is not null);
         if (newShape != shape)
         {
@@ -67,6 +69,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (IsIndexed)
             UploadIndices(mesh);
         version = mesh.Version;
+        DrawingWork.Note(DrawingTask.MeshUploaded, started);
     }
 
     private void Allocate(Mesh mesh)

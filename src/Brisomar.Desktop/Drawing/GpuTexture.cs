@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
@@ -9,7 +10,7 @@ namespace Brisomar.Desktop;
 /// The pixels of a painted or computed texture, made again when it changes or the window's density does. It holds no reference
 /// to the texture, which is handed in each time.
 /// </summary>
-internal sealed unsafe class GpuTexture(SharedPictures pictures) : IDisposable
+internal sealed unsafe class GpuTexture(SharedPictures pictures, AtlasPages atlas) : IDisposable
 {
     /// <summary>Words and icons up to this many square units are oversampled, to stay crisp between pixels.</summary>
     private const float SmallArea = 60_000;
@@ -19,6 +20,9 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures) : IDisposable
 
     /// <summary>Which of the shared pictures is this texture's copy.</summary>
     private SharedPictures.Key? picture;
+
+    /// <summary>Where the copy lies on a page of the atlas, for a small picture of the interface.</summary>
+    private AtlasPages.Place? place;
 
     /// <summary>Pixels being made on another core, for the texture as it stood when they were asked for.</summary>
     private Coming? coming;
@@ -37,6 +41,9 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures) : IDisposable
     public bool IsComing(Texture texture, float windowDensity) =>
         coming is { } next && next.Version == texture.Version
             && next.Size == texture.PixelSize(DensityOf(texture, windowDensity));
+
+    /// <summary>The part of its page that the copy takes, in UVs, where it lies on the atlas.</summary>
+    public Rect? AtlasUvs => place?.Uvs;
 
     /// <summary>Whether the graphics card has a copy, up to date or not.</summary>
     public bool IsMade => handle.Id != 0;
@@ -83,13 +90,18 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures) : IDisposable
         {
             Coming next = coming;
             coming = null;
+            long waited = Stopwatch.GetTimestamp();
+            bool isPainting = !next.Pixels.IsCompleted;
             using PixelChain made = next.Pixels.Result!;
+            if (isPainting)
+                DrawingWork.Note(DrawingTask.WaitedForPaint, waited);
             Store(texture, made.Bytes, next.Size.Width, next.Size.Height, next.Levels, made.Digest);
             version = next.Version;
             return handle.Id;
         }
 
         Abandon();
+        long painted = Stopwatch.GetTimestamp();
         version = texture.Version;
         float density = DensityOf(texture, windowDensity);
         (int width, int height) = texture.PixelSize(density);
@@ -97,6 +109,7 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures) : IDisposable
         if (texture is PaintedTexture small && IsSmall(texture) && levels == 1)
         {
             Store(texture, easel.Paint(small, density), width, height, levels);
+            DrawingWork.Note(DrawingTask.PaintedNow, painted);
             return handle.Id;
         }
 
@@ -107,6 +120,7 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures) : IDisposable
             MakePixels(texture, density, width, height, levels, chain);
         Store(texture, chain.AsSpan(0, MipmapBytes(width, height, levels)), width, height, levels);
         ArrayPool<byte>.Shared.Return(chain);
+        DrawingWork.Note(DrawingTask.PaintedNow, painted);
         return handle.Id;
     }
 
@@ -161,9 +175,11 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures) : IDisposable
 
     private void Unload()
     {
-        if (picture is { } shared)
-            pictures.Give(shared);
-        picture = null;
+        if (picture is { } shared && place is not null)
+            atlas.Give(shared);
+        else if (picture is { } own)
+            pictures.Give(own);
+        (picture, place) = (null, null);
         handle = default;
     }
 
@@ -219,14 +235,22 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures) : IDisposable
         var key = new SharedPictures.Key(digest ?? SharedPictures.Digest(chain), width, height, levels, texture.Repeats);
         handle = new Texture2D { Width = width, Height = height, Format = format, Mipmaps = levels };
         picture = key;
+        if (AtlasPages.Takes(width, height, levels, texture.Repeats))
+        {
+            place = atlas.Store(key, chain);
+            handle.Id = place.Value.Id;
+            return;
+        }
         if (pictures.TryShare(key, out handle.Id))
             return;
 
+        long started = Stopwatch.GetTimestamp();
         fixed (byte* data = chain)
             handle.Id = Rlgl.LoadTexture(data, width, height, format, levels);
         Raylib.SetTextureFilter(handle, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(handle, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         pictures.Add(key, handle.Id);
+        DrawingWork.Note(DrawingTask.Uploaded, started);
     }
 
     /// <summary>A chain of mipmaps outside the collected heap.</summary>

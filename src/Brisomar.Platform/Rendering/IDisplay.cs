@@ -14,6 +14,14 @@ public interface IDisplay
     /// </summary>
     void SceneReplaced();
 
+    /// <summary>
+    /// The scenes that stood are gone and their garbage has been collected: copies of what they alone drew can go now, before
+    /// the scene that replaces them is built.
+    /// </summary>
+    void ScenesClosed()
+    {
+    }
+
     void Draw(CameraPass pass);
 
     /// <summary>

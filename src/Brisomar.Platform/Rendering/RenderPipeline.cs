@@ -33,6 +33,9 @@ public sealed class RenderPipeline
     /// <summary>While set, only render textures are drawn: for tools that hurry to the picture they want.</summary>
     public bool SkipsScreen { get; set; }
 
+    /// <summary>What drawing has done on the main thread since the bench last cleared it.</summary>
+    public DrawingWork Work { get; } = new();
+
     /// <summary>What the last picture of the screen cost.</summary>
     public (int DrawCalls, int Triangles) LastCost { get; private set; }
 
@@ -77,6 +80,20 @@ public sealed class RenderPipeline
     }
 
     internal void DrawFrame() => DrawCameras(drawScreen: !SkipsScreen);
+
+    /// <summary>
+    /// While a scene is built in place of others, before it makes something large such as a hole: collects what the old scenes
+    /// left and has the display let go of its copies of what they drew, so that the old and the new are never held at once.
+    /// Without a display, where nothing is drawn and a collection would only cost time, it does nothing.
+    /// </summary>
+    public void LetGoOfClosedScenes()
+    {
+        if (Display is null || SkipsScreen || !world.Scenes.IsReplacing)
+            return;
+        world.Behaviours.ForgetDestroyed();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        Display.ScenesClosed();
+    }
 
     /// <summary>
     /// Once a second, and as soon as a new scene is built, has the display make every texture that the scenes may show,
@@ -185,6 +202,8 @@ public sealed class RenderPipeline
             pass.Fill(camera, camera.Lighting ?? (Lights is [.., var light] ? light.Lighting : Lighting.Default), scratch);
             Prepare(pass);
             display.Draw(pass);
+            if (camera.Target is null)
+                LastCost = (LastCost.DrawCalls - pass.Joined, LastCost.Triangles);
         }
         world.Guard(camera, static hooked => hooked.RaiseAfterDrawing());
     }

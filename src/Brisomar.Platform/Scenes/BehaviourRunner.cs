@@ -28,6 +28,13 @@ internal sealed class BehaviourRunner(World world)
             started.RemoveAll(static behaviour => !behaviour.IsAlive);
     }
 
+    /// <summary>Drops the behaviours that have been destroyed, which the next frame would otherwise drop.</summary>
+    public void ForgetDestroyed()
+    {
+        waiting.RemoveAll(static behaviour => !behaviour.IsAlive);
+        started.RemoveAll(static behaviour => !behaviour.IsAlive);
+    }
+
     private static void InsertByRank(List<Behaviour> list, Behaviour behaviour)
     {
         int index = list.Count;

@@ -8,6 +8,7 @@ public sealed class SceneDirector
     private readonly List<Scene> loaded;
     private readonly List<SceneLoad> loads = [];
     private readonly List<(Node Node, double Due)> destructions = [];
+    private Scene? replacing;
 
     internal SceneDirector(World world)
     {
@@ -104,6 +105,9 @@ public sealed class SceneDirector
         }
     }
 
+    /// <summary>Whether a scene is being built on this thread in place of those that stood, which are gone.</summary>
+    public bool IsReplacing => replacing is not null;
+
     internal void ApplyLoads()
     {
         if (loads.Count == 0)
@@ -141,7 +145,15 @@ public sealed class SceneDirector
         }
 
         loaded.Add(scene);
-        builders[load.Name].Build(scene);
+        replacing = load.IsAdditive ? null : scene;
+        try
+        {
+            builders[load.Name].Build(scene);
+        }
+        finally
+        {
+            replacing = null;
+        }
         scene.Open();
         load.IsDone = true;
     }

@@ -19,6 +19,12 @@ internal static class BenchCommand
     private const double SlowFrame = 50;
     private const double SlowFrameBeforeFadeIn = 100;
 
+    /// <summary>
+    /// The main thread's own processor time over which a slow frame is told in full: below it, the machine's other work or the
+    /// graphics driver's threads made it slow.
+    /// </summary>
+    private const double BusyThread = 30;
+
     public static Command Create()
     {
         var logic = new Option<bool>("--logic")
@@ -46,10 +52,15 @@ internal static class BenchCommand
         {
             Description = "Measures only memory, over two rounds on the seaside with a while drawn at each tee."
         };
+        var raster = new Option<bool>("--raster")
+        {
+            Description = "With --holes: finishes the drawing after each run of calls of one kind and tells, a table row to each, "
+            + "the time and the pixels it took. It slows every frame, so the frame times it prints are not the game's."
+        };
         var command = new Command("bench",
             "Measures start-up, loading, frames and memory with the real renderer at 540 × 960.")
         {
-            logic, course, holes, firstStart, memory
+            logic, course, holes, firstStart, memory, raster
         };
         command.SetAction(result =>
         {
@@ -60,7 +71,7 @@ internal static class BenchCommand
             else if (result.GetValue(memory))
                 MeasureMemoryOnly();
             else if (result.GetValue(holes) is { Length: > 0 } some)
-                MeasureHoles(result.GetValue(course) ?? 1, some);
+                MeasureHoles(result.GetValue(course) ?? 1, some, result.GetValue(raster));
             else
                 Run(result.GetValue(course));
         });
@@ -195,9 +206,10 @@ internal static class BenchCommand
     }
 
     /// <summary>Some holes of a course, each practised with two opponents, watched without skipping, every frame drawn.</summary>
-    private static void MeasureHoles(int course, int[] numbers)
+    private static void MeasureHoles(int course, int[] numbers, bool profilesRaster)
     {
         using GameWindow window = GameWindow.OpenHidden();
+        RasterProfile? profile = profilesRaster ? window.ProfileRaster() : null;
         var drawn = new DriverOptions { Display = window.Display };
         List<HoleFrames> holes = [];
         using GameDriver game = GameDriver.AtClubhouse(options: drawn);
@@ -210,6 +222,8 @@ internal static class BenchCommand
             }
         });
         ReportRounds(holes);
+        if (profile is not null)
+            Console.WriteLine(profile.Table());
     }
 
     /// <summary>Plays a script and sorts its frames by hole, telling each hole's figures as soon as it is over.</summary>
@@ -234,8 +248,25 @@ internal static class BenchCommand
                 return;
             }
 
-            hole?.Add(frame, isFadedIn: hole.IsFadedIn || Fade.Instance is { fadeflag: false, Level: 0 });
+            if (hole is null)
+                return;
+            hole.Add(frame, isFadedIn: hole.IsFadedIn || Fade.Instance is { fadeflag: false, Level: 0 });
+            if (frame.Milliseconds > (hole.IsFadedIn ? SlowFrame : SlowFrameBeforeFadeIn)
+                && frame.ThreadMilliseconds > BusyThread)
+                ReportSlow(hole, frame);
         }
+    }
+
+    /// <summary>What a slow, busy frame did, to tell why: its place in the hole, collections and drawing work.</summary>
+    private static void ReportSlow(HoleFrames hole, FrameMeter.Frame frame)
+    {
+        (int young, int middle, int old) = frame.Collections;
+        int number = hole.Before.Count + hole.After.Count;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  slow hole_{hole.Number} frame {number} {(hole.IsFadedIn ? "after" : "before")}_fade_in "
+            + $"ms {frame.Milliseconds:0} thread_cpu_ms {frame.ThreadMilliseconds:0} present_ms {frame.PresentMilliseconds:0} "
+            + $"collections {young}/{middle}/{old} paused_ms {frame.CollectorMilliseconds:0.#} "
+            + $"alloc_mb {frame.Bytes / BytesPerMegabyte:0.#} {frame.Work}"));
     }
 
     /// <summary>A hole's figures as soon as it is over, so that a long run shows how it goes.</summary>

@@ -1,10 +1,11 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Brisomar.Desktop;
 
 namespace Brisomar.Tools;
 
 /// <summary>What each frame of a stretch of play cost.</summary>
-internal sealed class FrameMeter
+internal sealed partial class FrameMeter
 {
     private readonly List<Frame> frames = [];
 
@@ -45,6 +46,9 @@ internal sealed class FrameMeter
     {
         long bytes = GC.GetTotalAllocatedBytes(precise: true);
         TimeSpan paused = GC.GetTotalPauseDuration();
+        (int young, int middle, int old) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        world.Rendering.Work.Clear();
+        double cpu = ThreadMilliseconds();
         long start = Stopwatch.GetTimestamp();
         world.Step();
         long stepped = Stopwatch.GetTimestamp();
@@ -58,9 +62,28 @@ internal sealed class FrameMeter
             CollectorMilliseconds = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
             DrawCalls = calls,
             Triangles = triangles,
+            ThreadMilliseconds = ThreadMilliseconds() - cpu,
+            Collections = (GC.CollectionCount(0) - young, GC.CollectionCount(1) - middle, GC.CollectionCount(2) - old),
+            Work = world.Rendering.Work.ToString(),
         };
         frames.Add(frame);
         return frame;
+    }
+
+    /// <summary>The processor time that this thread has had, which the machine's other work hardly changes.</summary>
+    private static double ThreadMilliseconds() =>
+        ReadClock(ThreadCpuClock, out TimeSpec time) == 0 ? time.Seconds * 1000.0 + time.Nanoseconds / 1e6 : 0;
+
+    private const int ThreadCpuClock = 3;
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ReadClock(int clock, out TimeSpec time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
     }
 
     /// <param name="ViewScale">The smallest share of the screen's size that a view of the world was drawn at.</param>
@@ -76,5 +99,14 @@ internal sealed class FrameMeter
         public int DrawCalls { get; init; }
 
         public int Triangles { get; init; }
+
+        /// <summary>The processor time of the thread that ran the frame.</summary>
+        public double ThreadMilliseconds { get; init; }
+
+        /// <summary>The collections of each generation that the frame saw.</summary>
+        public (int Young, int Middle, int Old) Collections { get; init; }
+
+        /// <summary>The costly drawing work that the frame did on the main thread.</summary>
+        public string Work { get; init; } = "";
     }
 }

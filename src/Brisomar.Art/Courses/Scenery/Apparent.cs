@@ -6,7 +6,10 @@ namespace Brisomar.Art;
 /// </summary>
 internal static class Apparent
 {
-    private static readonly float UsualSpread = MathF.Tan(30 * Maths.DegreesToRadians);
+    /// <summary>The vertical angle of view of the usual view, in degrees.</summary>
+    public const float UsualFieldOfView = 60;
+
+    private static readonly float UsualSpread = MathF.Tan(UsualFieldOfView / 2 * Maths.DegreesToRadians);
 
     /// <summary>How large the view shows things, but never above 1: for what a narrow view need not draw finer.</summary>
     public static float Scale(CameraPass pass) => MathF.Min(1, Magnification(pass));
@@ -14,7 +17,9 @@ internal static class Apparent
     public static float Magnification(CameraPass pass)
     {
         Camera camera = pass.Camera;
-        float spread = camera.IsOrthographic ? UsualSpread : MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
-        return camera.Viewport.Height * UsualSpread / spread;
+        return camera.Viewport.Height * (camera.IsOrthographic ? 1 : Magnification(camera.FieldOfView));
     }
+
+    /// <summary>How large a view that fills the screen with this vertical angle of view shows things.</summary>
+    public static float Magnification(float fieldOfView) => UsualSpread / MathF.Tan(fieldOfView / 2 * Maths.DegreesToRadians);
 }

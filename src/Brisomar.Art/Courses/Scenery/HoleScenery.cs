@@ -49,12 +49,15 @@ public sealed class HoleScenery
     /// Makes now, on any thread, what drawing the hole from this eye would otherwise make at its first frame: the plants in the
     /// detail they are seen in, the trees' shadows and the grain of the ground.
     /// </summary>
-    public void Prepare(Vector3 eye)
+    /// <param name="fieldOfView">The vertical angle of view of the camera that will fill the screen from the eye: a narrower
+    /// one sees the plants in finer details.</param>
+    public void Prepare(Vector3 eye, float fieldOfView = Apparent.UsualFieldOfView)
     {
         PrepareShared();
         shadows.Prepare();
+        float nearness = Apparent.Magnification(fieldOfView);
         foreach (SceneryCluster cluster in Clusters)
-            cluster.Prepare(eye);
+            cluster.Prepare(eye, nearness);
     }
 
     public Material WaterMaterial() => new("water")

@@ -62,18 +62,19 @@ internal sealed class SceneryCluster
     /// Merges now, on this thread, what drawing the cluster from this eye calls for. A group is left to be merged in the
     /// background: until it is, its clusters are drawn, which are ready.
     /// </summary>
-    public void Prepare(Vector3 eye)
+    /// <param name="nearness">How large the view that will draw the cluster shows things, as in <see cref="Draw"/>.</param>
+    public void Prepare(Vector3 eye, float nearness)
     {
         if (IsGroup)
         {
             foreach (SceneryCluster part in parts)
-                part.Prepare(eye);
+                part.Prepare(eye, nearness);
             return;
         }
 
         foreach (SceneryPatch member in members)
-            member.SeenFrom(eye);
-        if (whole is not null && IsAlike(eye, 1, out Detail detail, out _))
+            member.SeenFrom(eye, nearness);
+        if (whole is not null && IsAlike(eye, nearness, out Detail detail, out _))
             whole.Prepare(detail);
     }
 

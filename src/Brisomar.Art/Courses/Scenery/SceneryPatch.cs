@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brisomar.Art;
 
 /// <summary>
@@ -16,7 +18,7 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange, Detail
     /// <summary>How many metres sooner than it is needed a detail starts to be merged: some seconds of a flying camera.</summary>
     private const float Lead = 60;
 
-    private static readonly Material Foliage = new("foliage") { Texture = Grain.Texture };
+    internal static readonly Material Foliage = new("foliage") { Texture = Grain.Texture };
     private static readonly Material Woods = new("woods");
     private static readonly Detail[] Details = Enum.GetValues<Detail>();
     private static readonly Lock QueueLock = new();
@@ -39,7 +41,7 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange, Detail
         Detail detail = DetailFrom(eye, nearness, out float distance);
 
         // The detail drawn now is made first, so that it never waits behind the others in the queue.
-        Mesh mesh = meshes[(int)detail].Value;
+        Mesh mesh = Now(detail);
         PrepareAhead(distance);
         return Call(mesh, detail);
     }
@@ -71,6 +73,17 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange, Detail
             return Call(meshes[(int)detail].Value, detail);
         PrepareInBackground(detail, distance);
         return null;
+    }
+
+    // Counted where a frame merges the detail itself or waits for the core merging it.
+    private Mesh Now(Detail detail)
+    {
+        if (IsReady(detail))
+            return meshes[(int)detail].Value;
+        long started = Stopwatch.GetTimestamp();
+        Mesh mesh = meshes[(int)detail].Value;
+        DrawingWork.Note(DrawingTask.MergedNow, started);
+        return mesh;
     }
 
     /// <summary>Merges the patch in a detail now, on this thread.</summary>

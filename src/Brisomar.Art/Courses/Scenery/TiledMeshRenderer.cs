@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Brisomar.Art;
@@ -64,10 +65,20 @@ public sealed class TiledMeshRenderer : MeshRenderer
 
     protected override void Draw(CameraPass pass)
     {
-        Block[] shown = CoarseBlocks is { } small && Apparent.Scale(pass) <= SmallView ? small.Result : Blocks.Result;
+        Block[] shown = Cut(CoarseBlocks is { } small && Apparent.Scale(pass) <= SmallView ? small : Blocks);
         Matrix4x4 place = Node.LocalToWorld;
         foreach (Block block in shown)
             block.Draw(pass, SharedMaterial, place, SortingOrder);
+    }
+
+    private static Block[] Cut(Task<Block[]> cutting)
+    {
+        if (cutting.IsCompleted)
+            return cutting.Result;
+        long started = Stopwatch.GetTimestamp();
+        Block[] cut = cutting.Result;
+        DrawingWork.Note(DrawingTask.WaitedForTiles, started);
+        return cut;
     }
 
     private static Task<Block[]> Cut(Mesh whole, float tileSize) =>
