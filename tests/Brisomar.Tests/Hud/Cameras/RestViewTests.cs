@@ -121,7 +121,7 @@ public sealed class RestViewTests
             game.Step();
             nearest = MathF.Min(nearest, (chase.Node.Position - pin.Position).Flat.Length());
         }
-        Assert.InRange(nearest, 2.4f, float.PositiveInfinity);
+        Assert.InRange(nearest, 3.9f, float.PositiveInfinity);
     }
 
     /// <summary>Has the ball camera follow the human's ball, which lies still, until it has settled on its view.</summary>

@@ -50,7 +50,7 @@ public sealed class BallCamera : BallCameraBase
 
     /// <summary>How near the flagstick the camera may stand, in metres: any nearer, the pin would stand in the picture as
     /// a bar that cuts it in two.</summary>
-    private const float PinRoom = 2.5f;
+    private const float PinRoom = 4;
 
     /// <summary>Screen units kept between the flag's top and the words over it.</summary>
     private const float WordsClearance = 10;
