@@ -44,7 +44,7 @@ public sealed class RestViewTests
         });
 
     /// <summary>Metres from the cup, toward the tee, at which a first arrival on the green is tried.</summary>
-    private static readonly float[] OnTheGreen = [1.5f, 6, 12, 22];
+    private static readonly float[] OnTheGreen = [1.5f, 6, 12, 22, 32];
 
     public static TheoryData<int, bool> CoursesAndViews => new() { { 0, false }, { 1, false } };
 
