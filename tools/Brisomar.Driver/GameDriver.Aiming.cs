@@ -202,8 +202,10 @@ public sealed partial class GameDriver
     /// <summary>The figures drawn on the pad's ruler, lowest first, and their heights on the screen.</summary>
     public List<(int Figure, float Y)> ScaleFigures() => FindShown("ShotArea/Scale")
         .SelectMany(scale => scale.Children)
-        .Where(node => node.IsShown && node.Get<Label>() is { Alpha: > 0.5f } && node.Name.StartsWith("Figure", StringComparison.Ordinal))
-        .Select(node => (int.Parse(node.Name["Figure".Length..], CultureInfo.InvariantCulture), node.Position.Y + Screen.Size.Y / 2))
+        .Where(node => node.IsShown && node.Get<Label>() is { Alpha: > 0.5f }
+            && node.Name.StartsWith("Figure", StringComparison.Ordinal))
+        .Select(node =>
+            (int.Parse(node.Name["Figure".Length..], CultureInfo.InvariantCulture), node.Position.Y + Screen.Size.Y / 2))
         .OrderBy(figure => figure.Item1)
         .ToList();
 

@@ -97,7 +97,8 @@ public sealed unsafe class RasterProfile
         int count = some.Count;
         var text = new StringBuilder();
         double total = runs.Values.Sum(run => run.ProcessSeconds);
-        text.AppendLine("| run (pass shader blend) | wall ms | CPU ms | drawing thread ms | share of CPU | shaded kpx | kept kpx |");
+        text.AppendLine(
+            "| run (pass shader blend) | wall ms | CPU ms | drawing thread ms | share of CPU | shaded kpx | kept kpx |");
         text.AppendLine("|---|---:|---:|---:|---:|---:|---:|");
         foreach ((string kind, Run run) in runs.OrderByDescending(pair => pair.Value.ProcessSeconds))
         {
@@ -109,7 +110,8 @@ public sealed unsafe class RasterProfile
         text.Append(string.Create(CultureInfo.InvariantCulture,
             $"| {which}, {count} frames | {PerFrame(runs.Values.Sum(run => run.WallSeconds)) * 1000:0.00} "
             + $"| {PerFrame(total) * 1000:0.00} | {PerFrame(runs.Values.Sum(run => run.ThreadSeconds)) * 1000:0.00} | 100 % "
-            + $"| {PerFrame(runs.Values.Sum(run => run.Shaded)) / 1000:0} | {PerFrame(runs.Values.Sum(run => run.Kept)) / 1000:0} |"));
+            + $"| {PerFrame(runs.Values.Sum(run => run.Shaded)) / 1000:0} "
+            + $"| {PerFrame(runs.Values.Sum(run => run.Kept)) / 1000:0} |"));
         return text.ToString();
 
         double PerFrame(double sum) => sum / Math.Max(count, 1);

@@ -54,8 +54,9 @@ internal static class BenchCommand
         };
         var raster = new Option<bool>("--raster")
         {
-            Description = "With --holes: finishes the drawing after each run of calls of one kind and tells, a table row to each, "
-            + "the time and the pixels it took. It slows every frame, so the frame times it prints are not the game's."
+            Description = "With --holes: finishes the drawing after each run of calls of one kind and tells, "
+            + "a table row to each, the time and the pixels it took. It slows every frame, so the frame times it "
+            + "prints are not the game's."
         };
         var command = new Command("bench",
             "Measures start-up, loading, frames and memory with the real renderer at 540 × 960.")

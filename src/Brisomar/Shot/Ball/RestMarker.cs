@@ -2,8 +2,8 @@ namespace Brisomar.Shot;
 
 /// <summary>
 /// Points down at a ball that has come down from its flight or come to rest, away from its golfer, so that it can be found
-/// in any view: over grass or sand, behind a tuft or a trunk, or far off. In the player's own view it fades out as it nears the interface, rather than
-/// being cut by a control or a panel.
+/// in any view: over grass or sand, behind a tuft or a trunk, or far off. In the player's own view it fades out as it
+/// nears the interface, rather than being cut by a control or a panel.
 /// </summary>
 public sealed class RestMarker(Ball ball) : Renderer
 {

@@ -116,7 +116,8 @@ public sealed class NameTagTests
         using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).DropBall(Ground.Type.Green, 5).Step(4);
         Camera camera = game.Human.currentCamera!.Node.Require<Camera>();
         Rect knob = HudRoom.Box(Assert.Single(game.FindShown("CameraControlGui/Knob")))!.Value;
-        Assert.True(Physics.Raycast(camera.ScreenToRay(knob.Centre + new Vector2(right, up)), out RayHit ground, mask: Layers.Ground));
+        Ray ray = camera.ScreenToRay(knob.Centre + new Vector2(right, up));
+        Assert.True(Physics.Raycast(ray, out RayHit ground, mask: Layers.Ground));
         PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
         Hold(opponent, ground.Point + Vector3.Up * BallMotion.DefaultRadius);
         game.Step(2);
