@@ -11,7 +11,6 @@ void main() {
     // Clumps of longer grass and broad drifts of tone, so that a bank seen across a green is not one flat colour.
     float clumps = grain(6.5).y * 0.2 + grain(61.0).y * 0.18;
     grass *= 1.0 + clumps * (1.0 - firstCut) * vec3(1.15, 1.0, 0.75);
-#ifndef LEVEL_AND_OPEN
     float bank = smoothstep(0.06, 0.3, 1.0 - worldNormal.y) * (1.0 - firstCut);
     grass *= mix(vec3(1.0), vec3(1.06, 1.04, 0.86), bank * (0.5 + grain(17.0).y));
 
@@ -19,10 +18,7 @@ void main() {
     float scarp = smoothstep(0.72, 0.63, worldNormal.y) * (1.0 - firstCut);
     float bare = smoothstep(-0.08, 0.08, grain(5.0).y + 0.6 * (scarp - 0.6)) * scarp;
     grass = mix(grass, rockColor.rgb * (0.82 + 0.3 * grain(11.0).y) + grass * 0.12, 0.75 * bare);
-#endif
     grass *= 1.0 - 0.2 * within(texCoord.y, 0.22);
-#ifndef LEVEL_AND_OPEN
     grass = mix(grass, fringeGrass(fromGreen), within(fromGreen, FRINGE));
-#endif
     fragment = sunlit(grass, worldNormal, 1.6);
 }

@@ -73,21 +73,8 @@ public sealed class HoleScenery
         },
     };
 
-    /// <summary>
-    /// The form of a surface's material for ground whose normals all rise at least so steeply and whose vertices are all
-    /// opaque, where it draws the same pixels for less; none for a surface without one. The rough's banks, bare stone and
-    /// fringe need slopes and a green's nearness (its vertices' alpha) to show.
-    /// </summary>
-    public (Material Material, float LowestUp)? LevelGroundMaterial(Surface surface) =>
-        surface == Surface.Rough ? (GroundMaterial(surface, "rough_level"), RoughLevelFrom) : null;
-
-    public Material GroundMaterial(Surface surface) => GroundMaterial(surface, ShaderOf(surface));
-
-    /// <summary>Where the rough's shader starts to see a bank: a normal whose height is below this.</summary>
-    private const float RoughLevelFrom = 0.94f;
-
     // The ground follows the trees in the queue, since they hide much of it and cost less.
-    private Material GroundMaterial(Surface surface, string shader) => new(shader)
+    public Material GroundMaterial(Surface surface) => new(ShaderOf(surface))
     {
         Texture = Grain.Texture,
         Queue = Material.OpaqueQueue + 1,

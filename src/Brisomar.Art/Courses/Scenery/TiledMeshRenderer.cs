@@ -49,12 +49,6 @@ public sealed class TiledMeshRenderer : MeshRenderer
             Cut(coarse, tileSize).Wait();
     }
 
-    /// <summary>
-    /// A material drawn in place of the renderer's for a call whose normals all rise at least so steeply and whose vertices
-    /// are all opaque, as long as the mesh is placed unturned and unscaled: a cheaper shader that draws the same pixels there.
-    /// </summary>
-    public (Material Material, float LowestUp)? Level { get; init; }
-
     /// <summary>Whether the tiles have been cut, so that drawing them will not wait.</summary>
     public bool IsCut => Blocks.IsCompleted && CoarseBlocks?.IsCompleted != false;
 
@@ -73,10 +67,8 @@ public sealed class TiledMeshRenderer : MeshRenderer
     {
         Block[] shown = Cut(CoarseBlocks is { } small && Apparent.Scale(pass) <= SmallView ? small : Blocks);
         Matrix4x4 place = Node.LocalToWorld;
-        bool isUnturned = place with { Translation = Vector3.Zero } == Matrix4x4.Identity;
-        (Material Material, float LowestUp)? level = isUnturned ? Level : null;
         foreach (Block block in shown)
-            block.Draw(pass, SharedMaterial, level, place, SortingOrder);
+            block.Draw(pass, SharedMaterial, place, SortingOrder);
     }
 
     private static Block[] Cut(Task<Block[]> cutting)
@@ -134,9 +126,7 @@ public sealed class TiledMeshRenderer : MeshRenderer
     /// <summary>
     /// Some tiles in one mesh, each a run of its triangles, in quarters of neighbouring tiles that are runs of it too.
     /// </summary>
-    /// <param name="lowest">For each tile, the least height of its normals and the least alpha of its vertices.</param>
-    private sealed class Block(
-        Mesh mesh, MeshPart[] tiles, (MeshPart Run, int FirstTile, int Tiles)[] quarters, (float Up, float Alpha)[] lowest)
+    private sealed class Block(Mesh mesh, MeshPart[] tiles, (MeshPart Run, int FirstTile, int Tiles)[] quarters)
     {
         public static Block Of(Mesh whole, int[][][][] quarters)
         {
@@ -164,10 +154,7 @@ public sealed class TiledMeshRenderer : MeshRenderer
                 var run = new MeshPart(parts[firstTile].FirstTriangle, faces.Length, BoundsOf(faces));
                 runs[i] = (run, firstTile, quarters[i].Length);
             }
-            (float, float)[] lowest = [.. tiles.Select(tile => tile.SelectMany(face => face).Aggregate((Up: 1f, Alpha: 1f),
-                (least, corner) => (MathF.Min(least.Up, whole.Normals?[corner].Y ?? 1),
-                    MathF.Min(least.Alpha, whole.Colors?[corner].A ?? 1))))];
-            return new Block(mesh, parts, runs, lowest);
+            return new Block(mesh, parts, runs);
 
             T[] Pick<T>(T[] values) => Array.ConvertAll(used, index => values[index]);
 
@@ -175,13 +162,12 @@ public sealed class TiledMeshRenderer : MeshRenderer
                 Bounds.Of([.. faces.SelectMany(face => face).Select(corner => whole.Positions[corner])]);
         }
 
-        public void Draw(
-            CameraPass pass, Material material, (Material Material, float LowestUp)? level, in Matrix4x4 place, int sortingOrder)
+        public void Draw(CameraPass pass, Material material, in Matrix4x4 place, int sortingOrder)
         {
             var call = new DrawCall(mesh, material, place) { SortingOrder = sortingOrder };
             if (tiles.Length == 1)
             {
-                pass.Add(On(call, 0, 1));
+                pass.Add(call);
                 return;
             }
 
@@ -193,7 +179,7 @@ public sealed class TiledMeshRenderer : MeshRenderer
                 return;
             if (whole)
             {
-                pass.Add(On(call, 0, tiles.Length));
+                pass.Add(call);
                 return;
             }
 
@@ -203,27 +189,14 @@ public sealed class TiledMeshRenderer : MeshRenderer
                     continue;
                 if (together)
                 {
-                    pass.Add(On(call with { Part = run }, firstTile, count));
+                    pass.Add(call with { Part = run });
                     continue;
                 }
                 for (int i = firstTile; i < firstTile + count; i++)
                 {
                     if (isSeen[i])
-                        pass.Add(On(call with { Part = tiles[i] }, i, 1));
+                        pass.Add(call with { Part = tiles[i] });
                 }
-            }
-
-            // The level material where every tile that the call draws is level and opaque.
-            DrawCall On(in DrawCall drawn, int first, int count)
-            {
-                if (level is not { } plain)
-                    return drawn;
-                for (int i = first; i < first + count; i++)
-                {
-                    if (lowest[i].Up < plain.LowestUp || lowest[i].Alpha < 1)
-                        return drawn;
-                }
-                return drawn with { Material = plain.Material };
             }
         }
 

@@ -23,10 +23,7 @@ public static partial class CourseLayout
         foreach ((Surface surface, Mesh mesh) in model.Surfaces.Where(ground => ground.Key != Surface.Bed))
         {
             map.AddChild(surface == Surface.Rough ? "ground" : $"ground{surface}")
-                .Add(new TiledMeshRenderer(mesh, scenery.GroundMaterial(surface), GroundTile, model.CoarseSurfaces[surface])
-                {
-                    Level = scenery.LevelGroundMaterial(surface),
-                });
+                .Add(new TiledMeshRenderer(mesh, scenery.GroundMaterial(surface), GroundTile, model.CoarseSurfaces[surface]));
         }
         Node cup = Show(map, CupName, CourseFurniture.Cup, Shaded, model.Cup);
         cup.Tag = "CupRenderer";

@@ -58,40 +58,6 @@ public sealed class CoarseGroundTests
         Assert.DoesNotContain(display.Parts, part => part.Camera == "Above" && part.Part is not null);
     }
 
-    // The level material draws only where nothing that the cheaper shader leaves out could show: a call with one steep
-    // normal, or one vertex that fades toward a green, or ground placed turned, keeps the full one.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheLevelMaterialIsDrawnOnlyWhereEveryTileOfTheCallIsLevelAndOpaque(bool isTurned)
-    {
-        Mesh ground = Patch(64, size: 400);
-        bool InSquare(Vector3 point, float x, float z) => MathF.Abs(point.X - x) < 40 && MathF.Abs(point.Z - z) < 40;
-        ground.Normals =
-            [.. ground.Positions.Select(point => InSquare(point, 100, -100) ? new Vector3(0.6f, 0.8f, 0) : Vector3.Up)];
-        ground.Colors = [.. ground.Positions.Select(point => Color.White.WithAlpha(InSquare(point, -100, 100) ? 0.8f : 1))];
-        var display = new DrawWitness();
-        using GameDriver game = GameDriver.Stage(scene =>
-        {
-            Node node = scene.Add(new Node("Ground") { Rotation = Quaternion.Euler(0, isTurned ? 180 : 0, 0) });
-            node.Add(new TiledMeshRenderer(ground, new Material("full"), 100) { Level = (new Material("level"), 0.94f) });
-            Film(scene, "Above", Rect.Unit, fieldOfView: 60, new Vector3(0, 600, -1), Vector3.Zero);
-            (string, float, float)[] lows = [("Level", -100f, -100f), ("Steep", 100f, -100f), ("Faded", -100f, 100f)];
-            foreach ((string name, float x, float z) in lows)
-                Film(scene, name, Rect.Unit, fieldOfView: 30, new Vector3(x, 20, z), new Vector3(x, 0, z + 0.1f));
-        }, options: new DriverOptions { Display = display });
-        game.World.Rendering.SkipsScreen = false;
-
-        game.Step();
-
-        string[] Seen(string camera) =>
-            [.. display.Shaders.Where(call => call.Camera == camera).Select(call => call.Shader).Distinct()];
-        Assert.Equal(isTurned ? ["full"] : ["level"], Seen("Level"));
-        Assert.Equal(["full"], Seen("Steep"));
-        Assert.Equal(["full"], Seen("Faded"));
-        Assert.Contains("full", Seen("Above"));
-    }
-
     // Every side of a triangle is met by one that runs the other way, but on the rim of the square; and seen from above the
     // triangles add up to the square, so that none lies over another.
     private static int TrianglesOfAWholeCover(IEnumerable<Mesh> surfaces)

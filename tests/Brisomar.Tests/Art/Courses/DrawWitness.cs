@@ -11,8 +11,6 @@ internal sealed class DrawWitness : IDisplay
 
     public List<(string Camera, MeshPart? Part)> Parts { get; } = [];
 
-    public List<(string Camera, string Shader)> Shaders { get; } = [];
-
     public void Draw(CameraPass pass)
     {
         int triangles = 0;
@@ -20,7 +18,6 @@ internal sealed class DrawWitness : IDisplay
         {
             triangles += pass[i].TriangleCount;
             Parts.Add((pass.Camera.Node.Name, pass[i].Part));
-            Shaders.Add((pass.Camera.Node.Name, pass[i].Material.Shader));
         }
         TrianglesSeenBy[pass.Camera.Node.Name] = triangles;
         CallsSeenBy[pass.Camera.Node.Name] = pass.Count;
