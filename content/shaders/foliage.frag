@@ -1,6 +1,20 @@
 #include "foliage.glsl"
 
 in float eyeDistance;
+in vec3 worldPlace;
+
+// Trees that the camera at clearingEye sees through (w: whether any): upright columns, each the x and z of a trunk's
+// foot, the reach of its branches and the height of its top.
+uniform vec4 clearingEye;
+uniform vec4 clearing0;
+uniform vec4 clearing1;
+uniform vec4 clearing2;
+uniform vec4 clearing3;
+
+// The share of a seen-through tree's pixels that are still drawn, a ghost that tells where it stands: its wood shows
+// more of itself than its leaves, which would hatch the sky.
+const float woodGhost = 0.2;
+const float leafGhost = 0.1;
 
 // Bark: furrows that run up the trunk and wander a little, fading out before they would shimmer.
 float furrows(float around) {
@@ -23,7 +37,20 @@ float screenPattern() {
     return (ordered[cell.y * 4 + cell.x] + 0.5) / 16.0;
 }
 
+bool isInColumn(vec4 column) {
+    return column.z > 0.0 && worldPlace.y < column.w && distance(worldPlace.xz, column.xy) < column.z;
+}
+
+// Wood and leaves, not stones, inside a column of the clearing, seen from the eye that it was opened for.
+bool isSeenThrough() {
+    return clearingEye.w > 0.0 && leaves.z != 0.0 && distance(eye, clearingEye.xyz) < 0.75
+        && (isInColumn(clearing0) || isInColumn(clearing1) || isInColumn(clearing2) || isInColumn(clearing3));
+}
+
 void main() {
+    if (isSeenThrough() && screenPattern() > (leaves.z < 0.0 ? woodGhost : leafGhost))
+        discard;
+
     if (leaves.z < 0.0) {
         float fade = clamp((trunkFadeFar - eyeDistance) / (trunkFadeFar - trunkFadeNear), 0.0, 1.0);
         if (fade >= 1.0 || fade > screenPattern())

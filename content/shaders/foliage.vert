@@ -5,6 +5,7 @@
 out vec4 surface;  // the colour, and in w the haze
 out vec4 leaves;   // the place on the grain in xy, v in z, the sun's strength in w
 out float eyeDistance;
+out vec3 worldPlace;
 
 void main() {
     vec3 place = position;
@@ -15,5 +16,6 @@ void main() {
 
     // Leaves and trunks thin out near the camera; stones and grass count as far away.
     eyeDistance = distance(place, eye) + 100.0 * float(uv.y == 0.0);
+    worldPlace = place;
     gl_Position = project(place);
 }

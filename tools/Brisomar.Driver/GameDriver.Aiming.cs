@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brisomar.Driver;
 
 // The aiming screen's controls, and a way to any lie without playing there.
@@ -109,6 +111,103 @@ public sealed partial class GameDriver
         PadDragFrames = frames;
         return Release().Step(LookFrames);
     }
+
+    /// <summary>Sets the power in one drag, as a player does who reads the figures drawn on the pad.</summary>
+    /// <remarks>
+    /// The player moves the knob to where the figures say the power is, overshooting first when that is closer than the
+    /// pad's lock; when it lies beyond them, holds the knob in the band on its side until the figure has come well into
+    /// the middle band, or the figures have stopped, and takes a glance more to move there. Then the player holds still
+    /// until the percentage settles, and lets go. <see cref="PadDragFrames"/> tells how long the drag took.
+    /// </remarks>
+    public GameDriver SetPowerOnScale(int percent, float glanceSeconds = GlanceSeconds)
+    {
+        int lookFrames = Math.Max(1, Maths.RoundToInt(glanceSeconds * Time.FramesPerSecond));
+        UntilAiming();
+        ShotAreaButton pad = IdleGuiManager.Instance.shotAreaButton;
+        TextNumberCounter readout = pad.Node.Require<PowerReadout>().percent;
+        Bounds area = pad.ShotAreaButtonCollider.Bounds;
+        float band = area.Size.Y * pad.SIDE_SIZE_RATIO;
+        float bottom = area.Min.Y + band + Screen.Size.Y / 2;
+        float top = area.Max.Y - band + Screen.Size.Y / 2;
+        float seenInside = (top - bottom) / 5;
+
+        Vector2 knob = pad.cursorSprite.Position.XY + Screen.Size / 2;
+        Press(knob);
+        int frames = 1;
+        float target = ScaleHeight(percent);
+        if (target < bottom || target > top)
+        {
+            int side = target > top ? 1 : -1;
+            MoveTo(knob with { Y = side > 0 ? top + band / 2 : bottom - band / 2 });
+            frames++;
+            int seen = -1;
+            float before = float.NaN;
+            while (frames < PadPatienceFrames && (seen < 0 || frames - seen < lookFrames))
+            {
+                Step();
+                frames++;
+                float now = ScaleHeight(percent);
+                if (seen < 0 && ((now >= bottom + seenInside && now <= top - seenInside) || now == before))
+                    seen = frames;
+                before = now;
+            }
+
+            target = Math.Clamp(ScaleHeight(percent), bottom, top);
+        }
+        else if (MathF.Abs(target - knob.Y) < PadLockPixels + 2)
+        {
+            MoveTo(knob with { Y = knob.Y + MathF.CopySign(PadLockPixels + 2, target - knob.Y) });
+            frames++;
+        }
+
+        MoveTo(knob with { Y = MathF.Round(target) });
+        frames++;
+        int shown = Maths.RoundToInt(readout.setNum);
+        for (int still = 0; still < 2 * lookFrames && frames < PadPatienceFrames; frames++)
+        {
+            Step();
+            int now = Maths.RoundToInt(readout.setNum);
+            still = now == shown ? still + 1 : 0;
+            shown = now;
+        }
+
+        PadDragFrames = frames;
+        return Release().Step(LookFrames);
+    }
+
+    /// <summary>The screen height at which the pad's drawn figures put a power: read between the two figures shown
+    /// nearest to it, and beyond the last ones at the same pace.</summary>
+    public float ScaleHeight(float percent)
+    {
+        List<(int Figure, float Y)> figures = ScaleFigures();
+        if (figures.Count < 2)
+            throw Failure("The pad shows fewer than two figures.");
+
+        (int Figure, float Y) low = figures.Where(f => f.Figure <= percent).DefaultIfEmpty(figures[0]).Last();
+        (int Figure, float Y) high = figures.Where(f => f.Figure > low.Figure).DefaultIfEmpty(figures[^1]).First();
+        if (high.Figure == low.Figure)
+            low = figures[^2];
+        return float.Lerp(low.Y, high.Y, (percent - low.Figure) / (float)(high.Figure - low.Figure));
+    }
+
+    /// <summary>The power that the pad's drawn figures give a screen height.</summary>
+    public float ScaleReading(float y)
+    {
+        List<(int Figure, float Y)> figures = ScaleFigures();
+        (int Figure, float Y) first = figures[0];
+        (int Figure, float Y) last = figures[^1];
+        return first.Figure + (y - first.Y) / (last.Y - first.Y) * (last.Figure - first.Figure);
+    }
+
+    /// <summary>The figures drawn on the pad's ruler, lowest first, and their heights on the screen.</summary>
+    public List<(int Figure, float Y)> ScaleFigures() => FindShown("ShotArea/Scale")
+        .SelectMany(scale => scale.Children)
+        .Where(node => node.IsShown && node.Get<Label>() is { Alpha: > 0.5f }
+            && node.Name.StartsWith("Figure", StringComparison.Ordinal))
+        .Select(node =>
+            (int.Parse(node.Name["Figure".Length..], CultureInfo.InvariantCulture), node.Position.Y + Screen.Size.Y / 2))
+        .OrderBy(figure => figure.Item1)
+        .ToList();
 
     /// <summary>Opens the drawer and presses an item's button, which opens the window to use it or to buy it.</summary>
     public GameDriver ChooseItem(SyouhiItem.Types item) => Click("ItemTab").Click($"Item{Math.Max((int)item - 1, 0)}");

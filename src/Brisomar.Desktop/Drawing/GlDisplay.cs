@@ -9,7 +9,7 @@ using Mesh = Brisomar.Platform.Mesh;
 namespace Brisomar.Desktop;
 
 /// <summary>Draws camera passes with OpenGL, into the window's letterboxed screen or into render textures.</summary>
-internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, IDisposable
+internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, SpriteBatch.IAtlas, IDisposable
 {
     private const int FramesBetweenSweeps = 2 * Time.FramesPerSecond;
 
@@ -23,11 +23,18 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
     private const int GlOne = 1;
     private const int GlZero = 0;
     private const int GlAdd = 0x8006;
+    private const int GlReadFramebuffer = 0x8CA8;
     private const int GlDrawFramebuffer = 0x8CA9;
     private const int GlColorBuffer = 0x4000;
 
+    /// <summary>More runs of calls drawn as one than the busiest frame makes.</summary>
+    private const int MostRunsAFrame = 256;
+
     /// <summary>The frames over which a still view under an inset is drawn.</summary>
     private const int StillViewParts = 3;
+
+    /// <summary>Where in <see cref="roughPictures"/> the smoothed still picture is kept.</summary>
+    private const int SmoothedSlot = 3;
 
     /// <summary>Stretches our depth range, 0 to 1, over OpenGL's, −1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
@@ -35,16 +42,21 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
     private static readonly Material SmoothEdges = new("smooth_edges") { Cull = Cull.None, TestsDepth = false };
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(() => new GpuMesh());
-    private readonly GpuCache<Texture, GpuTexture> textures = TextureCopies(new SharedPictures());
+    private readonly GpuCache<Texture, GpuTexture> textures = TextureCopies(new SharedPictures(), new AtlasPages());
     private readonly RenderTargets targets = new();
     private readonly Easel easel = new();
     private readonly Dictionary<(string Name, bool IsSkinned), ShaderProgram> programs = [];
     /// <summary>
-    /// Pictures of the 3D view drawn without multisampling: the whole view's being drawn and last finished, and an inset's.
+    /// Pictures of the 3D view drawn without multisampling: the whole view's being drawn and last finished, an inset's, and
+    /// the last finished one with its edges smoothed.
     /// </summary>
-    private readonly RenderTexture?[] roughPictures = new RenderTexture?[3];
+    private readonly RenderTexture?[] roughPictures = new RenderTexture?[4];
 
     private readonly StillView still = new(StillViewParts);
+
+    /// <summary>The runs of calls drawn as one this frame, each with a mesh of its own.</summary>
+    private readonly List<SpriteBatch> runs = [];
+    private int runsDrawn;
     private bool hasInset;
     private int wholeViewFrame;
     private int frameNumber;
@@ -57,9 +69,13 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
     /// <summary>The smallest share of the screen's size that a view of the world was drawn at in the last frame.</summary>
     public float LastViewScale { get; private set; } = 1;
 
+    /// <summary>When set, the display finishes and charges each run of calls of one kind to it: for the bench alone.</summary>
+    public RasterProfile? Profile { get; set; }
+
     public void ClearScreen(IReadOnlyList<Camera> cameras)
     {
         LastViewScale = 1;
+        runsDrawn = 0;
         meshes.NextFrame();
         textures.NextFrame();
         TakeReadyPixels();
@@ -76,6 +92,7 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
         foreach (Camera camera in cameras)
             hasInset |= IsRough(camera) && camera.Viewport != Rect.Unit;
         Rlgl.DisableScissorTest();
+        Profile?.Charge("frame: clear and texture uploads");
         Clear(CameraClear.ColorAndDepth, Color.Black);
     }
 
@@ -139,6 +156,9 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
         SetViewport(viewport);
         Rlgl.EnableScissorTest();
         Scissor(viewport);
+        string? profiled = Profile is null ? null : PassName(camera, isSpread);
+        if (profiled is not null)
+            Profile!.Charge($"{profiled} clear");
         if (!isSpread || still.StartsPicture)
             Clear(camera.Clear, camera.Background);
         PrepareStale(pass);
@@ -148,7 +168,18 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
             if (isSpread && !still.Draws(call))
                 continue;
             Scissor(call.Clip is { } clip ? PartOf(surface, FractionsOf(Screen.Size, clip)) : viewport);
-            Draw(pass, call);
+            if (profiled is not null)
+                Profile!.Charge($"{profiled} {call.Material.Shader} {call.Material.Blend}".ToLowerInvariant());
+            int joined = isSpread ? 0 : DrawRun(pass, i);
+            if (joined > 1)
+            {
+                pass.Join(joined - 1);
+                i += joined - 1;
+            }
+            else
+            {
+                Draw(pass, call);
+            }
         }
 
         Rlgl.DisableScissorTest();
@@ -159,19 +190,57 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
             if (isSpread && still.EndsPicture)
                 (roughPictures[0], roughPictures[1]) = (roughPictures[1], roughPictures[0]);
             RenderTexture shown = isSpread ? roughPictures[1]! : rough;
-            SetViewport(onScreen);
-            Draw(pass, new DrawCall(Mesh.Quad, SmoothEdges, Matrix4x4.Identity)
-            {
-                Texture = shown,
-                UvRect = FractionsOf(shown.Size, viewport)
-            });
+            if (profiled is not null)
+                Profile!.Charge($"{profiled} smooth_edges");
+            if (isSpread && still.Part is not null)
+                ShowStill(pass, shown, onScreen);
+            else
+                Smooth(pass, shown, onScreen);
         }
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Copies a rough picture onto the area of the canvas bound now, its edges smoothed.</summary>
+    private void Smooth(CameraPass pass, RenderTexture rough, Rect area)
+    {
+        SetViewport(area);
+        Draw(pass, new DrawCall(Mesh.Quad, SmoothEdges, Matrix4x4.Identity) { Texture = rough });
+    }
+
+    /// <summary>
+    /// Shows a still view's last finished picture. Its edges are smoothed once, when it is finished, into a picture that each
+    /// frame until the next is finished copies to the screen as it stands: smoothing costs several times a copy.
+    /// </summary>
+    private void ShowStill(CameraPass pass, RenderTexture shown, Rect onScreen)
+    {
+        RenderTexture smoothed = RoughPicture(SmoothedSlot, shown.Size);
+        if (!still.Repeats)
+        {
+            Rlgl.EnableFramebuffer(targets[smoothed].Id);
+            Smooth(pass, shown, Rect.FromCorners(default, shown.Size));
+            Rlgl.DisableFramebuffer();
+        }
+
+        Rlgl.BindFramebuffer(GlReadFramebuffer, targets[smoothed].Id);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+        (int x, int y) = ((int)onScreen.X, (int)onScreen.Y);
+        BlitFramebuffer(0, 0, (int)shown.Size.X, (int)shown.Size.Y, x, y, x + (int)onScreen.Width, y + (int)onScreen.Height,
+            GlColorBuffer);
+        Rlgl.DisableFramebuffer();
+    }
+
     public void Dispose() => easel.Dispose();
 
-    private static GpuCache<Texture, GpuTexture> TextureCopies(SharedPictures pictures) => new(() => new GpuTexture(pictures));
+    private string PassName(Camera camera, bool isSpread) => camera switch
+    {
+        _ when isSpread => still.Part is null ? "view" : "view (a part)",
+        _ when IsRough(camera) => "inset",
+        { Target: not null } => "picture",
+        _ => "interface",
+    };
+
+    private static GpuCache<Texture, GpuTexture> TextureCopies(SharedPictures pictures, AtlasPages atlas) =>
+        new(() => new GpuTexture(pictures, atlas));
 
     /// <summary>
     /// Lets go of what has not been drawn for a while. After a scene has given way, much is let go at once: the C heap then
@@ -325,7 +394,42 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
         return roughPictures[slot] ??= new RenderTexture((int)size.X, (int)size.Y);
     }
 
-    private void Draw(CameraPass pass, in DrawCall call)
+    /// <summary>
+    /// Draws with one call the run of calls from here on whose pictures lie on one page of the atlas, and tells how many
+    /// that was; with fewer than two it draws nothing.
+    /// </summary>
+    private int DrawRun(CameraPass pass, int start)
+    {
+        // Passes drawn outside the screen's frames, into render textures alone, take the meshes round again.
+        if (runsDrawn == MostRunsAFrame)
+            runsDrawn = 0;
+        if (runsDrawn == runs.Count)
+            runs.Add(new SpriteBatch());
+        SpriteBatch run = runs[runsDrawn];
+        if (run.Gather(pass, start, this) < 2)
+            return 0;
+
+        runsDrawn++;
+        ref readonly DrawCall first = ref pass[start];
+        Draw(pass, new DrawCall(run.Finish(), first.Material, Matrix4x4.Identity)
+        {
+            Texture = first.Texture ?? first.Material.Texture,
+            UvRect = Rect.Unit,
+        }, isJoined: true);
+        return run.Count;
+    }
+
+    (uint Page, Rect Uvs)? SpriteBatch.IAtlas.PlaceOf(in DrawCall drawn)
+    {
+        if ((drawn.Texture ?? drawn.Material.Texture) is not { } texture || texture is RenderTexture)
+            return null;
+        GpuTexture copy = textures[texture];
+        uint page = copy.Resolve(texture, GameWindow.Density, easel);
+        return copy.AtlasUvs is { } uvs ? (page, uvs) : null;
+    }
+
+    /// <param name="isJoined">For a run of calls drawn as one, whose vertices carry their colours.</param>
+    private void Draw(CameraPass pass, in DrawCall call, bool isJoined = false)
     {
         Material material = call.Material;
         SetBlending(material.Blend);
@@ -337,8 +441,14 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
 
         ShaderProgram program = UseProgram(material.Shader, call.Bones is not null, pass);
         (Vector2 uvScale, Vector2 uvOffset) = call.UvRect is { } uvs ? (uvs.Size, uvs.Min) : (Vector2.One, material.UvOffset);
+
+        // Made first, for a picture on the atlas is shown through its part of the page. A run drawn as one is there already.
+        Texture? shown = call.Texture ?? material.Texture;
+        uint picture = IdOf(shown);
+        if (!isJoined && shown is not null and not RenderTexture && textures[shown].AtlasUvs is { } part)
+            (uvScale, uvOffset) = (uvScale * part.Size, part.Min + uvOffset * part.Size);
         program.Set("model", call.Transform);
-        program.Set("color", (material.Color * call.Tint).ToVector());
+        program.Set("color", isJoined ? Vector4.One : (material.Color * call.Tint).ToVector());
         program.Set("uvTransform", new Vector4(uvScale, uvOffset.X, uvOffset.Y));
         program.Set("depthBias", material.DepthBias);
         foreach ((string name, Vector4 value) in material.Values)
@@ -352,7 +462,8 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
             program.Set(name, slot);
             Bind(texture, slot--);
         }
-        Bind(call.Texture ?? material.Texture, 0);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(picture);
         meshes[call.Mesh].Draw(call.Mesh, call.Part);
     }
 
@@ -377,11 +488,14 @@ internal sealed unsafe partial class GlDisplay(GameWindow window) : IDisplay, ID
     private void Bind(Texture? texture, int slot)
     {
         Rlgl.ActiveTextureSlot(slot);
-        Rlgl.EnableTexture(texture switch
-        {
-            null => Rlgl.GetTextureIdDefault(),
-            RenderTexture rendered => targets[rendered].Texture.Id,
-            _ => textures[texture].Resolve(texture, GameWindow.Density, easel),
-        });
+        Rlgl.EnableTexture(IdOf(texture));
     }
+
+    /// <summary>The graphics card's copy of a texture, made now if it must be.</summary>
+    private uint IdOf(Texture? texture) => texture switch
+    {
+        null => Rlgl.GetTextureIdDefault(),
+        RenderTexture rendered => targets[rendered].Texture.Id,
+        _ => textures[texture].Resolve(texture, GameWindow.Density, easel),
+    };
 }

@@ -10,7 +10,7 @@ namespace Brisomar.Desktop;
 /// The pixels of a painted or computed texture, made again when it changes or the window's density does. It holds no reference
 /// to the texture, which is handed in each time.
 /// </summary>
-internal sealed unsafe class GpuTexture(SharedPictures pictures) : IDisposable
+internal sealed unsafe class GpuTexture(SharedPictures pictures, AtlasPages atlas) : IDisposable
 {
     /// <summary>Words and icons up to this many square units are oversampled, to stay crisp between pixels.</summary>
     private const float SmallArea = 60_000;
@@ -20,6 +20,9 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures) : IDisposable
 
     /// <summary>Which of the shared pictures is this texture's copy.</summary>
     private SharedPictures.Key? picture;
+
+    /// <summary>Where the copy lies on a page of the atlas, for a small picture of the interface.</summary>
+    private AtlasPages.Place? place;
 
     /// <summary>Pixels being made on another core, for the texture as it stood when they were asked for.</summary>
     private Coming? coming;
@@ -38,6 +41,9 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures) : IDisposable
     public bool IsComing(Texture texture, float windowDensity) =>
         coming is { } next && next.Version == texture.Version
             && next.Size == texture.PixelSize(DensityOf(texture, windowDensity));
+
+    /// <summary>The part of its page that the copy takes, in UVs, where it lies on the atlas.</summary>
+    public Rect? AtlasUvs => place?.Uvs;
 
     /// <summary>Whether the graphics card has a copy, up to date or not.</summary>
     public bool IsMade => handle.Id != 0;
@@ -169,9 +175,11 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures) : IDisposable
 
     private void Unload()
     {
-        if (picture is { } shared)
-            pictures.Give(shared);
-        picture = null;
+        if (picture is { } shared && place is not null)
+            atlas.Give(shared);
+        else if (picture is { } own)
+            pictures.Give(own);
+        (picture, place) = (null, null);
         handle = default;
     }
 
@@ -227,6 +235,12 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures) : IDisposable
         var key = new SharedPictures.Key(digest ?? SharedPictures.Digest(chain), width, height, levels, texture.Repeats);
         handle = new Texture2D { Width = width, Height = height, Format = format, Mipmaps = levels };
         picture = key;
+        if (AtlasPages.Takes(width, height, levels, texture.Repeats))
+        {
+            place = atlas.Store(key, chain);
+            handle.Id = place.Value.Id;
+            return;
+        }
         if (pictures.TryShare(key, out handle.Id))
             return;
 

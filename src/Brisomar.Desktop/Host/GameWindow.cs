@@ -74,6 +74,9 @@ public sealed class GameWindow : IDisposable
     /// <param name="alwaysMultisample">Draws as a graphics card would, however long that takes without one.</param>
     public static GameWindow OpenHidden(float scale = 1, bool alwaysMultisample = false) => new(0, scale, alwaysMultisample);
 
+    /// <summary>Has the display charge its work to a profile from now on, for the bench: it slows every frame.</summary>
+    public RasterProfile ProfileRaster() => display.Profile = RasterProfile.Start();
+
     /// <summary>Makes ready, before the first frame, what the display can make without the world: its shaders.</summary>
     public void PrepareDrawing() => display.PrepareShaders();
 
@@ -82,6 +85,7 @@ public sealed class GameWindow : IDisposable
     public void Present()
     {
         Rlgl.DrawRenderBatchActive();
+        display.Profile?.EndFrame();
         Raylib.SwapScreenBuffer();
         TimeSpan work = Stopwatch.GetElapsedTime(frameStart);
         if (TargetFrameRate > 0 && TimeSpan.FromSeconds(1.0 / TargetFrameRate) - work is { Ticks: > 0 } rest)

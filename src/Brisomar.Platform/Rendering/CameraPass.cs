@@ -28,6 +28,9 @@ public sealed class CameraPass
 
     public int Count => order.Count;
 
+    /// <summary>How many of the calls the display drew along with the one before them, when it last drew the pass.</summary>
+    public int Joined { get; private set; }
+
     public ref readonly DrawCall this[int index] => ref CollectionsMarshal.AsSpan(calls)[order[index].Index];
 
     /// <summary>Adds a call unless its mesh is out of view. A skinned mesh is given room to move.</summary>
@@ -45,8 +48,12 @@ public sealed class CameraPass
         calls.Add(call);
     }
 
+    /// <summary>For the display: it drew this many more calls along with others rather than on their own.</summary>
+    public void Join(int calls) => Joined += calls;
+
     internal void Fill(Camera camera, Lighting lighting, List<Renderer> renderers)
     {
+        Joined = 0;
         (Camera, Lighting, Time) = (camera, lighting, Platform.Time.Now);
         (Eye, Forward, ViewProjection) = (camera.Node.Position, camera.Node.Forward, camera.ViewProjection);
         FindFrustum();

@@ -202,6 +202,8 @@ public sealed class RenderPipeline
             pass.Fill(camera, camera.Lighting ?? (Lights is [.., var light] ? light.Lighting : Lighting.Default), scratch);
             Prepare(pass);
             display.Draw(pass);
+            if (camera.Target is null)
+                LastCost = (LastCost.DrawCalls - pass.Joined, LastCost.Triangles);
         }
         world.Guard(camera, static hooked => hooked.RaiseAfterDrawing());
     }

@@ -23,6 +23,12 @@ public sealed class StillView(int parts)
     /// <summary>Whether the picture is whole once this frame has drawn its part, and is shown from then on.</summary>
     public bool EndsPicture => Part is null || Part == parts - 1;
 
+    /// <summary>
+    /// Whether this frame shows the same finished picture as the frame before, which drew a part too: what was made of that
+    /// picture for the screen then may be shown again as it stands.
+    /// </summary>
+    public bool Repeats { get; private set; }
+
     /// <summary>Chooses what this frame draws.</summary>
     /// <param name="size">The picture's size: a new size needs a new picture at once.</param>
     /// <param name="mayWait">Whether the view may be drawn a part at a time: something is drawn over it every frame.</param>
@@ -32,11 +38,13 @@ public sealed class StillView(int parts)
         (lastViewProjection, lastSize, hasPicture) = (viewProjection, size, true);
         if (isStill)
         {
+            bool followsPart = Part is not null;
             Part = Part is { } part && part < parts - 1 ? part + 1 : 0;
+            Repeats = followsPart && !EndsPicture;
             return;
         }
 
-        Part = null;
+        (Part, Repeats) = (null, false);
         partOf.Clear();
         Array.Clear(triangles);
     }

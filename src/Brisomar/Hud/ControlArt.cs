@@ -50,7 +50,6 @@ public static class ControlArt
             canvas.Fill(Trapezoid(strip), Palette.Sun.WithAlpha(0.34f), Palette.Sea.WithAlpha(0.3f));
             using SKPaint line = Pen(White.WithAlpha(0.3f), 1);
             canvas.DrawLine(width / 2, 0, width / 2, height, line);
-            canvas.DrawLine(inset / 2 + strip, height / 2, width - inset / 2 - strip, height / 2, line);
         });
 
         float edge = ArrowReach(size);
@@ -59,6 +58,16 @@ public static class ControlArt
         string Trapezoid(float margin) => FormattableString.Invariant(
             $"M{margin} 0H{width - margin}L{width - inset - margin} {height}H{inset + margin}z");
     }
+
+    /// <summary>A mark across the pad's ruler: long where a figure stands beside it.</summary>
+    public static SpriteImage ScaleMark(bool isLong) => isLong ? LongMark : ShortMark;
+
+    private static SpriteImage LongMark { get; } = Mark(18, 2, 0.75f);
+
+    private static SpriteImage ShortMark { get; } = Mark(8, 1.5f, 0.4f);
+
+    private static SpriteImage Mark(float width, float height, float alpha) => new(width, height, bleed: 1, paint: canvas =>
+        canvas.Fill(Rounded(width, height, height / 2), White.WithAlpha(alpha)));
 
     /// <summary>How far from the pad's middle the arrows stand, halfway across the strips that keep turning.</summary>
     public static float ArrowReach(Vector2 size) => (size.X - Inset(size.X) - ShotAreaButton.CameraStripWidth) / 2;

@@ -85,6 +85,49 @@ public sealed class ShotAreaTests : HudTest
     }
 
     /// <summary>
+    /// A player who reads the figures on the pad moves the knob to the figure, or holds it in a band until the figure
+    /// comes into the middle, then holds still and lets go: the power is within two points of the aim, and the knob's
+    /// height read on the figures is the power, while held and after.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(true, 12)]
+    [InlineData(true, 21)]
+    [InlineData(true, 30)]
+    [InlineData(true, 38)]
+    [InlineData(true, 47)]
+    [InlineData(true, 56)]
+    [InlineData(true, 69)]
+    [InlineData(true, 84)]
+    [InlineData(true, 100)]
+    [InlineData(false, 30)]
+    [InlineData(false, 60)]
+    [InlineData(false, 85)]
+    public void OneDragToAFigureOnThePadSetsThePowerThatTheKnobStandsAt(bool putting, int percent)
+    {
+        OnTheTee();
+        Game.Instance.mStrokeOverEnabled = false;
+        if (putting)
+            Play.DropBall(Ground.Type.Green, 10);
+
+        Play.SetPowerOnScale(percent);
+
+        Assert.Equal(percent, Power * 100, 2f);
+        Assert.Equal(Power * 100, KnobReading(), 1f);
+        Assert.True(Play.PadDragFrames < 4 * Time.FramesPerSecond, $"The drag took {Play.PadDragFrames} frames.");
+
+        // Held a little way off, within the figures shown, the knob stands at the power there once it has settled.
+        (float foot, float head) = Pad.BandRates;
+        int apart = (putting ? 10 : 4) * (percent > 50 * (foot + head) ? -1 : 1);
+        Vector2 knob = Pad.cursorSprite.Position.XY + Screen.Size / 2;
+        Play.Press(knob).MoveTo(knob with { Y = Play.ScaleHeight(percent + apart) }).Step(60);
+        Assert.Equal(Pad.CurrentShotPowerRate * 100, KnobReading(), 1f);
+        Play.Release();
+    }
+
+    private float KnobReading() => Play.ScaleReading(Pad.cursorSprite.Position.Y + Screen.Size.Y / 2);
+
+    /// <summary>
     /// A putt's power creeps after the finger while a finger in a band slides the window under it. Wherever the finger
     /// lets go, short or long, up or down, the knob then stands where the power is, so the next drag starts from it.
     /// </summary>
@@ -132,6 +175,60 @@ public sealed class ShotAreaTests : HudTest
         Play.DropBall(Ground.Type.Green, 8).Until(() => aimLeft.Alpha > 0.95f);
         Play.DragPad(aimLeft.Node.Position.XY - Pad.Node.Position.XY).Until(() => aimLeft.Alpha < 0.05f);
         Assert.True(aimRight.Alpha > 0.95f && more.Alpha > 0.95f, "Only the word under the knob gives way.");
+    }
+
+    /// <summary>
+    /// Wherever the knob is held or comes to rest, over the bands, at the pad's narrow foot or over the aim words, every
+    /// word it would cover has stepped aside or faded, in both languages.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKnobNeverCoversAWordOfThePad(bool japanese)
+    {
+        if (japanese)
+            LanguageManager.Instance.inLanguage = Language.Japanese;
+        OnTheTee();
+        Game.Instance.mStrokeOverEnabled = false;
+        Play.DropBall(Ground.Type.Green, 10);
+        string[] names = ["MorePower", "MorePowerSign", "LessPower", "LessPowerSign", "AimLeft", "AimRight"];
+        Label[] words = [.. names.Select(name => Play.FindShown($"ShotArea/{name}").Single().Require<Label>())];
+        Assert.Equal(japanese, words[0].Text.StartsWith('パ'));
+        Bounds area = Pad.ShotAreaButtonCollider.Bounds;
+        Vector2 centre = area.Centre.XY + Screen.Size / 2;
+        float radius = Pad.cursorSprite.Require<Box>().Size.X / 2;
+
+        void AssertClear(string where)
+        {
+            Vector2 knob = Pad.cursorSprite.Position.XY;
+            foreach (Label word in words.Where(word => word.Alpha > 0.05f))
+            {
+                Rect box = Box(word.Node, word.Block.Size);
+                Vector2 nearest = Vector2.Clamp(knob, box.Min, box.Max);
+                Assert.True(Vector2.Distance(nearest, knob) >= radius, $"The knob {where} covers \"{word.Text}\".");
+            }
+
+            // A band's word and its sign are read as one: never split about the knob.
+            foreach ((Label word, Label sign) in new[] { (words[0], words[1]), (words[2], words[3]) })
+            {
+                float together = (word.Block.Size.X + sign.Block.Size.X) / 2 + PadBandWords.SignGap;
+                float apart = sign.Node.Position.X - word.Node.Position.X;
+                Assert.True(word.Alpha < 0.05f || MathF.Abs(apart - together) < 2, $"\"{word.Text}\" is split {where}.");
+            }
+        }
+
+        foreach (float across in new[] { 0, -0.6f, 0.6f })
+        {
+            for (float height = -0.5f; height <= 0.5f; height += 0.05f)
+            {
+                Vector2 knob = Pad.cursorSprite.Position.XY + Screen.Size / 2;
+                Vector2 to = centre + new Vector2(across * area.Extents.X * 0.6f, height * area.Size.Y);
+                Play.Press(knob).MoveTo(knob with { Y = to.Y }).MoveTo(to).Step(12);
+                AssertClear($"held at {to - centre}");
+                Play.Release().Step(12);
+                AssertClear($"let go at {to - centre}");
+            }
+        }
     }
 
     private static Rect Box(Node node, Vector2? size = null) =>

@@ -96,6 +96,23 @@ public sealed class TurnScreenTests : HudTest
         Assert.True(Play.Human.player.mShotPowerRate < 0.6f);
     }
 
+    /// <summary>A player who looks at the putt's figures and hits at once hits off this putt's, never the last one's.</summary>
+    [Fact]
+    public void TheNextPuttsFiguresStandBesideItsMarkerFromTheFirstFrame()
+    {
+        OnTheTee();
+        Game.Instance.mStrokeOverEnabled = false;
+        Play.DropBall(Ground.Type.Green, 9).SetPower(20).TakeShot();
+        ParabolaTrail trail = DependencyProc.Instance.parabolaTrail;
+        Vector3 ball = Play.Human.ball.Node.Position;
+
+        Play.Until(() => Play.IsShown("MarkerTag/Tag") && Play.Human.ball.Node.Position != ball, what: "the next putt");
+
+        Assert.Equal(trail.MigrationLength, Idle.currentShotDistanceDisplay.numberText.setNum, 0.05f);
+        float height = trail.CurrentMarkerPosition.Y - Play.Human.ball.Node.Position.Y;
+        Assert.Equal(MathF.Abs(height), Idle.heightDifferenceDisplay.numberText.setNum, 0.005f);
+    }
+
     [Fact]
     public void RetiringAsksFirstInTheWordsOfTheMode()
     {

@@ -52,10 +52,16 @@ internal static class BenchCommand
         {
             Description = "Measures only memory, over two rounds on the seaside with a while drawn at each tee."
         };
+        var raster = new Option<bool>("--raster")
+        {
+            Description = "With --holes: finishes the drawing after each run of calls of one kind and tells, "
+            + "a table row to each, the time and the pixels it took. It slows every frame, so the frame times it "
+            + "prints are not the game's."
+        };
         var command = new Command("bench",
             "Measures start-up, loading, frames and memory with the real renderer at 540 × 960.")
         {
-            logic, course, holes, firstStart, memory
+            logic, course, holes, firstStart, memory, raster
         };
         command.SetAction(result =>
         {
@@ -66,7 +72,7 @@ internal static class BenchCommand
             else if (result.GetValue(memory))
                 MeasureMemoryOnly();
             else if (result.GetValue(holes) is { Length: > 0 } some)
-                MeasureHoles(result.GetValue(course) ?? 1, some);
+                MeasureHoles(result.GetValue(course) ?? 1, some, result.GetValue(raster));
             else
                 Run(result.GetValue(course));
         });
@@ -201,9 +207,10 @@ internal static class BenchCommand
     }
 
     /// <summary>Some holes of a course, each practised with two opponents, watched without skipping, every frame drawn.</summary>
-    private static void MeasureHoles(int course, int[] numbers)
+    private static void MeasureHoles(int course, int[] numbers, bool profilesRaster)
     {
         using GameWindow window = GameWindow.OpenHidden();
+        RasterProfile? profile = profilesRaster ? window.ProfileRaster() : null;
         var drawn = new DriverOptions { Display = window.Display };
         List<HoleFrames> holes = [];
         using GameDriver game = GameDriver.AtClubhouse(options: drawn);
@@ -216,6 +223,8 @@ internal static class BenchCommand
             }
         });
         ReportRounds(holes);
+        if (profile is not null)
+            Console.WriteLine(profile.Table());
     }
 
     /// <summary>Plays a script and sorts its frames by hole, telling each hole's figures as soon as it is over.</summary>

@@ -19,19 +19,25 @@ internal static class GalleryCommand
         var language = new Option<string?>("--language") { Description = "Only this language." }.AcceptOnlyFromAmong(Languages);
         var scale = new Option<float>("--scale") { Description = "Pixels to a logical unit.", DefaultValueFactory = _ => 1 };
 
+        var unsampled = new Option<bool>("--unsampled")
+        {
+            Description = "Draws as a window without a graphics card does: the 3D views unsampled, their edges smoothed after."
+        };
+
         var command = new Command("gallery", "Plays to every screen and writes a PNG of each.")
         {
-            output, filter, language, scale,
+            output, filter, language, scale, unsampled,
         };
         command.SetAction(given => Run(
             given.GetRequiredValue(output),
             given.GetRequiredValue(filter),
             given.GetValue(language) is { } only ? [only] : Languages,
-            given.GetValue(scale)));
+            given.GetValue(scale),
+            given.GetValue(unsampled)));
         return command;
     }
 
-    private static int Run(DirectoryInfo output, string filter, string[] languages, float scale)
+    private static int Run(DirectoryInfo output, string filter, string[] languages, float scale, bool unsampled)
     {
         List<IGalleryChapter> chapters = [.. Chapters().Where(chapter => PageFilter(chapter, filter) is not null)];
         if (chapters.Count == 0)
@@ -42,7 +48,7 @@ internal static class GalleryCommand
         }
 
         output.Create();
-        using GameWindow window = GameWindow.OpenHidden(scale, alwaysMultisample: true);
+        using GameWindow window = GameWindow.OpenHidden(scale, alwaysMultisample: !unsampled);
         int failures = 0;
         foreach (IGalleryChapter chapter in chapters)
         {

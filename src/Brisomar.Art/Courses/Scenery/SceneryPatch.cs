@@ -18,7 +18,7 @@ internal sealed class SceneryPatch(Planting[] plantings, float fineRange, Detail
     /// <summary>How many metres sooner than it is needed a detail starts to be merged: some seconds of a flying camera.</summary>
     private const float Lead = 60;
 
-    private static readonly Material Foliage = new("foliage") { Texture = Grain.Texture };
+    internal static readonly Material Foliage = new("foliage") { Texture = Grain.Texture };
     private static readonly Material Woods = new("woods");
     private static readonly Detail[] Details = Enum.GetValues<Detail>();
     private static readonly Lock QueueLock = new();

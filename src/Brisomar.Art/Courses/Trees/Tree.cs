@@ -13,6 +13,15 @@ public readonly record struct Tree(TreeKind Kind, Vector3 Foot, float Height, fl
 
     public Quaternion Turn => Quaternion.Euler(0, Variety * 3600, 0);
 
+    /// <summary>How far from its trunk the drawn tree reaches: a palm's fronds hang out well beyond the crown that stops a
+    /// ball.</summary>
+    public float Spread => Height * Kind switch
+    {
+        TreeKind.Pine or TreeKind.Larch => 0.26f,
+        TreeKind.Palm => 0.45f,
+        _ => 0.4f,
+    };
+
     /// <summary>The balls of foliage that stop a shot, lowest first; a little smaller than the crown looks.</summary>
     public IEnumerable<(Vector3 Centre, float Radius)> Crown
     {

@@ -142,11 +142,15 @@ internal static class Reactions
             (36, up), (50, down));
     }
 
+    /// <summary>
+    /// Stamps a foot twice in frustration, hunched over fists clenched low at the sides: the foot comes up from a stoop, not
+    /// from a stretch with the fists up, which would read as a cheer.
+    /// </summary>
     private static Performance Stamp(Posture stand)
     {
-        Posture windUp = stand.Turned(-5, 0, 5).Looking(-8, 0).Shifted(-0.05f, 0, 0).WithArms(Arms.Flexed) with
+        Posture windUp = stand.Turned(8, 0, 5).Looking(10, 0).Shifted(-0.04f, -0.01f, 0).WithArms(Arms.Clenched) with
         {
-            RightFoot = Lifted(stand.RightFoot, 0.2f, -0.08f, 15),
+            RightFoot = Lifted(stand.RightFoot, 0.14f, -0.06f, 15),
         };
         Posture stamp = stand.Turned(17).Looking(8, 0).Shifted(0, -0.05f, -0.03f).WithArms(Arms.Clenched);
         return Settling((0, stand), (10, windUp), (15, stamp), (19, stamp), (27, windUp), (32, stamp), (40, stamp.Looking(8, 14)),

@@ -81,6 +81,27 @@ public sealed class SightBlockers : Behaviour
     /// </summary>
     public float? FirstBetween(Vector3 from, Vector3 to) => First(from, to, countsContaining: false);
 
+    /// <summary>
+    /// The trees within <paramref name="reach"/> of the eye whose trunk or crown, as drawn, stands across a sight from the
+    /// eye to one of the points, the nearest first.
+    /// </summary>
+    public IEnumerable<Tree> Across(Vector3 eye, IReadOnlyList<Vector3> points, float reach) => trees
+        .Where(tree => (tree.Foot - eye).Flat.Length() < reach + tree.Spread)
+        .Where(tree => points.Any(point => Hides(tree, eye, point)))
+        .OrderBy(tree => (tree.Foot - eye).Flat.LengthSquared());
+
+    private static bool Hides(Tree tree, Vector3 eye, Vector3 point)
+    {
+        float length = Vector3.Distance(eye, point);
+        Vector3 direction = (point - eye) / length;
+        var trunk = new Trunk(tree.Foot, tree.Trunk.Max.Y, tree.Height * TrunkRadiusPerHeight + TrunkMargin, 0);
+        if (trunk.Entry(eye, direction, length, countsContaining: true) is not null)
+            return true;
+        float spread = tree.Spread / tree.Crown.Max(ball => ball.Radius);
+        return tree.Crown.Any(ball => new Sphere(ball.Centre, ball.Radius * spread, 0)
+            .Entry(eye, direction, length, countsContaining: true) is not null);
+    }
+
     /// <summary>Whether a point lies inside a trunk or a crown.</summary>
     public bool IsInside(Vector3 point) => First(point, point + Vector3.Up * 0.01f, countsContaining: true) is not null;
 

@@ -38,10 +38,16 @@ public sealed class NameTagStacker : Behaviour
     private const float BannerRoom = 24;
 
     /// <summary>Screen units kept between a name and the carry read-out, so that the two never read as one.</summary>
-    private const float ReadoutRoom = 6;
+    private const float ReadoutRoom = 16;
 
     /// <summary>Screen units kept clear round the controls and panels, so that a name never seems pressed against one.</summary>
-    private const float ControlRoom = 14;
+    private const float ControlRoom = 30;
+
+    /// <summary>
+    /// Frames for which a name's own place must stay free before a name that has stepped aside goes back to it, so that a
+    /// name does not hop to and fro as the view settles or as something passes by.
+    /// </summary>
+    private const int FramesFreeToGoHome = 20;
 
     /// <summary>The name of the layer of the banners that open a turn.</summary>
     public const string BannersLayer = "Banners";
@@ -52,6 +58,12 @@ public sealed class NameTagStacker : Behaviour
     private readonly List<Vector2> moves = [];
     private readonly List<Label> shown = [];
     private readonly HashSet<Label> hiddenForNow = [];
+
+    /// <summary>Where each name stood last frame, from its own place, and for how many frames that place has been free.</summary>
+    private readonly Dictionary<Label, (Vector2 Move, int HomeFree)> kept = [];
+
+    private readonly List<Label> placed = [];
+    private Camera? keptFor;
 
     public required MarkerTag readouts;
 
@@ -77,6 +89,7 @@ public sealed class NameTagStacker : Behaviour
                 name.Alpha = 0;
                 hiddenForNow.Add(name);
             }
+            kept.Clear();
             return;
         }
 
@@ -90,6 +103,10 @@ public sealed class NameTagStacker : Behaviour
 
     private void StepAside(Camera view)
     {
+        // In a new view every name finds its place afresh.
+        if (view != keptFor)
+            kept.Clear();
+        keptFor = view;
         taken.Clear();
         TargetMarks.Collect(view, taken);
         TargetMarks.CollectPin(view, taken, PinRoom);
@@ -115,6 +132,7 @@ public sealed class NameTagStacker : Behaviour
             taken.AddRange(banners.Select(banner => banner.Grown(BannerRoom - HudRoom.Clearance)));
         }
 
+        placed.Clear();
         foreach (Label name in shown)
         {
             if (name.Alpha <= 0 || !TargetMarks.TryProject(view, name.Node.Position, out Vector3 middle))
@@ -125,16 +143,41 @@ public sealed class NameTagStacker : Behaviour
             (Vector2 home, Rect? ball) = Home(view, name, middle.XY, size);
             // A ball under the interface is not seen, and a name by the control over it would seem to be the control's.
             bool isCovered = ball is { } spot && pictures.Any(picture => picture.Grown(-HudRoom.Clearance).Contains(spot.Centre));
-            if (isCovered || FreePlace(view, home, size, ball) is not { } place)
+            if (isCovered || Place(view, name, home, size, ball) is not { } place)
             {
                 name.Alpha = 0;
                 continue;
             }
 
+            placed.Add(name);
             taken.Add(Rect.Around(place, size));
             if (place != middle.XY)
                 name.Node.Position = view.ScreenToWorld(new Vector3(place, middle.Z));
         }
+        foreach (Label gone in kept.Keys.Where(name => !placed.Contains(name)).ToList())
+            kept.Remove(gone);
+    }
+
+    /// <summary>
+    /// Where a name stands this frame: where it stood last frame, beside its own place, while that is still free, and back at
+    /// its own place once that has been free for a while; anywhere else only when it must move.
+    /// </summary>
+    private Vector2? Place(Camera view, Label name, Vector2 home, Vector2 size, Rect? ball)
+    {
+        bool isHomeFree = IsFree(view, home, size, ball);
+        if (kept.TryGetValue(name, out var last) && last.Move != Vector2.Zero)
+        {
+            int homeFree = isHomeFree ? last.HomeFree + 1 : 0;
+            if (homeFree < FramesFreeToGoHome && IsFree(view, home + last.Move, size, ball))
+            {
+                kept[name] = (last.Move, homeFree);
+                return home + last.Move;
+            }
+        }
+        if ((isHomeFree ? home : FreePlace(view, home, size, ball)) is not { } place)
+            return null;
+        kept[name] = (place - home, 0);
+        return place;
     }
 
     /// <summary>
@@ -171,8 +214,6 @@ public sealed class NameTagStacker : Behaviour
     /// </summary>
     private Vector2? FreePlace(Camera view, Vector2 home, Vector2 size, Rect? ball)
     {
-        // Up or down, the name keeps as near its ball as where it is put at most, so that it is still read as the ball's.
-        float farthest = MostLift * (size.Y + Gap) + Gap;
         moves.Clear();
         float widest = size.X / 2 + Gap + NearReach;
         for (int lines = -Lines; lines <= Lines; lines++)
@@ -199,15 +240,25 @@ public sealed class NameTagStacker : Behaviour
         // Upward before downward and right before left when two moves are as long, so that the layout does not flicker.
         moves.Sort((a, b) => (a.LengthSquared(), -a.Y, -a.X).CompareTo((b.LengthSquared(), -b.Y, -b.X)));
 
-        Rect screen = view.PixelRect;
         foreach (Vector2 move in moves)
         {
-            Rect box = Rect.Around(home + move, size);
-            if (ball is { } spot && MathF.Max(box.Min.Y - spot.Max.Y, spot.Min.Y - box.Max.Y) > farthest)
-                continue;
-            if (screen.Contains(box.Min) && screen.Contains(box.Max) && !taken.Any(other => other.Overlaps(box)))
+            if (IsFree(view, home + move, size, ball))
                 return home + move;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether a name may stand at a place: whole on the screen, on nothing, and up or down no farther from its ball than
+    /// where it is put at most, so that it is still read as the ball's.
+    /// </summary>
+    private bool IsFree(Camera view, Vector2 place, Vector2 size, Rect? ball)
+    {
+        var box = Rect.Around(place, size);
+        float farthest = MostLift * (size.Y + Gap) + Gap;
+        if (ball is { } spot && MathF.Max(box.Min.Y - spot.Max.Y, spot.Min.Y - box.Max.Y) > farthest)
+            return false;
+        Rect screen = view.PixelRect;
+        return screen.Contains(box.Min) && screen.Contains(box.Max) && !taken.Any(other => other.Overlaps(box));
     }
 }

@@ -15,7 +15,8 @@ public static class TargetMarks
     /// <summary>The room kept free to either side of the preview line.</summary>
     private const float PreviewRoom = 3;
 
-    private const float FlagHeight = 2.6f;
+    /// <summary>The flag's height over the cup, in metres, with room for its knob.</summary>
+    public const float FlagHeight = 2.6f;
     private const float ClothLength = 0.85f;
     private const float ClothHeight = 0.62f;
     private const float LeastFlagWidth = 14;

@@ -4,6 +4,7 @@ namespace Brisomar.Hud;
 public sealed class HoleIntroductionGuiManager : Behaviour
 {
     public const int TutorialWind = 2;
+    public const string LessonTitle = "help/tutorial";
     private const int Nine = 9;
     private const int ShortRound = 6;
 
@@ -20,7 +21,11 @@ public sealed class HoleIntroductionGuiManager : Behaviour
     public void Open()
     {
         Game game = Game.Instance;
-        courseNameText.LoadText(game.CurrentCourseIndex, Utility.GetCourseTextPath());
+        // The lesson's hole is on neither course: named after a course, it would read as that course's first hole.
+        if (game.mModeInfo == Game.ModeInfo.Tutorial)
+            courseNameText.Node.Require<Label>().Text = Texts.Get(LessonTitle);
+        else
+            courseNameText.LoadText(game.CurrentCourseIndex, Utility.GetCourseTextPath());
         m_HoleNumber.SetNum(game.currentHoleIndex + 1);
         m_ParNumber.SetNum(Hole.Par);
         m_YardNumber.SetNum(Hole.Yards);

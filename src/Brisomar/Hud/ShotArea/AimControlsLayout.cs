@@ -8,11 +8,16 @@ public static class AimControlsLayout
 
     private static readonly Vector2 PadSize = new(252, 156);
 
-    /// <summary>The aim words stand inside the arrows, a little over the pad's middle line.</summary>
-    private const float AimWordInset = 30;
+    /// <summary>The aim words stand over the arrows, clear of the ruler's figures.</summary>
+    private const float AimWordInset = 16;
 
-    private const float AimWordRise = 11;
+    private const float AimWordRise = 20;
     private const float AimWordWidth = 40;
+
+    /// <summary>The ruler's figures stand right of its marks.</summary>
+    private const float ScaleFigureX = 40;
+
+    private const float ScaleFigureWidth = 26;
 
     public static ClubSelect Clubs(Box parent)
     {
@@ -53,6 +58,7 @@ public static class AimControlsLayout
         HudTuning.ShotAreaValues tuning = HudTuning.Values.ShotArea;
         Box root = parent.Group("ShotArea", PadSize.X, PadSize.Y).Dock(Anchor.Bottom);
         SpriteButton area = root.Sprite("Pad", ControlArt.Pad(PadSize, tuning.SideSizeRatio)).Pressable(grows: false);
+        Box ruler = root.Group("Scale", PadSize.X, PadSize.Y);
         float bandY = PadSize.Y * (1 - tuning.SideSizeRatio) / 2;
         TextStyle caption = Styles.Small.Light();
         (Label Word, Label Sign) more = BandWords(root, "MorePower", "+", caption.In(Palette.Gold), bandY);
@@ -78,10 +84,23 @@ public static class AimControlsLayout
             INNER_SCALE_OFFSET_SPEED = tuning.WindowSpeed,
         });
         Label percent = cursor.Label("Percent", Styles.Small.On(Tone.Sea), 42).At(0, 1);
+        float bandFoot = PadSize.Y * (tuning.SideSizeRatio - 0.5f);
+        PadScale scale = root.Node.Add(new PadScale
+        {
+            pad = pad,
+            knob = cursor.Node,
+            ruler = ruler,
+            band = new RangeF(bandFoot, -bandFoot),
+            figureMarkX = ScaleFigureX - ScaleFigureWidth / 2 - 4,
+            makeFigure = (scale, power) => scale.Label($"Figure{power}", caption, ScaleFigureWidth)
+                .Showing(FormattableString.Invariant($"{power}")).At(ScaleFigureX, 0),
+            makeMark = (scale, isLong) => scale.Sprite(PadScale.MarkName(isLong), ControlArt.ScaleMark(isLong)),
+        });
         root.Node.Add(new PowerReadout { shotArea = pad, percent = percent.Counting(suffix: "%") });
         root.Node.Add(new PadBandWords
         {
             knob = cursor.Node,
+            scale = scale,
             words = [aimLeft, aimRight],
             bands = [more, less],
             halfWidthAt = y => PadSize.X / 2 * (1 - ShotAreaButton.ClampTaper * (0.5f - y / PadSize.Y)),

@@ -28,6 +28,10 @@ public sealed partial class ShotAreaButton
 
     public float InnerScaleMax => innerScaleCurrentOffset + WindowWidth / 2;
 
+    /// <summary>The powers that a drag gives at the middle band's foot and at its head, with the window where it is.</summary>
+    public (float Foot, float Head) BandRates =>
+        (ClubRate(InnerScaleMin, WedgeLeastRate), ClubRate(InnerScaleMax, WedgeLeastRate));
+
     /// <summary>The middle band, in heights from 0 at the pad's bottom to 1 at its top.</summary>
     private RangeF innerArea => new(SIDE_SIZE_RATIO, 1 - SIDE_SIZE_RATIO);
 

@@ -14,6 +14,25 @@ public sealed class CutInLayout
     private const float PuttLieSize = 30f;
     private const float PuttLieWidth = 170f;
     private const float PlateHeight = 52f;
+    private const float PlateGap = 6f;
+
+    private static readonly Lines OnScreen = new(
+        Headline: 350f, UnderHeadline: 272f, Call: 170f, UnderCall: 98f, Aside: new Vector2(0, 236f));
+
+    /// <summary>In the inset an opponent's distance to the pin hangs right under the word for the lie, high in the small
+    /// picture, so that the ball and the flag have room under both.</summary>
+    private static readonly Lines InInset = new(
+        Headline: -30f, UnderHeadline: -55f, Call: 70f, UnderCall: 70f - LieSize / 2 - PlateGap - PlateHeight / 2,
+        Aside: new Vector2(0, 70f));
+
+    /// <summary>
+    /// The foot of what is said over a resting ball, in screen units above the middle of the picture it is said over: on
+    /// the screen at its lowest with the approach's two plates, in the inset with an opponent's distance to the pin. The
+    /// ball camera keeps the ball and the flag under it.
+    /// </summary>
+    public static float LieFoot(bool inInset) => inInset
+        ? (InInset.UnderCall - PlateHeight / 2) * InsetScale
+        : OnScreen.UnderCall - PlateHeight - PlateGap - PlateHeight / 2;
 
     private readonly Box root;
     private readonly Lines lines;
@@ -26,16 +45,13 @@ public sealed class CutInLayout
     private Func<Vector2, Vector2> ToScreen { get; init; } = point => point;
 
     public static ProductionManager Build(Component parent, TurnStartAnimation banner, Node trialBallUI) =>
-        new CutInLayout(parent.Group("CutIns"), new Lines(
-            Headline: 350f, UnderHeadline: 272f, Call: 170f, UnderCall: 98f, Aside: new Vector2(0, 236f)))
-            .Wire(banner, trialBallUI);
+        new CutInLayout(parent.Group("CutIns"), OnScreen).Wire(banner, trialBallUI);
 
     /// <param name="centre">The middle of the inset, from the middle of the screen.</param>
     public static ProductionManager BuildInset(Component parent, TurnStartAnimation banner, Node trialBallUI, Vector2 centre)
     {
         var inset = parent.Group("InsetCutIns").At(centre.X, centre.Y);
-        var manager = new CutInLayout(inset, new Lines(
-            Headline: -30f, UnderHeadline: -55f, Call: 70f, UnderCall: -55f, Aside: new Vector2(0, 70f)))
+        var manager = new CutInLayout(inset, InInset)
         {
             ToScreen = point => centre + point * InsetScale,
         }.Wire(banner, trialBallUI);
@@ -56,12 +72,12 @@ public sealed class CutInLayout
         ];
         var impactPoints = root.Group("ImpactPoints").At(0, lines.UnderCall);
         var approach = Award(root, "approach", lines.UnderCall);
-        var approachYards = Plate(approach, "to_pin", -PlateHeight - 6, "cutin/yards");
+        var approachYards = Plate(approach, "to_pin", -PlateHeight - PlateGap, "cutin/yards");
         var chipIn = Award(root, "chip_in", lines.UnderHeadline);
         var toPin = Plate(root, "to_pin", lines.UnderHeadline, "cutin/yards").Hidden();
         var lieToPin = Plate(root, "to_pin", lines.UnderCall, "cutin/yards").Hidden();
-        var parKept = Plate(root, "par_kept", lines.UnderHeadline - PlateHeight - 6, "cutin/holes").Hidden();
-        var parLost = Plate(root, "par_lost", lines.UnderHeadline - PlateHeight - 6, "cutin/holes").Hidden();
+        var parKept = Plate(root, "par_kept", lines.UnderHeadline - PlateHeight - PlateGap, "cutin/holes").Hidden();
+        var parLost = Plate(root, "par_lost", lines.UnderHeadline - PlateHeight - PlateGap, "cutin/holes").Hidden();
         var timeOver = ByGender("time_over", Tone.Coral, _ => ProductionManager.EndTimeOverAnimation());
 
         return root.Node.Add(new ProductionManager

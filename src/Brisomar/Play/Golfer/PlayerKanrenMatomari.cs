@@ -40,6 +40,9 @@ public partial class PlayerKanrenMatomari : Behaviour
 
     public bool IsPlayer => IndexInArray == 0;
 
+    /// <summary>The layer of this golfer's figure and clubs: a camera that leaves it out does not show the golfer.</summary>
+    public Layer FigureLayer => GolferLayer(IndexInArray);
+
     /// <summary>The name that floats over an opponent's ball.</summary>
     public Label? NameTextOnBallScreenPosition { get; set; }
 

@@ -29,21 +29,26 @@ public sealed class TournamentGameStartDirection : StartDirectionBase
         }
     }
 
-    /// <summary>Hangs each golfer's plate under their feet, so that the names on the board can be matched to the figures.
+    /// <summary>
+    /// Hangs each golfer's plate under their feet, so that the names on the board can be matched to the figures. The plates
+    /// hang in one row, under the feet of whoever stands nearest, as a caption does: a golfer who stands forward does not
+    /// drag their name out of line.
     /// </summary>
     protected override void OnLinedUp()
     {
         Camera view = camera.Camera;
-        foreach (var (index, plate) in golferPlates.Index().Take(Golfers.Length))
+        var feet = Golfers.Take(golferPlates.Length).Select(golfer => view.WorldToScreen(golfer.player.Node.Position)).ToList();
+        bool Seen(Vector3 point) => point.Z > view.Near && view.PixelRect.Contains(point.XY);
+        float line = feet.Where(Seen).Select(point => point.Y).DefaultIfEmpty().Min() - PlateDrop;
+        foreach (var (index, plate) in golferPlates.Index().Take(feet.Count))
         {
-            Vector3 feet = view.WorldToScreen(Golfers[index].player.Node.Position);
-            bool seen = feet.Z > view.Near && view.PixelRect.Contains(feet.XY);
+            bool seen = Seen(feet[index]);
             Plate(plate).SetActive(seen);
             if (!seen)
                 continue;
             float half = plate.Node.Parent!.Require<Sprite>().Size.X / 2 + PlateMargin;
-            float x = Math.Clamp(feet.X, half, Screen.Width - half);
-            Plate(plate).LocalPosition = new Vector3(x - Screen.Width / 2f, feet.Y - PlateDrop - Screen.Height / 2f, 0);
+            float x = Math.Clamp(feet[index].X, half, Screen.Width - half);
+            Plate(plate).LocalPosition = new Vector3(x - Screen.Width / 2f, line - Screen.Height / 2f, 0);
         }
     }
 

@@ -35,6 +35,16 @@ public partial class DependencyProc
             Predict(Debug_BlurParabolaTrail, playerPlayer.CalcShotPowerAddBlurUi(afterPowerRate) * velocityPerForce);
             Predict(parabolaTrail, playerPlayer.CalcShotPower() * velocityPerForce);
         }
+
+        // A turn starts with this call, after this frame's poll: the figures beside the marker that has just been shown
+        // are this shot's from the first frame, not the last shot's until the next poll.
+        ShowLandingFigures();
+    }
+
+    private void ShowLandingFigures()
+    {
+        heightDifferenceDisplay.SetNumber(MathF.Min(MarkerPosition.Y - Human.ball.Node.Position.Y, MaxReadOut));
+        currentShotDistanceDisplay.SetNumber(MathF.Min(parabolaTrail.MigrationLength, MaxReadOut));
     }
 
     public void ComputeLandingAreaScale() => parabolaTrail.GetLandingArea().ComputeCircleScaleScale(
@@ -114,10 +124,7 @@ public partial class DependencyProc
         }
 
         if (markerMoved)
-        {
-            heightDifferenceDisplay.SetNumber(MathF.Min(MarkerPosition.Y - Human.ball.Node.Position.Y, MaxReadOut));
-            currentShotDistanceDisplay.SetNumber(MathF.Min(parabolaTrail.MigrationLength, MaxReadOut));
-        }
+            ShowLandingFigures();
 
         TurnWindArrow();
     }

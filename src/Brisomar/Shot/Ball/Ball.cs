@@ -45,7 +45,7 @@ public sealed partial class Ball : BallMotion
         owner is { IsPlayer: false }
         && camera.Mask.Contains(Layers.ThisSide)
         && owner.NameTextOnBallScreenPosition is not { Node.IsShown: true, Alpha: > 0 }
-        && Model.Get<RestMarker>() is not { IsShowing: true };
+        && Model.Get<RestMarker>()?.IsShowingIn(camera) != true;
 
     /// <summary>
     /// Whether the ball is left out of a view: an opponent's ball on its way, alone and so far off that it would be a speck.

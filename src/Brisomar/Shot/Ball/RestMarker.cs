@@ -1,9 +1,9 @@
 namespace Brisomar.Shot;
 
 /// <summary>
-/// Points down at a ball that has come to rest away from its golfer, so that it can be found in any view: over grass or
-/// sand, behind a tuft or a trunk, or far off. In the player's own view it fades out as it nears the interface, rather than
-/// being cut by a control or a panel.
+/// Points down at a ball that has come down from its flight or come to rest, away from its golfer, so that it can be found
+/// in any view: over grass or sand, behind a tuft or a trunk, or far off. In the player's own view it fades out as it
+/// nears the interface, rather than being cut by a control or a panel.
 /// </summary>
 public sealed class RestMarker(Ball ball) : Renderer
 {
@@ -47,36 +47,41 @@ public sealed class RestMarker(Ball ball) : Renderer
         Queue = Material.TransparentQueue + 10,
     };
 
-    /// <summary>
-    /// Metres per second under which a ball that has come down from its flight is looked for: it runs on only a few
-    /// metres, and in any one picture it looks as if it lay still. A putt, seen close from behind all the way, is marked
-    /// only once it has all but stopped.
-    /// </summary>
-    private const float Slowing = 5;
-
-    /// <summary>Metres per second under which a rolling ball is as good as stopped, and is looked for.</summary>
+    /// <summary>Metres per second under which a rolling putt is as good as stopped, and is looked for.</summary>
     public const float AlmostStill = 1.5f;
 
-    /// <summary>Whether the ball lies still, or all but, away from its golfer and out of the cup.</summary>
-    public bool IsShowing => (ball.ballRigidbody.IsSleeping || IsSlowOnTheGround())
-        && !ball.IsCupIn
-        && ball.Model.IsShown
-        && ball.HasOwner
-        && (ball.Owner.player.Node.Position - ball.Node.Position).Flat.Length() > AddressReach;
+    /// <summary>
+    /// Whether the ball lies still or runs out along the ground, out of the cup and away from its golfer. A ball that has
+    /// come down from its flight is looked for at once, however fast it runs on: in any one picture it is a small white dot
+    /// in the grass. A putt, seen close from behind all the way, is marked only once it has all but stopped.
+    /// </summary>
+    public bool IsShowing => IsLookedFor && !IsAddressed;
 
-    private bool IsSlowOnTheGround()
+    /// <summary>
+    /// Whether a view marks the ball: as <see cref="IsShowing"/>, and also while its golfer stands at it in a view that
+    /// leaves the golfer out (the player's view shows no opponent, and an opponent's view not the player), where nothing else
+    /// tells where the ball lies.
+    /// </summary>
+    public bool IsShowingIn(Camera camera) =>
+        IsLookedFor && (!IsAddressed || !camera.Mask.Contains(ball.Owner.FigureLayer));
+
+    private bool IsLookedFor => (ball.ballRigidbody.IsSleeping || IsOnTheGround()) && !ball.IsCupIn && ball.Model.IsShown
+        && ball.HasOwner;
+
+    private bool IsAddressed => (ball.Owner.player.Node.Position - ball.Node.Position).Flat.Length() <= AddressReach;
+
+    private bool IsOnTheGround()
     {
         bool putt = ball.HasOwner && ball.Owner.IsPutting;
-        float speed = ball.ballRigidbody.Velocity.Length();
-        return speed < AlmostStill || !putt && speed < Slowing && ball.BoundCount >= 1;
+        return ball.ballRigidbody.Velocity.Length() < AlmostStill || !putt && ball.BoundCount >= 1;
     }
 
     protected override void Draw(CameraPass pass)
     {
-        if (!IsShowing)
+        Camera camera = pass.Camera;
+        if (!IsShowingIn(camera))
             return;
 
-        Camera camera = pass.Camera;
         float unit = camera.ScreenUnitAt(ball.Node.Position);
         float bob = Bob * (0.5f + 0.5f * MathF.Sin(pass.Time * 4));
         Vector3 tip = ball.Node.Position + camera.Node.Up * (unit * (Lift + bob));
@@ -100,7 +105,7 @@ public sealed class RestMarker(Ball ball) : Renderer
     /// <summary>The arrow's box on a view's screen, with its rim and its bob, while it is shown.</summary>
     public Rect? ScreenBox(Camera camera)
     {
-        if (!IsShowing || !TargetMarks.TryProject(camera, ball.Node.Position, out Vector3 spot))
+        if (!IsShowingIn(camera) || !TargetMarks.TryProject(camera, ball.Node.Position, out Vector3 spot))
             return null;
         float half = (Width + 2 * RimWidth) / 2;
         float top = Lift + Bob + 2 * half * ArrowHeight;

@@ -8,11 +8,13 @@ public sealed class LandmarkFramingTests
 {
     /// <summary>
     /// Where the ball lies for a putt: in degrees about the cup from the way back to the tee, and metres away; on eight
-    /// sides, and at one length between them, where a building that the sides leave out can stand straight behind the pin.
+    /// sides, from the short putt to the long one of a ball that has just come onto the green, which stands the view
+    /// furthest back; and at one length between them, where a building that the sides leave out can stand straight behind
+    /// the pin.
     /// </summary>
     private static readonly (float Side, float Metres)[] Lies =
     [
-        .. ((float[])[2, 6, 12]).SelectMany(metres => Enumerable.Range(0, 8).Select(side => (side * 45f, metres))),
+        .. ((float[])[2, 6, 12, 15]).SelectMany(metres => Enumerable.Range(0, 8).Select(side => (side * 45f, metres))),
         .. Enumerable.Range(0, 8).Select(side => (side * 45f + 22.5f, 4f)),
     ];
 

@@ -43,16 +43,75 @@ public sealed class RestViewTests
                 faults.Add($"{where}: trunks fill {share:P0} of the picture");
         });
 
+    /// <summary>Metres from the cup, toward the tee, at which a first arrival on the green is tried.</summary>
+    private static readonly float[] OnTheGreen = [1.5f, 6, 12, 22];
+
+    public static TheoryData<int, bool> CoursesAndViews => new() { { 0, false }, { 1, false } };
+
+    /// <summary>
+    /// The player's ball is watched on the whole screen, with the award's plates under the word; a rival's in the inset,
+    /// with its distance to the pin.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CoursesAndViews))]
+    public void ABallThatReachesTheGreenAndTheFlagAreSeenClearOfTheWordsThatSaySo(int course, bool rival) => EveryHole.Check(
+        course,
+        (game, hole, faults) =>
+        {
+            game.StartPractice(course, hole, withOpponents: rival).UntilAiming();
+            PlayerKanrenMatomari golfer = game.Hole.playerKanrenArray[rival ? 1 : 0];
+            Vector3 cup = game.Hole.GoalPosition;
+            Vector3 toTee = (game.Hole.StartPosition - cup).Flat.Normalized;
+            foreach (float metres in OnTheGreen)
+            {
+                if (!Physics.Raycast(cup + toTee * metres + Vector3.Up * 50, Vector3.Down, out RayHit hit, 100, Layers.Ground)
+                    || hit.Node.Get<Ground>() is not { type: Ground.Type.Green } green)
+                {
+                    continue;
+                }
+                golfer.ball.MoveTo(hit.Point + Vector3.Up * golfer.ball.Radius);
+                golfer.ball.ChangeGround(green);
+                // The ball has come there from off the green, with the club that sent it.
+                golfer.clubSelecter.mSelectType = Club.Type.Ironsw;
+                Camera view = Rest(game, golfer, inInset: rival);
+                ProductionManager cutIns = golfer.ProductionManager_;
+                cutIns.StartGroundTypeAnimation(
+                    Ground.Type.Green, golfer.ball, firstOnGreen: true, ComputeScore.GreenOnGoodPlayPointTypes.NiceApproach, 14);
+                game.Step(20);
+                // Each plate on its own, the one that hangs under another too.
+                Rect[] words = [.. cutIns.Node.Tree().Where(node => node.IsShown).Select(HudRoom.Box).OfType<Rect>()];
+                Assert.Equal(rival ? 2 : 3, words.Length);
+
+                string where = $"{EveryHole.Name(course, hole)}, {metres} m from the cup";
+                Vector3 ball = view.WorldToScreen(golfer.ball.Node.Position);
+                var ballBox = Rect.Around(ball.XY, new Vector2(2 * TargetMarks.BallRoom));
+                if (!view.PixelRect.Contains(ball.XY) || ball.Z <= 0)
+                    faults.Add($"{where}: the ball is out of the picture at {ball}");
+                else if (words.Any(box => box.Overlaps(ballBox)))
+                    faults.Add($"{where}: the ball at {ball.XY} is under the words");
+                if (TargetMarks.Flag(view, cup) is not { } flag)
+                    faults.Add($"{where}: the flag is out of the picture");
+                else if (words.Any(box => box.Overlaps(flag)))
+                    faults.Add($"{where}: the flag {flag} is under the words");
+                cutIns.DeleteGroundAnimation();
+            }
+        });
+
     /// <summary>Has the ball camera follow the human's ball, which lies still, until it has settled on its view.</summary>
-    private static Camera Rest(GameDriver game)
+    private static Camera Rest(GameDriver game) => Rest(game, game.Human, inInset: false);
+
+    /// <summary>Has a golfer's ball camera follow its ball, which lies still, until it has settled on its view.</summary>
+    private static Camera Rest(GameDriver game, PlayerKanrenMatomari golfer, bool inInset)
     {
-        PlayerKanrenMatomari human = game.Human;
-        BallCamera chase = human.player.ballCamera;
+        BallCamera chase = golfer.player.ballCamera;
         chase.Reset_();
+        golfer.cameraFolder.SetActive(true);
         chase.Node.SetActive(true);
-        (chase.Target, chase.Owner) = (human.ball.Node, human);
-        chase.MoveDirection = game.Hole.GoalPosition - human.ball.Node.Position;
-        game.Until(() => human.ball.ballRigidbody.IsSleeping).UntilSteady(() => chase.Node.Position);
+        if (inInset)
+            CameraRigs.ShowInMonitor(chase.Camera);
+        (chase.Target, chase.Owner) = (golfer.ball.Node, golfer);
+        chase.MoveDirection = game.Hole.GoalPosition - golfer.ball.Node.Position;
+        game.Until(() => golfer.ball.ballRigidbody.IsSleeping).UntilSteady(() => chase.Node.Position);
         return chase.Camera;
     }
 

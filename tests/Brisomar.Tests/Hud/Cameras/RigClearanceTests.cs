@@ -117,6 +117,29 @@ public sealed class RigClearanceTests
         game.Until(() => game.IsAiming).UntilSteady(() => game.Hole.mPlayerCamera.Node.Position);
     }
 
+    /// <summary>Metres ahead of the ball along its way, which rises as a shot leaves, that the aiming view keeps in sight.
+    /// </summary>
+    private static readonly float[] WayOut = [0, 3, 6, 10, 15];
+
+    /// <summary>How near the eye a tree stands that would fill the aiming view.</summary>
+    private const float FillingReach = 12;
+
+    // A tree near the eye that hides the ball or the first of its way must be one that the view sees through.
+    private static void CheckWayOut(PlayerCamera view, Vector3 ball, string where, List<string> faults)
+    {
+        Vector3 eye = view.Node.Position;
+        Vector3 ahead = PlayerCamera.GetForward().Flat.Normalized;
+        foreach (float metres in WayOut)
+        {
+            Vector3 point = ball + Vector3.Up * 0.15f + (ahead + Vector3.Up * 0.3f) * metres;
+            if (SightBlockers.Current!.FirstBetween(eye, point) is not { } along || along > FillingReach)
+                continue;
+            Vector3 met = eye + (point - eye).Normalized * along;
+            if (!view.SeenThrough.Any(tree => (tree.Foot - met).Flat.Length() <= tree.Spread))
+                faults.Add($"{where}: a tree {along:0.0} m from the aiming view at {eye} hides the way {metres} m out");
+        }
+    }
+
     private static void FlyEveryRig(GameDriver game, string where, List<string> faults)
     {
         PlayerKanrenMatomari human = game.Human;
@@ -125,6 +148,7 @@ public sealed class RigClearanceTests
         Vector3 cup = game.Hole.GoalPosition;
 
         Check("aiming view", game.Hole.mPlayerCamera.Node.Position, ball);
+        CheckWayOut(game.Hole.mPlayerCamera, ball, where, faults);
         foreach (float ratio in new[] { 0.5f, 1f })
         {
             game.SlideCameraGauge(ratio);

@@ -91,6 +91,28 @@ public sealed class StillViewTests
         Assert.Equal(1, drawnInNextPicture);
     }
 
+    // The screen's copy of a still picture is made once it is finished and shown again only by the parts that follow it: a
+    // picture finished by a frame drawn whole, a moved camera or a new size must be made afresh.
+    [Fact]
+    public void OnlyThePartsAfterAPartShowTheSamePictureAsTheFrameBefore()
+    {
+        var view = new StillView(Parts);
+        (string Frame, bool Repeats)[] frames =
+        [
+            ("still", false), ("still", false), ("still", true), ("still", false), ("still", true), ("still", true),
+            ("moved", false), ("moved", false), ("still", false), ("still", false), ("still", true), ("resized", false),
+            ("still", false),
+            ("no inset", false), ("still", false), ("still", true), ("still", false), ("still", true),
+        ];
+        foreach ((string frame, bool repeats) in frames)
+        {
+            view.Begin(frame == "moved" ? Looking * Matrix4x4.CreateTranslation(view.Part ?? 7, 0, 0) : Looking,
+                frame == "resized" ? Size / 2 : Size, mayWait: frame != "no inset");
+            Assert.True(repeats == view.Repeats, $"{frame} frame, part {view.Part}");
+            Assert.False(view.Repeats && view.EndsPicture, "A frame that finishes a picture shows it for the first time.");
+        }
+    }
+
     private static DrawCall Call(Material material, int triangles) => new(
         new Mesh { Positions = [Vector3.Zero, Vector3.Right, Vector3.Up], Indices = new int[triangles * 3] },
         material,

@@ -103,6 +103,37 @@ public sealed class NameTagTests
     }
 
     /// <summary>
+    /// On the player's putt, balls at rest beside the camera knob, from its left to below the putt's read-out: a name drawn by
+    /// one keeps well clear of every control and of the read-out, or it would seem to be theirs.
+    /// </summary>
+    [Theory]
+    [InlineData(-60, 0)]
+    [InlineData(-80, -40)]
+    [InlineData(-120, -40)]
+    [InlineData(-140, 20)]
+    public void ANameKeepsWellClearOfTheControlsAndTheReadout(float right, float up)
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).DropBall(Ground.Type.Green, 5).Step(4);
+        Camera camera = game.Human.currentCamera!.Node.Require<Camera>();
+        Rect knob = HudRoom.Box(Assert.Single(game.FindShown("CameraControlGui/Knob")))!.Value;
+        Ray ray = camera.ScreenToRay(knob.Centre + new Vector2(right, up));
+        Assert.True(Physics.Raycast(ray, out RayHit ground, mask: Layers.Ground));
+        PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
+        Hold(opponent, ground.Point + Vector3.Up * BallMotion.DefaultRadius);
+        game.Step(2);
+        Label name = opponent.NameTextOnBallScreenPosition!;
+        Assert.Equal(1, name.Alpha);
+
+        Rect shown = OnScreen(name, camera);
+        List<Rect> controls = [];
+        HudRoom.Collect(IdleGuiManager.Instance.Node.Parent!, null, controls);
+        Assert.All(controls.Select(control => control.Grown(-HudRoom.Clearance)), control =>
+            Assert.False(control.Grown(26).Overlaps(shown), $"The name at {shown} crowds a control at {control}."));
+        if (game.FindHidden<MarkerTag>().OnScreen is { } readout)
+            Assert.False(readout.Grown(12).Overlaps(shown), $"The name at {shown} crowds the read-out at {readout}.");
+    }
+
+    /// <summary>
     /// A ball under the rising part of the tee shot's preview line, and one on its falling part beside the flag: a name stands
     /// beside the line, not across it, and near its ball; by the flag, where there is no such room, it may be left out.
     /// </summary>
@@ -149,6 +180,52 @@ public sealed class NameTagTests
         opponent.ball.Node.Position = camera.ViewportToWorld(new Vector3(0.5f, 0.5f, 40));
         game.Step(2);
         Assert.Equal(1, name.Alpha);
+    }
+
+    /// <summary>
+    /// The second seaside hole with opponents, from the tee to the cup, watched frame by frame: while a ball holds still on the
+    /// screen, as the view settles or a read-out moves by, its name never hops to another side of it and back within a second.
+    /// </summary>
+    [Fact]
+    public void ANameKeepsItsSideWhileItsBallHoldsStill()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(0, 1, withOpponents: true);
+        Dictionary<Label, List<(int Frame, (int X, int Y) Side, Vector2 Ball)>> changes = [];
+        List<string> hops = [];
+        int frame = 0;
+        game.RunFrame = world =>
+        {
+            world.Step();
+            frame++;
+            if (game.Human.currentCamera?.Node.Get<Camera>() is not { } view)
+                return;
+            foreach (PlayerKanrenMatomari opponent in game.Hole.playerKanrenArray.Skip(1))
+            {
+                Label name = opponent.NameTextOnBallScreenPosition!;
+                List<(int Frame, (int X, int Y) Side, Vector2 Ball)> seen = changes.TryGetValue(name, out var list)
+                    ? list : changes[name] = [];
+                if (!name.Node.IsShown || name.Alpha <= 0)
+                {
+                    seen.Clear();
+                    continue;
+                }
+                Vector2 ball = view.WorldToScreen(opponent.ball.Node.Position).XY;
+                Rect shown = OnScreen(name, view);
+                (int, int) side = (shown.Min.X > ball.X ? 1 : shown.Max.X < ball.X ? -1 : 0, shown.Centre.Y > ball.Y ? 1 : -1);
+                if (seen.Count > 0 && seen[^1].Side == side)
+                    continue;
+                seen.Add((frame, side, ball));
+                if (seen.Count > 2 && seen[^3].Side == side && frame - seen[^2].Frame < Time.FramesPerSecond
+                    && Vector2.Distance(seen[^3].Ball, ball) < 3)
+                    hops.Add($"{name.Text} at frame {seen[^2].Frame}, back at {frame}");
+            }
+        };
+        while (!game.IsHoleOver && frame < 60 * Time.FramesPerSecond)
+        {
+            if (game.TryUntil(() => game.IsAiming, 5))
+                game.Wait(1).TakeShot();
+        }
+        Assert.True(hops.Count == 0, string.Join("; ", hops));
     }
 
     /// <summary>

@@ -103,6 +103,10 @@ public class StageTests
             Assert.True(new Rect(0, 0, Screen.Width, Screen.Height).Contains(box.Min) && box.Max.X <= Screen.Width);
         }
 
+        // One row of plates, though the player stands forward of the others.
+        var rows = lineUp.golferPlates.Select(plate => HudRoom.Box(plate.Node.Parent!)!.Value.Centre.Y).ToList();
+        Assert.True(rows.Max() - rows.Min() < 1, $"The plates hang at {string.Join(", ", rows)}.");
+
         var gold = lineUp.npcName.Where(name => name.Color == Palette.Gold).Select(name => name.Text);
         Assert.Equal(golfers.Select(golfer => golfer.PlayerName).Intersect(lineUp.npcName.Select(name => name.Text)).Order(),
             gold.Order());

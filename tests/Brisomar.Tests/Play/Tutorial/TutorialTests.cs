@@ -138,6 +138,15 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheLessonsHoleCardNamesTheLessonAndNoCourse()
+    {
+        using var game = GameDriver.AtClubhouse().StartTutorial().UntilShown("HoleIntroduction");
+
+        string title = InGameGUIManager.Instance.holeIntroductionGui.courseNameText.Node.Require<Label>().Text;
+        Assert.Equal(Texts.Get(HoleIntroductionGuiManager.LessonTitle), title);
+    }
+
+    [Fact]
     public void TheNextButtonPulsesAtTheTutorialsPace()
     {
         using GameDriver game = GameDriver.AtClubhouse().StartTutorial().ToTutorialPage(1);

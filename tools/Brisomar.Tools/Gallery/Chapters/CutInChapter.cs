@@ -87,7 +87,7 @@ internal sealed class CutInChapter : IGalleryChapter
     {
         var hidden = cutIns.Node.Tree().Where(node => !node.IsActive).ToList();
         show();
-        foreach (int frames in new[] { 7, 11 })
+        foreach (int frames in new[] { 8, 16 })
         {
             game.Step(frames);
             using var screen = GallerySession.Capture();

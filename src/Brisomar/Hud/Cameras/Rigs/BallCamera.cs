@@ -42,6 +42,15 @@ public sealed class BallCamera : BallCameraBase
     /// <summary>How far up the picture a ball beside the cup is seen, with the flag above it.</summary>
     private const float CupSideSeat = 0.22f;
 
+    /// <summary>
+    /// How near the cup, in metres, a ball at rest is seen with the whole flag under the words that tell its lie; how low
+    /// in the picture the ball may then sit, and how far beyond its arm the camera may step back to fit them both in.
+    /// </summary>
+    private const float UnderWordsReach = 40, LowestSeat = 0.13f, MostStepBack = 3.2f;
+
+    /// <summary>Screen units kept between the flag's top and the words over it.</summary>
+    private const float WordsClearance = 10;
+
     /// <summary>How near a ball that runs along the ground is followed, in metres.</summary>
     private const float RunDistance = 3.6f;
 
@@ -57,7 +66,7 @@ public sealed class BallCamera : BallCameraBase
     /// <summary>How far off a flag still counts as seen beyond a resting ball.</summary>
     private const float FlagReach = 260;
 
-    private const float FlagHeight = 1.2f;
+    private const float FlagSightHeight = 1.2f;
 
     /// <summary>Turns from the cup's way, nearest first, tried for a view past the ball that no tree blocks.</summary>
     private static readonly float[] OpenTurns = [0, 10, -10, 20, -20, 35, -35, 50, -50, 70, -70, 95, -95, 125, -125, 160, -160];
@@ -164,7 +173,7 @@ public sealed class BallCamera : BallCameraBase
         bool hasWayOn = toCup > 1;
         if (hasWayOn && restView is null && Owner.ball.ballRigidbody.IsSleeping && !Owner.IsPutting)
             ChooseRestView(ball, cup);
-        (float restDistance, float restHeight) = restView is { } chosen ? (chosen.Distance, chosen.Height) : RestArm(toCup);
+        (float restDistance, float restHeight) = restView is { } chosen ? (chosen.Distance, chosen.Height) : RestArm(ball, cup);
         closing = Maths.SmoothStep(0, 1, settled);
 
         // A ball that runs along the ground is followed from nearer, as on the green, so that it is seen as a ball.
@@ -195,35 +204,85 @@ public sealed class BallCamera : BallCameraBase
         // ball rather than a dot, and sits low in the picture with the way on above it.
         float composing = MathF.Max(closing, running);
         Camera.FieldOfView = Maths.Lerp(chaseFieldOfView, RestFieldOfView, composing);
-        Node.Rotation = Composed(Node.Position, ball, hasWayOn ? cup : null, composing, Camera.FieldOfView).Rotation;
+        Node.Rotation = Composed(Node.Position, ball, cup, hasWayOn, composing, Camera.FieldOfView).Rotation;
     }
 
     /// <summary>
     /// How far behind a resting ball, and how high, the camera stands: low and near, or further back and higher beside
-    /// the cup, so that the flag is seen whole.
+    /// the cup, so that the flag is seen whole; and near the cup, as far further back along that arm as the ball and the
+    /// whole flag need to fit together under the words that tell the lie.
     /// </summary>
-    private static (float Distance, float Height) RestArm(float toCup) =>
-        (Maths.Lerp(RestDistance, CupSideDistance, CupSide(toCup)), Maths.Lerp(RestHeight, CupSideHeight, CupSide(toCup)));
+    private (float Distance, float Height) RestArm(Vector3 ball, Vector3 cup)
+    {
+        float toCup = (cup - ball).Flat.Length();
+        (float distance, float height) =
+            (Maths.Lerp(RestDistance, CupSideDistance, CupSide(toCup)), Maths.Lerp(RestHeight, CupSideHeight, CupSide(toCup)));
+        if (toCup >= UnderWordsReach)
+            return (distance, height);
+
+        // Seen from along the cup's way, the ball and the flag's top lie in one upright plane; what they span of the
+        // picture's height shrinks as the camera steps back along its arm.
+        float halfTan = MathF.Tan(RestFieldOfView / 2 * Maths.DegreesToRadians);
+        float room = MathF.Atan((0.5f - LowestSeat) * 2 * halfTan) - MathF.Atan((0.5f - UnderTheWords) * 2 * halfTan);
+        float topOverBall = cup.Y - ball.Y + TargetMarks.FlagHeight;
+        float step = 1;
+        while (step < MostStepBack)
+        {
+            float ballDip = MathF.Atan2(height * step, distance * step);
+            float topDip = MathF.Atan2(height * step - topOverBall, distance * step + toCup);
+            if (ballDip - topDip <= room)
+                break;
+            step += 0.05f;
+        }
+        return (distance * step, height * step);
+    }
+
+    /// <summary>
+    /// How high in the picture, as a share of its height from the foot, the flag's top may reach: under the words and
+    /// plates that tell a resting ball's lie.
+    /// </summary>
+    private float UnderTheWords
+    {
+        get
+        {
+            bool inInset = Camera.Viewport == CameraRigs.MonitorViewport;
+            float height = (inInset ? CameraRigs.MonitorViewport.Height : 1) * Screen.Height;
+            return 0.5f + (CutInLayout.LieFoot(inInset) - WordsClearance) / height;
+        }
+    }
 
     /// <summary>How far a view of a resting ball has become one of the ball beside the cup: 0 far from it, 1 at it.</summary>
     private static float CupSide(float toCup) => Maths.Clamp01((CupSideFrom - toCup) / (CupSideFrom - CupSideWhole));
 
     /// <summary>
-    /// How to look from the eye at the ball so that, by <paramref name="weight"/>, it sits low in the picture and the view
-    /// turns toward the cup as far as keeps the ball well inside; and the bearing it then looks along.
+    /// How to look from the eye at the ball so that, by <paramref name="weight"/>, it sits low in the picture, the view
+    /// turns toward the cup, when there is a way on to it, as far as keeps the ball well inside, and a flag in the picture
+    /// is seen whole under the words that tell the lie; and the bearing it then looks along.
     /// </summary>
     private (Quaternion Rotation, float Yaw, float HalfWidth) Composed(
-        Vector3 eye, Vector3 ball, Vector3? cup, float weight, float fieldOfView)
+        Vector3 eye, Vector3 ball, Vector3 cup, bool hasWayOn, float weight, float fieldOfView)
     {
         Vector3 toBall = ball - eye;
         float halfTan = MathF.Tan(fieldOfView / 2 * Maths.DegreesToRadians);
         float halfWidth = MathF.Atan(halfTan * Camera.Aspect) * Maths.RadiansToDegrees;
         float dip = MathF.Atan2(-toBall.Y, MathF.Max(toBall.Flat.Length(), 1e-3f));
-        float seat = cup is { } near ? Maths.Lerp(Seat, CupSideSeat, CupSide((near - ball).Flat.Length())) : Seat;
-        float pitch = dip - MathF.Atan((0.5f - seat) * 2 * halfTan) * weight;
+        float toCup = (cup - ball).Flat.Length();
+        float seat = hasWayOn ? Maths.Lerp(Seat, CupSideSeat, CupSide(toCup)) : Seat;
         float yaw = toBall.Flat.Yaw;
-        if (cup is { } beyond && Maths.DeltaAngle(yaw, (beyond - eye).Flat.Yaw) is var toward && MathF.Abs(toward) < 90)
+        if (hasWayOn && Maths.DeltaAngle(yaw, (cup - eye).Flat.Yaw) is var toward && MathF.Abs(toward) < 90)
             yaw += Math.Clamp(toward / 2, -MostSideTurn * halfWidth, MostSideTurn * halfWidth) * weight;
+
+        float composed = dip - MathF.Atan((0.5f - seat) * 2 * halfTan);
+        Vector3 top = cup + Vector3.Up * TargetMarks.FlagHeight;
+        if (toCup < UnderWordsReach && MathF.Abs(Maths.DeltaAngle(yaw, (cup - eye).Flat.Yaw)) < halfWidth)
+        {
+            // Looking no lower than keeps the flag's top under the words, nor higher than keeps the ball in the picture.
+            float topDip = MathF.Atan2(eye.Y - top.Y, MathF.Max((top - eye).Flat.Length(), 1e-3f));
+            float flagUnder = topDip - MathF.Atan((0.5f - UnderTheWords) * 2 * halfTan);
+            float ballIn = dip - MathF.Atan((0.5f - LowestSeat) * 2 * halfTan);
+            composed = MathF.Min(composed, MathF.Max(flagUnder, ballIn));
+        }
+        float pitch = Maths.Lerp(dip, composed, weight);
         Vector3 level = Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
         return (Quaternion.LookAlong(level * MathF.Cos(pitch) + Vector3.Down * MathF.Sin(pitch)), yaw, halfWidth);
     }
@@ -236,7 +295,7 @@ public sealed class BallCamera : BallCameraBase
     /// </summary>
     private void ChooseRestView(Vector3 ball, Vector3 cup)
     {
-        (float distance, float height) = RestArm((cup - ball).Flat.Length());
+        (float distance, float height) = RestArm(ball, cup);
         restView = new RestView(0, distance, height);
         if (SightBlockers.Current is not { } blockers)
             return;
@@ -262,13 +321,13 @@ public sealed class BallCamera : BallCameraBase
 
         float Cost(Vector3 eye)
         {
-            (_, float yaw, float halfWidth) = Composed(eye, ball, cup, 1, RestFieldOfView);
+            (_, float yaw, float halfWidth) = Composed(eye, ball, cup, hasWayOn: true, 1, RestFieldOfView);
             Vector3 ahead = Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
             float share = blockers.TrunkShare(eye, ahead, halfWidth * Maths.DegreesToRadians, LoomingReach,
                 Vector3.Distance(eye, ball));
             bool flagInPicture = MathF.Abs(Maths.DeltaAngle(yaw, (cup - eye).Flat.Yaw)) < halfWidth * 0.9f;
             bool flagSeen = flagInPicture && Vector3.Distance(eye, cup) < FlagReach
-                && !Sightline.IsHidden(eye, cup + Vector3.Up * FlagHeight);
+                && !Sightline.IsHidden(eye, cup + Vector3.Up * FlagSightHeight);
             return share + LoomingCost * MathF.Max(0, share - FairShare) - (flagSeen ? FlagWorth : 0);
         }
     }

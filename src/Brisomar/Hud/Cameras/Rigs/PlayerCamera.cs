@@ -9,6 +9,14 @@ public sealed partial class PlayerCamera : WatchedCamera
     private const float ShotFieldOfView = 60;
     private const float PuttFieldOfView = 40;
 
+    /// <summary>How near the eye a tree across the ball's way fills enough of the picture to be seen through.</summary>
+    private const float SeenThroughReach = 14;
+
+    /// <summary>Metres ahead of the ball at which the ball's way is looked along, and how it rises per metre.</summary>
+    private static readonly float[] WayOut = [0, 2, 4, 7, 10, 14, 19];
+
+    private const float WayOutRise = 0.3f, WayOutStart = 0.15f;
+
     public required PlayerCameraParams tuning;
 
     /// <summary>Kept at the camera's place on the gauge's path, before any sideways shift.</summary>
@@ -52,6 +60,9 @@ public sealed partial class PlayerCamera : WatchedCamera
     public float ShotMigrationLength { get; set; }
 
     public Vector3 WantedPosition { get; private set; }
+
+    /// <summary>The trees that the view sees through, nearest first.</summary>
+    public IReadOnlyList<Tree> SeenThrough { get; private set; } = [];
 
     public CameraControlGui CameraControlGui => field ??= IdleGuiManager.Instance.cameraControlGui;
 
@@ -127,5 +138,23 @@ public sealed partial class PlayerCamera : WatchedCamera
         Node.Position += Vector3.Up * (isPutt
             ? tuning.PATTER_Y_LAST_OFFSET + GetCupDiffAbs() * tuning.AdjustPatterYLastOffset
             : tuning.PATTER_IGAI_Y_LAST_OFFSET);
+        OpenTheWayOut();
+    }
+
+    /// <summary>
+    /// Sees through the trees near the eye that stand between it and the ball, or across the first metres of the ball's
+    /// way, rising as a shot leaves: from the woods the player still sees the ball and where it can go.
+    /// </summary>
+    private void OpenTheWayOut()
+    {
+        SeenThrough = [];
+        if (SightBlockers.Current is { } blockers && mLookTarget is not null)
+        {
+            Vector3 ball = BallPosition + Vector3.Up * WayOutStart;
+            Vector3 ahead = GetForward().Flat.Normalized;
+            Vector3[] way = [.. WayOut.Select(metres => ball + (ahead + Vector3.Up * WayOutRise) * metres)];
+            SeenThrough = [.. blockers.Across(Node.Position, way, SeenThroughReach).Take(FoliageClearing.Most)];
+        }
+        FoliageClearing.Open(Node.Position, SeenThrough);
     }
 }
