@@ -131,6 +131,9 @@ public sealed partial class PlayerCamera : WatchedCamera
         Hole.Stage.RegisterPlayerCamera(this);
     }
 
+    // The next hole's cameras see its trees whole until its own aiming view looks through some.
+    protected override void OnDestroy() => FoliageClearing.Close();
+
     private void Finish()
     {
         bool isPutt = IsPatter();
