@@ -26,9 +26,9 @@ public static class GameSetup
     private static int isTitlePrepared;
 
     /// <summary>
-    /// Starts to make, on other threads, the slowest parts of the title screen: its backdrop, a whole hole with the grain of its
-    /// ground, its plants as its camera sees them, the golfer's body and drive and the drawings of its buttons. For a game that will
-    /// draw, while it sets up the rest. Only the first call in a process does anything.
+    /// Starts to make, on other threads, the slowest parts of the title screen: its backdrop, a whole hole with the grain of
+    /// its ground, its plants as its camera sees them, the golfer's body and drive and the drawings of its buttons. For a
+    /// game that will draw, while it sets up the rest. Only the first call in a process does anything.
     /// </summary>
     public static void PrepareTitle()
     {

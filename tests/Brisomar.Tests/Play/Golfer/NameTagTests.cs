@@ -145,7 +145,8 @@ public sealed class NameTagTests
         PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
         Label name = opponent.NameTextOnBallScreenPosition!;
         Rect knob = HudRoom.Box(Assert.Single(game.FindShown("CameraControlGui/Knob")))!.Value;
-        Assert.True(Physics.Raycast(camera.ScreenToRay(knob.Centre + new Vector2(-20, -60)), out RayHit ground, mask: Layers.Ground));
+        Ray ray = camera.ScreenToRay(knob.Centre + new Vector2(-20, -60));
+        Assert.True(Physics.Raycast(ray, out RayHit ground, mask: Layers.Ground));
         Hold(opponent, ground.Point + Vector3.Up * BallMotion.DefaultRadius);
         game.Step(2);
 
