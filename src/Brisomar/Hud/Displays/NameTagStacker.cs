@@ -255,8 +255,9 @@ public sealed class NameTagStacker : Behaviour
         var reach = Rect.Around(home, size + new Vector2(2 * widest, 2 * highest));
         foreach (Rect other in taken.Where(other => other.Overlaps(reach)))
         {
-            float[] lifts = [other.Max.Y - (home.Y - size.Y / 2) + Gap, other.Min.Y - (home.Y + size.Y / 2) - Gap];
-            foreach (float lift in lifts)
+            float over = other.Max.Y - (home.Y - size.Y / 2) + Gap;
+            float under = other.Min.Y - (home.Y + size.Y / 2) - Gap;
+            foreach (float lift in (float[])[over, under])
             {
                 if (MathF.Abs(lift) <= highest)
                     lifts.Add(lift);
