@@ -20,6 +20,12 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
     /// <summary>How high above the green a putt's eye stands, near enough for the ground far off.</summary>
     private const float PuttingEye = 2.6f;
 
+    /// <summary>How steeply, seen from the putting eye, the tops of the belt near the cup may rise, and how raggedly.</summary>
+    private const float PuttsTopSlope = 0.15f, PuttsTopRagged = 0.1f;
+
+    /// <summary>The least share of its usual height that a tree of the belt is kept to.</summary>
+    private const float ShortestBackdrop = 0.45f;
+
     private const int SkylineBearings = 120;
     private const float SkylineFrom = 14;
     private const float SkylineReach = 320;
@@ -85,6 +91,20 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
         float depth = Maths.SmoothStep(BackdropFrom, BackdropFrom + 1, outside)
             * Maths.SmoothStep(BackdropFrom + BackdropDepth, BackdropFrom + BackdropDepth - 15, outside);
         return 0.97f * depth * Maths.SmoothStep(BackdropReach, BackdropReach - 30, Vector2.Distance(point, hole.Cup));
+    }
+
+    // A putt looks down at the cup, so little of the sky shows above the green, and a tree of full height at the front of
+    // the belt stands with its crown cut off by the top of the picture: a wall of trunks. Near the cup the belt's trees are
+    // kept below a ragged line that rises away from the putting eye, low in front and taller row on row behind, so
+    // that whole crowns stand against the sky at different heights, with glimpses of it between them.
+    private float UnderThePuttsTop(Vector3 foot, float height, float usual, float chance)
+    {
+        float metres = Vector2.Distance(foot.XZ, hole.Cup);
+        if (metres > BackdropReach)
+            return height;
+        float eye = groundAt(hole.Cup).Position.Y + PuttingEye;
+        float top = eye + metres * (PuttsTopSlope + PuttsTopRagged * (chance - 0.5f)) - foot.Y;
+        return Math.Clamp(top, usual * ShortestBackdrop, height);
     }
 
     // Some crags carry stunted conifers on their shoulders and tops, thick or thin, and some stand bare, so that a row of
@@ -214,6 +234,8 @@ internal sealed class Forester(HoleDescription hole, Landform landform, Func<Vec
 
                 TreeKind kind = Species(ground, noise.Pick(x, z, 4));
                 float height = UsualHeight(kind) * belt.Growth * (0.75f + 0.5f * noise.Pick(x, z, 5));
+                if (isBackdrop || ground.Outside >= Tree.SolidReach)
+                    height = UnderThePuttsTop(ground.Position, height, UsualHeight(kind), noise.Pick(x, z, 8));
                 yield return new Tree(kind, ground.Position, height, noise.Pick(x, z, 6), ground.Outside, isBackdrop);
             }
         }

@@ -7,6 +7,12 @@ namespace Brisomar.Art;
 public readonly record struct Tree(TreeKind Kind, Vector3 Foot, float Height, float Variety, float Outside,
     bool IsBackdrop = false)
 {
+    /// <summary>Metres beyond the boundary past which a tree stops no ball: one that reaches it is lost anyway.</summary>
+    public const float SolidReach = 12;
+
+    /// <summary>Whether a ball can strike it.</summary>
+    public bool IsSolid => Outside < SolidReach && !IsBackdrop;
+
     private static readonly (float Rise, float Radius)[] ConiferCrown = [(0.39f, 0.2f), (0.68f, 0.12f)];
     private static readonly (float Rise, float Radius)[] BroadCrown = [(0.63f, 0.33f)];
     private static readonly (float Rise, float Radius)[] PalmCrown = [(0.92f, 0.2f)];

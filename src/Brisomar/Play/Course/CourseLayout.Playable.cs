@@ -8,9 +8,6 @@ public static partial class CourseLayout
 
     private const float Ceiling = 400;
 
-    /// <summary>Trees further out than this are left without colliders: a ball that reaches them is lost anyway.</summary>
-    private const float TreeReach = 12;
-
     /// <summary>The sea's triggers begin this far under the surface, clear of a ball on the beach.</summary>
     private const float SeaTriggerDepth = 0.25f;
 
@@ -81,7 +78,7 @@ public static partial class CourseLayout
 
     private static void AddTrees(Node wood, HoleModel model)
     {
-        foreach (Tree tree in model.Trees.Where(tree => tree.Outside < TreeReach && !tree.IsBackdrop))
+        foreach (Tree tree in model.Trees.Where(tree => tree.IsSolid))
         {
             AddVolume(wood, "Trunk", tree.Trunk).Add<ObjectWood>();
             foreach ((Vector3 centre, float radius) in tree.Crown)

@@ -20,15 +20,25 @@ internal sealed class HoleChapter : IGalleryChapter
             Film(gallery, "watching", LoseTheLastBall(Start(gallery, withOpponents: true)), interval: 1.8f);
     }
 
+    /// <summary>Pixels the aiming pad is dragged sideways for a drive that leaves the course.</summary>
+    private const float WildPull = 130;
+
+    private const int WildPulls = 3;
+
     private static GameDriver Start(GallerySession gallery, bool withOpponents) =>
         gallery.Own(GameDriver.AtClubhouse(options: gallery.Options)).StartPractice(withOpponents: withOpponents);
 
-    /// <summary>Ends the human's hole with a penalty at the stroke limit, so that the others play on full screen.</summary>
+    /// <summary>
+    /// Ends the human's hole with a penalty at the stroke limit, so that the others play on full screen: the drive is
+    /// pulled hard left into the woods, where the ball really leaves the course and the reaction shows where it went.
+    /// </summary>
     private static GameDriver LoseTheLastBall(GameDriver game)
     {
-        game.TakeShot().Wait(3).Human.ShotCount = 2 * game.Hole.Par - 1;
-        game.Human.OB(trueOb_falseWaterHazard: true, isWater: false);
-        return game;
+        game.UntilAiming();
+        for (int drag = 0; drag < WildPulls; drag++)
+            game.DragPad(new Vector2(-WildPull, 0), frames: 22);
+        game.TakeShot().Human.ShotCount = 2 * game.Hole.Par - 1;
+        return game.Until(() => game.Human.IsOb, seconds: 12, what: "the drive to leave the course");
     }
 
     private static void Film(GallerySession gallery, string page, GameDriver game, float interval)
