@@ -125,6 +125,22 @@ public sealed class ShotAreaTests : HudTest
         Play.Release();
     }
 
+    /// <summary>
+    /// With the camera raised a drag reaches less of the window; the ruler says so while the finger is down, and the knob
+    /// still stands at the power it gives.
+    /// </summary>
+    [Fact]
+    public void WithTheCameraRaisedTheKnobHeldInADragStandsAtItsPower()
+    {
+        OnTheTee();
+        Idle.cameraControlGui.SetPositionByRatio(0.5f);
+        Vector2 knob = Pad.cursorSprite.Position.XY + Screen.Size / 2;
+        Play.Press(knob).MoveTo(knob - new Vector2(0, 25)).Step(60);
+
+        Assert.Equal(Pad.CurrentShotPowerRate * 100, KnobReading(), 1f);
+        Play.Release();
+    }
+
     private float KnobReading() => Play.ScaleReading(Pad.cursorSprite.Position.Y + Screen.Size.Y / 2);
 
     /// <summary>

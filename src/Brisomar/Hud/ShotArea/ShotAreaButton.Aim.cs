@@ -108,6 +108,7 @@ public sealed partial class ShotAreaButton
         }
 
         lastTouchAreaType = TouchAreaType.SHOT_POWER_AREA;
+        dragZoom = 0;
         Vector3 knob = cursorSprite.Position;
         float knobOffset = KnobOffset();
         var axis = DragAxis.Undecided;

@@ -18,6 +18,9 @@ public sealed partial class ShotAreaButton
     private float wantedShotPowerRate;
     private float innerScaleCurrentOffset;
 
+    /// <summary>The camera gauge's squeeze on the drag for power under way, 0 when none.</summary>
+    private float dragZoom;
+
     public float CurrentShotPowerRate => currentShotPowerRate;
 
     public float WantedShotPowerRate => wantedShotPowerRate;
@@ -28,9 +31,19 @@ public sealed partial class ShotAreaButton
 
     public float InnerScaleMax => innerScaleCurrentOffset + WindowWidth / 2;
 
-    /// <summary>The powers that a drag gives at the middle band's foot and at its head, with the window where it is.</summary>
-    public (float Foot, float Head) BandRates =>
-        (ClubRate(InnerScaleMin, WedgeLeastRate), ClubRate(InnerScaleMax, WedgeLeastRate));
+    /// <summary>
+    /// The powers that a drag gives at the middle band's foot and at its head, with the window where it is; while a drag
+    /// for power goes on with the camera raised, the nearer powers that its squeezed pad reaches.
+    /// </summary>
+    public (float Foot, float Head) BandRates
+    {
+        get
+        {
+            float reach = 0.5f - ZoomSqueeze * (isUpdateOrbitTouch ? dragZoom : 0);
+            return (ClubRate(WindowPosition(0.5f - reach + 2 * reach * innerArea.min), WedgeLeastRate),
+                ClubRate(WindowPosition(0.5f - reach + 2 * reach * innerArea.max), WedgeLeastRate));
+        }
+    }
 
     /// <summary>The middle band, in heights from 0 at the pad's bottom to 1 at its top.</summary>
     private RangeF innerArea => new(SIDE_SIZE_RATIO, 1 - SIDE_SIZE_RATIO);
@@ -90,6 +103,7 @@ public sealed partial class ShotAreaButton
     {
         float width = WindowWidth;
         float height = 1 - HeightRatio;
+        dragZoom = zoom;
         float reach = 0.5f - ZoomSqueeze * zoom;
 
         // A squeezed pad reaches less of the window, so the window travels farther to keep the whole range in reach.
