@@ -27,7 +27,7 @@ public static class GameSetup
 
     /// <summary>
     /// Starts to make, on other threads, the slowest parts of the title screen: its backdrop, a whole hole with the grain of its
-    /// ground, its plants as its camera sees them, the golfer's drive and the drawings of its buttons. For a game that will
+    /// ground, its plants as its camera sees them, the golfer's body and drive and the drawings of its buttons. For a game that will
     /// draw, while it sets up the rest. Only the first call in a process does anything.
     /// </summary>
     public static void PrepareTitle()
@@ -43,6 +43,7 @@ public static class GameSetup
             typeof(CoursesFile), typeof(DebugParams), typeof(ClubSetHosei[])));
         Task.Run(HoleScenery.PrepareShared);
         Task.Run(GolferMotions.PrepareDrive);
+        Task.Run(PlayerModelCustom.PrepareBodies);
         Task.Run(() => Content.PrepareReading(typeof(HoleDescription)));
         MenuSetsFile.View view = MenuSetsFile.Read().Title;
         HoleDescription description = HoleCatalog.Get(view.Course, view.Hole - 1);

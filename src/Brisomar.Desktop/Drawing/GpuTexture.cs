@@ -237,8 +237,10 @@ internal sealed unsafe class GpuTexture(SharedPictures pictures, AtlasPages atla
         picture = key;
         if (AtlasPages.Takes(width, height, levels, texture.Repeats))
         {
+            long placed = Stopwatch.GetTimestamp();
             place = atlas.Store(key, chain);
             handle.Id = place.Value.Id;
+            DrawingWork.Note(DrawingTask.Uploaded, placed);
             return;
         }
         if (pictures.TryShare(key, out handle.Id))

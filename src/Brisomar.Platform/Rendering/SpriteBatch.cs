@@ -42,7 +42,15 @@ public sealed class SpriteBatch
 
     /// <summary>Whether a call that fits may follow the first of a run in the same draw.</summary>
     public static bool Joins(in DrawCall first, in DrawCall next) =>
-        next.Material == first.Material && next.Clip == first.Clip && Fits(next);
+        next.Clip == first.Clip && DrawsAlike(first.Material, next.Material) && Fits(next);
+
+    /// <summary>
+    /// Whether two materials set the display alike. Their colours may differ, for a run carries them in its vertices, and
+    /// so may their pictures, which lie on one page.
+    /// </summary>
+    private static bool DrawsAlike(Material first, Material next) => first == next
+        || (first.Shader, first.Blend, first.Cull, first.TestsDepth, first.DepthBias, first.Values.Count, next.Values.Count)
+            == (next.Shader, next.Blend, next.Cull, next.TestsDepth, next.DepthBias, 0, 0);
 
     /// <summary>Where the pictures of calls lie on an atlas.</summary>
     public interface IAtlas

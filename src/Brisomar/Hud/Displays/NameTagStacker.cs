@@ -17,8 +17,13 @@ public sealed class NameTagStacker : Behaviour
     /// <summary>How many lines up or down a name may step from its place.</summary>
     private const int Lines = 3;
 
-    /// <summary>The most a name may stand over its ball's top, in lines, so that the eye still ties it to the ball.</summary>
-    private const float MostLift = 1.5f;
+    /// <summary>
+    /// How a name may be fitted by its ball, in order: its size, as a share of its own, and the most it may stand over or
+    /// under its ball and the marker over it, in lines, so that the eye still ties it to the ball. A name that finds no
+    /// room right by its ball at its own size is drawn smaller there rather than left out; only while the player aims, and
+    /// wants to know whose ball is whose, may it stand a little farther off as a last resort.
+    /// </summary>
+    private static readonly (float Shrink, float Lift)[] Fits = [(1, 1), (0.82f, 1), (0.68f, 1), (1, 1.5f), (0.82f, 1.5f)];
 
     private const float InsetFrame = 8;
 
@@ -56,11 +61,15 @@ public sealed class NameTagStacker : Behaviour
     private readonly List<Rect> banners = [];
     private readonly List<Rect> pictures = [];
     private readonly List<Vector2> moves = [];
+    private readonly List<float> lifts = [];
     private readonly List<Label> shown = [];
     private readonly HashSet<Label> hiddenForNow = [];
 
-    /// <summary>Where each name stood last frame, from its own place, and for how many frames that place has been free.</summary>
-    private readonly Dictionary<Label, (Vector2 Move, int HomeFree)> kept = [];
+    /// <summary>
+    /// Where each name stood last frame, from its own place, by which of the <see cref="Fits"/>, and for how many frames its
+    /// own place at its own size has been free.
+    /// </summary>
+    private readonly Dictionary<Label, (Vector2 Move, int Fit, int HomeFree)> kept = [];
 
     private readonly List<Label> placed = [];
     private Camera? keptFor;
@@ -140,56 +149,77 @@ public sealed class NameTagStacker : Behaviour
             // The outline and the shadow reach past the text's box, and two names must not touch even there.
             Vector2 drawn = name.Block.Size + new Vector2(name.Block.Overhang);
             Vector2 size = drawn * name.Node.LocalScale.XY / view.ScreenUnitAt(name.Node.Position);
-            (Vector2 home, Rect? ball) = Home(view, name, middle.XY, size);
-            // A ball under the interface is not seen, and a name by the control over it would seem to be the control's.
-            bool isCovered = ball is { } spot && pictures.Any(picture => picture.Grown(-HudRoom.Clearance).Contains(spot.Centre));
-            if (isCovered || Place(view, name, home, size, ball) is not { } place)
+            if (Place(view, name, middle.XY, size) is not var (place, shrink))
             {
                 name.Alpha = 0;
                 continue;
             }
 
             placed.Add(name);
-            taken.Add(Rect.Around(place, size));
+            taken.Add(Rect.Around(place, size * shrink));
             if (place != middle.XY)
                 name.Node.Position = view.ScreenToWorld(new Vector3(place, middle.Z));
+            // The name's billboard sizes it afresh each frame.
+            if (shrink < 1 && name.Node.Get<CameraBillboard>() is { fake2dScale: true, TargetCamera: not null })
+                name.Node.LocalScale *= shrink;
         }
         foreach (Label gone in kept.Keys.Where(name => !placed.Contains(name)).ToList())
             kept.Remove(gone);
     }
 
     /// <summary>
-    /// Where a name stands this frame: where it stood last frame, beside its own place, while that is still free, and back at
-    /// its own place once that has been free for a while; anywhere else only when it must move.
+    /// Where a name stands this frame, and how much smaller than its own size: where it stood last frame, beside its own
+    /// place, while that is still free, and back at its own place once that has been free at its own size for a while;
+    /// anywhere else only when it must move, at its own size if it can. None when its ball lies under the interface or no
+    /// size finds room by it.
     /// </summary>
-    private Vector2? Place(Camera view, Label name, Vector2 home, Vector2 size, Rect? ball)
+    private (Vector2 Place, float Shrink)? Place(Camera view, Label name, Vector2 middle, Vector2 size)
     {
-        bool isHomeFree = IsFree(view, home, size, ball);
-        if (kept.TryGetValue(name, out var last) && last.Move != Vector2.Zero)
+        (Vector2 home, Rect? ball) = Home(view, name, middle, size, Fits[0].Lift);
+        // A ball under the interface is not seen, and a name by the control over it would seem to be the control's.
+        if (ball is { } spot && pictures.Any(picture => picture.Grown(-HudRoom.Clearance).Contains(spot.Centre)))
+            return null;
+
+        bool isHomeFree = IsFree(view, home, size, ball, Fits[0].Lift);
+        if (kept.TryGetValue(name, out var last) && (last.Move != Vector2.Zero || last.Fit > 0))
         {
             int homeFree = isHomeFree ? last.HomeFree + 1 : 0;
-            if (homeFree < FramesFreeToGoHome && IsFree(view, home + last.Move, size, ball))
+            (float shrink, float lift) = Fits[last.Fit];
+            Vector2 keptSize = size * shrink;
+            Vector2 keptHome = Home(view, name, middle, keptSize, lift).Home;
+            if (homeFree < FramesFreeToGoHome && IsFree(view, keptHome + last.Move, keptSize, ball, lift))
             {
-                kept[name] = (last.Move, homeFree);
-                return home + last.Move;
+                kept[name] = (last.Move, last.Fit, homeFree);
+                return (keptHome + last.Move, shrink);
             }
         }
-        if ((isHomeFree ? home : FreePlace(view, home, size, ball)) is not { } place)
-            return null;
-        kept[name] = (place - home, 0);
-        return place;
+        bool isAiming = IdleGuiManager.Instance?.shotAreaButton.Node.IsShown == true;
+        for (int fit = 0; fit < Fits.Length; fit++)
+        {
+            (float shrink, float lift) = Fits[fit];
+            if (lift > Fits[0].Lift && !isAiming)
+                break;
+            Vector2 fitSize = size * shrink;
+            Vector2 fitHome = fit == 0 ? home : Home(view, name, middle, fitSize, lift).Home;
+            if ((fit == 0 && isHomeFree ? fitHome : FreePlace(view, fitHome, fitSize, ball, lift)) is { } place)
+            {
+                kept[name] = (place - fitHome, fit, 0);
+                return (place, shrink);
+            }
+        }
+        return null;
     }
 
     /// <summary>
-    /// Where a name would stand: where its golfer put it, but no higher than a line and a half over the top of its ball, which
+    /// Where a name would stand: where its golfer put it, but no higher than so many lines over the top of its ball, which
     /// a ball near the eye would otherwise leave far below its name; and the room of the ball on the screen, if it is seen.
     /// </summary>
-    private static (Vector2 Home, Rect? Ball) Home(Camera view, Label name, Vector2 middle, Vector2 size)
+    private static (Vector2 Home, Rect? Ball) Home(Camera view, Label name, Vector2 middle, Vector2 size, float mostLift)
     {
         if (StageFlowBase.Instance?.playerKanrenArray.FirstOrDefault(golfer => golfer.NameTextOnBallScreenPosition == name) is not
             { ball.Node: { } ball } || !TargetMarks.TryProject(view, ball.Position, out Vector3 spot))
             return (middle, null);
-        float highest = spot.Y + TargetMarks.BallRoom + size.Y / 2 + MostLift * (size.Y + Gap);
+        float highest = spot.Y + TargetMarks.BallRoom + size.Y / 2 + mostLift * (size.Y + Gap);
         // The marker over a ball at rest is a part of it: its name may stand as near the one as the other.
         var seen = Rect.Around(spot.XY, new Vector2(2 * TargetMarks.BallRoom));
         if (ball.Get<Ball>()?.Model.Get<RestMarker>()?.ScreenBox(view) is { } arrow)
@@ -212,13 +242,28 @@ public sealed class NameTagStacker : Behaviour
     /// each thing in the way, so that a name beside a thin mark such as the preview line stands right by it rather than
     /// half a width off.
     /// </summary>
-    private Vector2? FreePlace(Camera view, Vector2 home, Vector2 size, Rect? ball)
+    private Vector2? FreePlace(Camera view, Vector2 home, Vector2 size, Rect? ball, float mostLift)
     {
         moves.Clear();
         float widest = size.X / 2 + Gap + NearReach;
+        float highest = Lines * (size.Y + Gap);
+        lifts.Clear();
         for (int lines = -Lines; lines <= Lines; lines++)
+            lifts.Add(lines * (size.Y + Gap));
+        // And the heights just clear over and under each thing beside the name's way, so that a name finds a narrow band
+        // between two of them.
+        var reach = Rect.Around(home, size + new Vector2(2 * widest, 2 * highest));
+        foreach (Rect other in taken.Where(other => other.Overlaps(reach)))
         {
-            float lift = lines * (size.Y + Gap);
+            foreach (float lift in (float[])[other.Max.Y - (home.Y - size.Y / 2) + Gap, other.Min.Y - (home.Y + size.Y / 2) - Gap])
+            {
+                if (MathF.Abs(lift) <= highest)
+                    lifts.Add(lift);
+            }
+        }
+
+        foreach (float lift in lifts)
+        {
             for (int halves = -3; halves <= 3; halves++)
             {
                 if (MathF.Abs(halves * (size.X + Gap) / 2) <= widest)
@@ -242,7 +287,7 @@ public sealed class NameTagStacker : Behaviour
 
         foreach (Vector2 move in moves)
         {
-            if (IsFree(view, home + move, size, ball))
+            if (IsFree(view, home + move, size, ball, mostLift))
                 return home + move;
         }
         return null;
@@ -252,10 +297,10 @@ public sealed class NameTagStacker : Behaviour
     /// Whether a name may stand at a place: whole on the screen, on nothing, and up or down no farther from its ball than
     /// where it is put at most, so that it is still read as the ball's.
     /// </summary>
-    private bool IsFree(Camera view, Vector2 place, Vector2 size, Rect? ball)
+    private bool IsFree(Camera view, Vector2 place, Vector2 size, Rect? ball, float mostLift)
     {
         var box = Rect.Around(place, size);
-        float farthest = MostLift * (size.Y + Gap) + Gap;
+        float farthest = mostLift * (size.Y + Gap) + Gap;
         if (ball is { } spot && MathF.Max(box.Min.Y - spot.Max.Y, spot.Min.Y - box.Max.Y) > farthest)
             return false;
         Rect screen = view.PixelRect;

@@ -59,8 +59,15 @@ public static class AimControlsLayout
         Box root = parent.Group("ShotArea", PadSize.X, PadSize.Y).Dock(Anchor.Bottom);
         SpriteButton area = root.Sprite("Pad", ControlArt.Pad(PadSize, tuning.SideSizeRatio)).Pressable(grows: false);
         Box ruler = root.Group("Scale", PadSize.X, PadSize.Y);
-        float bandY = PadSize.Y * (1 - tuning.SideSizeRatio) / 2;
+        float bandFoot = PadSize.Y * (tuning.SideSizeRatio - 0.5f);
         TextStyle caption = Styles.Small.Light();
+        (int figureCount, int longCount, int shortCount) = PadScale.Counts(-2 * bandFoot);
+
+        // The ruler is made before the knob, which is drawn over it.
+        Sprite[] figureMarks = Made(longCount, () => ruler.Sprite("FigureMark", ControlArt.ScaleMark(isLong: true)));
+        Sprite[] marks = Made(shortCount, () => ruler.Sprite("Mark", ControlArt.ScaleMark(isLong: false)));
+        Label[] figures = [.. Enumerable.Range(0, figureCount).Select(i => ScaleFigure(ruler, caption, i * PadScale.FigureStep))];
+        float bandY = PadSize.Y * (1 - tuning.SideSizeRatio) / 2;
         (Label Word, Label Sign) more = BandWords(root, "MorePower", "+", caption.In(Palette.Gold), bandY);
         (Label Word, Label Sign) less = BandWords(root, "LessPower", "-", caption, -bandY);
         float aimX = ControlArt.ArrowReach(PadSize) - AimWordInset;
@@ -84,17 +91,15 @@ public static class AimControlsLayout
             INNER_SCALE_OFFSET_SPEED = tuning.WindowSpeed,
         });
         Label percent = cursor.Label("Percent", Styles.Small.On(Tone.Sea), 42).At(0, 1);
-        float bandFoot = PadSize.Y * (tuning.SideSizeRatio - 0.5f);
         PadScale scale = root.Node.Add(new PadScale
         {
             pad = pad,
             knob = cursor.Node,
-            ruler = ruler,
             band = new RangeF(bandFoot, -bandFoot),
             figureMarkX = ScaleFigureX - ScaleFigureWidth / 2 - 4,
-            makeFigure = (scale, power) => scale.Label($"Figure{power}", caption, ScaleFigureWidth)
-                .Showing(FormattableString.Invariant($"{power}")).At(ScaleFigureX, 0),
-            makeMark = (scale, isLong) => scale.Sprite(PadScale.MarkName(isLong), ControlArt.ScaleMark(isLong)),
+            figures = figures,
+            figureMarks = figureMarks,
+            marks = marks,
         });
         root.Node.Add(new PowerReadout { shotArea = pad, percent = percent.Counting(suffix: "%") });
         root.Node.Add(new PadBandWords
@@ -107,6 +112,13 @@ public static class AimControlsLayout
         });
         return pad;
     }
+
+    private static Sprite[] Made(int count, Func<Sprite> make) =>
+        [.. Enumerable.Range(0, count).Select(_ => make().Hidden())];
+
+    private static Label ScaleFigure(Box ruler, TextStyle style, int percent) =>
+        ruler.Label($"Figure{percent}", style, ScaleFigureWidth).Showing(FormattableString.Invariant($"{percent}"))
+            .At(ScaleFigureX, 0).Hidden();
 
     /// <summary>A power band's word and its sign, side by side in the band's middle.</summary>
     private static (Label Word, Label Sign) BandWords(Box pad, string name, string sign, TextStyle style, float y)

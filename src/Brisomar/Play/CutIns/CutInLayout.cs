@@ -19,11 +19,15 @@ public sealed class CutInLayout
     private static readonly Lines OnScreen = new(
         Headline: 350f, UnderHeadline: 272f, Call: 170f, UnderCall: 98f, Aside: new Vector2(0, 236f));
 
-    /// <summary>In the inset an opponent's distance to the pin hangs right under the word for the lie, high in the small
-    /// picture, so that the ball and the flag have room under both.</summary>
+    /// <summary>
+    /// In the inset the word for the lie stands high and an opponent's distance to the pin hangs right under it, a little
+    /// further off than on the screen, as the inset is drawn small: the ball, its marker and the flag have room under both.
+    /// </summary>
     private static readonly Lines InInset = new(
-        Headline: -30f, UnderHeadline: -55f, Call: 70f, UnderCall: 70f - LieSize / 2 - PlateGap - PlateHeight / 2,
+        Headline: -30f, UnderHeadline: -55f, Call: InsetCall, UnderCall: InsetCall - LieSize / 2 - 2 * PlateGap - PlateHeight / 2,
         Aside: new Vector2(0, 70f));
+
+    private const float InsetCall = 100f;
 
     /// <summary>
     /// The foot of what is said over a resting ball, in screen units above the middle of the picture it is said over: on

@@ -136,6 +136,16 @@ public sealed partial class PlayerModelCustom : Behaviour
     internal static string MakeName(bool girl, ItemTypes part, int first, int second) =>
         $"{(girl ? 'g' : 'm')}_{(part == ItemTypes.HATS ? "hat" : part.ToString().ToLowerInvariant())}_{first:00}_{second:00}";
 
+    /// <summary>
+    /// Makes now, on any thread, the bare body of a golfer of either figure, the part that takes longest to make: for the first
+    /// golfer to be seen, which would otherwise wait for it.
+    /// </summary>
+    public static void PrepareBodies()
+    {
+        foreach (bool girl in (ReadOnlySpan<bool>)[false, true])
+            _ = Wardrobe.FindPart(MakeName(girl, ItemTypes.SKIN, 0, 0));
+    }
+
     private static SkinnedMeshRenderer RendererOf(Node part) => part.Children[0].Require<SkinnedMeshRenderer>();
 
     private PartTemplate LoadTemplate(ItemTypes type, int model, int variant)

@@ -44,7 +44,7 @@ public sealed class RestViewTests
         });
 
     /// <summary>Metres from the cup, toward the tee, at which a first arrival on the green is tried.</summary>
-    private static readonly float[] OnTheGreen = [1.5f, 6, 12, 22];
+    private static readonly float[] OnTheGreen = [1.5f, 6, 12, 22, 32];
 
     public static TheoryData<int, bool> CoursesAndViews => new() { { 0, false }, { 1, false } };
 
@@ -96,6 +96,33 @@ public sealed class RestViewTests
                 cutIns.DeleteGroundAnimation();
             }
         });
+
+    [Fact]
+    public void TheCameraKeepsItsDistanceFromThePinAsItTurnsRoundABallThatRanPastTheCup()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice().UntilAiming();
+        PlayerKanrenMatomari human = game.Human;
+        Vector3 cup = game.Hole.GoalPosition;
+        Vector3 along = (cup - game.Hole.StartPosition).Flat.Normalized;
+        RigClearanceTests.Lay(game, cup + along * 3);
+        // The ball has come from afar, and the flag still stands.
+        human.clubSelecter.mSelectType = Club.Type.Ironsw;
+        StageFlowBase.Instance.ReplacePinFlag();
+        Node pin = Assert.IsType<Node>(StageFlowBase.Instance.ShownPinFlag);
+
+        // Chased along its run, from behind the cup, the camera swings round the ball to look back at the cup.
+        BallCamera chase = human.player.ballCamera;
+        chase.Reset_();
+        chase.Node.SetActive(true);
+        (chase.Target, chase.Owner, chase.MoveDirection) = (human.ball.Node, human, along);
+        float nearest = float.PositiveInfinity;
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            nearest = MathF.Min(nearest, (chase.Node.Position - pin.Position).Flat.Length());
+        }
+        Assert.InRange(nearest, 3.9f, float.PositiveInfinity);
+    }
 
     /// <summary>Has the ball camera follow the human's ball, which lies still, until it has settled on its view.</summary>
     private static Camera Rest(GameDriver game) => Rest(game, game.Human, inInset: false);

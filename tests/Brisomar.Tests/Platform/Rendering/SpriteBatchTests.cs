@@ -5,12 +5,16 @@ namespace Brisomar.Tests;
 /// <summary>Interface pictures that lie on one page of an atlas are drawn many to a call, in the order they were drawn.</summary>
 public sealed class SpriteBatchTests
 {
-    /// <summary>Each letter is a sprite, in drawing order: its page, or '-' for a picture with a texture of its own.</summary>
+    /// <summary>
+    /// Each letter is a sprite, in drawing order: its page, or '-' for a picture with a texture of its own; a small letter has
+    /// a material of its own, in another colour, and '+' one that blends otherwise.
+    /// </summary>
     [Theory]
     [InlineData("AAAAAAAAAAAA", "A12")]
     [InlineData("AAAAAABAAAAA", "A6 B1 A5")]
     [InlineData("AAA-AAAAAAAA", "A3 -1 A8")]
     [InlineData("ABABAB", "A1 B1 A1 B1 A1 B1")]
+    [InlineData("AAaA+A", "A4 +1 A1")]
     public void SpritesOnOnePageAreDrawnWithOneCallAndOthersKeepTheirPlaceBetweenThem(string pages, string expected)
     {
         var display = new Batcher();
@@ -62,9 +66,13 @@ public sealed class SpriteBatchTests
         for (int i = 0; i < pages.Length; i++)
         {
             var image = SpriteImage.Blank(20, 20);
-            display.Pages[image.Texture] = pages[i];
+            display.Pages[image.Texture] = pages[i] == '+' ? 'A' : char.ToUpperInvariant(pages[i]);
             Node node = scene.Add(new Node($"Sprite {i}") { Position = new Vector3(i * 40 - 200, 0, 0), Layer = Layer.Gui });
             Sprite sprite = node.Add(new Sprite(image));
+            if (char.IsLower(pages[i]))
+                sprite.Material.Color = new Color(1, 0.5f, 0.5f);
+            else if (pages[i] == '+')
+                sprite.Material.Blend = Blend.Additive;
             dress?.Invoke(sprite);
         }
     }
@@ -94,7 +102,8 @@ public sealed class SpriteBatchTests
             for (int i = 0; i < pass.Count; i++)
             {
                 int run = Math.Max(1, batch.Gather(pass, i, this));
-                Calls.Add($"{Pages[pass[i].Texture!]}{run}");
+                bool adds = pass[i].Material.Blend == Blend.Additive;
+                Calls.Add($"{(adds ? '+' : Pages[pass[i].Texture!])}{run}");
                 if (run > 1)
                 {
                     Mesh mesh = batch.Finish();

@@ -134,6 +134,32 @@ public sealed class NameTagTests
     }
 
     /// <summary>
+    /// On the player's putt, a ball at rest under the camera knob's left edge, where the name has no room at its own size near
+    /// the ball: it is drawn smaller right by its ball rather than left out.
+    /// </summary>
+    [Fact]
+    public void ANameWithNoRoomByItsBallAtItsOwnSizeIsDrawnSmallerThere()
+    {
+        using var game = GameDriver.AtClubhouse().StartPractice(withOpponents: true).DropBall(Ground.Type.Green, 5).Step(4);
+        Camera camera = game.Human.currentCamera!.Node.Require<Camera>();
+        PlayerKanrenMatomari opponent = game.Hole.GetPlayerKanren(1);
+        Label name = opponent.NameTextOnBallScreenPosition!;
+        Rect knob = HudRoom.Box(Assert.Single(game.FindShown("CameraControlGui/Knob")))!.Value;
+        Assert.True(Physics.Raycast(camera.ScreenToRay(knob.Centre + new Vector2(-20, -60)), out RayHit ground, mask: Layers.Ground));
+        Hold(opponent, ground.Point + Vector3.Up * BallMotion.DefaultRadius);
+        game.Step(2);
+
+        Assert.Equal(1, name.Alpha);
+        Rect shown = OnScreen(name, camera);
+        float ownScale = name.Node.Require<CameraBillboard>().ComputeMarkerScale(name.Node.Position, camera.Node.Position);
+        float ownHeight = name.Block.Size.Y * ownScale / camera.ScreenUnitAt(name.Node.Position);
+        Assert.InRange(shown.Height, 0.6f * ownHeight, 0.9f * ownHeight);
+        Vector2 ball = camera.WorldToScreen(opponent.ball.Node.Position).XY;
+        Assert.InRange(MathF.Max(shown.Min.X - ball.X, ball.X - shown.Max.X), float.MinValue, 40);
+        Assert.InRange(MathF.Max(shown.Min.Y - ball.Y, ball.Y - shown.Max.Y), float.MinValue, 2 * ownHeight);
+    }
+
+    /// <summary>
     /// A ball under the rising part of the tee shot's preview line, and one on its falling part beside the flag: a name stands
     /// beside the line, not across it, and near its ball; by the flag, where there is no such room, it may be left out.
     /// </summary>

@@ -69,7 +69,7 @@ internal sealed class CamerasChapter : IGalleryChapter
             game.TakeShot().Wait(0.2f);
             Ball ball = game.Human.ball;
             List<(SKBitmap Picture, Vector3 Ball)> film = [];
-            while (ball.Model.Get<RestMarker>() is not { IsShowing: true } && !ball.IsCupIn && film.Count < 60)
+            while (!ball.ballRigidbody.IsSleeping && !ball.IsCupIn && film.Count < 60)
             {
                 film.Add((GallerySession.Capture(), ball.Node.Position));
                 game.Wait(0.25f);

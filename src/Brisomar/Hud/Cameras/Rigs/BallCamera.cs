@@ -48,6 +48,10 @@ public sealed class BallCamera : BallCameraBase
     /// </summary>
     private const float UnderWordsReach = 40, LowestSeat = 0.13f, MostStepBack = 3.2f;
 
+    /// <summary>How near the flagstick the camera may stand, in metres: any nearer, the pin would stand in the picture as
+    /// a bar that cuts it in two.</summary>
+    private const float PinRoom = 4;
+
     /// <summary>Screen units kept between the flag's top and the words over it.</summary>
     private const float WordsClearance = 10;
 
@@ -198,13 +202,29 @@ public sealed class BallCamera : BallCameraBase
             yaw += Maths.DeltaAngle(yaw, cupYaw + turn) * closing;
         }
         Vector3 behind = Quaternion.Euler(0, yaw, 0) * Vector3.Back * distance;
-        Node.Position = Sightline.Clear(ball + behind + Vector3.Up * height, ball, mayTurn: true,
+        Node.Position = Sightline.Clear(AsideOfThePin(ball + behind + Vector3.Up * height), ball, mayTurn: true,
             Maths.Lerp(Sightline.Headroom, RestHeadroom, closing), Maths.Lerp(1, RestElbowRoom, closing));
         // A ball that runs along the ground, or has stopped, is seen through the narrower lens of the resting view, as a
         // ball rather than a dot, and sits low in the picture with the way on above it.
         float composing = MathF.Max(closing, running);
         Camera.FieldOfView = Maths.Lerp(chaseFieldOfView, RestFieldOfView, composing);
         Node.Rotation = Composed(Node.Position, ball, cup, hasWayOn, composing, Camera.FieldOfView).Rotation;
+    }
+
+    /// <summary>
+    /// Steps the eye out from the flagstick to <see cref="PinRoom"/>, when it would come nearer and no higher than the
+    /// flag's top.
+    /// </summary>
+    private static Vector3 AsideOfThePin(Vector3 eye)
+    {
+        if (StageFlowBase.Instance.ShownPinFlag is not { } flag || eye.Y > flag.Position.Y + TargetMarks.FlagHeight)
+            return eye;
+        Vector3 off = (eye - flag.Position).Flat;
+        float distance = off.Length();
+        if (distance >= PinRoom)
+            return eye;
+        Vector3 away = distance > 1e-3f ? off / distance : Vector3.Right;
+        return eye + away * (PinRoom - distance);
     }
 
     /// <summary>
