@@ -253,15 +253,12 @@ public sealed class NameTagStacker : Behaviour
         // And the heights just clear over and under each thing beside the name's way, so that a name finds a narrow band
         // between two of them.
         var reach = Rect.Around(home, size + new Vector2(2 * widest, 2 * highest));
-        foreach (Rect other in taken.Where(other => other.Overlaps(reach)))
+        foreach (Rect other in taken)
         {
-            float over = other.Max.Y - (home.Y - size.Y / 2) + Gap;
-            float under = other.Min.Y - (home.Y + size.Y / 2) - Gap;
-            foreach (float lift in (float[])[over, under])
-            {
-                if (MathF.Abs(lift) <= highest)
-                    lifts.Add(lift);
-            }
+            if (!other.Overlaps(reach))
+                continue;
+            AddLift(other.Max.Y - (home.Y - size.Y / 2) + Gap);
+            AddLift(other.Min.Y - (home.Y + size.Y / 2) - Gap);
         }
 
         foreach (float lift in lifts)
@@ -277,11 +274,8 @@ public sealed class NameTagStacker : Behaviour
             {
                 if (!other.Overlaps(row))
                     continue;
-                foreach (float aside in (float[])[other.Max.X - row.Min.X + Gap, other.Min.X - row.Max.X - Gap])
-                {
-                    if (MathF.Abs(aside) <= widest)
-                        moves.Add(new Vector2(aside, lift));
-                }
+                AddMove(other.Max.X - row.Min.X + Gap, lift);
+                AddMove(other.Min.X - row.Max.X - Gap, lift);
             }
         }
         // Upward before downward and right before left when two moves are as long, so that the layout does not flicker.
@@ -293,6 +287,19 @@ public sealed class NameTagStacker : Behaviour
                 return home + move;
         }
         return null;
+
+        // This runs for every name in every frame: the candidates are gathered without a closure or an array apiece.
+        void AddLift(float lift)
+        {
+            if (MathF.Abs(lift) <= highest)
+                lifts.Add(lift);
+        }
+
+        void AddMove(float aside, float lift)
+        {
+            if (MathF.Abs(aside) <= widest)
+                moves.Add(new Vector2(aside, lift));
+        }
     }
 
     /// <summary>
@@ -306,6 +313,13 @@ public sealed class NameTagStacker : Behaviour
         if (ball is { } spot && MathF.Max(box.Min.Y - spot.Max.Y, spot.Min.Y - box.Max.Y) > farthest)
             return false;
         Rect screen = view.PixelRect;
-        return screen.Contains(box.Min) && screen.Contains(box.Max) && !taken.Any(other => other.Overlaps(box));
+        if (!screen.Contains(box.Min) || !screen.Contains(box.Max))
+            return false;
+        foreach (Rect other in taken)
+        {
+            if (other.Overlaps(box))
+                return false;
+        }
+        return true;
     }
 }
